@@ -1,0 +1,130 @@
+using System.Globalization;
+using System.IO;
+using System.Text.Json;
+
+namespace Tenon.Engine;
+
+/// <summary>Whole numbers, floats and texts by key, in one JSON file. A key read as another type gives the default.</summary>
+public sealed class PreferenceStore(string dataFolder)
+{
+    public const string FileName = "preferences.json";
+
+    private const int SaveDelaySteps = 30;
+    private const int RetryDelaySteps = 300;
+
+    private readonly string path = Path.Combine(dataFolder, FileName);
+    private Dictionary<string, object>? loaded;
+
+    /// <summary>Zero while the file is up to date.</summary>
+    private int stepsUntilSave;
+
+    private Dictionary<string, object> Values => loaded ??= SafeFile.Read(path, Parse) ?? [];
+
+    public T Get<T>(string key, T fallback) => Values.TryGetValue(key, out object? stored) && stored is T value ? value : fallback;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetString(string key, string? value) => Set(key, value ?? "");
+
+    public bool HasKey(string key) => Values.ContainsKey(key);
+
+    public void DeleteKey(string key)
+    {
+        if (Values.Remove(key))
+        {
+            MarkChanged();
+        }
+    }
+
+    public void DeleteAll()
+    {
+        Values.Clear();
+        MarkChanged();
+    }
+
+    /// <summary>Called once a frame: gathers a burst of changes into one write, half a second after the first.</summary>
+    public void Step()
+    {
+        if (stepsUntilSave == 1)
+        {
+            Save();
+        }
+        else if (stepsUntilSave > 1)
+        {
+            stepsUntilSave--;
+        }
+    }
+
+    /// <summary>Writes any changes now. If the disk refuses, they are kept and tried again later.</summary>
+    public void Save()
+    {
+        if (stepsUntilSave > 0)
+        {
+            stepsUntilSave = SafeFile.Write(path, Serialize()) ? 0 : RetryDelaySteps;
+        }
+    }
+
+    private void Set<T>(string key, T value)
+        where T : IEquatable<T>
+    {
+        if (!(Values.TryGetValue(key, out object? stored) && stored is T old && old.Equals(value)))
+        {
+            Values[key] = value;
+            MarkChanged();
+        }
+    }
+
+    private void MarkChanged()
+    {
+        if (stepsUntilSave is 0 or > SaveDelaySteps)
+        {
+            stepsUntilSave = SaveDelaySteps;
+        }
+    }
+
+    private byte[] Serialize()
+    {
+        using var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            json.WriteStartObject();
+            foreach ((string key, object value) in Values)
+            {
+                switch (value)
+                {
+                    case int whole:
+                        json.WriteNumber(key, whole);
+                        break;
+                    case float real:
+                        // Wrapped, so that 2.0 is not read back as a whole number and infinity has a spelling.
+                        json.WriteStartObject(key);
+                        json.WriteString("float", real.ToString(CultureInfo.InvariantCulture));
+                        json.WriteEndObject();
+                        break;
+                    default:
+                        json.WriteString(key, (string)value);
+                        break;
+                }
+            }
+
+            json.WriteEndObject();
+        }
+
+        return buffer.ToArray();
+    }
+
+    private static Dictionary<string, object> Parse(byte[] bytes)
+    {
+        using var document = JsonDocument.Parse(bytes);
+        return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => ParseValue(entry.Value));
+    }
+
+    private static object ParseValue(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Number => value.GetInt32(),
+        JsonValueKind.String => value.GetString()!,
+        _ => float.Parse(value.GetProperty("float").GetString()!, CultureInfo.InvariantCulture),
+    };
+}

@@ -1,0 +1,131 @@
+using System.IO;
+using System.Text;
+
+namespace Tenon.Engine;
+
+/// <summary>
+/// Files that survive a crash or a full disk. A write goes to a temporary name and is renamed over the old file, which
+/// stays as the previous good copy. A file that can't be read is set aside, and that copy takes its place.
+/// </summary>
+public static class SafeFile
+{
+    public const string TemporarySuffix = ".tmp";
+    public const string PreviousSuffix = ".bak";
+    public const string DamagedSuffix = ".damaged";
+
+    public static bool Exists(string path) => File.Exists(path) || File.Exists(path + PreviousSuffix);
+
+    /// <summary>Replaces the file, making its folder if need be. On failure: false, a warning, and the old file whole.</summary>
+    public static bool Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        string temporary = path + TemporarySuffix;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: Runtime.Current.Options.SyncWrites);
+            }
+
+            if (File.Exists(path))
+            {
+                File.Replace(temporary, path, path + PreviousSuffix);
+            }
+            else
+            {
+                File.Move(temporary, path);
+            }
+
+            return true;
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            Log.Warning($"Could not write {path}: {error.Message}");
+            return false;
+        }
+    }
+
+    public static bool WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>
+    /// Reads the file, or else its previous copy; null when neither is there or readable.
+    /// <paramref name="parse"/> rejects damaged content by returning null or by throwing.
+    /// </summary>
+    public static T? Read<T>(string path, Func<byte[], T?> parse)
+        where T : class
+    {
+        if (ReadOrSetAside(path, parse) is { } current)
+        {
+            return current;
+        }
+
+        string previous = path + PreviousSuffix;
+        T? restored = ReadOrSetAside(previous, parse);
+        if (restored is not null)
+        {
+            Attempt(() => File.Copy(previous, path), $"restore {path}");
+        }
+
+        return restored;
+    }
+
+    /// <inheritdoc cref="Read"/>
+    public static T? ReadText<T>(string path, Func<string, T?> parse)
+        where T : class => Read(path, bytes => parse(Encoding.UTF8.GetString(bytes)));
+
+    /// <summary>Deletes the file for good. The previous copy goes first, so that it can never come back in its place.</summary>
+    public static bool Delete(string path) => DeleteOne(path + PreviousSuffix) && DeleteOne(path);
+
+    /// <summary>Whether an exception is the file system's refusal rather than a bug.</summary>
+    public static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private static bool DeleteOne(string path) => !File.Exists(path) || Attempt(() => File.Delete(path), $"delete {path}");
+
+    private static T? ReadOrSetAside<T>(string path, Func<byte[], T?> parse)
+        where T : class
+    {
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
+        string reason = "its content is not valid";
+        try
+        {
+            if (parse(File.ReadAllBytes(path)) is { } value)
+            {
+                return value;
+            }
+        }
+        catch (Exception error)
+        {
+            // Noise can make a parser throw anything at all.
+            reason = error.Message;
+        }
+
+        string aside = path + DamagedSuffix;
+        for (int number = 2; File.Exists(aside); number++)
+        {
+            aside = $"{path}{DamagedSuffix}{number}";
+        }
+
+        Log.Warning($"Could not read {path} ({reason}); setting it aside as {Path.GetFileName(aside)}");
+        Attempt(() => File.Move(path, aside), $"set aside {path}");
+        return null;
+    }
+
+    private static bool Attempt(Action action, string what)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            Log.Warning($"Could not {what}: {error.Message}");
+            return false;
+        }
+    }
+}
