@@ -1,0 +1,24 @@
+namespace Tenon.Engine;
+
+/// <summary>Everything that a runtime takes from the world outside.</summary>
+public sealed record RuntimeOptions
+{
+    public required string DataFolder { get; init; }
+    public required ResourceLibrary Resources { get; init; }
+    public int Seed { get; init; }
+
+    /// <summary>The real calendar. Without one the calendar begins at <see cref="StartTime"/> and follows the steps.</summary>
+    public Func<DateTimeOffset>? WallClock { get; init; }
+
+    public DateTimeOffset StartTime { get; init; } = new(2026, 3, 4, 12, 0, 0, TimeSpan.Zero);
+    public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
+
+    /// <summary>The player's language as a tag such as "de" or "zh-TW".</summary>
+    public string SystemLanguage { get; init; } = "en";
+
+    /// <summary>Whether saved files are synced to the disk. Bots switch it off.</summary>
+    public bool SyncWrites { get; init; } = true;
+
+    public Vector2 ScreenSize { get; init; } = Screen.DesignSize;
+    public Action<LogLevel, string>? LogSink { get; init; }
+}

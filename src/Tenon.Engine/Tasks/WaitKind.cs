@@ -1,0 +1,8 @@
+namespace Tenon.Engine;
+
+internal enum WaitKind
+{
+    GameTime,
+    RealTime,
+    EndOfFrame,
+}
