@@ -1,0 +1,62 @@
+namespace Tenon.Game;
+
+/// <summary>The names of the clips under "Sounds/Effect/".</summary>
+public static class SoundConstants
+{
+    public const string HomeBGM = "HomeBackground";
+    public const string GameBGM = "GameBackground";
+    public const string BLOCK_DRAP1 = "block_drop1";
+    public const string BLOCK_DRAP2 = "block_drop2";
+    public const string BLOCK_DRAP3 = "block_drop3";
+    public const string Coins_BeginCollect = "Coins_BeginCollect";
+    public const string Coins_Collect = "Coins_Collect1";
+    public const string Coins_EndCollect = "Coins_EndCollect";
+    public const string Put_Success = "Put_Success1";
+    public const string Put_Fail = "Put_Fail";
+    public const string Button_Click = "Button_Click";
+    public const string Bomb = "Bomb";
+    public const string Click_Block = "Click_Block1";
+    public const string Good_Remove = "Good_Remove";
+    public const string Cool_Remove = "Cool_Remove";
+    public const string Great_Remove = "Great_Remove";
+    public const string Win_Game = "Win_Game1";
+    public const string Lose_Game = "Lose_Game1";
+    public const string Lose_LifeGame = "Lose_LifeGame";
+    public const string Collect_Star = "Collect_Star";
+    public const string Maget_Bomb = "Maget_Bomb";
+    public const string Count_Time = "Count_Time";
+    public const string LevelBomb = "LevelBomb";
+    public const string Target_Appear = "Target_Appear1";
+    public const string Target_Lose = "Target_Lose";
+    public const string Click_Button = "Click_Button1";
+    public const string Conveyor_Line = "Conveyor_Line1";
+    public const string Level_Fail = "Lose_Game1";
+    public const string StarCollect = "StarCollect";
+    public const string StarCollectEnd = "StarCollectEnd";
+    public const string GoalFrame = "goal_frame";
+    public const string LocationJump = "location_jump";
+    public const string CountDown = "count_down";
+    public const string HomeCoin = "HomeCoin";
+    public const string StartTwisted = "start_twisted";
+    public const string DropEgg = "drop_egg";
+    public const string OpenEgg = "open_egg";
+    public const string ShowEggHero = "show_egg_hero";
+    public const string DropMan = "drop_man";
+    public const string HeroJumpOut = "hero_jump_out";
+    public const string HeroReturn = "hero_return";
+    public const string HeroSkillRelease = "hero_skill_release";
+    public const string GingerbreadManDropdown = "gingerbread_man_dropDown";
+    public const string LollipopEffect = "lollipop_effect";
+    public const string LollipopEmitter = "lollipop_emitter";
+    public const string ClownBoxDropdown = "clown_box_drop_release";
+    public const string ClownBoxLaunch = "clown_box_launch";
+    public const string WizardPreRelease = "wizard_pre_release";
+    public const string WizardPull = "wizard_pull";
+    public const string WizardPush = "wizard_push";
+    public const string PandaManDropdown = "panda_man_dropDown";
+    public const string PandaManKnock = "panda_man_knock";
+    public const string PandaManRelease = "panda_man_release";
+    public const string GuitaristJumpDown = "guitarist_jump_down";
+    public const string GuitaristNote = "guitarist_note";
+    public const string GuitaristPreRelease = "guitarist_pre_release";
+}

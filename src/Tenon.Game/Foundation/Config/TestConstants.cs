@@ -1,0 +1,6 @@
+namespace Tenon.Game;
+
+public static class TestConstants
+{
+    public static bool IsUnlockAllLevels => false;
+}

@@ -1,0 +1,13 @@
+namespace Tenon.Game;
+
+public static class EventDispatcherExtension
+{
+    public static void DispatchEvent(this IEventDispatcher dispatcher, AppEventType type) =>
+        dispatcher.DispatchEvent(new AppEvent(type));
+
+    public static void DispatchEvent<T>(this IEventDispatcher dispatcher, AppEventType type, T value) =>
+        dispatcher.DispatchEvent(AppEvent.Create(type, value));
+
+    public static void DispatchEvent<T1, T2>(this IEventDispatcher dispatcher, AppEventType type, T1 v1, T2 v2) =>
+        dispatcher.DispatchEvent(AppEvent.Create(type, MultiValue.Create(v1, v2)));
+}

@@ -1,0 +1,79 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Tenon.Game.Kestrun;
+
+/// <summary>
+/// Picks, shuffles and sorts. Every random call reseeds from the millisecond tick, so calls made in one instant agree:
+/// never retry a pick in a loop. The sorts are unstable, and the rules depend on the order in which they leave ties.
+/// </summary>
+public static class CollectionHelper
+{
+    public static bool IsNullOrEmpty<T>([NotNullWhen(false)] IReadOnlyCollection<T>? items) => items == null || items.Count == 0;
+
+    /// <summary>Appends the source to the target, which is made when there is none and something to add.</summary>
+    [return: NotNullIfNotNull(nameof(target))]
+    public static List<T>? Add<T>(List<T>? target, IReadOnlyCollection<T>? source)
+    {
+        if (!IsNullOrEmpty(source))
+        {
+            (target ??= []).AddRange(source);
+        }
+
+        return target;
+    }
+
+    public static T? Find<T>(IEnumerable<T> items, Func<T, bool> match) => items.FirstOrDefault(match);
+
+    public static List<T> FindAll<T>(IEnumerable<T> items, Func<T, bool> match) => [.. items.Where(match)];
+
+    /// <summary>The list must not be empty.</summary>
+    public static T GetRandomItem<T>(IReadOnlyList<T> list, int? seed = null) => list[new TickRandom(seed).Below(list.Count)];
+
+    /// <summary>Distinct items in the order drawn; all there are when the list has too few.</summary>
+    public static List<T> GetRandomItems<T>(IReadOnlyList<T> list, int count)
+    {
+        var random = new TickRandom(null);
+        var wanted = Math.Min(count, list.Distinct().Count());
+        var drawn = new List<T>();
+        while (drawn.Count < wanted)
+        {
+            EngineUtil.AddNoContains(drawn, list[random.Below(list.Count)]);
+        }
+
+        return drawn;
+    }
+
+    /// <summary>Shuffles in place; the items before <paramref name="start"/> stay where they are.</summary>
+    public static void Shuffle<T>(IList<T> list, int start = 0, int? seed = null)
+    {
+        var random = new TickRandom(seed);
+        for (var last = list.Count - 1; last >= start; last--)
+        {
+            var picked = start + random.Below(last + 1 - start);
+            (list[picked], list[last]) = (list[last], list[picked]);
+        }
+    }
+
+    public static void mOrderBy<T, TKey>(IList<T> list, Func<T, TKey> key)
+        where TKey : IComparable<TKey> => ExchangeSort(list, key, direction: 1);
+
+    public static void mOrderByDescending<T, TKey>(IList<T> list, Func<T, TKey> key)
+        where TKey : IComparable<TKey> => ExchangeSort(list, key, direction: -1);
+
+    public static float GetPathLength(IReadOnlyList<Vector2> points) => points.Zip(points.Skip(1), Vector2.Distance).Sum();
+
+    private static void ExchangeSort<T, TKey>(IList<T> list, Func<T, TKey> key, int direction)
+        where TKey : IComparable<TKey>
+    {
+        for (var i = 0; i < list.Count - 1; i++)
+        {
+            for (var j = i + 1; j < list.Count; j++)
+            {
+                if (Math.Sign(key(list[i]).CompareTo(key(list[j]))) == direction)
+                {
+                    (list[i], list[j]) = (list[j], list[i]);
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,5 @@
+namespace Tenon.Game;
+
+/// <inheritdoc/>
+public abstract class ClassSingleton<T> : Singleton<T>
+    where T : class, new();

@@ -1,0 +1,6 @@
+namespace Tenon.Game;
+
+public interface ITableModel
+{
+    object Key();
+}

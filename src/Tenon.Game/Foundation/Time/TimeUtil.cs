@@ -1,0 +1,39 @@
+namespace Tenon.Game;
+
+public static class TimeUtil
+{
+    private const int Minute = 60;
+    private const int Hour = 60 * Minute;
+    private const int HoursShownAsDays = 25;
+
+    public static int GetCurrentUnixTimeStamp() => (int)(Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+
+    public static int GetServerTimestamp() => SyncData.Timestamp;
+
+    /// <summary>A time that is not marked as UTC is taken as local.</summary>
+    public static int ConverToUnixTimestamp(DateTime time) =>
+        (int)((time.Kind == DateTimeKind.Utc ? time : Clock.ToUtc(time)) - DateTime.UnixEpoch).TotalSeconds;
+
+    public static DateTime UnixTimeStampToDateTime(double seconds) => Clock.ToLocal(DateTime.UnixEpoch.AddSeconds(seconds));
+
+    /// <summary>Monday is 1 and Sunday 7.</summary>
+    public static int GetCurrentDayOfWeek(DateTime time) => time.DayOfWeek == DayOfWeek.Sunday ? 7 : (int)time.DayOfWeek;
+
+    /// <summary>Calendar days from one date to the other, whatever the times of day.</summary>
+    public static long CalculateDays(DateTime end, DateTime start) => (end.Date - start.Date).Days;
+
+    public static string TimeFormatInMinSec(int seconds) => $"{seconds / Minute:00}:{seconds % Minute:00}";
+
+    public static string TimeFormatInHrsMinSec(int seconds) => $"{seconds / Hour:00}:{TimeFormatInMinSec(seconds % Hour)}";
+
+    public static string TimeFormatDaysAndHours(int seconds)
+    {
+        var (hours, minutes) = (seconds / Hour, seconds % Hour / Minute);
+        return hours switch
+        {
+            >= HoursShownAsDays => $"{hours / 24}d  {hours % 24}h",
+            > 0 => $"{hours}h  {minutes}min",
+            _ => $"{minutes}min",
+        };
+    }
+}
