@@ -1,0 +1,9 @@
+namespace Tenon.Game;
+
+/// <summary>The direction of a special bomb.</summary>
+public enum BombDirector
+{
+    None,
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,10 @@
+namespace Tenon.Game;
+
+/// <summary>The state of the level in play.</summary>
+public enum MGameState
+{
+    Init,
+    Running,
+    Paused,
+    End,
+}
