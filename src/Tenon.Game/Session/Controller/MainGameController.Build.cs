@@ -1,0 +1,171 @@
+namespace Tenon.Game;
+
+// Building a session, and taking a played one back to a clean board.
+public sealed partial class MainGameController
+{
+    private const int FirstLevelWithAdverts = 2;
+    private const int InterstitialView = 2;
+    private const int SavedEndlessBoard = -1;
+
+    /// <summary>Builds a new session for the consigned level. It waits behind the mask until it is started.</summary>
+    public void Activation(TranslateType type)
+    {
+        backBtn.Active = UserData.Instance.CurMaxLevel > 1 || StartsByItself;
+        SetGameMask(true);
+        SpritesVars.Instance.ResetGrayMaterials();
+        InitLevel();
+        isBorn = true;
+        branchPlay = BranchPlayManager.Instance.CreateBranchPlay(gameCore, levelInfo, GameDefine.GAME_TYPE);
+        mainGameUIController.SetupLevelInfo(levelInfo, branchPlay);
+        ShowScoreAndBest();
+        mainGameUIController.ChangeMidImage(boardZone.gameBoardType);
+        UserStrategy.StartNewRound();
+        ReportStart();
+        LoadAd(type);
+        InitBottom();
+        UserGamePlayRecord.Instance.Start();
+        InitLevelAnalytics();
+    }
+
+    /// <summary>Clears a played session before a rebuild; the endless game starts again in place.</summary>
+    public void ResetGame()
+    {
+        if (!isBorn)
+        {
+            return;
+        }
+
+        gameCore.ReStart();
+        IsEndDialogShown = false;
+        SaveHigherScore();
+        boardZone.Reset();
+        woodBuilder.RemoveAllWidget();
+        gameCore.GameBoard.Clear();
+        woodBuilder.WidgetGenerator.ClearWidget();
+        ClearBackWidget();
+        OnChangeWidget(false);
+        mainGameBottomUI.Activation();
+        mainGameUIController.Reset();
+        if (IsEndless)
+        {
+            RestartEndless();
+        }
+
+        ShowScoreAndBest();
+    }
+
+    private void RestartEndless()
+    {
+        mainGameUIController.CreateNewTrophy(false);
+        if (needGuide4Challenge)
+        {
+            guidePanel.RepeatChallengeGuideLevel();
+        }
+
+        RemoveAndAddBottomWidget(0.2f, 0.43f, isSimple: false, isPlaySound: true);
+        UserStrategy.StartNewRound();
+        Scores.DeepClearScore();
+        bestAtStart = StoredBest;
+        LoadAd(TranslateType.None);
+        levelAnalyticsData.OnClgEnd(isFail: false);
+        InitLevelAnalytics();
+        SetGameMask(false);
+    }
+
+    private void InitLevel()
+    {
+        gameCore = new GameCore();
+        gameCore.OnGoalCollected += OnGoalCollected;
+        curLevel = gameCore.curLevel;
+        bestAtStart = StoredBest;
+        boardZone.Init(levelInfo, gameCore);
+        woodBuilder.Setup(gameCore, levelInfo);
+        guidePanel.Init(levelInfo, woodBuilder);
+        CreateBoardByGameMode();
+        heroPerformer?.Init(gameCore, boardZone.eliminator, boardZone);
+    }
+
+    private void CreateBoardByGameMode()
+    {
+        switch (GameDefine.GAME_TYPE)
+        {
+            case GameModeType.Levels:
+                boardZone.CreateBlocksForLevel();
+                if (!BranchPlayManager.Instance.IsPuzzleMode())
+                {
+                    boardZone.TryHidePuzzleMaskImage();
+                }
+
+                Prefs.SetInt(SessionKeys.ReviveVideosWatched, 0);
+                break;
+            case GameModeType.Challenge:
+                needGuide4Challenge = GuideProgress.NeedsEndlessGuide;
+                if (needGuide4Challenge)
+                {
+                    guidePanel.InitChallengeGuideLevel();
+                }
+                else
+                {
+                    boardZone.CreateBlocksForChallenge(SavedEndlessBoard);
+                }
+
+                break;
+            case GameModeType.Daily:
+                Scores.OnScoreChanged += OnScoreChanged;
+                break;
+        }
+    }
+
+    private void InitBottom()
+    {
+        bool isJigsaw = boardZone.isPuzzleGame;
+        moveRectTransform.Active = !isJigsaw;
+        puzzleTransform.Active = isJigsaw;
+        puzzleDecorTransform.Active = isJigsaw;
+        if (isJigsaw && granny is not null && grannyDoor is not null)
+        {
+            granny.Active = grannyDoor.Active = NodeType == LevelNodeType.PuzzleNode;
+        }
+    }
+
+    private void InitLevelAnalytics() => levelAnalyticsData = new LevelAnalyticsData(NodeType, levelInfo.curLevel, 0, 0);
+
+    private void ReportStart()
+    {
+        if (IsEndless)
+        {
+            Reg.PlatformAPI.ReportRealTimeEvent("challenge", "enter", "");
+            FirebaseAnalyticsUtil.SendUserEvent("level_start_challenge");
+            RemoteAnalytics.LogChallenge();
+        }
+        else if (GameDefine.GAME_TYPE == GameModeType.Levels)
+        {
+            if (levelInfo.levelData.branchType == BranchType.Main)
+            {
+                Reg.PlatformAPI.ReportRealTimeEvent("level_mode_enter", $"L{curLevel:D4}_{curLevel:D4}", "");
+                FirebaseAnalyticsUtil.SendUserEvent("level_start");
+                TesterLog.SendLevelStart(curLevel);
+            }
+            else
+            {
+                FirebaseAnalyticsUtil.SendUserEvent("level_start_branch", curLevel);
+            }
+
+            RemoteAnalytics.OnPlayLevel();
+        }
+    }
+
+    private void LoadAd(TranslateType type)
+    {
+        if (type is TranslateType.Init or TranslateType.Back or TranslateType.Retry || curLevel < FirstLevelWithAdverts)
+        {
+            return;
+        }
+
+        AppRewardAd.Revive.LoadAd();
+        if (UserStrategy.ShouldShowInterstialAd(curLevel))
+        {
+            AppInterstialAd.LoadAd(InterstitialView);
+        }
+    }
+}

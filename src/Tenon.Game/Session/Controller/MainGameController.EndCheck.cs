@@ -1,0 +1,82 @@
+namespace Tenon.Game;
+
+// After each move: does play go on?
+public sealed partial class MainGameController
+{
+    private const float LossDelaySeconds = 0.3f;
+
+    public void CheckGameEndAndShowDialog()
+    {
+        if (!CheckBranchGameEnd() && CheckGameEnd())
+        {
+            Timer.Schedule(LossDelaySeconds, GameEnd, this);
+        }
+    }
+
+    /// <summary>Asks the variant's rules. True when they have lost the level.</summary>
+    private bool CheckBranchGameEnd()
+    {
+        if (gameCore.isGameWin)
+        {
+            return false;
+        }
+
+        switch (gameCore.CheckBranchGameWinOrNot(branchPlay))
+        {
+            case CheckGameResult.Fail:
+                BranchPlayFail();
+                return true;
+            case CheckGameResult.Win:
+                mainGameUIController.BranchPlayUi?.GameWin();
+                return false;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>Greys the pieces that fit nowhere. True when that is all of them.</summary>
+    private bool CheckGameEnd()
+    {
+        if (boardZone.isPuzzleGame || gameCore.isGameWin || widgets.Count == 0)
+        {
+            return false;
+        }
+
+        bool anyFits = boardZone.CheckAllWidgetsCanCombine(widgets);
+        gameCore.CheckGameWinOrNot(anyFits);
+        if (anyFits)
+        {
+            return false;
+        }
+
+        failType = FailType.NotBeCombined;
+        StopPlay();
+        return true;
+    }
+
+    private void GameFail(AppEvent evt)
+    {
+        failType = evt.GetValue<FailType>();
+        SetGamEndState();
+        Timer.Schedule(LossDelaySeconds, GameEnd, this);
+    }
+
+    private void BranchPlayFail()
+    {
+        failType = FailType.Branch;
+        SetGamEndState();
+        mainGameUIController.BranchPlayUi?.GameFail();
+    }
+
+    private void SetGamEndState()
+    {
+        StopPlay();
+        gameCore.GameFail();
+    }
+
+    private void StopPlay()
+    {
+        SetGameMask(true);
+        Reg.EventDispatcher.DispatchEvent(AppEventType.GAME_END);
+    }
+}

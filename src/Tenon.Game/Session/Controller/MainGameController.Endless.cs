@@ -1,0 +1,132 @@
+namespace Tenon.Game;
+
+// The end of an endless game, and the save that lets an unfinished one be taken up again.
+public sealed partial class MainGameController
+{
+    private const string EndlessSaveFile = "GameDataSaved2.json";
+    private const float EndlessOfferDelaySeconds = 1.5f;
+
+    public void SaveClgLevelData()
+    {
+        if (!IsEndless)
+        {
+            return;
+        }
+
+        Scores.SetRecordScore();
+        GameDataSave.SaveChallengeData(gameCore, Scores.Score, widgets, boardZone.gameBoardType, 0);
+        levelAnalyticsData.OnClgEnd(isFail: false);
+    }
+
+    public void DeleteLevelData()
+    {
+        if (IsEndless)
+        {
+            GameDataSave.DataClear(EndlessSaveFile, boardZone.gameBoardType);
+        }
+    }
+
+    public void LoadChallengeSavedData_HandleGuide(ChallengeLevelData challengeLevel, int id, int i) =>
+        guidePanel.LoadChallengeSavedData_HandleGuide(challengeLevel, id, i);
+
+    protected override void OnAppPause(bool isPaused)
+    {
+        ClearEliminateBlocks();
+        SaveChallengeData();
+    }
+
+    protected override void OnAppFocus(bool hasFocus)
+    {
+        if (hasFocus)
+        {
+            ContinueGuide();
+        }
+        else
+        {
+            PauseGuide();
+        }
+
+        ClearEliminateBlocks();
+        SaveChallengeData();
+    }
+
+    protected override void OnAppQuit() => SaveChallengeData();
+
+    private void SaveChallengeData()
+    {
+        if (!isBorn)
+        {
+            return;
+        }
+
+        if (gameCore.gameState == MGameState.End && !gameCore.isGameWin)
+        {
+            DeleteLevelData();
+        }
+        else
+        {
+            SaveClgLevelData();
+        }
+    }
+
+    private void GameChallengeEnd()
+    {
+        Scores.ClearScore();
+        Timer.Schedule(EndlessOfferDelaySeconds, OfferEndlessRevive, this);
+    }
+
+    private void OfferEndlessRevive()
+    {
+        if (ConfigController.IsEnergyEnable || levelReviveTimes < reviveTimesLimit)
+        {
+            GameOverAdDialog.ShowDialog(Scores.Score, levelInfo, GiveUpEndless, ReviveEndless);
+            return;
+        }
+
+        boardZone.OnGameOver(() => CelebrateRecordThen(() =>
+        {
+            ShowGameEnd();
+            ResetGame();
+        }));
+        FirebaseAnalyticsUtil.SendUserEventCustom("level_up_challenge", $"{Scores.Score}@{StoredBest}");
+    }
+
+    private void ReviveEndless()
+    {
+        LoadSceneUtil.Instance.audioSource.Mute = false;
+        ResetStateOnRevive();
+        RemoveAndAddBottomWidget(0.2f, 0, isSimple: true, isPlaySound: true);
+    }
+
+    private void GiveUpEndless()
+    {
+        AudioController.Instance.StopBackgroundMusic();
+        SpendLife();
+        boardZone.OnGameOver(() => CelebrateRecordThen(ShowGameEnd));
+        FirebaseAnalyticsUtil.SendUserEvent("level_up_challenge");
+    }
+
+    private void CelebrateRecordThen(Action end)
+    {
+        if (Scores.Score > bestAtStart)
+        {
+            NewRecordDialog.ShowDialog(end);
+        }
+        else
+        {
+            end();
+        }
+    }
+
+    private void ShowGameEnd()
+    {
+        DeleteLevelData();
+        SaveHigherScore();
+        levelAnalyticsData.OnClgEnd(isFail: true);
+        mainGameUIController.OpenLoseWindow(Scores.Score);
+        if (NodeType == LevelNodeType.StreakWin)
+        {
+            FirebaseAnalyticsUtil.SendUserEvent("clg_streak_lose", StreakPlace);
+        }
+    }
+}

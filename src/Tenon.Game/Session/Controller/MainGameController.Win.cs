@@ -1,0 +1,78 @@
+namespace Tenon.Game;
+
+// From the last goal to the level-won dialog.
+public sealed partial class MainGameController
+{
+    private const float JigsawWinDelaySeconds = 1.5f;
+    private const float ClearOutDelaySeconds = 0.5f;
+
+    /// <summary>Starts the win sequence if the level is won. Progress is stored at once, before anything is shown.</summary>
+    public void CheckGameWin()
+    {
+        if (!gameCore.isGameWin || IsEndDialogShown)
+        {
+            return;
+        }
+
+        IsEndDialogShown = true;
+        StopPlay();
+        int winLevelId = curLevel;
+        Timer.Schedule(boardZone.isPuzzleGame ? JigsawWinDelaySeconds : winDelayTime, () => GameWin(winLevelId), this);
+        RecordWin();
+    }
+
+    private void RecordWin()
+    {
+        BranchType variant = levelInfo.levelData.branchType;
+        if (!boardZone.isActivity)
+        {
+            curLevel = GameDataSave.MoveToNextLevel(curLevel, variant);
+        }
+
+        if (variant != BranchType.Main)
+        {
+            BranchPlayManager.Instance.GameWin(levelInfo);
+        }
+
+        if (boardZone.isActivity)
+        {
+            ActivityManager.Instance.GameWin();
+        }
+    }
+
+    private void GameWin(int winLevelId)
+    {
+        Reg.EventDispatcher.DispatchEvent(AppEventType.GAME_WIN);
+        boardZone.Clear(() =>
+        {
+            ShowWin(winLevelId);
+            if (!boardZone.isPuzzleGame)
+            {
+                Timer.Schedule(ClearOutDelaySeconds, boardZone.ClearAllBlocks, boardZone);
+            }
+        });
+        UserGamePlayRecord.Instance.OnWin();
+        levelAnalyticsData.OnGameWin();
+    }
+
+    private void ShowWin(int winLevelId)
+    {
+        if (winLevelId is 10 or 30 or 50 && Prefs.GetInt(SessionKeys.LastRatingLevel, 1) != winLevelId)
+        {
+            Prefs.SetInt(SessionKeys.LastRatingLevel, winLevelId);
+            RateUsDialog.ShowDialog(() => ShowWinDialog(winLevelId));
+        }
+        else
+        {
+            ShowWinDialog(winLevelId);
+        }
+    }
+
+    private void ShowWinDialog(int winLevelId)
+    {
+        mainGameUIController.HideGold();
+        MainGameWinDialog.ShowDialog(
+            levelInfo, mainGameBottomUI.BackoutCount, mainGameBottomUI.RefreshCount, mainGameUIController.CoinCount,
+            levelReviveTimes, winLevelId);
+    }
+}

@@ -1,0 +1,119 @@
+namespace Tenon.Game;
+
+/// <summary>The game half of the main scene. It decides whether entering it needs a new session, and restarts levels.</summary>
+public sealed partial class GamePage : Component
+{
+    private const float FadeOutSeconds = 0.8f;
+    private const float GoalDialogDelaySeconds = 0.5f;
+
+    private MainGameController mainGameController = null!;
+    private GameEnterAnim gameEnterAnim = null!;
+    private Tween? fadeOut;
+
+    // A session stands built for the level that was last selected.
+    private bool isActivation;
+
+    /// <summary>Opens the goal dialog of a level of the main map.</summary>
+    public static void ShowGoalDialog(LevelInfo level, TranslateType reason, Action? onClose = null) =>
+        ElementCollectDialog.ShowDialog(level, LevelNodeType.MainNode, false, onClose, EventsType.None, reason, null);
+
+    public void Init()
+    {
+        mainGameController.Init();
+        Reg.EventDispatcher.AddEventListener(AppEventType.Start_up, ForgetSession);
+        Reg.EventDispatcher.AddEventListener(AppEventType.Select_Level, ForgetSession);
+    }
+
+    public void Activation(TranslateType type)
+    {
+        // The player can be back before the fade has ended, and its end hides the page.
+        fadeOut?.Kill();
+        Node.Active = true;
+        Node.Alpha = 1;
+        if (type != TranslateType.Back && !isActivation)
+        {
+            BuildSession(type);
+        }
+
+        TryAutoStartUp(type);
+    }
+
+    public void UnActivation()
+    {
+        fadeOut?.Kill();
+        fadeOut = Node.FadeTo(0, FadeOutSeconds).OnComplete(() => Node.Active = false);
+    }
+
+    protected override void OnDestroy()
+    {
+        Reg.EventDispatcher.RemoveEventListener(AppEventType.Start_up, ForgetSession);
+        Reg.EventDispatcher.RemoveEventListener(AppEventType.Select_Level, ForgetSession);
+    }
+
+    private static void RestartPuzzleGame()
+    {
+        AudioController.Instance.PlayIntervalSound(SoundConstants.Click_Button, 1, 0.1f);
+        GameDefine.GAME_TYPE = GameModeType.Levels;
+        BoardZone.Instance.isActivity = true;
+        Reg.EventDispatcher.DispatchEvent(AppEventType.Select_Level, UserData.Instance.CurJigsawLevel);
+        Reg.EventDispatcher.DispatchEvent(AppEventType.Start_up);
+        ActivityManager.Instance.SetCurrentEvent(EventsType.DazuviDazera);
+        FirebaseAnalyticsUtil.SendUserEventDazuviDazera("granny_puzzle_level_click");
+    }
+
+    private static void Retry(LevelInfo level, TranslateType type)
+    {
+        switch (BranchPlayManager.Instance.TryGetConsignNodeType())
+        {
+            case LevelNodeType.StreakWin:
+                WinStreakEntry.EnterStreakWin();
+                break;
+            case LevelNodeType.ExpertJigsawNode:
+                ExpertJigsawEntry.EnterExpertJigsaw();
+                break;
+            case LevelNodeType.PuzzleNode:
+                RestartPuzzleGame();
+                break;
+            case var _ when BoardZone.Instance.isActivity:
+                EventsType running = ActivityManager.Instance.currentEventsType;
+                LevelNodeType node = running == EventsType.Constellation ? LevelNodeType.ConstellationNode : LevelNodeType.MainNode;
+                ElementCollectDialog.ShowDialog(level, node, true, null, running, TranslateType.None, null);
+                break;
+            case var _ when type == TranslateType.Retry:
+                ShowGoalDialog(level, TranslateType.Restart);
+                break;
+        }
+    }
+
+    private void BuildSession(TranslateType type)
+    {
+        isActivation = true;
+        mainGameController.ResetGame();
+        mainGameController.mainGameUIController.Activation();
+        mainGameController.Activation(type);
+        mainGameController.mainGameBottomUI.Activation();
+        if (type is not (TranslateType.Finish or TranslateType.Retry))
+        {
+            gameEnterAnim.OnEnterAnim();
+        }
+    }
+
+    private void TryAutoStartUp(TranslateType type)
+    {
+        LevelInfo level = mainGameController.levelInfo;
+        if (type is TranslateType.Retry or TranslateType.FailRetry)
+        {
+            Retry(level, type);
+        }
+        else if (type == TranslateType.ForceEnter && UserData.Instance.CurMaxLevel <= 1)
+        {
+            Reg.EventDispatcher.DispatchEvent(AppEventType.Start_up);
+        }
+        else if (type == TranslateType.ForceEnter)
+        {
+            Timer.Schedule(GoalDialogDelaySeconds, () => ShowGoalDialog(level, TranslateType.None), this);
+        }
+    }
+
+    private void ForgetSession(AppEvent evt) => isActivation = false;
+}

@@ -1,0 +1,9 @@
+namespace Tenon.Game;
+
+public enum ClickPropType
+{
+    Cross,
+    Nine,
+    Trans,
+    Reset,
+}

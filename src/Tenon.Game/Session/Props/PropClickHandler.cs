@@ -1,0 +1,3 @@
+namespace Tenon.Game;
+
+public delegate void PropClickHandler(ClickPropType type);
