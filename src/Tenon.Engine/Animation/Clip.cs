@@ -6,7 +6,7 @@ namespace Tenon.Engine;
 /// </summary>
 public sealed class Clip(string name, float length)
 {
-    private readonly List<(Action<float> Pose, Action? Rest)> tracks = [];
+    private readonly List<(Action<float> Pose, Action? Restore)> tracks = [];
     private readonly List<(float Time, Action Raise)> events = [];
 
     public string Name { get; } = name;
@@ -109,7 +109,7 @@ public sealed class Clip(string name, float length)
     internal void Leave()
     {
         foreach (var track in tracks)
-            track.Rest?.Invoke();
+            track.Restore?.Invoke();
     }
 
     private static float Sample(Keyframe[] keys, float time)

@@ -176,6 +176,12 @@ public sealed class Runtime : IDisposable
         current = null;
     }
 
+    internal void Warm(Sprite sprite)
+    {
+        if (renderer is { RasterScale: > 0 and var scale })
+            ThreadPool.QueueUserWorkItem(_ => Log.Guard(() => sprite.Raster(scale, 0)));
+    }
+
     internal void Record(LogLevel level, string message)
     {
         const int ErrorsKept = 100;

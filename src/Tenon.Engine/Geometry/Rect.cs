@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Tenon.Engine;
@@ -17,6 +18,13 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     public bool Overlaps(Rect other) => other.Min.X < Max.X && Min.X < other.Max.X && other.Min.Y < Max.Y && Min.Y < other.Max.Y;
 
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Size + new Vector2(2 * margin));
+
+    /// <summary>The upright box around the rectangle once it is moved, turned and scaled.</summary>
+    internal Rect Transformed(Matrix3x2 matrix)
+    {
+        var size = Vector2.Abs(new(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new(matrix.M21, matrix.M22)) * Height;
+        return new Rect(Vector2.Transform(Center, matrix) - size / 2, size);
+    }
 
     /// <summary>The same rectangle for drawing, where y runs down.</summary>
     internal SKRect ToSkia() => new(Min.X, -Max.Y, Max.X, -Min.Y);

@@ -11,7 +11,7 @@ public static class Screen
     /// <summary>The part that nothing covers, from the lower left corner. A window has no notch.</summary>
     public static Rect SafeArea => new(Vector2.Zero, Size);
 
-    /// <summary>Fills whatever part of the window the screen leaves free, and lies behind the scene.</summary>
+    /// <summary>Fills whatever part of the window the screen leaves free.</summary>
     public static Sprite? Backdrop
     {
         get => Runtime.Current.Scenes.Backdrop;

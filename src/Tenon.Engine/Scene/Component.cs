@@ -42,6 +42,8 @@ public abstract class Component : SceneObject
 
     internal int UpdateSlot { get; set; } = -1;
 
+    private protected bool IsAttached => node != null;
+
     private protected override Node Self => Node;
 
     /// <summary>Runs the steps up to their first wait at once. The task dies when the node is deactivated or destroyed.</summary>

@@ -66,15 +66,7 @@ public sealed partial class Node
     }
 
     /// <summary>The box around the node on the screen, in screen units.</summary>
-    public Rect ScreenRect
-    {
-        get
-        {
-            var (rect, matrix) = (Rect, ToScreenMatrix);
-            var reach = (Vector2.Abs(new(matrix.M11, matrix.M12)) * rect.Width + Vector2.Abs(new(matrix.M21, matrix.M22)) * rect.Height) / 2;
-            return new Rect(Vector2.Transform(rect.Center, matrix) - reach, 2 * reach);
-        }
-    }
+    public Rect ScreenRect => Rect.Transformed(ToScreenMatrix);
 
     /// <summary>This node's scale times that of all its ancestors.</summary>
     public Vector2 WorldScale => Scale * (parent?.WorldScale ?? Vector2.One);

@@ -1,0 +1,147 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Tenon.Engine;
+
+/// <summary>Draws a runtime's scene, and knows whether it has changed since.</summary>
+internal sealed class Renderer(Runtime runtime)
+{
+    /// <summary>While a window is being resized the old rasters are stretched; new ones are made when it has held still this long.</summary>
+    private const int SettleSteps = 15;
+    private const float Invisible = 0.004f;
+
+    private static readonly SKColor BareTable = new(0x3A, 0x1E, 0x0C);
+
+    private readonly DrawOrder order = new();
+    private readonly Painter painter = new();
+    private readonly SKPaint maskPaint = new() { BlendMode = SKBlendMode.DstIn };
+    private Matrix3x2 screenToDevice;
+    private Rect screen;
+    private HashCode signature;
+    private int? drawnSignature;
+    private float windowScale;
+    private int scaleChangedAt;
+    private bool isPainting;
+
+    public float RasterScale => painter.RasterScale;
+
+    private bool RastersAreDue => painter.RasterScale != windowScale && runtime.Clock.Frame - scaleChangedAt >= SettleSteps;
+
+    public bool HasChanged() => RastersAreDue || drawnSignature != Walk(paint: false);
+
+    public void ForgetScale() => painter.RasterScale = 0;
+
+    public void Draw(SKCanvas canvas, int width, int height)
+    {
+        float scale = Screen.FitScale(width, height);
+        if (scale != windowScale)
+            (windowScale, scaleChangedAt) = (scale, runtime.Clock.Frame);
+        if (painter.RasterScale == 0 || RastersAreDue)
+            painter.RasterScale = scale;
+
+        painter.Canvas = canvas;
+        screen = new Rect(-Screen.Size / 2, Screen.Size);
+        screenToDevice = new Matrix3x2(scale, 0, 0, -scale, width / 2f, height / 2f);
+        int saved = canvas.Save();
+        canvas.Clear(BareTable);
+        painter.Enter(screenToDevice, 1);
+        DrawMargins(canvas, new Vector2(width, height) / scale);
+        canvas.ClipRect(screen.ToSkia());
+        drawnSignature = Walk(paint: true);
+        canvas.RestoreToCount(saved);
+    }
+
+    private void DrawMargins(SKCanvas canvas, Vector2 window)
+    {
+        const float ShadowWidth = 40;
+        if (runtime.Scenes.Backdrop is not { } backdrop || Vector2.Distance(window, screen.Size) * windowScale < 1)
+            return;
+        canvas.Save();
+        canvas.ClipRect(screen.ToSkia(), SKClipOperation.Difference);
+        painter.DrawTiled(backdrop, new Rect(-window / 2, window), Vector2.Zero, painter.ImagePaint(Color.White));
+        for (float reach = ShadowWidth; reach > 0; reach -= 4)
+            canvas.DrawRect(screen.Grown(reach / 2).ToSkia(), painter.ShapePaint(Color.Black.WithAlpha(0.06f), strokeWidth: reach));
+        canvas.Restore();
+    }
+
+    private int Walk(bool paint)
+    {
+        (isPainting, signature) = (paint, default);
+        signature.Add(runtime.TextLanguage);
+        order.Gather(runtime.Scenes.Stage);
+        for (int i = 0; i < order.Count; i++)
+        {
+            var parent = order[i].Parent;
+            Visit(order[i], parent?.ToScreenMatrix ?? Matrix3x2.Identity, parent?.WorldAlpha ?? 1);
+        }
+        return signature.ToHashCode();
+    }
+
+    private void Visit(Node node, Matrix3x2 parentMatrix, float alpha)
+    {
+        alpha *= node.Alpha;
+        if (alpha < Invisible || node.Scale.X == 0 || node.Scale.Y == 0)
+            return;
+        var matrix = node.LocalMatrix * parentMatrix;
+        if (node.Graphic is { IsEnabledInScene: true } graphic)
+            VisitGraphic(graphic, matrix, alpha);
+        if (node.Children.Count == 0)
+            return;
+
+        var mask = node.Mask is { IsEnabledInScene: true } ? node.Mask.Sprite : null;
+        bool clips = node.ClipsChildren || mask != null;
+        if (clips)
+            BeginClip(node.Rect, matrix, mask);
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is { IsActive: true, Sorting: null } child)
+                Visit(child, matrix, alpha);
+        }
+        if (clips && isPainting)
+            EndClip(node.Rect, matrix, mask);
+    }
+
+    private void VisitGraphic(Graphic graphic, Matrix3x2 matrix, float alpha)
+    {
+        var rect = graphic.Node.Rect;
+        if (graphic.StaysInsideRect && (graphic.Alpha < Invisible || !rect.Transformed(matrix).Overlaps(screen)))
+            return;
+        signature.Add(HashCode.Combine(matrix, alpha, rect, graphic.Color, graphic.Signature()));
+        if (!isPainting)
+            return;
+        painter.Enter(matrix * screenToDevice, alpha);
+        try
+        {
+            graphic.Draw(painter, rect);
+        }
+        catch (Exception exception)
+        {
+            // It would fail the same way sixty times a second.
+            graphic.Enabled = false;
+            Log.Error($"Cannot draw {graphic.Node.Path}: {exception}");
+        }
+    }
+
+    private void BeginClip(Rect rect, Matrix3x2 matrix, Sprite? mask)
+    {
+        signature.Add(HashCode.Combine(rect, matrix, mask));
+        if (!isPainting)
+            return;
+        painter.Canvas.Save();
+        painter.Enter(matrix * screenToDevice, 1);
+        painter.Canvas.ClipRect(rect.ToSkia());
+        if (mask != null)
+            painter.Canvas.SaveLayer();
+    }
+
+    private void EndClip(Rect rect, Matrix3x2 matrix, Sprite? mask)
+    {
+        if (mask != null)
+        {
+            painter.Enter(matrix * screenToDevice, 1);
+            painter.DrawSprite(mask, rect, maskPaint);
+            painter.Canvas.Restore();
+        }
+        painter.Canvas.Restore();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Tenon.Engine;
+
+public interface IDragHandler : IPointerHandler
+{
+    void OnBeginDrag(PointerEvent pointer);
+
+    void OnDrag(PointerEvent pointer);
+
+    void OnEndDrag(PointerEvent pointer);
+}

@@ -1,0 +1,47 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Tenon.Engine;
+
+/// <summary>Chooses the installed font for each character.</summary>
+public static class Fonts
+{
+    private const int FirstEastAsian = 0x2E80;
+
+    private static readonly SKFontStyle Heavy = new(SKFontStyleWeight.ExtraBold, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+    private static readonly ConcurrentDictionary<(int Character, string Language), Face?> Chosen = new();
+    private static readonly ConcurrentDictionary<string, Face> Faces = new();
+    private static readonly Lazy<Face> Main = new(() => Family("M PLUS 2") ?? Family("Segoe UI") ?? Family("Avenir Next")
+        ?? FaceOf(SKTypeface.FromFamilyName("sans-serif", Heavy) ?? SKTypeface.Default));
+    private static readonly Lazy<Face?> Second = new(() => Family("Noto Sans"));
+
+    internal static Face MainFace => Main.Value;
+
+    public static bool CanDraw(int character, string language) => FaceFor(character, language) != null;
+
+    /// <summary>Loads the main font, which takes a moment; any thread may do it ahead of need.</summary>
+    public static void Warm() => MainFace.Shape("Tenon");
+
+    internal static Face? FaceFor(int character, string language) => Chosen.GetOrAdd((character, language), Choose);
+
+    private static Face? Choose((int Character, string Language) wanted)
+    {
+        var (character, language) = wanted;
+
+        // The main font's Han characters are the Japanese forms, and too few for Chinese.
+        bool needsOwnForms = character >= FirstEastAsian && language != "ja";
+        if (!needsOwnForms && MainFace.Has(character))
+            return MainFace;
+        if (character is >= 0x370 and < 0x530 && Second.Value is { } second && second.Has(character))
+            return second;
+        string tag = needsOwnForms && language is not ("ko" or "zh-TW") ? "zh-CN" : language;
+        return SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, [tag], character) is { } found ? FaceOf(found) : null;
+    }
+
+    private static Face? Family(string name) =>
+        SKFontManager.Default.MatchFamily(name, Heavy) is { } typeface && typeface.FamilyName.StartsWith(name, StringComparison.Ordinal)
+            ? FaceOf(typeface)
+            : null;
+
+    private static Face FaceOf(SKTypeface typeface) => Faces.GetOrAdd(typeface.FamilyName, _ => new Face(typeface));
+}

@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace Tenon.Engine;
+
+/// <summary>A text broken into lines, at the largest size up to the wanted one that fits its box.</summary>
+internal sealed class TextLayout
+{
+    private const float LineHeight = 1.25f;
+    private const float SmallestShare = 0.45f;
+    private const float ShrinkStep = 0.96f;
+
+    /// <summary>How far the baseline lies under the middle of a line, which centres capitals and digits.</summary>
+    private const float BaselineDrop = 0.365f;
+
+    private readonly List<List<Word>> lines = [];
+    private readonly TextRequest request;
+    private SKTextBlob? blob;
+
+    public TextLayout(TextRequest request)
+    {
+        this.request = request;
+        var paragraphs = request.Text.Split('\n').Select(line => Word.Split(line, request.Language)).ToList();
+        float smallest = request.BestFit ? request.FontSize * SmallestShare : request.FontSize;
+        for (FontSize = request.FontSize; ; FontSize = Math.Max(smallest, FontSize * ShrinkStep))
+        {
+            bool isLastTry = FontSize <= smallest;
+            Wrap(paragraphs, splitWords: isLastTry);
+            Size = new Vector2(lines.Max(WidthOf), lines.Count * LineHeight) * FontSize;
+            if (Fits || isLastTry)
+                break;
+        }
+    }
+
+    public float FontSize { get; }
+    public Vector2 Size { get; }
+
+    /// <summary>One line always fits in height, so that a label needs no more room than its letters.</summary>
+    public bool Fits => (request.Box.X <= 0 || Size.X <= request.Box.X + 0.5f)
+        && (request.Box.Y <= 0 || lines.Count == 1 || Size.Y - (LineHeight - 1) * FontSize <= request.Box.Y);
+
+    /// <summary>The glyphs, counted from the upper left corner of the text, y down.</summary>
+    public SKTextBlob? Blob => blob ??= BuildBlob();
+
+    public bool Serves(TextRequest other) => request == other;
+
+    /// <summary>The middle of a caret that stands after the given beginning of the text, from the lower left corner.</summary>
+    public Vector2 CaretPlace(string before)
+    {
+        var head = new TextLayout(request with { Text = before, FontSize = FontSize, BestFit = false });
+        int row = Math.Min(head.lines.Count, lines.Count) - 1;
+        float blanks = (before.Length - before.TrimEnd().Length) * Word.BlankWidth;
+        float x = (Size.X / FontSize - WidthOf(lines[row])) * request.AlignX + WidthOf(head.lines[^1]) + blanks;
+        return new Vector2(x, (lines.Count - row - 0.5f) * LineHeight) * FontSize;
+    }
+
+    private static float WidthOf(List<Word> line) => line.Count == 0 ? 0 : line.Sum(word => word.GapBefore + word.Width) - line[0].GapBefore;
+
+    private void Wrap(List<List<Word>> paragraphs, bool splitWords)
+    {
+        float room = request.Box.X > 0 && request.Wraps ? request.Box.X / FontSize : float.MaxValue;
+        lines.Clear();
+        foreach (var paragraph in paragraphs)
+        {
+            float used = 0;
+            lines.Add([]);
+            foreach (var word in paragraph.SelectMany(word => splitWords && word.Width > room ? word.Letters() : [word]))
+            {
+                if (lines[^1].Count > 0 && used + word.GapBefore + word.Width > room)
+                    lines.Add([]);
+                used = lines[^1].Count == 0 ? word.Width : used + word.GapBefore + word.Width;
+                lines[^1].Add(word);
+            }
+        }
+    }
+
+    private SKTextBlob? BuildBlob()
+    {
+        using var builder = new SKTextBlobBuilder();
+        for (int row = 0; row < lines.Count; row++)
+        {
+            var line = lines[row];
+            var pen = new Vector2((Size.X / FontSize - WidthOf(line)) * request.AlignX, (row + 0.5f) * LineHeight + BaselineDrop);
+            foreach (var word in line)
+            {
+                pen.X += word == line[0] ? 0 : word.GapBefore;
+                foreach (var run in word.Runs)
+                {
+                    using var font = run.Face.Sized(FontSize);
+                    var places = Array.ConvertAll(run.Places, place => new SKPoint((pen.X + place.X) * FontSize, (pen.Y + place.Y) * FontSize));
+                    builder.AddPositionedRun(run.Glyphs, font, places);
+                    pen.X += run.Width;
+                }
+            }
+        }
+        return builder.Build();
+    }
+}

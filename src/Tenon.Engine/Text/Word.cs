@@ -1,0 +1,92 @@
+using System.Globalization;
+using System.Text;
+
+namespace Tenon.Engine;
+
+/// <summary>A stretch of text that a line is broken around. Widths are in font sizes.</summary>
+internal sealed class Word
+{
+    public const float BlankWidth = 0.29f;
+
+    private const string NeverFirst = "、。，．！？：；）」』】〉》…ー・ゃゅょっャュョッァィゥェォ!?,.:;)";
+    private const string NeverLast = "（「『【〈《(";
+
+    private readonly string text;
+    private readonly string language;
+
+    private Word(string text, int blanksBefore, string language)
+    {
+        (this.text, this.language, GapBefore) = (text, language, blanksBefore * BlankWidth);
+        Runs = Shape();
+        Width = Runs.Sum(run => run.Width);
+    }
+
+    public List<GlyphRun> Runs { get; }
+    public float Width { get; }
+    public float GapBefore { get; private set; }
+
+    /// <summary>Splits at blanks, no-break ones too, and between the characters of scripts that have none.</summary>
+    public static List<Word> Split(string line, string language)
+    {
+        var words = new List<Word>();
+        int blanks = 0;
+        for (int start = 0, end; start < line.Length; start = end)
+        {
+            end = start + 1;
+            if (char.IsWhiteSpace(line[start]))
+            {
+                blanks++;
+                continue;
+            }
+            while (end < line.Length && !BreaksBefore(line, end))
+                end++;
+            words.Add(new Word(line[start..end], blanks, language));
+            blanks = 0;
+        }
+        return words;
+    }
+
+    /// <summary>The word as single letters, for when it is longer than a line.</summary>
+    public List<Word> Letters()
+    {
+        var letters = new List<Word>();
+        for (var elements = StringInfo.GetTextElementEnumerator(text); elements.MoveNext();)
+            letters.Add(new Word(elements.GetTextElement(), 0, language));
+        letters[0].GapBefore = GapBefore;
+        return letters;
+    }
+
+    private static bool BreaksBefore(string line, int index)
+    {
+        var (before, next) = (line[index - 1], line[index]);
+
+        // French sets a blank before these marks, which must not begin a line.
+        if (char.IsWhiteSpace(next))
+            return index + 1 == line.Length || next == ' ' || !"!?:;»".Contains(line[index + 1]);
+        return (IsUnspaced(before) || IsUnspaced(next) || (before == '-' && index > 1 && char.IsLetter(next)))
+            && !NeverFirst.Contains(next) && !NeverLast.Contains(before);
+    }
+
+    private static bool IsUnspaced(char character) => character is >= '\u3000' and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF';
+
+    private List<GlyphRun> Shape()
+    {
+        var runs = new List<GlyphRun>();
+        Face? face = null;
+        int start = 0, index = 0;
+        foreach (Rune rune in text.EnumerateRunes())
+        {
+            bool joinsPrevious = Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
+            var wanted = (joinsPrevious ? face : null) ?? Fonts.FaceFor(rune.Value, language) ?? Fonts.MainFace;
+            if (face != null && wanted != face)
+            {
+                runs.Add(face.Shape(text[start..index]));
+                start = index;
+            }
+            face = wanted;
+            index += rune.Utf16SequenceLength;
+        }
+        runs.Add(face!.Shape(text[start..]));
+        return runs;
+    }
+}
