@@ -9,7 +9,8 @@ public static class BuildInfoUtil
 
     private sealed class Loaded
     {
-        public readonly BuildInfo Record = JsonRecordSerializer.LoadJsonFromRes<BuildInfo>(ResourceName) ?? new BuildInfo();
+        public readonly BuildInfo Record =
+            (Resources.Exists(ResourceName) ? JsonRecordSerializer.LoadJsonFromRes<BuildInfo>(ResourceName) : null) ?? new BuildInfo();
     }
 
     public static BuildInfo BuildInfo => Runtime.Local<Loaded>().Record;

@@ -31,7 +31,4 @@ public sealed record GameSettings
     public string DeviceId { get; init; } = "00000000-0000-4000-8000-000000000001";
 
     public string AdvertisingId { get; init; } = "00000000-0000-0000-0000-000000000000";
-
-    /// <summary>The system's language as a tag such as "de-AT" or "zh-Hant".</summary>
-    public string DeviceLanguage { get; init; } = "en";
 }

@@ -4,20 +4,24 @@ using System.Text.Json.Nodes;
 
 namespace Tenon.Game;
 
-/// <summary>Reads single members of a configuration text. A broken text counts as an empty one.</summary>
+/// <summary>Reads single members of a text from outside. A broken text counts as an absent one.</summary>
 internal static class JsonSwitches
 {
-    public static JsonNode? Member(string? json, string name)
+    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
+    public static JsonObject? Parse(string? json)
     {
         try
         {
-            return string.IsNullOrEmpty(json) ? null : (JsonNode.Parse(json) as JsonObject)?[name];
+            return string.IsNullOrEmpty(json) ? null : JsonNode.Parse(json, documentOptions: Strict) as JsonObject;
         }
-        catch (Exception error) when (error is JsonException or ArgumentException)
+        catch (JsonException)
         {
             return null;
         }
     }
+
+    public static JsonNode? Member(string? json, string name) => Parse(json)?[name];
 
     /// <summary>A number, or a text holding one. Anything else is 0.</summary>
     public static int ToInt(JsonNode? member) => int.TryParse(member?.ToString(), CultureInfo.InvariantCulture, out var value) ? value : 0;

@@ -52,7 +52,7 @@ public sealed class LanguageManager : Singleton<LanguageManager>
     }
 
     /// <summary>The supported language nearest to the device's. Hindi is only ever the player's own choice.</summary>
-    private static string GetDefaultLanguage() => GameSettings.Current.DeviceLanguage.ToLowerInvariant().Split('-', '_') switch
+    private static string GetDefaultLanguage() => Runtime.Current.Options.SystemLanguage.ToLowerInvariant().Split('-', '_') switch
     {
         ["zh", "hant" or "tw" or "hk" or "mo", ..] => "tw",
         ["ko", ..] => "kr",
@@ -71,6 +71,7 @@ public sealed class LanguageManager : Singleton<LanguageManager>
         }
 
         rootNode = texts;
+        Runtime.Current.TextLanguage = code switch { "kr" => "ko", "jp" => "ja", "tw" => "zh-TW", "zh" => "zh-CN", _ => code };
         return true;
     }
 

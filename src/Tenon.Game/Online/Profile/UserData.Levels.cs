@@ -91,7 +91,7 @@ public sealed partial class UserData
 
     public void ForceSetJigsawLevel(int level) => StoreNow(level, GameDefine.CUR_JIGSAW_MAX_LEVEL, GameDefine.CUR_JIGSAW_LEVEL);
 
-    private static int ConstellationLevel => ConstellationManager.Instance.CurrentLevel;
+    private static int ConstellationLevel => ConstellationManager.Instance.GetCurrentConstellationLevel();
 
     private static void StoreNow(int value, params ReadOnlySpan<string> keys)
     {

@@ -1,0 +1,3 @@
+namespace Tenon.Game;
+
+public sealed record EffectAssetConfig(string name, Template prefab);

@@ -1,0 +1,41 @@
+using System.IO;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Tenon.Game;
+
+/// <summary>Small helpers for lists, texts and pictures.</summary>
+public static class EngineUtil
+{
+    public static List<T> Clone<T>(IEnumerable<T> list) => [.. list];
+
+    public static void AddNoContains<T>(List<T> list, T item)
+    {
+        if (!list.Contains(item))
+        {
+            list.Add(item);
+        }
+    }
+
+    public static string Base64Encode(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
+
+    public static string Base64Decode(string base64) => Encoding.UTF8.GetString(Convert.FromBase64String(base64));
+
+    public static string Md5Sum(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+
+    /// <summary>The picture in a PNG or JPEG file's bytes; null when they are neither.</summary>
+    public static Sprite? BytesFormatToTexture(byte[] bytes) => Sprite.Decode(bytes);
+
+    public static Sprite LoadTexture2DToSprite(string path) =>
+        Resources.Library.FindSprite(path) ?? throw new FileNotFoundException($"There is no picture '{path}'.");
+
+    public static void SetAlpha(Graphic? graphic, float alpha)
+    {
+        if (graphic.IsLive())
+        {
+            graphic.Color = graphic.Color.WithAlpha(alpha);
+        }
+    }
+
+    public static bool IsEditor() => false;
+}

@@ -1,0 +1,3 @@
+namespace Tenon.Game.Kestrun;
+
+public sealed record SpriteAssetPair(string spriteName, Sprite sprite);

@@ -1,0 +1,87 @@
+using System.IO;
+using System.Text.Json;
+
+namespace Tenon.Game;
+
+public static partial class GameDataSave
+{
+    public const string SaveFileName = "GameDataSaved2.json";
+
+    /// <summary>The same record with every cell's X and Y swapped.</summary>
+    public const string OlderSaveFileName = "GameDataSaved.json";
+
+    /// <summary>What a sound file holds. An emptied one is sound and holds no board.</summary>
+    private sealed record SaveContent(ChallengeLevelData? Board);
+
+    public static void SaveChallengeData(GameCore gameCore, int score, IEnumerable<WidgetBase> widgets, GameModel model, int id = 0)
+    {
+        var cells = gameCore.gameBoard.placeHolders.Where(holder => !holder.IsEmpty).Select(holder => new BlockData { X = holder.x, Y = holder.y });
+        WriteData(new ChallengeLevelData { Score = score, AllBlock = [.. cells], widgets = [.. widgets.Select(Describe)] }, model);
+    }
+
+    /// <summary>False when nothing was written; the save that was there is then still whole.</summary>
+    public static bool WriteData(ChallengeLevelData? data, GameModel model) =>
+        data != null && SafeFile.WriteText(SavePath(SaveFileName, model), JsonSerializer.Serialize(data, RecordJson.Numeric));
+
+    public static ChallengeLevelData? LoadSavedChallengeData(GameModel model)
+    {
+        if (ReadSave(OlderSaveFileName, model) is not { } older)
+        {
+            return ReadSave(SaveFileName, model);
+        }
+
+        older.AllBlock.ForEach(cell => (cell.X, cell.Y) = (cell.Y, cell.X));
+        if (WriteData(older, GameModel.Ten))
+        {
+            SafeFile.Delete(SavePath(OlderSaveFileName, model));
+        }
+
+        return older;
+    }
+
+    /// <summary>Null for an empty text, and for one that is not a board that could be restored.</summary>
+    public static ChallengeLevelData? LoadChallengeSavedData(string? json, GameModel model = GameModel.Ten)
+    {
+        try
+        {
+            var data = JsonRecordSerializer.LoadJsonText<ChallengeLevelData>(json);
+            return data != null && data.FitsBoard(model == GameModel.Eight ? 8 : 10) ? data : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    public static ChallengeLevelData? LoadGuideLevel(int guideId, GameModel model) =>
+        LoadChallengeSavedData(Resources.Text($"ChallengeGuide/{model}/guide_{guideId}"), model);
+
+    public static void ClearSavedChallengeData(GameModel model)
+    {
+        SafeFile.Delete(SavePath(OlderSaveFileName, model));
+        SafeFile.Delete(SavePath(SaveFileName, model));
+    }
+
+    /// <summary>Empties a save that exists.</summary>
+    public static void DataClear(string fileName, GameModel model)
+    {
+        // Deleted first, or the finished game would live on as the file's previous copy.
+        var path = SavePath(fileName, model);
+        if (SafeFile.Exists(path) && SafeFile.Delete(path))
+        {
+            SafeFile.WriteText(path, "");
+        }
+    }
+
+    private static string SavePath(string fileName, GameModel model) => Path.Join(Runtime.Current.DataFolder, model + fileName);
+
+    private static ChallengeLevelData? ReadSave(string fileName, GameModel model) => SafeFile.ReadText(
+        SavePath(fileName, model),
+        text => text.Length == 0 ? new SaveContent(null) : LoadChallengeSavedData(text, model) is { } board ? new SaveContent(board) : null)?.Board;
+
+    private static WidgetDataModel Describe(WidgetBase widget)
+    {
+        var (record, place) = (widget.widgetDataModel, widget.Node.AnchoredPosition);
+        return new WidgetDataModel(record.Id, record.Index, (int)place.X, (int)place.Y) { RotationIndex = record.RotationIndex };
+    }
+}

@@ -1,0 +1,73 @@
+using System.Globalization;
+using System.IO;
+using System.Text.Json;
+
+namespace Tenon.Game;
+
+/// <summary>The table behind <see cref="KVStorage"/>. On disk it is a JSON object of tagged texts ("i:5", "b:True"), enciphered.</summary>
+internal sealed class KeyValueFile
+{
+    public const string FileName = "$J#9-FH@#cfwq$";
+    public const string PlainFileName = "$@FQR#FQWE$";
+
+    private readonly string path = Path.Join(Runtime.Current.DataFolder, FileName);
+    private readonly string plainPath = Path.Join(Runtime.Current.DataFolder, PlainFileName);
+    private readonly Dictionary<string, object> values;
+    private FileCipher? cipher;
+    private bool isChanged;
+
+    public KeyValueFile()
+    {
+        var stored = SafeFile.Exists(path)
+            ? SafeFile.Read(path, file => Cipher == null ? null : Decode(Cipher.Decipher(file)))
+            : SafeFile.Read(plainPath, Decode);
+        values = stored ?? [];
+    }
+
+    private FileCipher? Cipher => cipher ??= InstallId.LoadOrCreate() is { } id ? new FileCipher(id) : null;
+
+    /// <summary>An int, float, bool or string. Null stands for a missing key.</summary>
+    public object? this[string key]
+    {
+        get => values.GetValueOrDefault(key);
+        set
+        {
+            isChanged |= !Equals(this[key], value);
+            if (value == null)
+            {
+                values.Remove(key);
+            }
+            else
+            {
+                values[key] = value;
+            }
+        }
+    }
+
+    /// <summary>After a failed write the table still counts as changed, so the next flush tries again.</summary>
+    public void Flush()
+    {
+        if (isChanged && Cipher != null && SafeFile.Write(path, Cipher.Encipher(Encode())))
+        {
+            isChanged = false;
+            SafeFile.Delete(plainPath);
+        }
+    }
+
+    private static Dictionary<string, object>? Decode(byte[] json) =>
+        JsonSerializer.Deserialize<Dictionary<string, string>>(json)?.ToDictionary(pair => pair.Key, pair => Untag(pair.Value));
+
+    private static object Untag(string tagged) => tagged[..2] switch
+    {
+        "i:" => int.Parse(tagged[2..], CultureInfo.InvariantCulture),
+        "f:" => float.Parse(tagged[2..], CultureInfo.InvariantCulture),
+        "b:" => bool.Parse(tagged[2..]),
+        "s:" => tagged[2..],
+        _ => throw new FormatException("Unknown kind of value."),
+    };
+
+    private static string Tag(object value) =>
+        string.Create(CultureInfo.InvariantCulture, $"{value switch { int => 'i', float => 'f', bool => 'b', _ => 's' }}:{value}");
+
+    private byte[] Encode() => JsonSerializer.SerializeToUtf8Bytes(values.ToDictionary(pair => pair.Key, pair => Tag(pair.Value)));
+}

@@ -1,0 +1,74 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Tenon.Game;
+
+/// <summary>The server's clock: the last time delivered plus the real time since. Until one arrives it is the device's clock.</summary>
+public sealed class SyncData : MonoSingleton<SyncData>, INativeReceiver
+{
+    private sealed class State
+    {
+        public long SyncedTimestamp;
+        public double SyncedAt;
+    }
+
+    /// <summary>The server's Unix time in seconds; readable even before the component wakes.</summary>
+    public static int Timestamp => IsSynced
+        ? (int)Math.Round(Shared.SyncedTimestamp + (Clock.PreciseRealTime - Shared.SyncedAt))
+        : TimeUtil.GetCurrentUnixTimeStamp();
+
+    /// <summary>The server's time as a local date; readable even before the component wakes.</summary>
+    public static DateTime Now => IsSynced ? TimeUtil.UnixTimeStampToDateTime(Timestamp) : Clock.Now;
+
+    public DateTime ServerTime => Now;
+
+    private static State Shared => Runtime.Local<State>();
+
+    private static bool IsSynced => Shared.SyncedTimestamp > 0;
+
+    public int GetServerTimestamp() => Timestamp;
+
+    public void SyncServerTime() => Reg.PlatformAPI.SyncTime();
+
+    public void OnTimestampSynced(string time)
+    {
+        if (long.TryParse(time, CultureInfo.InvariantCulture, out var seconds))
+        {
+            Reg.PlatformAPI.PrintLog("OnTimestampSynced " + time);
+            (Shared.SyncedTimestamp, Shared.SyncedAt) = (seconds, Clock.PreciseRealTime);
+        }
+    }
+
+    /// <summary>Fetches the time from the game server itself rather than through the native side.</summary>
+    public void Request() => new ApiSynctime(this, OnServerReply, (_, _) => UseDeviceTime()).Request();
+
+    void INativeReceiver.Receive(string method, string argument)
+    {
+        if (method == nameof(OnTimestampSynced))
+        {
+            OnTimestampSynced(argument);
+        }
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        NativeCallbackPump.Register(this);
+    }
+
+    protected override void OnFirstFrame() => SyncServerTime();
+
+    private void OnServerReply(string reply)
+    {
+        if (JsonSwitches.Parse(Reg.PlatformAPI.eud(reply)) is not { } envelope)
+        {
+            UseDeviceTime();
+        }
+        else if (envelope["data"] is JsonObject data)
+        {
+            OnTimestampSynced(data["ts"]?.ToString() ?? "");
+        }
+    }
+
+    private void UseDeviceTime() => OnTimestampSynced(TimeUtil.GetCurrentUnixTimeStamp().ToString(CultureInfo.InvariantCulture));
+}
