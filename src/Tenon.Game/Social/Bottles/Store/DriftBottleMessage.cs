@@ -1,0 +1,52 @@
+using System.Text.Json.Nodes;
+
+namespace Tenon.Game;
+
+/// <summary>The letter in a bottle.</summary>
+public sealed class DriftBottleMessage
+{
+    private const int SecondsPerDay = 86400;
+
+    /// <summary>The sender, of whom only the id is known.</summary>
+    public UserInfo? userInfo;
+
+    public int id;
+    public int timeStamp;
+    public string region = "";
+    public string message = "";
+
+    /// <summary>Reads the server's reply.</summary>
+    public static DriftBottleMessage Parse(string reply) => Parse(JsonFields.TryParse(reply).Member("data"));
+
+    /// <summary>Reads a stored message. Where there is none, one of the game's own texts has been adrift for a few days.</summary>
+    public static DriftBottleMessage Parse(JsonNode? node)
+    {
+        if (node.Member("messageInfo") is not JsonObject info)
+        {
+            var local = new DriftBottleMessage { timeStamp = SyncData.Timestamp - Chance.Rules.Range(SecondsPerDay, 5 * SecondsPerDay) };
+            local.message = DriftBottleManager.Instance.GetDriftBottleContent(out local.id);
+            return local;
+        }
+
+        return new DriftBottleMessage
+        {
+            userInfo = new UserInfo { Id = info.TextOf("userId") },
+            id = info.IntOf("id"),
+            timeStamp = info.IntOf("time"),
+            region = info.TextOf("country"),
+            message = info.TextOf("message"),
+        };
+    }
+
+    public JsonObject ConvertToJson() => new()
+    {
+        ["messageInfo"] = new JsonObject
+        {
+            ["id"] = id,
+            ["time"] = timeStamp,
+            ["country"] = region,
+            ["message"] = message,
+            ["userId"] = userInfo?.Id ?? "",
+        },
+    };
+}

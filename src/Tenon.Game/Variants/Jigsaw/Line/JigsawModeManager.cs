@@ -1,0 +1,35 @@
+namespace Tenon.Game;
+
+/// <summary>Starts the levels of the jigsaw line.</summary>
+public sealed class JigsawModeManager : Singleton<JigsawModeManager>
+{
+    public const int LevelCount = 250;
+    public const int NextLevel = -1;
+
+    /// <param name="level">A level's number, or <see cref="NextLevel"/>.</param>
+    public void GoGame(int level)
+    {
+        var user = UserData.Instance;
+        if (level == NextLevel)
+        {
+            level = UnlockNextLevel();
+        }
+
+        user.CurJigsawLevel = level;
+        SideLevel.Enter(level, LevelNodeType.PuzzleNode);
+        ActivityManager.Instance.SetCurrentEvent(EventsType.DazuviDazera);
+        FirebaseAnalyticsUtil.SendUserEvent("mini_jigsaw_enter", user.CurJigsawLevel);
+    }
+
+    /// <summary>Opens the level after the current one, which has been won, and answers its number.</summary>
+    public int UnlockNextLevel()
+    {
+        var user = UserData.Instance;
+        if (Math.Min(user.CurMaxJigsawLevel, LevelCount) == user.CurJigsawLevel)
+        {
+            user.CurMaxJigsawLevel++;
+        }
+
+        return Math.Min(user.CurJigsawLevel + 1, user.CurMaxJigsawLevel);
+    }
+}

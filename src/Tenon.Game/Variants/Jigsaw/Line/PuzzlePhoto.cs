@@ -1,0 +1,3 @@
+namespace Tenon.Game;
+
+public sealed record PuzzlePhoto(int photoId, PuzzlePhotoState state);

@@ -1,0 +1,20 @@
+namespace Tenon.Game;
+
+/// <summary>Starts the levels that are played without a goal dialog: jigsaws and the win streak.</summary>
+internal static class SideLevel
+{
+    public static void Enter(int level, LevelNodeType nodeType)
+    {
+        var levelInfo = InitLevelHelper.Instance.GetLevelInfo(level, false, nodeType);
+        ClickSound.Play(ClickSound.Loud);
+        GameDefine.GAME_TYPE = GameModeType.Levels;
+
+        // The flag keeps a win here from moving the main line on.
+        BoardZone.Instance.isActivity = true;
+        Reg.EventDispatcher.DispatchEvent(AppEventType.Select_Level, level);
+        BranchPlayManager.Instance.ConsignBranchLevelInfo(levelInfo.branchLevelInfo);
+        BranchPlayManager.Instance.ConsignNodeType(nodeType);
+        LoadSceneUtil.Instance.GoToGame(TranslateType.Restart);
+        Reg.EventDispatcher.DispatchEvent(AppEventType.Start_up);
+    }
+}
