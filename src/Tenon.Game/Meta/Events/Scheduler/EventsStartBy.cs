@@ -1,0 +1,7 @@
+namespace Tenon.Game;
+
+public enum EventsStartBy
+{
+    Local,
+    Server,
+}

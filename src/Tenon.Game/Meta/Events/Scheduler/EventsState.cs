@@ -1,0 +1,8 @@
+namespace Tenon.Game;
+
+public enum EventsState
+{
+    Start,
+    Complete,
+    Expired,
+}

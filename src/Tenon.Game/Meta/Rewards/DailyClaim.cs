@@ -1,0 +1,19 @@
+namespace Tenon.Game;
+
+/// <summary>A gift that can be taken once on each calendar day of the server clock.</summary>
+public readonly record struct DailyClaim(string Key)
+{
+    public static DailyClaim FreeCoins => new("lgfc_time");
+
+    public static DailyClaim Reward => new("lvprdt");
+
+    public bool IsOpen => TimeUtil.CalculateDays(SyncData.Instance.ServerTime, KVStorage.GetDateTime(Key, DateTime.MinValue)) > 0;
+
+    /// <summary>Call once the gift is credited. The profile goes to the disk first, so a crash cannot keep the claim and lose the gift.</summary>
+    public void Record()
+    {
+        Prefs.Save();
+        KVStorage.SetDateTime(Key, SyncData.Instance.ServerTime);
+        KVStorage.Flush();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Tenon.Game;
+
+/// <summary>One reward to show or fly in.</summary>
+public sealed record RewardInfo(int count, RewardType type);

@@ -1,0 +1,41 @@
+namespace Tenon.Game;
+
+/// <summary>The tables of events and rewards, each read on first use. Every query answers a new list, in file order.</summary>
+public sealed class GameModelManager : Singleton<GameModelManager>
+{
+    public TableManager<ItemModel> ItemsTable => field ??= new("Items");
+
+    public TableManager<EventsModel> EventsTable => field ??= new("EventsList");
+
+    public TableManager<EventsUnlockModel> EventsUnlockTable
+    {
+        get => field ??= new("EventsUnlock");
+        set;
+    }
+
+    public TableManager<QuestModel> DailyQuestTable => field ??= new("DailyQuestModel");
+
+    public TableManager<CommonChestRewardModel> CommonChestRewardsTable => field ??= new("CommonChestRewards");
+
+    public TableManager<SuperChestRewardModel> SuperChestRewardsTable => field ??= new("SuperChestRewards");
+
+    public TableManager<TimeLimitRankingReward> TmRankingRewardsTable => field ??= new("TimeLimitRankingRewards");
+
+    public List<ItemModel> GetItemsModels(Func<ItemModel, bool>? filter = null) => ItemsTable.GetAllModel(filter);
+
+    public List<EventsModel> GetEventsListModel(Func<EventsModel, bool>? filter = null) => EventsTable.GetAllModel(filter);
+
+    public List<EventsUnlockModel> GetEventsUnlockModel(Func<EventsUnlockModel, bool>? filter = null) =>
+        EventsUnlockTable.GetAllModel(filter);
+
+    public List<QuestModel> GetDailyQuestModel(Func<QuestModel, bool>? filter = null) => DailyQuestTable.GetAllModel(filter);
+
+    public List<CommonChestRewardModel> GetCommonChestRewardsModel(Func<CommonChestRewardModel, bool>? filter = null) =>
+        CommonChestRewardsTable.GetAllModel(filter);
+
+    public List<SuperChestRewardModel> GetSuperChestRewardsModel(Func<SuperChestRewardModel, bool>? filter = null) =>
+        SuperChestRewardsTable.GetAllModel(filter);
+
+    public List<TimeLimitRankingReward> GetTimeLimitRankingRewardsModel(Func<TimeLimitRankingReward, bool>? filter = null) =>
+        TmRankingRewardsTable.GetAllModel(filter);
+}
