@@ -10,7 +10,7 @@ public sealed partial class MainGameController
     /// <summary>Builds a new session for the consigned level. It waits behind the mask until it is started.</summary>
     public void Activation(TranslateType type)
     {
-        backBtn.Active = UserData.Instance.CurMaxLevel > 1 || StartsByItself;
+        backBtn.SetActive(UserData.Instance.CurMaxLevel > 1 || StartsByItself);
         SetGameMask(true);
         SpritesVars.Instance.ResetGrayMaterials();
         InitLevel();
@@ -119,9 +119,9 @@ public sealed partial class MainGameController
     private void InitBottom()
     {
         bool isJigsaw = boardZone.isPuzzleGame;
-        moveRectTransform.Active = !isJigsaw;
-        puzzleTransform.Active = isJigsaw;
-        puzzleDecorTransform.Active = isJigsaw;
+        moveRectTransform.SetActive(!isJigsaw);
+        puzzleTransform.SetActive(isJigsaw);
+        puzzleDecorTransform.SetActive(isJigsaw);
         if (isJigsaw && granny is not null && grannyDoor is not null)
         {
             granny.Active = grannyDoor.Active = NodeType == LevelNodeType.PuzzleNode;

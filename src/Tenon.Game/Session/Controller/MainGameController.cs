@@ -62,7 +62,7 @@ public sealed partial class MainGameController : BaseSceneController
         Reg.EventDispatcher.AddEventListener(AppEventType.GAME_FAIL, GameFail);
     }
 
-    public void SetGameMask(bool isShown) => gameMask.Active = isShown;
+    public void SetGameMask(bool isShown) => gameMask.SetActive(isShown);
 
     public override void HandleBackEvent()
     {

@@ -28,7 +28,7 @@ public sealed partial class GamePage : Component
     {
         // The player can be back before the fade has ended, and its end hides the page.
         fadeOut?.Kill();
-        Node.Active = true;
+        this.SetActive(true);
         Node.Alpha = 1;
         if (type != TranslateType.Back && !isActivation)
         {
@@ -41,7 +41,7 @@ public sealed partial class GamePage : Component
     public void UnActivation()
     {
         fadeOut?.Kill();
-        fadeOut = Node.FadeTo(0, FadeOutSeconds).OnComplete(() => Node.Active = false);
+        fadeOut = Node.FadeTo(0, FadeOutSeconds).OnComplete(() => this.SetActive(false));
     }
 
     protected override void OnDestroy()

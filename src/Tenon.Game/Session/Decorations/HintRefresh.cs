@@ -1,0 +1,25 @@
+namespace Tenon.Game;
+
+/// <summary>Two pages that scroll upwards without end, each starting again below the other.</summary>
+public sealed class HintRefresh(Image upPage, Image downPage) : Component
+{
+    private const float TopY = 207;
+    private const float WorldUnitsPerFrame = 0.02f;
+
+    private static readonly Vector2 DownPos = new(0, -388);
+
+    protected override void OnUpdate()
+    {
+        Scroll(upPage.Node);
+        Scroll(downPage.Node);
+    }
+
+    private static void Scroll(Node page)
+    {
+        page.Position += Curves.Direction(page.Rotation + 90) * WorldUnitsPerFrame;
+        if (page.LocalPosition.Y >= TopY)
+        {
+            page.LocalPosition = DownPos;
+        }
+    }
+}

@@ -1,0 +1,40 @@
+namespace Tenon.Game;
+
+/// <summary>One coin of a combo's reward, on its way to the coin counter.</summary>
+public sealed class ComboGoldAnim : Component
+{
+    public const string TemplatePath = "Prefabs/UI/ScoreLabel/CoinPre";
+
+    /// <param name="coinTrans">The counter's coin.</param>
+    /// <param name="action">Called when the coin has arrived.</param>
+    /// <param name="isEnd">This is the last coin of its combo.</param>
+    public void PlayAnim(Node coinTrans, Action action, bool isEnd)
+    {
+        Vector2 dip = Node.LocalPosition + new Vector2(Chance.Looks.Range(-20, 20), -100);
+        Tween.Sequence(this.Scaled(0.6f))
+            .Then(this.LocalMoveTo(dip, 0.75f, Ease.InSine))
+            .With(this.ScaleTo(1, 0.75f))
+            .Then(this.MoveTo(coinTrans.Position, 0.9f, Ease.InSine))
+            .With(this.ScaleTo(1.15f, 0.54f, Ease.InSine))
+            .OnComplete(() =>
+            {
+                AudioController.Instance.PlayIntervalSound(SoundConstants.Coins_Collect, 0.1f, 0.1f);
+                After(0.2f, () => Arrive(coinTrans, action, isEnd));
+            });
+    }
+
+    private void Arrive(Node coinTrans, Action action, bool isEnd)
+    {
+        if (isEnd)
+        {
+            AudioController.Instance.PlayIntervalSound(SoundConstants.Coins_EndCollect, 0.4f, 0.1f);
+        }
+
+        action();
+        Resources.Template(GoalEffects.CoinArrivalTemplate)!.Instantiate(Node.Parent).Position = coinTrans.Position;
+        this.Destroy();
+    }
+
+    [Template(TemplatePath)]
+    private void Build() => Add(new Image("ui/coin").Sized(80).Sorted(PageGeometry.FlightSorting));
+}
