@@ -12,7 +12,7 @@ public sealed partial class GameBoard
             return false;
         }
 
-        var shape = ShapeOf(widget);
+        var shape = widget.Config;
         if (!gameCore.HandleCombine(new WidgetCombineInfo(shape, CornerOf(shape, hintHolder.x, hintHolder.y)), out var indexes))
         {
             return false;
@@ -25,7 +25,7 @@ public sealed partial class GameBoard
     /// <summary>Whether the piece fits with its reference cell on (x, y). Allocates nothing.</summary>
     public bool Fits(WidgetDataModel widget, int x, int y)
     {
-        var shape = ShapeOf(widget);
+        var shape = widget.Config;
         return CombineDetector.Fits(this, shape, CornerOf(shape, x, y));
     }
 
@@ -51,6 +51,4 @@ public sealed partial class GameBoard
 
     /// <summary>The board cell of a shape's top-left corner when its reference cell lies on (x, y).</summary>
     public static (int x, int y) CornerOf(int[][] shape, int x, int y) => (x - shape[0].Length / 2, y - shape.Length / 2);
-
-    public static int[][] ShapeOf(WidgetDataModel widget) => widget.Config ?? widget.GetConfig()!;
 }

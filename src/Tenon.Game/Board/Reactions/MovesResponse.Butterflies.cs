@@ -1,0 +1,63 @@
+namespace Tenon.Game;
+
+// After every third piece the butterflies fly to other plain blocks.
+public sealed partial class MovesResponse
+{
+    private const int PiecesPerFlight = 3;
+    private const string FlightEffect = "bufferfly_fly";
+
+    private int flyingCount;
+
+    private void MoveButterflies()
+    {
+        if (count == 0 || count % PiecesPerFlight != 0 || flyingCount > 0)
+        {
+            return;
+        }
+
+        var sources = Blocks(block => block is { Type: BlockType.Normal, HasCover: true, CoverType: CoverType.Butterfly });
+        if (sources.Count == 0)
+        {
+            return;
+        }
+
+        var plain = Blocks(IsPlain);
+        foreach (var (source, target) in sources.Zip(CollectionHelper.GetRandomItems(plain, Math.Min(sources.Count, plain.Count))))
+        {
+            Fly(source, target);
+        }
+    }
+
+    /// <summary>The model moves at once. The cover on the target stays hidden, and its icon held back, until the landing.</summary>
+    private void Fly(BlockData source, BlockData target)
+    {
+        var heading = ButterflyOn(source)?.Node.Rotation ?? 0;
+        SetCover(source, CoverType.None);
+        SetCover(target, CoverType.Butterfly);
+        ButterflyOn(target)?.SetActive(false);
+        boardZone.LockGoalCollection(target);
+        flyingCount++;
+
+        var from = boardZone.TilePosition(source.X, source.Y);
+        var effect = GameEffectManager.ShowEffect(FlightEffect, from)!;
+        effect.SetParent(boardZone, keepWorld: true);
+        effect.Node.Rotation = heading;
+        boardZone.Lend(FlightEffect, effect);
+        effect.Get<FishFlyAnim>()!.PlayAnim(from, boardZone.TilePosition(target.X, target.Y), heading, source, () => Land(target, effect));
+    }
+
+    private void Land(BlockData target, BaseEffect effect)
+    {
+        flyingCount--;
+        boardZone.UnLockGoalCollection(target);
+        if (ButterflyOn(target) is { } cover && target.HasCover)
+        {
+            cover.Node.Rotation = effect.Node.Rotation;
+            cover.SetActive(true);
+        }
+
+        boardZone.TakeBack(effect);
+    }
+
+    private BlockCover? ButterflyOn(BlockData block) => boardZone.ViewOf(block)?.GetCoverByType(CoverType.Butterfly);
+}

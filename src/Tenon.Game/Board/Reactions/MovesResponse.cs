@@ -1,0 +1,72 @@
+namespace Tenon.Game;
+
+/// <summary>What elements do by themselves as a level goes on: special blocks arrive, vines grow and butterflies move on.</summary>
+public sealed partial class MovesResponse(BoardZone boardZone, GameBoard gameBoard)
+{
+    private const int PiecesPerSpecialBlock = 9;
+    private const float SpecialBlockDelaySeconds = 0.05f;
+    private static readonly Vector2 SpecialBlockEntrance = new(-1000, -1000);
+
+    /// <summary>The pieces placed in this level so far.</summary>
+    private int count;
+
+    private int arrivingBlocks;
+
+    /// <summary>A special block or a butterfly is on its way.</summary>
+    public bool IsBusy => arrivingBlocks > 0 || flyingCount > 0;
+
+    public void OnWidgetPutDown()
+    {
+        count++;
+        if (count % PiecesPerSpecialBlock == 0 && boardZone.LevelInfo.ElementTypes.Contains(BlockType.SpecialBlock))
+        {
+            arrivingBlocks++;
+            Timer.Schedule(SpecialBlockDelaySeconds, DropSpecialBlock, boardZone);
+        }
+    }
+
+    /// <summary>Follows every logical step, whether or not it cleared anything.</summary>
+    public void OnEliminatedComplete(List<MatchInfo> matchInfos)
+    {
+        SpreadVine(matchInfos);
+        MoveButterflies();
+    }
+
+    private void DropSpecialBlock()
+    {
+        var free = Array.FindAll(gameBoard.placeHolders, holder => holder.blockData == null);
+        if (free.Length == 0)
+        {
+            arrivingBlocks--;
+            return;
+        }
+
+        var cell = CollectionHelper.GetRandomItem(free);
+        var block = new BlockData(cell.x, cell.y, BlockType.SpecialBlock);
+        var view = boardZone.CreateSingleBlock(block);
+        view.SetLocalPosition(SpecialBlockEntrance);
+        view.SetLocalPositionWithTween(boardZone.WoodPosArr[cell.x, cell.y], null);
+
+        // A task of the board rather than the tween's end, which a roll or a clear on the way would cancel.
+        Timer.Schedule(BoardZone.SlideSeconds, () =>
+        {
+            arrivingBlocks--;
+            boardZone.CheckExistMatches((block.X, block.Y));
+        }, boardZone);
+    }
+
+    private List<BlockData> Blocks(Predicate<BlockData> match) => gameBoard.placeHolders.ToBlocks().FindAll(match);
+
+    /// <summary>Lays a cover of one layer on a block, or takes its cover away, in the model, the rule and the view.</summary>
+    private void SetCover(BlockData block, CoverType type)
+    {
+        block.CoverType = type;
+        block.CoverLayers = type == CoverType.None ? 0 : 1;
+        gameBoard.GetElementHandler(block)?.ehCover = ElementsHandlerManager.CreateCoverHandler(gameBoard.gameCore, block);
+        if (boardZone.ViewOf(block) is { } view)
+        {
+            view.ResetCover();
+            view.InitCover();
+        }
+    }
+}

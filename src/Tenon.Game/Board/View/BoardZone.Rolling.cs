@@ -1,0 +1,92 @@
+namespace Tenon.Game;
+
+// The views' side of a roll. The model has already rolled; each operation answers how long the views take to follow.
+public sealed partial class BoardZone
+{
+    /// <summary>How long a view takes to slide to another tile.</summary>
+    public const float SlideSeconds = 0.5f;
+
+    private const float ArrowPulseScale = 1.2f;
+
+    /// <summary>Raised as a roll starts, with whether the level is already won.</summary>
+    public event BoolEventHandle? OnBoardMove;
+
+    public bool IsRolling { get; private set; }
+
+    /// <param name="needCheckBoard">Clear the lines that the roll completes.</param>
+    public float HorizontalRollingRight(bool isRow, Action? callback, bool needCheckBoard) =>
+        Roll(RollCycles.Right(LevelInfo, isRow), callback, needCheckBoard);
+
+    public float HorizontalRollingLeft(bool isRow, Action? callback, bool needCheckBoard) =>
+        Roll(RollCycles.Left(LevelInfo, isRow), callback, needCheckBoard);
+
+    public float VerticalRollingBottom(bool isClo, Action? callback, bool needCheckBoard) =>
+        Roll(RollCycles.Down(LevelInfo, isClo), callback, needCheckBoard);
+
+    public float VerticalRollingTop(List<int> unMovableCols, bool isClo, Action? callback, bool needCheckBoard) =>
+        Roll(RollCycles.Up(LevelInfo, isClo, unMovableCols), callback, needCheckBoard, column => miniGame.OnRollingUp(column[0] % width));
+
+    public float CustomRolling(Action? callback, bool needCheckBoard) =>
+        LevelInfo.CustomRollingDataLis is [] ? 0 : Roll(RollCycles.Custom(LevelInfo), callback, needCheckBoard);
+
+    private float Roll(IEnumerable<int[]> cycles, Action? callback, bool needCheckBoard, Action<int[]>? onCycleRolled = null)
+    {
+        IsRolling = true;
+        RollingAni();
+        foreach (var cycle in cycles.Where(cycle => cycle.Length > 1))
+        {
+            RollCycle(cycle);
+            onCycleRolled?.Invoke(cycle);
+        }
+
+        RollingBlocksEnd(callback, needCheckBoard);
+        return SlideSeconds;
+    }
+
+    private void RollCycle(int[] cycle)
+    {
+        RollCycles.Advance(allBlock, cycle);
+        RollCycles.Advance(allBlockCovers, cycle);
+        foreach (var index in cycle)
+        {
+            var position = WoodPosArr[index % width, index / width];
+            if (index == cycle[0])
+            {
+                // What wraps around would cross the whole board, so it jumps.
+                allBlockCovers[index]?.SetLocalPosition(position);
+                allBlock[index]?.SetLocalPosition(position);
+            }
+            else
+            {
+                allBlockCovers[index]?.SetLocalPositionWithTween(position);
+                allBlock[index]?.SetLocalPositionWithTween(position, null);
+            }
+        }
+    }
+
+    private void RollingAni()
+    {
+        foreach (var arrow in mainGameUIController.arrowMoveDataLis)
+        {
+            var scale = arrow.Node.Scale;
+            Tween.Sequence(arrow).Then(arrow.ScaleTo(scale * ArrowPulseScale, SlideSeconds / 2)).Then(arrow.ScaleTo(scale, SlideSeconds / 2));
+        }
+    }
+
+    private void RollingBlocksEnd(Action? callback, bool needCheckBoard)
+    {
+        CheckBlockShadows();
+        OnBoardMove?.Invoke(GameCore.isGameWin);
+        MainGameController.Instance.CheckGameEndAndShowDialog();
+        Timer.Schedule(SlideSeconds, () =>
+        {
+            callback?.Invoke();
+            IsRolling = false;
+            if (needCheckBoard)
+            {
+                // An ordinary step, so colour-change blocks change once more after a roll.
+                CheckExistMatches();
+            }
+        }, this);
+    }
+}
