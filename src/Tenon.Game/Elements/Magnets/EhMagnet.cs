@@ -1,0 +1,3 @@
+namespace Tenon.Game;
+
+public sealed class EhMagnet(GameCore gameCore, BlockData blockData) : ClearableHandler(gameCore, blockData);

@@ -1,0 +1,3 @@
+namespace Tenon.Game;
+
+public sealed class EhManholeCover(GameCore gameCore, BlockData blockData) : BlockerHandler(gameCore, blockData);

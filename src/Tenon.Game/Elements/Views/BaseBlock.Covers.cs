@@ -1,0 +1,48 @@
+namespace Tenon.Game;
+
+public partial class BaseBlock
+{
+    private readonly Stack<BlockCover> covers = new();
+
+    public Stack<BlockCover> Covers => covers;
+
+    /// <summary>Shows the cover that the record has now. One that is still drawn from before is broken first.</summary>
+    public virtual void InitCover()
+    {
+        while (covers.TryPeek(out var stale) && stale.IsBehindRecord)
+            EliminateCover();
+        if (!blockData.HasCover || ElementsGenerator.Instance.GenerateCover(blockData, Node) is not { } cover)
+            return;
+        cover.Setup(blockData, levelInfo);
+        PushCover(cover);
+    }
+
+    /// <summary>Peels a layer that the record has lost, and answers whether the cover took the hit.</summary>
+    public bool EliminateCover()
+    {
+        if (!covers.TryPeek(out var cover) || !cover.IsBehindRecord)
+            return false;
+        if (cover.OnEliminate())
+            covers.Pop();
+        return cover.IsCanIntercept;
+    }
+
+    /// <summary>A record has one cover at a time, so the new view replaces any other.</summary>
+    public void PushCover(BlockCover cover)
+    {
+        ResetCover();
+        covers.Push(cover);
+        cover.blockData = blockData;
+        cover.SetParent(this);
+        cover.Scaled(1).SetLocalPosition(0, 0);
+        cover.BringToFront();
+    }
+
+    public void ResetCover()
+    {
+        while (covers.TryPop(out var cover))
+            cover.DestroyNow();
+    }
+
+    public BlockCover? GetCoverByType(CoverType type) => covers.FirstOrDefault(cover => cover.Kind == type);
+}
