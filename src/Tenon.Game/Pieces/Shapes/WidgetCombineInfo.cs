@@ -1,4 +1,4 @@
 namespace Tenon.Game;
 
 /// <summary>A request to place a shape with its top-left cell on a board cell.</summary>
-public sealed record WidgetCombineInfo(int[][] config, (int X, int Y) position);
+public sealed record WidgetCombineInfo(int[][] config, (int x, int y) position);

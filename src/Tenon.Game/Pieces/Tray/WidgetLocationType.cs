@@ -1,0 +1,10 @@
+namespace Tenon.Game;
+
+/// <summary>The tray slot that a piece stands in.</summary>
+public enum WidgetLocationType
+{
+    None,
+    Left,
+    Mid,
+    Right,
+}

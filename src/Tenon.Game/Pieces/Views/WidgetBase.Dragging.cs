@@ -1,0 +1,77 @@
+namespace Tenon.Game;
+
+// Lifting a piece, carrying it and sending it back.
+public abstract partial class WidgetBase
+{
+    /// <summary>The gap between the pointer and the lower edge of a carried piece, in cells.</summary>
+    public const float LiftCells = 1.5f;
+
+    private const float LiftSeconds = 0.1f;
+    private const float ReturnSeconds = 0.2f;
+    private const float SoundVolume = 0.8f;
+    private const float SoundGuardSeconds = 0.1f;
+
+    /// <summary>The ghost on the board that shows where the carried piece would land.</summary>
+    public WidgetShadow? mainShadow;
+
+    /// <summary>From the pointer to the piece's origin.</summary>
+    private Vector2 dragOffset;
+
+    /// <summary>How far the centre of a carried piece rides above the pointer.</summary>
+    public float Lift => boxWidth * (LiftCells + boxHighCount / 2f);
+
+    /// <summary>The centre of the reference cell in the drag layer, where it will be once the lift has played out.</summary>
+    protected Vector2 DropPoint => Node.LocalPosition - dragOffset + new Vector2(0, Lift) + boxCentrePosition;
+
+    /// <summary>Flies the piece back to its tray slot.</summary>
+    public void ResetPosition()
+    {
+        KillSequence();
+        this.SetParent(sourceParentTransform, keepWorld: true);
+        Tween.Sequence(this)
+            .Then(moveChildRectTransform.LocalMoveTo(Vector2.Zero, ReturnSeconds))
+            .With(this.LocalMoveTo(sourcePosition, ReturnSeconds))
+            .OnComplete(OnReturned);
+        blocks.ForEach(block => block.OnEndDrag());
+        OnPuzzleGameResetPosition();
+    }
+
+    public void CloseMainShadow()
+    {
+        mainShadow?.DestroyNow();
+        mainShadow = null;
+    }
+
+    protected static void PlaySound(string sound) => AudioController.Instance.PlayIntervalSound(sound, SoundVolume, SoundGuardSeconds);
+
+    /// <summary>Takes the piece off the tray, over everything else on the page, and raises it above the pointer.</summary>
+    protected void LiftAt(Vector2 screenPoint)
+    {
+        KillSequence();
+        this.SetParent(MainGameController.Instance.DragLayer, keepWorld: true);
+        ShowCellViews(true);
+        dragOffset = -Node.ScreenToLocal(screenPoint);
+        moveChildRectTransform.LocalMoveTo(new Vector2(0, Lift) - dragOffset, LiftSeconds);
+        blocks.ForEach(block => block.OnBeganDrag());
+        SetPuzzleGameStatesOnDrag();
+        CreateShadow();
+    }
+
+    protected void Follow(Vector2 screenPoint) => Node.LocalPosition = Node.Parent!.ScreenToLocal(screenPoint) + dragOffset;
+
+    private void CreateShadow()
+    {
+        CloseMainShadow();
+        mainShadow = WidgetShadow.Of(this);
+    }
+
+    private void OnReturned()
+    {
+        if (MainGameController.Instance.IsLive() && !MainGameController.Instance.WinOrOver)
+        {
+            PlaySound(SoundConstants.Put_Fail);
+        }
+
+        ShowCellViews(isPuzzleGame);
+    }
+}
