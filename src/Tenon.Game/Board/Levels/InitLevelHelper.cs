@@ -27,7 +27,7 @@ public sealed class InitLevelHelper
         }
 
         Log.Warning($"Level {level} ({nodeType}) is missing or cannot be read.");
-        TipController.Instance.ShowTip(LanguageManager.Get("level_unavailable"), null);
+        TipController.Instance.ShowTip(LanguageManager.Instance.Get("level_unavailable"), null);
         return null;
     }
 

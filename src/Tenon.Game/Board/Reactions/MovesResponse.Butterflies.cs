@@ -22,7 +22,7 @@ public sealed partial class MovesResponse
         }
 
         var plain = Blocks(IsPlain);
-        foreach (var (source, target) in sources.Zip(CollectionHelper.GetRandomItems(plain, Math.Min(sources.Count, plain.Count))))
+        foreach (var (source, target) in sources.Zip(Kestrun.CollectionHelper.GetRandomItems(plain, Math.Min(sources.Count, plain.Count))))
         {
             Fly(source, target);
         }
@@ -39,7 +39,7 @@ public sealed partial class MovesResponse
         flyingCount++;
 
         var from = boardZone.TilePosition(source.X, source.Y);
-        var effect = GameEffectManager.ShowEffect(FlightEffect, from)!;
+        var effect = GameEffectManager.Instance.ShowEffect(FlightEffect, from)!;
         effect.SetParent(boardZone, keepWorld: true);
         effect.Node.Rotation = heading;
         boardZone.Lend(FlightEffect, effect);

@@ -16,7 +16,7 @@ public sealed partial class MovesResponse
             return;
         }
 
-        SetCover(CollectionHelper.GetRandomItem(CollectionHelper.GetRandomItem(shoots)), CoverType.Vine);
+        SetCover(Kestrun.CollectionHelper.GetRandomItem(Kestrun.CollectionHelper.GetRandomItem(shoots)), CoverType.Vine);
 
         var goals = boardZone.LevelInfo.LevelGoals;
         if (goals.Find(goal => goal.type == BlockType.Vine) is { } vines)

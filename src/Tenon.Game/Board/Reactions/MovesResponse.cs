@@ -41,7 +41,7 @@ public sealed partial class MovesResponse(BoardZone boardZone, GameBoard gameBoa
             return;
         }
 
-        var cell = CollectionHelper.GetRandomItem(free);
+        var cell = Kestrun.CollectionHelper.GetRandomItem(free);
         var block = new BlockData(cell.x, cell.y, BlockType.SpecialBlock);
         var view = boardZone.CreateSingleBlock(block);
         view.SetLocalPosition(SpecialBlockEntrance);

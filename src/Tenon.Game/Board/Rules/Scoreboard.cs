@@ -88,7 +88,7 @@ public sealed class Scoreboard
         if (IsEndless && breakHigherScore && Score >= 1 && Score >= StoredBest)
         {
             Prefs.SetInt(HigherScoreKey, Score);
-            HttpRequest.SendPlayerGuestData();
+            HttpRequest.Instance.SendPlayerGuestData();
         }
     }
 

@@ -104,7 +104,7 @@ public sealed partial class BoardZone
     public void EliminateRandom()
     {
         var plain = Board.placeHolders.ToBlocks().FindAll(block => block.Type == BlockType.Normal);
-        foreach (var block in CollectionHelper.GetRandomItems(plain, Math.Min(ReviveClearedBlocks, plain.Count)))
+        foreach (var block in Kestrun.CollectionHelper.GetRandomItems(plain, Math.Min(ReviveClearedBlocks, plain.Count)))
         {
             TakeOff(block)?.OnEliminate(MatchType.Normal);
         }

@@ -126,7 +126,7 @@ public sealed partial class BoardZone : Component
         if (lentEffects.Remove(effect, out var effectName))
         {
             effect.KillTweens();
-            GameEffectManager.RecycleEffect(effectName, effect);
+            GameEffectManager.Instance.RecycleEffect(effectName, effect);
         }
     }
 

@@ -29,16 +29,16 @@ public sealed class AddCoinsAction(GameCore core, BoardZone zone, int matches, N
         var isLevel = GameDefine.GAME_TYPE == GameModeType.Levels;
         if (!isLevel || gameCore.levelInfo.branchType == BranchType.HighScore)
         {
-            hud.CreatChallngeScoreLabel(parent, position, matches);
+            hud.CreatChallngeScoreLabel(parent, position.X, position.Y, matches);
         }
 
         if (matches >= ComboMatches)
         {
-            hud.CreatComboLabel(parent, position, matches, from =>
+            hud.CreatComboLabel(matches, from =>
             {
                 if (isLevel)
                 {
-                    hud.CreatCoin(parent, from, CoinsFor(matches), matches);
+                    hud.CreatCoin(from, CoinsFor(matches));
                 }
             });
         }

@@ -57,15 +57,15 @@ public static class ActionType
     public static float GetVariableValue(string? name) => name switch
     {
         VARIABLE_LOGIN_DAY => LoginAction.Days,
-        VARIABLE_LOGIN_CNT => BaseAction.GetActionCount(LoginAction.CountKey),
-        VARIABLE_LEVELS => BaseAction.GetActionCount(LevelAction.LevelKey),
+        VARIABLE_LOGIN_CNT => Analytics.BaseAction.GetActionCount(LoginAction.CountKey),
+        VARIABLE_LEVELS => Analytics.BaseAction.GetActionCount(LevelAction.LevelKey),
         VARIABLE_LTV_ADS => AdAction.GetLtvAdValue(),
         VARIABLE_PERIOD_LTV_ADS => AdAction.GetPeriodLtvAdValue(),
         VARIABLE_REWARD_VIDEO_IMP => AdAction.GetCnt(AdAction.ShowsKey),
         VARIABLE_REWARD_VIDEO_CLK => AdAction.GetCnt(AdAction.ClicksKey),
-        VARIABLE_COIN_SPEND => BaseAction.GetActionCount(BaseAction.CoinSpendingsKey),
-        VARIABLE_PLAY_LEVEL_COUNT => BaseAction.GetActionCount(BaseAction.PlaysKey),
-        VARIABLE_CHALLENGE_COUNT => BaseAction.GetActionCount(BaseAction.ChallengesKey),
+        VARIABLE_COIN_SPEND => Analytics.BaseAction.GetActionCount(Analytics.BaseAction.CoinSpendingsKey),
+        VARIABLE_PLAY_LEVEL_COUNT => Analytics.BaseAction.GetActionCount(Analytics.BaseAction.PlaysKey),
+        VARIABLE_CHALLENGE_COUNT => Analytics.BaseAction.GetActionCount(Analytics.BaseAction.ChallengesKey),
         _ => 0,
     };
 }

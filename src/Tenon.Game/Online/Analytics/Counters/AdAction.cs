@@ -9,9 +9,9 @@ public static class AdAction
     private const string RevenueKey = "ltv_advl";
     private const string PeriodRevenueKey = "prd_ltv_advl";
 
-    public static void OnRdAdShow() => BaseAction.RecordActionCount(ShowsKey);
+    public static void OnRdAdShow() => Analytics.BaseAction.RecordActionCount(ShowsKey);
 
-    public static void OnRdAdClick() => BaseAction.RecordActionCount(ClicksKey);
+    public static void OnRdAdClick() => Analytics.BaseAction.RecordActionCount(ClicksKey);
 
     public static void OnLtvAd(float value) => Store(RevenueKey, GetLtvAdValue() + value);
 
@@ -23,7 +23,7 @@ public static class AdAction
 
     public static float GetPeriodLtvAdValue() => KVStorage.GetFloat(PeriodRevenueKey, 0);
 
-    public static int GetCnt(string key) => BaseAction.GetActionCount(key);
+    public static int GetCnt(string key) => Analytics.BaseAction.GetActionCount(key);
 
     private static void Store(string key, float value)
     {

@@ -1,4 +1,4 @@
-namespace Tenon.Game;
+namespace Tenon.Game.Analytics;
 
 /// <summary>Plain counters of user actions, kept in the key-value file.</summary>
 public static class BaseAction

@@ -19,6 +19,6 @@ public static class LoginAction
         }
 
         KVStorage.SetDateTime(LastTimeKey, now);
-        BaseAction.RecordActionCount(CountKey);
+        Analytics.BaseAction.RecordActionCount(CountKey);
     }
 }

@@ -45,13 +45,13 @@ public static class EvalUtil
                 AdAction.OnPeriodLtvAd(value);
                 break;
             case ActionType.ACTION_COIN_SPEND:
-                BaseAction.DoAction(BaseAction.CoinSpendingsKey);
+                Analytics.BaseAction.DoAction(Analytics.BaseAction.CoinSpendingsKey);
                 break;
             case ActionType.ACTION_PLAY_LEVEL_COUNT:
-                BaseAction.DoAction(BaseAction.PlaysKey);
+                Analytics.BaseAction.DoAction(Analytics.BaseAction.PlaysKey);
                 break;
             case ActionType.ACTION_CHALLENGE_COUNT:
-                BaseAction.DoAction(BaseAction.ChallengesKey);
+                Analytics.BaseAction.DoAction(Analytics.BaseAction.ChallengesKey);
                 break;
         }
     }
