@@ -1,0 +1,18 @@
+namespace Tenon.Game;
+
+/// <summary>Asks before the game ends.</summary>
+public sealed class ConfirmQuitDialog : Dialog
+{
+    public static void ShowDialog() => DialogUtil.ShowDialog(nameof(ConfirmQuitDialog));
+
+    public static void OnQuitClickEvent() => Runtime.Current.RequestQuit();
+
+    [Template(DialogUtil.Folder + nameof(ConfirmQuitDialog))]
+    private void Build() => BuildPanel(900, 860, Kit.Title("quit_game_title"), Kit.CloseButton(Close),
+        Kit.Card(780, 490,
+            Kit.Picture("ui/logo", 320).At(0, 90),
+            Kit.Body("quit_game_text", height: 170).At(0, -130)).At(0, 65),
+        Kit.Row(gap: 30,
+            Kit.Button("quit", Tone.Berry, OnQuitClickEvent, width: 340),
+            Kit.Button("stay", Tone.Leaf, Close, width: 340)).At(0, -290));
+}

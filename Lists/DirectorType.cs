@@ -1,0 +1,7 @@
+namespace Tenon.Game;
+
+public enum DirectorType
+{
+    Vertical,
+    Horizontal,
+}

@@ -1,0 +1,76 @@
+namespace Tenon.Game;
+
+/// <summary>Moves between the two pages of the main scene, and between scenes.</summary>
+public sealed partial class LoadSceneUtil : MonoSingleton<LoadSceneUtil>
+{
+    public const string gameSceneName = "MainGame";
+    public const string EndlessSceneName = "MainGameNormal";
+
+    private const float QuickClickSeconds = 0.5f;
+    private const float CoverInSeconds = 0.15f;
+    private const float CoverOutSeconds = 0.2f;
+
+    private Node foreground = null!;
+    private Routine? pendingLoad;
+    private double lastTranslateTime = -100;
+
+    /// <summary>Nothing plays on it, but screens mute and unmute it.</summary>
+    public AudioSource audioSource { get; private set; } = null!;
+
+    public static void GoToHome(TranslateType translateType, bool hasAnim = true)
+    {
+        if (MayTurnPage())
+            Reg.EventDispatcher.DispatchEvent(AppEventType.Translate_Home, translateType, hasAnim);
+    }
+
+    public static void GoToGame(TranslateType translateType)
+    {
+        if (MayTurnPage())
+            Reg.EventDispatcher.DispatchEvent(AppEventType.Translate_Game, translateType);
+    }
+
+    /// <summary>Loads a scene behind a cover of the given opacity.</summary>
+    public static void LoadScene(string sceneName, float alpha = 1) => Instance.LoadSceneTransparent(sceneName, alpha);
+
+    /// <summary>Answers true for a page move that follows the last one too closely. Several screens count on such a move being dropped.</summary>
+    public static bool IsQuickClick()
+    {
+        if (Clock.PreciseRealTime - Instance.lastTranslateTime < QuickClickSeconds)
+            return true;
+        Instance.lastTranslateTime = Clock.PreciseRealTime;
+        return false;
+    }
+
+    /// <summary>From another scene there is no page to turn: the main scene is loaded and picks its own.</summary>
+    private static bool MayTurnPage()
+    {
+        if (IsQuickClick())
+            return false;
+        if (Scenes.ActiveName == gameSceneName)
+            return true;
+        LoadScene(gameSceneName);
+        return false;
+    }
+
+    private void LoadSceneTransparent(string sceneName, float alpha)
+    {
+        Reg.EventDispatcher.DispatchEvent(AppEventType.TRANSITION_OUT);
+        JIgsawBlockMaskImagePool.Instance.ClearAll();
+        var load = Scenes.Load(sceneName);
+        load.AllowActivation = false;
+        pendingLoad?.Stop();
+        pendingLoad = StartTask(LoadSceneAsync(load));
+
+        foreground.KillTweens();
+        foreground.SetActive(true);
+        foreground.Faded(0).FadeTo(alpha, CoverInSeconds).OnComplete(() => load.AllowActivation = true);
+    }
+
+    private IEnumerable<Wait> LoadSceneAsync(SceneLoad load)
+    {
+        while (!load.IsDone)
+            yield return Wait.NextFrame;
+        Reg.EventDispatcher.DispatchEvent(AppEventType.TRANSITION_IN);
+        foreground.FadeTo(0, CoverOutSeconds).OnComplete(() => foreground.SetActive(false));
+    }
+}

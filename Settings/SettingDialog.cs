@@ -1,0 +1,132 @@
+namespace Tenon.Game;
+
+public sealed partial class SettingDialog : Dialog
+{
+    private const int TesterTaps = 12;
+
+    private LoginButton LoginButton = null!;
+    private Image musicImage = null!;
+    private Image soundImage = null!;
+    private Label versionTxt = null!;
+    private int clickCount;
+
+    public static void ShowDialog() => DialogUtil.ShowDialog(nameof(SettingDialog));
+
+    public override void Show()
+    {
+        base.Show();
+        CheckBgMusicState();
+        CheckEffectState();
+    }
+
+    protected override void OnEnable()
+    {
+        Reg.EventDispatcher.AddEventListener(AppEventType.CHANGE_LANGUAGE, UpdateLanguageText);
+        Reg.EventDispatcher.AddEventListener(AppEventType.LOGIN_SUCCESS, OnLoginSuccess);
+        InitSetting();
+    }
+
+    protected override void OnDisable()
+    {
+        Reg.EventDispatcher.RemoveEventListener(AppEventType.CHANGE_LANGUAGE, UpdateLanguageText);
+        Reg.EventDispatcher.RemoveEventListener(AppEventType.LOGIN_SUCCESS, OnLoginSuccess);
+    }
+
+    private static void PlayClick(float volume = 0.8f) => AudioController.Instance.PlayIntervalSound(SoundConstants.Click_Button, volume, 0.1f);
+
+    private static void OnRateUsClick()
+    {
+        PlayClick();
+        RateUsDialog.ShowDialog(null);
+    }
+
+    private static void OnFeedbackClick()
+    {
+        PlayClick();
+        Reg.PlatformAPI.ContactUs();
+    }
+
+    private static void OnShareClick()
+    {
+        PlayClick();
+        Reg.PlatformAPI.ShareGame();
+    }
+
+    private static void OnLanguageClick() => LanguageDialog.ShowDialog();
+
+    private void InitSetting()
+    {
+        versionTxt.Text = $"{LocalizedText.Text("version")}: {Reg.PlatformAPI.GetVersionName()}";
+        EngineUtil.AdjustOutline(versionTxt);
+    }
+
+    private void UpdateLanguageText(AppEvent _) => InitSetting();
+
+    private void CheckBgMusicState()
+    {
+        bool on = GameOptions.Instance.IsMusicOn;
+        AudioController.Instance.MuteBackgroundMusic(!on);
+        musicImage.Sprite = on ? SpritesVars.Instance.onMusicSprite : SpritesVars.Instance.offMusicSprite;
+    }
+
+    private void CheckEffectState() =>
+        soundImage.Sprite = GameOptions.Instance.IsSfxOn ? SpritesVars.Instance.onSoundSprite : SpritesVars.Instance.offSoundSprite;
+
+    private void Back()
+    {
+        PlayClick();
+        Close();
+    }
+
+    private void MusicOnClick()
+    {
+        GameOptions.Instance.IsMusicOn ^= true;
+        CheckBgMusicState();
+        PlayClick();
+    }
+
+    private void SoundOnClick()
+    {
+        GameOptions.Instance.IsSfxOn ^= true;
+        CheckEffectState();
+        PlayClick();
+    }
+
+    private void OnDataSyncClick()
+    {
+        PlayClick(1);
+        if (!LoginHelper.IsFormalLoggedIn())
+        {
+            // The dialog stays open: the login's request lives on its button.
+            LoginButton.DataSyncLogin();
+            return;
+        }
+
+        CloudDataManager.Instance.GetServerData();
+        Close();
+    }
+
+    private void OnLoginSuccess(AppEvent _)
+    {
+        var user = LoginHelper.GetLoginUserInfo();
+        if (user is not { isFirstLogin: true })
+            TipController.Instance.ShowTip("Ever claimed login rewards!");
+        if (user == null)
+            return;
+
+        if (!user.isFirstLogin && Reg.IsLoginFromSync)
+            CloudDataManager.Instance.GetServerData();
+        else if (!user.isFirstLogin)
+            CloudDataManager.Instance.ChooseSyncDataDialog();
+        Reg.PlatformAPI.ReportEvent("settings_dialog", "login_success", user.isFirstLogin);
+    }
+
+    private void OnTestClick()
+    {
+        if (++clickCount < TesterTaps || !ConfigController.IsDebugMode)
+            return;
+        clickCount = 0;
+        Close();
+        JumpLevelDialog.ShowDialog();
+    }
+}
