@@ -3,9 +3,14 @@ namespace Tenon.Game;
 /// <summary>Starts the levels that are played without a goal dialog: jigsaws and the win streak.</summary>
 internal static class SideLevel
 {
-    public static void Enter(int level, LevelNodeType nodeType)
+    /// <summary>Answers false, and stays where it is, when the level cannot be read.</summary>
+    public static bool Enter(int level, LevelNodeType nodeType)
     {
-        var levelInfo = InitLevelHelper.Instance.GetLevelInfo(level, false, nodeType);
+        if (InitLevelHelper.Instance.GetLevelInfo(level, false, nodeType) is not { } levelInfo)
+        {
+            return false;
+        }
+
         ClickSound.Play(ClickSound.Loud);
         GameDefine.GAME_TYPE = GameModeType.Levels;
 
@@ -16,5 +21,6 @@ internal static class SideLevel
         BranchPlayManager.Instance.ConsignNodeType(nodeType);
         LoadSceneUtil.Instance.GoToGame(TranslateType.Restart);
         Reg.EventDispatcher.DispatchEvent(AppEventType.Start_up);
+        return true;
     }
 }

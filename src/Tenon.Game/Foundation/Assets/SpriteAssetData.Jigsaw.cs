@@ -1,11 +1,18 @@
+using System.Text.Json;
 using Tenon.Game.Kestrun;
 
 namespace Tenon.Game;
 
 public sealed partial class SpriteAssetData
 {
-    private readonly List<SpriteAssetPair> puzzleGrids = [];
-    private readonly List<SpriteAssetPair> puzzleHintGrids = [];
-    private readonly List<SpriteAssetPair> widgetGrids = [];
-    private readonly List<SpriteAssetPair> puzzleBlockLightGrids = [];
+    private readonly List<SpriteAssetPair> puzzleGrids = OutlineTiles("board");
+    private readonly List<SpriteAssetPair> puzzleHintGrids = OutlineTiles("hint");
+    private readonly List<SpriteAssetPair> widgetGrids = OutlineTiles("shadow");
+    private readonly List<SpriteAssetPair> puzzleBlockLightGrids = OutlineTiles("piece");
+
+    private static List<SpriteAssetPair> OutlineTiles(string set) =>
+    [
+        .. Enum.GetNames<PuzzleGroundDir>()
+            .Select(name => new SpriteAssetPair(name, Sprite.Load($"jigsaw/{set}/{JsonNamingPolicy.SnakeCaseLower.ConvertName(name)}"))),
+    ];
 }

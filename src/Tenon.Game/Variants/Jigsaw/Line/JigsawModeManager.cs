@@ -16,9 +16,11 @@ public sealed class JigsawModeManager : Singleton<JigsawModeManager>
         }
 
         user.CurJigsawLevel = level;
-        SideLevel.Enter(level, LevelNodeType.PuzzleNode);
-        ActivityManager.Instance.SetCurrentEvent(EventsType.DazuviDazera);
-        FirebaseAnalyticsUtil.SendUserEvent("mini_jigsaw_enter", user.CurJigsawLevel);
+        if (SideLevel.Enter(level, LevelNodeType.PuzzleNode))
+        {
+            ActivityManager.Instance.SetCurrentEvent(EventsType.DazuviDazera);
+            FirebaseAnalyticsUtil.SendUserEvent("mini_jigsaw_enter", level);
+        }
     }
 
     /// <summary>Opens the level after the current one, which has been won, and answers its number.</summary>

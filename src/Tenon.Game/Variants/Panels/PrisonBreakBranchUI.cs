@@ -1,0 +1,44 @@
+namespace Tenon.Game;
+
+/// <summary>A moves card that also plays the police's chase, and takes the fatal move back on a revive.</summary>
+public sealed class PrisonBreakBranchUI : MovesBranchUI
+{
+    private PrisonBreakBranch Prison => (PrisonBreakBranch)branchPlay;
+
+    public static new PrisonBreakBranchUI Create() => Built(new PrisonBreakBranchUI());
+
+    public override void GameFail()
+    {
+        if (Prison is { failType: PrisonBreakBranch.FailCaught, resultPolice: { } police, resultPath: { } path }
+            && PrisonBreakBranch.GetBaseBlock<BlockPolice>(police) is { } chaser)
+        {
+            chaser.FollowUp(path, base.GameFail);
+        }
+        else
+        {
+            base.GameFail();
+        }
+    }
+
+    public override void ResetStateOnRevive()
+    {
+        UpdateGoal();
+        if (Prison.failType != PrisonBreakBranch.FailCaught)
+        {
+            return;
+        }
+
+        // This catch is settled: a later loss for lack of room must not undo a move too.
+        Prison.failType = PrisonBreakBranch.FailOutOfMoves;
+        var board = BoardZone.Instance;
+        board.PerformUndo();
+        foreach (var person in Prison.polices.Concat(Prison.prisoneres))
+        {
+            if (board.GetBlockByRowColumn(person.X, person.Y) is { } view)
+            {
+                view.Node.Position = board.GetUIWood(person.X, person.Y).Node.Position;
+                view.Init();
+            }
+        }
+    }
+}
