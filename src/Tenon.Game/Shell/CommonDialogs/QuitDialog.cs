@@ -10,7 +10,7 @@ public sealed class QuitDialog : Dialog<QuitDialogContext>
 
     protected override void OnFirstFrame()
     {
-        energyText.Text = $"{EnergyManager.Hearts}";
+        energyText.Text = $"{EnergyManager.Instance.Hearts}";
         FirebaseAnalyticsUtil.SendUserEvent("Energy_quit_show");
     }
 
@@ -20,7 +20,7 @@ public sealed class QuitDialog : Dialog<QuitDialogContext>
             return;
         FirebaseAnalyticsUtil.SendUserEvent("Energy_quit_click");
         Close();
-        EnergyManager.ConsumeHeart();
+        EnergyManager.Instance.ConsumeHeart();
         dialogContext?.QuitCallback?.Invoke();
     }
 

@@ -109,21 +109,21 @@ public sealed partial class SettingDialog : Dialog
     private void OnLoginSuccess(AppEvent _)
     {
         var user = LoginHelper.GetLoginUserInfo();
-        if (user is not { isFirstLogin: true })
+        if (user is not { IsFirstLogin: true })
             TipController.Instance.ShowTip("Ever claimed login rewards!");
         if (user == null)
             return;
 
-        if (!user.isFirstLogin && Reg.IsLoginFromSync)
+        if (!user.IsFirstLogin && Reg.IsLoginFromSync)
             CloudDataManager.Instance.GetServerData();
-        else if (!user.isFirstLogin)
+        else if (!user.IsFirstLogin)
             CloudDataManager.Instance.ChooseSyncDataDialog();
-        Reg.PlatformAPI.ReportEvent("settings_dialog", "login_success", user.isFirstLogin);
+        Reg.PlatformAPI.ReportEvent("settings_dialog", "login_success", user.IsFirstLogin);
     }
 
     private void OnTestClick()
     {
-        if (++clickCount < TesterTaps || !ConfigController.IsDebugMode)
+        if (++clickCount < TesterTaps || !ConfigController.IsDebugMode())
             return;
         clickCount = 0;
         Close();

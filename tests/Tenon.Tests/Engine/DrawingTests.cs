@@ -1,0 +1,73 @@
+namespace Tenon.Tests;
+
+public sealed class DrawingTests
+{
+    [Fact]
+    public void TheSameSeedAndInputGiveTheSameFrame()
+    {
+        static byte[] Frame(int seed)
+        {
+            using var app = TestApp.Bare(seed);
+            var sparks = new Particles(new Emitter("fx/spark") { Burst = 20, Speed = (100, 400) }) { PlaysOnEnable = false };
+            Scenes.Add(Kit.Button("ok", Tone.Leaf, sparks.Play).Holding(sparks));
+            app.Click("ok");
+            app.Run(0.3f);
+            return app.Runtime.Screenshot();
+        }
+
+        Assert.Equal(Frame(1), Frame(1));
+        Assert.NotEqual(Frame(1), Frame(2));
+    }
+
+    [Fact]
+    public void AStillScreenNeedsNoRedrawing()
+    {
+        using var app = TestApp.Bare();
+        var label = Scenes.Add(Kit.Number("1"));
+        app.Runtime.Screenshot();
+        app.Run(1);
+        Assert.False(app.Runtime.HasChanged());
+
+        label.Text = "2";
+        Assert.True(app.Runtime.HasChanged());
+    }
+
+    [Theory]
+    [InlineData("one\u00A0two\u00A0three\u00A0four\u00A0five\u00A0six\u00A0seven")]
+    [InlineData("Donaudampfschifffahrtsgesellschaftskapitän")]
+    [InlineData("どのピースにも居場所があるはずです")]
+    [InlineData("हर टुकड़े की अपनी जगह होती है")]
+    public void TextWrapsAndShrinksIntoItsBox(string text)
+    {
+        using var app = TestApp.Bare();
+        var label = new Label(text, 60).Sized(300, 130);
+
+        Assert.True(label.Fits);
+        Assert.InRange(label.TextSize.X, 100, 300.5f);
+        Assert.True(label.TextSize.Y > 2 * label.FittedFontSize);
+    }
+
+    [Fact]
+    public void AMaskMadeAtRunTimeCutsItsChildren()
+    {
+        using var app = TestApp.Bare();
+        var leftHalf = Sprite.FromPixels(2, 1, [0, 0, 0, 255, 0, 0, 0, 0]);
+        Scenes.Add(new AlphaMask(leftHalf).Stretched().Holding(new Box(Color.White).Stretched()));
+
+        byte[] pixels = Sprite.Decode(app.Runtime.Screenshot(9, 16))!.ReadPixels();
+
+        Assert.Equal(255, pixels[2]);
+        Assert.True(pixels[8 * 4 + 2] < 40);
+    }
+
+    [Fact]
+    public void AMissingResourceIsLoggedOnce()
+    {
+        var lines = new List<string>();
+        using var app = TestApp.Bare(configure: options => options with { LogSink = (_, line) => lines.Add(line) });
+
+        Assert.Null(Resources.Text("no/such"));
+        Assert.Null(Resources.Text("no/such"));
+        Assert.Contains("no/such", Assert.Single(lines));
+    }
+}
