@@ -40,7 +40,7 @@ public sealed partial class MainGameController
         SaveHigherScore();
         boardZone.Reset();
         woodBuilder.RemoveAllWidget();
-        gameCore.GameBoard.Clear();
+        gameCore.gameBoard.Clear();
         woodBuilder.WidgetGenerator.ClearWidget();
         ClearBackWidget();
         OnChangeWidget(false);

@@ -77,7 +77,7 @@ public sealed partial class MainGameController
 
     private void OfferEndlessRevive()
     {
-        if (ConfigController.IsEnergyEnable || levelReviveTimes < reviveTimesLimit)
+        if (ConfigController.IsEnergyEnable() || levelReviveTimes < reviveTimesLimit)
         {
             GameOverAdDialog.ShowDialog(Scores.Score, levelInfo, GiveUpEndless, ReviveEndless);
             return;

@@ -67,7 +67,7 @@ public sealed partial class MainGameController
 
     private static void SpendLife()
     {
-        if (ConfigController.IsEnergyEnable)
+        if (ConfigController.IsEnergyEnable())
         {
             EnergyManager.Instance.ConsumeHeart();
         }

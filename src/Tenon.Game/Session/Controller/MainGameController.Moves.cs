@@ -11,8 +11,8 @@ public sealed partial class MainGameController
             return false;
         }
 
-        BoardPlaceHolder place = gameCore.GameBoard.GetPlaceholder(tile.columnNum, tile.rowNum)!;
-        if (!gameCore.GameBoard.IsOneWidgetCanCombine(widget.widgetDataModel, place, out List<BoardPlaceHolder> covered))
+        BoardPlaceHolder place = gameCore.gameBoard.GetPlaceholder(tile.columnNum, tile.rowNum)!;
+        if (!gameCore.gameBoard.IsOneWidgetCanCombine(widget.widgetDataModel, place, out List<BoardPlaceHolder> covered))
         {
             return false;
         }
@@ -35,7 +35,7 @@ public sealed partial class MainGameController
             return 0;
         }
 
-        GameBoard board = gameCore.GameBoard;
+        GameBoard board = gameCore.gameBoard;
         bool isListed = level.RollingType != 0;
         switch (level.MoveType)
         {

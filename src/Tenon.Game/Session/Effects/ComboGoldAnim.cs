@@ -31,7 +31,7 @@ public sealed class ComboGoldAnim : Component
         }
 
         action();
-        Resources.Template(GoalEffects.CoinArrivalTemplate)!.Instantiate(Node.Parent).Position = coinTrans.Position;
+        Resources.Instantiate(GoalEffects.CoinArrivalTemplate, Node.Parent).Position = coinTrans.Position;
         this.Destroy();
     }
 

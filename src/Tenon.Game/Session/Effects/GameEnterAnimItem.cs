@@ -19,12 +19,12 @@ public sealed class GameEnterAnimItem(bool isMiddle) : Component
 
     public void OnEnter() => Restart()
         .Wait(isMiddle ? 0 : 0.03f)
-        .Then(this.ScaleTo(1, 0.3f, Ease.OutBack.WithOvershoot(5)))
-        .With(this.SlideTo(originPos, 0.3f, Ease.OutBack.WithOvershoot(1)));
+        .Then(this.ScaleTo(1, 0.3f, Ease.OutBack.Overshooting(5)))
+        .With(this.SlideTo(originPos, 0.3f, Ease.OutBack.Overshooting(1)));
 
     public void OnExit() => Restart()
-        .Then(this.ScaleTo(AwayScale, 0.5f, Ease.InBack.WithOvershoot(5)))
-        .Then(this.SlideTo(startPos, 0.433f, Ease.InBack.WithOvershoot(1)));
+        .Then(this.ScaleTo(AwayScale, 0.5f, Ease.InBack.Overshooting(5)))
+        .Then(this.SlideTo(startPos, 0.433f, Ease.InBack.Overshooting(1)));
 
     protected override void OnAttach()
     {

@@ -40,7 +40,7 @@ public partial class GameGoalBase : Component
             return;
         }
 
-        Resources.Template(GoalEffects.SparkleTemplate)!.Instantiate(this).Position = goalImg.Node.Position;
+        Resources.Instantiate(GoalEffects.SparkleTemplate, this).Position = goalImg.Node.Position;
         mainTween = count > 0 ? Bounce() : Finish();
     }
 
@@ -62,7 +62,7 @@ public partial class GameGoalBase : Component
 
     public void DoTextAnim(float delay) => mainTween = Tween.Sequence(this)
         .Wait(delay)
-        .Then(goalTxt.ScaleTo(0.98f, 0.4f, Ease.OutBack.WithOvershoot(3)))
+        .Then(goalTxt.ScaleTo(0.98f, 0.4f, Ease.OutBack.Overshooting(3)))
         .Then(goalTxt.ScaleTo(1, 0.133f));
 
     private Sequence Bounce()

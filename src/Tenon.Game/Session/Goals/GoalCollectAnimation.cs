@@ -9,20 +9,20 @@ public sealed class GoalCollectAnimation : Component
     private Image goalImg = null!;
     private Sequence? mainTween;
 
-    private static Ease WindUp => Ease.InBack.WithOvershoot(4);
+    private static Ease WindUp => Ease.InBack.Overshooting(4);
 
     /// <summary>Flies an icon between two world positions, then calls back.</summary>
     public static void Show(Sprite? goalSprite, Vector2 from, Vector2 to, Action? onComplete, AnimationType type)
     {
         Kestrun.SimpleObjectPool<GoalCollectAnimation>.AddObjectPrefab(Resources.Template(TemplatePath));
-        Kestrun.SimpleObjectPool<GoalCollectAnimation>.Pop()?.Play(goalSprite, from, to, onComplete, type);
+        Kestrun.SimpleObjectPool<GoalCollectAnimation>.PopObject(MainGameController.Instance.EffectLayer)?.Play(goalSprite, from, to, onComplete, type);
     }
 
     /// <summary>Ends the flight without its callback, when the level that it belongs to is gone.</summary>
     public void Cancel()
     {
         mainTween?.Kill();
-        Kestrun.SimpleObjectPool<GoalCollectAnimation>.Push(this);
+        Kestrun.SimpleObjectPool<GoalCollectAnimation>.PushObject(this);
     }
 
     private void Play(Sprite? goalSprite, Vector2 from, Vector2 to, Action? onComplete, AnimationType type)
@@ -33,7 +33,7 @@ public sealed class GoalCollectAnimation : Component
         goalImg.Faded(1).Node.Position = from;
         mainTween = GetAnimationSequence(type, to).OnComplete(() =>
         {
-            Kestrun.SimpleObjectPool<GoalCollectAnimation>.Push(this);
+            Kestrun.SimpleObjectPool<GoalCollectAnimation>.PushObject(this);
             onComplete?.Invoke();
         });
     }

@@ -37,12 +37,12 @@ public sealed partial class MainGameUIController
         }
 
         BoardZone board = BoardZone.Instance;
-        darkContainer = Resources.Template(ConveyorArrows.ContainerTemplate)!.Instantiate(board).Named("DarkContainer");
+        darkContainer = Resources.Instantiate(ConveyorArrows.ContainerTemplate, board).Named("DarkContainer");
         darkContainer.SendToBack();
         int width = levelInfo.LevelWidth;
         foreach ((int cell, ArrowDirector direction) in ConveyorArrows.Of(levelInfo.levelData, width))
         {
-            Node arrow = Resources.Template(ConveyorArrows.Folder + direction)!.Instantiate(darkContainer);
+            Node arrow = Resources.Instantiate(ConveyorArrows.Folder + direction, darkContainer);
             arrow.At(board.WoodPosArr[cell % width, cell / width]).Scaled(model == GameModel.Eight ? 1 : 0.8f);
             arrowMoveDataLis.Add(arrow.Find<Image>(includeInactive: true)!);
         }

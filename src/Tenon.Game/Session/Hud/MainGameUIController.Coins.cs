@@ -35,7 +35,7 @@ public sealed partial class MainGameUIController
     {
         for (int i = 0; i < num; i++)
         {
-            var coin = Resources.Template(ComboGoldAnim.TemplatePath)!.Instantiate<ComboGoldAnim>(root);
+            var coin = Resources.Instantiate<ComboGoldAnim>(ComboGoldAnim.TemplatePath, root);
             coin.Node.Position = from;
             coin.PlayAnim(coinTrans, OnCoinArrived, isEnd: i == num - 1);
             yield return Wait.Seconds(CoinIntervalSeconds);

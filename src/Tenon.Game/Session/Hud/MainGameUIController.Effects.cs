@@ -19,7 +19,7 @@ public sealed partial class MainGameUIController
 
     public void CreateScoreLabelWithScore(Node parent, float x, float y, int score)
     {
-        var label = Resources.Template(ScoreLabelTemplate)!.Instantiate<Label>(parent).At(x, y);
+        var label = Resources.Instantiate<Label>(ScoreLabelTemplate, parent).At(x, y);
         label.Text = $"+{score}";
         Tween.Sequence(label)
             .Then(label.LocalMoveYTo(y + ScoreRiseUnits, 1))
@@ -29,7 +29,7 @@ public sealed partial class MainGameUIController
 
     /// <summary>Praises a combo over the middle of the board. The callback receives the world position to send coins from.</summary>
     public void CreatComboLabel(int eliminateCount, Action<Vector2>? callback) =>
-        Resources.Template(ComboLabel.TemplatePath)!.Instantiate<ComboLabel>(root).At(0, PageGeometry.BoardY).Play(eliminateCount, callback);
+        Resources.Instantiate<ComboLabel>(ComboLabel.TemplatePath, root).At(0, PageGeometry.BoardY).Play(eliminateCount, callback);
 
     public GameFailBanner CreateGameFailEffect() => CreateBanner<GameFailBanner>("Prefabs/UI/LevelModel/GameFailBanner");
 
@@ -44,7 +44,7 @@ public sealed partial class MainGameUIController
     public void CreateNewTrophy(bool active) => newTrophy?.SetActive(active);
 
     private T CreateBanner<T>(string path) where T : Component =>
-        Resources.Template(path)!.Instantiate<T>(root).Sorted(PageGeometry.BannerSorting);
+        Resources.Instantiate<T>(path, root).Sorted(PageGeometry.BannerSorting);
 
     private void StartShake(float timeDelay, float duration, float strength, int vibrato, bool fadeOut)
     {

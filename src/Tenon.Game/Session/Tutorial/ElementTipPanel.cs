@@ -30,7 +30,7 @@ public sealed class ElementTipPanel : Component
 
     protected override void OnWake()
     {
-        closeBtn?.Clicked.Add(CloseClick);
+        closeBtn?.OnClick.Add(CloseClick);
         maskSourcePosition = maskRect?.AnchoredPosition ?? default;
         Reg.EventDispatcher.AddEventListener(AppEventType.ADAPTATION_GUIDE, AdaptationMask);
     }
