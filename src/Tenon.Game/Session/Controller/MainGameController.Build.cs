@@ -8,13 +8,20 @@ public sealed partial class MainGameController
     private const int SavedEndlessBoard = -1;
 
     /// <summary>Builds a new session for the consigned level. It waits behind the mask until it is started.</summary>
-    public void Activation(TranslateType type)
+    /// <returns>False when the level's file cannot be read; there is no session then.</returns>
+    public bool Activation(TranslateType type)
     {
-        backBtn.SetActive(UserData.Instance.CurMaxLevel > 1 || StartsByItself);
+        mainGameUIController.pauseButton.SetActive(UserData.Instance.CurMaxLevel > 1 || StartsByItself);
         SetGameMask(true);
+        GameCore? core = GameCore.Create();
+        isBorn = core is not null;
+        if (core is null)
+        {
+            return false;
+        }
+
         SpritesVars.Instance.ResetGrayMaterials();
-        InitLevel();
-        isBorn = true;
+        InitLevel(core);
         branchPlay = BranchPlayManager.Instance.CreateBranchPlay(gameCore, levelInfo, GameDefine.GAME_TYPE);
         mainGameUIController.SetupLevelInfo(levelInfo, branchPlay);
         ShowScoreAndBest();
@@ -25,6 +32,7 @@ public sealed partial class MainGameController
         InitBottom();
         UserGamePlayRecord.Instance.Start();
         InitLevelAnalytics();
+        return true;
     }
 
     /// <summary>Clears a played session before a rebuild; the endless game starts again in place.</summary>
@@ -72,9 +80,9 @@ public sealed partial class MainGameController
         SetGameMask(false);
     }
 
-    private void InitLevel()
+    private void InitLevel(GameCore core)
     {
-        gameCore = new GameCore();
+        gameCore = core;
         gameCore.OnGoalCollected += OnGoalCollected;
         curLevel = gameCore.curLevel;
         bestAtStart = StoredBest;
@@ -140,7 +148,7 @@ public sealed partial class MainGameController
         }
         else if (GameDefine.GAME_TYPE == GameModeType.Levels)
         {
-            if (levelInfo.levelData.branchType == BranchType.Main)
+            if (levelInfo.branchType == BranchType.Main)
             {
                 Reg.PlatformAPI.ReportRealTimeEvent("level_mode_enter", $"L{curLevel:D4}_{curLevel:D4}", "");
                 FirebaseAnalyticsUtil.SendUserEvent("level_start");

@@ -7,7 +7,12 @@ public sealed partial class MainGameController
 
     public void CheckGameEndAndShowDialog()
     {
-        if (!CheckBranchGameEnd() && CheckGameEnd())
+        // A key or a paint in the air may yet free the cells that a piece needs.
+        if (ElementFlights.Pending)
+        {
+            ElementFlights.WhenSettled(CheckGameEndAndShowDialog);
+        }
+        else if (!CheckBranchGameEnd() && CheckGameEnd())
         {
             Timer.Schedule(LossDelaySeconds, GameEnd, this);
         }

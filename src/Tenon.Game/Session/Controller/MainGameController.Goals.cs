@@ -4,15 +4,14 @@ namespace Tenon.Game;
 public sealed partial class MainGameController
 {
     /// <summary>A goal icon has reached the goal card: its counter drops, and the last one starts the win.</summary>
-    public void AdditionTargetCount(BaseBlock? block, int reduceCount, BlockType blockType)
+    public void AdditionTargetCount(BlockData? cell, int reduceCount, BlockType blockType)
     {
         if (reduceCount <= 0)
         {
             return;
         }
 
-        BlockData? cell = block?.BlockData;
-        List<Goal> goals = levelInfo.Goals;
+        List<Goal> goals = levelInfo.LevelGoals;
         for (int i = 0; i < goals.Count; i++)
         {
             if (goals[i].type != blockType)
@@ -32,7 +31,7 @@ public sealed partial class MainGameController
     /// <summary>Where the counter stands that an icon of this kind and colour will lower; zero when there is none.</summary>
     public Vector2 GetGoalPosition(BlockType goalType, BlockColor blockColor, PaintColorType paintColor)
     {
-        int index = levelInfo.Goals.FindIndex(goal => goal.type == goalType && Counts(goal, blockColor, paintColor));
+        int index = levelInfo.LevelGoals.FindIndex(goal => goal.type == goalType && Counts(goal, blockColor, paintColor));
         return mainGameUIController.Goals.ElementAtOrDefault(index)?.goalImg.Node.Position ?? Vector2.Zero;
     }
 

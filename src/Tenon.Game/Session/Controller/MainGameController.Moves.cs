@@ -3,10 +3,10 @@ namespace Tenon.Game;
 // The road of one move: the drop, the landing, the roll and the next deal.
 public sealed partial class MainGameController
 {
-    /// <summary>Puts the piece on the board with its reference cell nearest to (x, y), if it may go there.</summary>
-    public bool TryCombineWidget(TarvelWidget widget, float x, float y)
+    /// <summary>Puts the piece on the board with its reference cell nearest to the point, if it may go there.</summary>
+    public bool TryCombineWidget(TarvelWidget widget, Vector2 point)
     {
-        if (boardZone.GetHintWood(widget.widgetDataModel, x, y) is not { } tile || !guidePanel.TryHandleGuideByCombineWidget(tile))
+        if (boardZone.GetHintWood(widget, point) is not { } tile || !guidePanel.TryHandleGuideByCombineWidget(tile))
         {
             return false;
         }
@@ -18,7 +18,7 @@ public sealed partial class MainGameController
         }
 
         Scores.PutDownWidgetWoodsNumber = covered.Count;
-        boardZone.CombineWidget(widget, tile, covered, () => HandleCombinedComplete(covered));
+        boardZone.CombineWidget(widget, tile, () => HandleCombinedComplete(covered));
         AudioController.Instance.PlayIntervalSound(SoundConstants.Put_Success, 0.8f, 0.1f);
         isChangeWidgetState = false;
         mainGameBottomUI.OnTransWidgetCompleted();
@@ -41,18 +41,20 @@ public sealed partial class MainGameController
         {
             case BoardMoveType.Horizontal when level.isOpposite:
                 board.RollBlocksToLeft(isListed);
-                return boardZone.HorizontalRollingLeft(isListed, needCheckBoard);
+                return boardZone.HorizontalRollingLeft(isListed, null, needCheckBoard);
             case BoardMoveType.Horizontal:
                 board.RollBlocksToRight(isListed);
-                return boardZone.HorizontalRollingRight(isListed, needCheckBoard);
+                return boardZone.HorizontalRollingRight(isListed, null, needCheckBoard);
             case BoardMoveType.Vertical when level.isOpposite:
-                return board.RollingBlocksToUp(isListed, out var held) ? boardZone.VerticalRollingTop(isListed, held, needCheckBoard) : 0;
+                return board.RollingBlocksToUp(out List<int> heldColumns, isListed)
+                    ? boardZone.VerticalRollingTop(heldColumns, isListed, null, needCheckBoard)
+                    : 0;
             case BoardMoveType.Vertical:
                 board.RollingBlocksToBottom(isListed);
-                return boardZone.VerticalRollingBottom(isListed, needCheckBoard);
+                return boardZone.VerticalRollingBottom(isListed, null, needCheckBoard);
             case BoardMoveType.CustomShapeRolling:
                 board.CustomRolling();
-                return boardZone.CustomRolling(needCheckBoard);
+                return boardZone.CustomRolling(null, needCheckBoard);
             default:
                 return 0;
         }

@@ -17,7 +17,7 @@ public sealed partial class MainGameController
         {
             ScoreEndlessMove(count);
         }
-        else if (GameDefine.GAME_TYPE == GameModeType.Daily || levelInfo.levelData.branchType == BranchType.HighScore)
+        else if (GameDefine.GAME_TYPE == GameModeType.Daily || levelInfo.branchType == BranchType.HighScore)
         {
             Scores.AddTmpScore(count);
             OnScoreChanged();
@@ -64,7 +64,7 @@ public sealed partial class MainGameController
 
     private void CheckDailyChallengeWin()
     {
-        if (GameDefine.GAME_TYPE == GameModeType.Daily && Scores.TmpScore >= DailyChallengeManager.GOAL)
+        if (GameDefine.GAME_TYPE == GameModeType.Daily && Scores.TmpScore >= DailyChallengeManager.Instance.GOAL)
         {
             gameCore.GameWin();
             DailyChallengeDialog.ShowDialog(true, Scores.Score, 0, false);

@@ -9,6 +9,11 @@ public sealed partial class MainGameController
 
     public void StartUp(AppEvent? evt)
     {
+        if (!isBorn)
+        {
+            return;
+        }
+
         if (GameDefine.GAME_TYPE == GameModeType.Levels)
         {
             MainLevelStart();
@@ -53,7 +58,7 @@ public sealed partial class MainGameController
     private void MainLevelStart()
     {
         mainGameUIController.InitLevelGoalData();
-        if (!levelInfo.levelData.IsGuide)
+        if (!levelInfo.IsGuide)
         {
             UniversalStart();
             return;
@@ -66,7 +71,7 @@ public sealed partial class MainGameController
         }
 
         SetGameMask(false);
-        GuideDialog.ShowDialog(levelInfo, gameCore, woodBuilder, GuideComplete);
+        GuideDialog.ShowDialog(levelInfo, woodBuilder, GuideComplete);
     }
 
     private void GuideComplete()

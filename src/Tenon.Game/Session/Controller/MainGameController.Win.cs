@@ -23,7 +23,7 @@ public sealed partial class MainGameController
 
     private void RecordWin()
     {
-        BranchType variant = levelInfo.levelData.branchType;
+        BranchType variant = levelInfo.branchType;
         if (!boardZone.isActivity)
         {
             curLevel = GameDataSave.MoveToNextLevel(curLevel, variant);
@@ -36,7 +36,7 @@ public sealed partial class MainGameController
 
         if (boardZone.isActivity)
         {
-            ActivityManager.Instance.GameWin();
+            ActivityManager.Instance.GameWin(levelInfo);
         }
     }
 

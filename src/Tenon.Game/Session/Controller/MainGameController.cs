@@ -54,7 +54,7 @@ public sealed partial class MainGameController : BaseSceneController
 
     private static LevelNodeType NodeType => BranchPlayManager.Instance.TryGetConsignNodeType();
 
-    private Scoreboard Scores => gameCore.Scoreboard;
+    private Scoreboard Scores => gameCore.scoreboard;
 
     public void Init()
     {
@@ -66,6 +66,11 @@ public sealed partial class MainGameController : BaseSceneController
 
     public override void HandleBackEvent()
     {
+        if (!isBorn)
+        {
+            return;
+        }
+
         SetGameMask(false);
         int highestLevel = boardZone.isPuzzleGame ? UserData.Instance.CurMaxJigsawLevel : UserData.Instance.CurMaxLevel;
         if (highestLevel > 1 && gameCore.gameState != MGameState.End)
@@ -79,21 +84,27 @@ public sealed partial class MainGameController : BaseSceneController
     {
     }
 
-    protected override void OnWake()
-    {
-        Runtime.Local<Current>().Controller = this;
-        Prefs.SetInt(SessionKeys.CurrentLevel, Prefs.GetInt(SessionKeys.HighestLevel, 1));
-    }
+    protected override void OnAttach() => Runtime.Local<Current>().Controller = this;
+
+    protected override void OnWake() => Prefs.SetInt(SessionKeys.CurrentLevel, Prefs.GetInt(SessionKeys.HighestLevel, 1));
 
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        if (StartsByItself)
+        if (!StartsByItself)
         {
-            mainGameUIController.Activation();
-            Activation(TranslateType.None);
+            return;
+        }
+
+        mainGameUIController.Activation();
+        if (Activation(TranslateType.None))
+        {
             mainGameBottomUI.Activation();
             StartUp(null);
+        }
+        else
+        {
+            LoadSceneUtil.LoadScene(LoadSceneUtil.gameSceneName, 1);
         }
     }
 

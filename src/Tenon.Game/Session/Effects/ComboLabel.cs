@@ -24,7 +24,7 @@ public sealed partial class ComboLabel : Component
         mask.Sprite = SpritesVars.Instance.scoreLabel[grade];
         mask.Scaled(0).SetNativeSize();
         maskWhite.Alpha = 0;
-        praise.Text = LanguageManager.Get(PraiseKeys[grade]);
+        praise.Text = LanguageManager.Instance.Get(PraiseKeys[grade]);
 
         bool isGrand = lines == GrandCombo;
         float popAt = isGrand ? 0.5f : 0;

@@ -10,7 +10,12 @@ public sealed class GameEnterAnim(BoardZone boardZone, Node boardZoneBg, Node bo
     private Node[] Groups => [boardZone.Node, boardZoneBg, bottomBg];
 
     /// <summary>Makes a bar or button slide in from the nearer edge of the screen.</summary>
-    public void Slide(GameEnterAnimItem item) => (item.IsAboveBoard ? gameEnterAnimTopItems : gameEnterAnimBottomItems).Add(item);
+    public T Sliding<T>(T placed, bool isMiddle = false) where T : SceneObject
+    {
+        GameEnterAnimItem item = placed.Attach(new GameEnterAnimItem(isMiddle));
+        (item.IsAboveBoard ? gameEnterAnimTopItems : gameEnterAnimBottomItems).Add(item);
+        return placed;
+    }
 
     public void OnEnterAnim()
     {

@@ -7,7 +7,7 @@ public sealed partial class LoseEffect : Component
 
     private static readonly string[] imgSprite = ["session/lose_banner", "session/lose_banner_hard"];
 
-    private Image blackBg = null!;
+    private Box blackBg = null!;
     private Image contentImg = null!;
 
     public void Show(bool hard)

@@ -27,8 +27,6 @@ public sealed class GoalCollectAnimation : Component
 
     private void Play(Sprite? goalSprite, Vector2 from, Vector2 to, Action? onComplete, AnimationType type)
     {
-        // Under the page, the icon fades and hides with it.
-        this.SetParent(MainGameController.Instance.EffectLayer);
         goalImg.Sprite = goalSprite ?? goalImg.Sprite;
         goalImg.Faded(1).Node.Position = from;
         mainTween = GetAnimationSequence(type, to).OnComplete(() =>

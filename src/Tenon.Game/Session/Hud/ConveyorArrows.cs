@@ -17,7 +17,7 @@ public static class ConveyorArrows
                 lines.SelectMany(_ => all, (y, x) => (x + y * width, level.isOpposite ? ArrowDirector.Left : ArrowDirector.Right)),
             BoardMoveType.Vertical =>
                 lines.SelectMany(_ => all, (x, y) => (x + y * width, level.isOpposite ? ArrowDirector.Top : ArrowDirector.Bottom)),
-            _ => level.CustomRollingDatas.SelectMany(path => Along(path.RollingList, width)),
+            _ => level.CustomRollingDataLis.SelectMany(path => Along(path.RollingList, width)),
         };
     }
 

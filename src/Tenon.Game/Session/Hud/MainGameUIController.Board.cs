@@ -11,7 +11,7 @@ public sealed partial class MainGameUIController
     public void ChangeMidImage(GameModel model)
     {
         SpritesVars sprites = SpritesVars.Instance;
-        BranchType variant = levelInfo.levelData.branchType;
+        BranchType variant = levelInfo.branchType;
         bool isPrison = variant == BranchType.PrisonBreak;
         midImage.Sprite = (model, isPrison) switch
         {
@@ -31,7 +31,7 @@ public sealed partial class MainGameUIController
         darkContainer?.DestroyNow();
         darkContainer = null;
         arrowMoveDataLis.Clear();
-        if (!levelInfo.levelData.IsBoss)
+        if (!levelInfo.IsBoss)
         {
             return;
         }

@@ -3,7 +3,7 @@ namespace Tenon.Game;
 // The goal widgets on the variant's card.
 public sealed partial class MainGameUIController
 {
-    private const float GoalScale = 0.7f;
+    private const float GoalScale = 0.9f;
 
     /// <summary>The goal widgets, in the order of the level's goals.</summary>
     public List<GameGoalBase> Goals { get; } = [];
@@ -21,7 +21,7 @@ public sealed partial class MainGameUIController
     /// <summary>Sets one widget for each goal side by side in the container, smaller when they would not fit.</summary>
     public void InitGoal(Node goalContainer)
     {
-        List<Goal> goals = levelInfo.Goals;
+        List<Goal> goals = levelInfo.LevelGoals;
         float room = goalContainer.Size.X / Math.Max(goals.Count, 1);
         float scale = Math.Min(GoalScale, room / GameGoalBase.CardWidth);
         float pitch = Math.Min(room, GameGoalBase.CardWidth);

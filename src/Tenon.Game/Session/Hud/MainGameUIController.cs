@@ -11,7 +11,7 @@ public sealed partial class MainGameUIController : Component
     /// <summary>The panel of the level's variant; none in the score modes.</summary>
     public BranchPlayUI? BranchPlayUi { get; private set; }
 
-    public bool isHardLevel => levelInfo.levelData.IsBoss && NodeType != LevelNodeType.StreakWin;
+    public bool isHardLevel => levelInfo.IsBoss && NodeType != LevelNodeType.StreakWin;
 
     private static LevelNodeType NodeType => BranchPlayManager.Instance.TryGetConsignNodeType();
 
@@ -93,11 +93,11 @@ public sealed partial class MainGameUIController : Component
 
     private void ShowTitle()
     {
-        bool isJigsaw = levelInfo.levelData.branchType == BranchType.Puzzle;
+        bool isJigsaw = levelInfo.branchType == BranchType.Puzzle;
         puzzleTitle?.SetActive(isJigsaw);
         hardLogo?.SetActive(!isJigsaw && isHardLevel);
         levelShow?.SetActive(!isJigsaw && !isHardLevel);
-        string title = $"{LanguageManager.Get("level")} {ShownLevel}";
+        string title = $"{LanguageManager.Instance.Get("level")} {ShownLevel}";
         levelText?.Text = title;
         hardLevelText?.Text = title;
     }

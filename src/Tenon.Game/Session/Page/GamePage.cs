@@ -7,7 +7,6 @@ public sealed partial class GamePage : Component
     private const float GoalDialogDelaySeconds = 0.5f;
 
     private MainGameController mainGameController = null!;
-    private GameEnterAnim gameEnterAnim = null!;
     private Tween? fadeOut;
 
     // A session stands built for the level that was last selected.
@@ -30,16 +29,26 @@ public sealed partial class GamePage : Component
         fadeOut?.Kill();
         this.SetActive(true);
         Node.Alpha = 1;
-        if (type != TranslateType.Back && !isActivation)
+        Node.IgnoresPointer = false;
+        bool isReady = type == TranslateType.Back || isActivation || BuildSession(type);
+        if (type == TranslateType.Init)
         {
-            BuildSession(type);
+            // This session is only built ahead; the page comes up when a level is entered.
+            this.SetActive(false);
         }
-
-        TryAutoStartUp(type);
+        else if (isReady)
+        {
+            TryAutoStartUp(type);
+        }
+        else
+        {
+            After(0, () => Reg.EventDispatcher.DispatchEvent(AppEventType.Translate_Home, TranslateType.Back, false));
+        }
     }
 
     public void UnActivation()
     {
+        Node.IgnoresPointer = true;
         fadeOut?.Kill();
         fadeOut = Node.FadeTo(0, FadeOutSeconds).OnComplete(() => this.SetActive(false));
     }
@@ -85,17 +94,22 @@ public sealed partial class GamePage : Component
         }
     }
 
-    private void BuildSession(TranslateType type)
+    private bool BuildSession(TranslateType type)
     {
-        isActivation = true;
         mainGameController.ResetGame();
         mainGameController.mainGameUIController.Activation();
-        mainGameController.Activation(type);
+        isActivation = mainGameController.Activation(type);
         mainGameController.mainGameBottomUI.Activation();
-        if (type is not (TranslateType.Finish or TranslateType.Retry))
+        if (type is TranslateType.Finish or TranslateType.Retry)
         {
-            gameEnterAnim.OnEnterAnim();
+            GameEnterAnim.Instance.ShowAtRest();
         }
+        else
+        {
+            GameEnterAnim.Instance.OnEnterAnim();
+        }
+
+        return isActivation;
     }
 
     private void TryAutoStartUp(TranslateType type)

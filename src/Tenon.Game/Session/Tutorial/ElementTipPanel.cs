@@ -13,8 +13,12 @@ public sealed class ElementTipPanel : Component
     private Action? onCloseClickEvent;
     private Vector2 maskSourcePosition;
 
-    /// <summary>The template of an element's tip; none for an element that needs no words.</summary>
-    public static Template? TemplateOf(BlockType element) => Resources.Template($"Prefabs/UI/PropTip/{element}TipPanel");
+    /// <summary>Shows an element's tip under the parent; nothing for an element that has none.</summary>
+    public static ElementTipPanel? Show(BlockType element, Node parent)
+    {
+        string path = $"Prefabs/UI/PropTip/{element}TipPanel";
+        return Resources.Exists(path) ? Resources.Instantiate<ElementTipPanel>(path, parent) : null;
+    }
 
     public void Setup(Action? onClose) => onCloseClickEvent = onClose;
 

@@ -1,7 +1,7 @@
 namespace Tenon.Game;
 
 /// <summary>The tutorials' part of the game page: it refuses drops on the wrong cell and runs the endless tutorial.</summary>
-public sealed class GuidePanel(BoardZone boardZone, MainGameBottomUI mainGameBottomUI, MainGameUIController mainGameUIController)
+public sealed partial class GuidePanel(BoardZone boardZone, MainGameBottomUI mainGameBottomUI, MainGameUIController mainGameUIController)
     : Component
 {
     private const int EndlessSteps = 3;
@@ -88,8 +88,8 @@ public sealed class GuidePanel(BoardZone boardZone, MainGameBottomUI mainGameBot
         }
 
         RemovePointers();
-        guideWidget = GuideGhost.Place(woodBuilder, challengeLevel.widgets[i], EndlessTarget, isChallenge: true);
-        guideHand = GuideGhost.PointTheWay(Node, Session.widgets[0].Node, guideWidget.Node, guideWidget.Node);
+        guideWidget = GuidePieces.PlaceGhost(woodBuilder, challengeLevel.widgets[i], EndlessTarget, isChallenge: true);
+        guideHand = GuidePieces.PointTheWay(Node, Session.widgets[0].Node, guideWidget.Node, guideWidget.Node);
     }
 
     public void PauseGuide() => guideHand?.PauseShow();

@@ -26,7 +26,7 @@ public static class GuideProgress
 
     public static void Complete(LevelInfo level)
     {
-        if (level.levelData.branchType is BranchType.PrisonBreak or BranchType.Puzzle)
+        if (level.branchType is BranchType.PrisonBreak or BranchType.Puzzle)
         {
             Prefs.SetInt(KeyOf(level)!, 1);
         }
@@ -42,7 +42,7 @@ public static class GuideProgress
     }
 
     // The time, moves and score variants have no key of their own: their tutorials run on every play and insist on nothing.
-    private static string? KeyOf(LevelInfo level) => level.levelData.branchType switch
+    private static string? KeyOf(LevelInfo level) => level.branchType switch
     {
         BranchType.Main => LevelPrefix + level.curLevel,
         BranchType.PrisonBreak => PrisonPrefix + level.curLevel,

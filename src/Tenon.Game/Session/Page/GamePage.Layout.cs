@@ -1,0 +1,19 @@
+namespace Tenon.Game;
+
+public sealed partial class GamePage
+{
+    public static GamePage Create()
+    {
+        var page = new GamePage().Stretched();
+        page.mainGameController = MainGameController.BuildScreen(page.Node, isScoreMode: false);
+        return page;
+    }
+
+    [Scene("MainGameNormal")]
+    private static Node BuildEndlessScene()
+    {
+        var screen = new Node("GamePage").Stretched();
+        MainGameController.BuildScreen(screen, isScoreMode: true);
+        return Kit.Group(screen).Carrying(new CanvasScaler()).Carrying(new IpadAdjust());
+    }
+}

@@ -1,0 +1,48 @@
+namespace Tenon.Game;
+
+/// <summary>What every tutorial does with pieces: deal its own, show a ghost on the board and drag a hand there.</summary>
+public static class GuidePieces
+{
+    private const float GhostAlpha = 0.2f;
+    private const float MoveInSeconds = 0.5f;
+    private const float TrayPlaceSide = 240;
+
+    /// <summary>Puts a level file's piece into the tray, with the element on the cell that the file names.</summary>
+    public static TarvelWidget Deal(WoodBuilder woodBuilder, WidgetDataModel piece, BlockTypeStruct element)
+    {
+        TarvelWidget widget = woodBuilder.CreatNewWidget(
+            piece, element with { posX = piece.X, posY = piece.Y }, piece.Index, BoardZone.Instance.gameBoardType, 0, MoveInSeconds, null);
+        woodBuilder.WidgetGenerator.AddWidget(widget);
+        return widget;
+    }
+
+    /// <summary>Lays a faint, plain copy of the piece on the board with its reference cell on the tile of this index.</summary>
+    public static TarvelWidget PlaceGhost(WoodBuilder woodBuilder, WidgetDataModel piece, int cell, bool isChallenge)
+    {
+        BoardZone board = BoardZone.Instance;
+        Node parent = MainGameController.Instance.Node;
+        TarvelWidget ghost = woodBuilder.WidgetGenerator.CreateWidget(
+            piece, BlockTypeStruct.Plain, parent, WidgetLocationType.Left, isChallenge, isGuide: true, board.gameBoardType);
+        ghost.SetAlpha(GhostAlpha);
+        ghost.SetPosition(parent, board.AllPlaceHolderWood[cell].Node.AnchoredPosition);
+        return ghost;
+    }
+
+    /// <summary>An empty node under the parent, at the place where the piece rests in the tray.</summary>
+    public static Node MarkTrayPlace(Node parent, TarvelWidget widget)
+    {
+        var mark = new Node("TrayPlace").Sized(TrayPlaceSide);
+        parent.Add(mark);
+        mark.Position = widget.sourceParentTransform.LocalToWorld(widget.sourcePosition);
+        return mark;
+    }
+
+    /// <summary>Starts a new hand under the parent, dragging from one node to another.</summary>
+    public static GuideHand PointTheWay(Node parent, Node from, Node to, Node? carried)
+    {
+        GuideHand hand = GuideHand.Create();
+        hand.SetParent(parent);
+        hand.Init(parent.WorldToLocal(from.Position), parent.WorldToLocal(to.Position), carried);
+        return hand;
+    }
+}
