@@ -19,6 +19,9 @@ public sealed class InputRouter
     /// <summary>The field that takes typed text; the host shows its input method while there is one.</summary>
     public TextField? FocusedField { get; internal set; }
 
+    /// <summary>While set, it gets every key and the game gets none: for a screen of the host's own that covers the game.</summary>
+    public Action<Key>? KeyGrab { get; set; }
+
     internal Vector2 PointerPosition { get; private set; }
     internal bool IsHeld { get; private set; }
     internal bool WasPressed { get; private set; }
@@ -40,7 +43,9 @@ public sealed class InputRouter
 
     public void PressKey(Key key) => pending.Enqueue(() =>
     {
-        if (FocusedField?.TakeKey(key) != true)
+        if (KeyGrab != null)
+            KeyGrab(key);
+        else if (FocusedField?.TakeKey(key) != true)
             PressedKeys.Add(key);
     });
 

@@ -4,7 +4,7 @@ using System.Security.Cryptography;
 namespace Tenon.Game;
 
 /// <summary>The random id that the key-value file is bound to. It is kept twice, and either copy restores the other.</summary>
-internal static class InstallId
+public static class InstallId
 {
     private const int HexDigits = 32;
 

@@ -89,7 +89,7 @@ public sealed class HttpClient : Component
         }
         finally
         {
-            Remove();
+            this.Detach();
         }
     }
 }

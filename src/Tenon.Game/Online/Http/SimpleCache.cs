@@ -16,7 +16,7 @@ public sealed class SimpleCache
     /// <summary>Follows the reply in its file.</summary>
     public const string LineBreak = "\n";
 
-    private readonly string folder = Path.Combine(Runtime.Current.Options.DataFolder, DIR);
+    private readonly string folder = Path.Combine(Runtime.Current.DataFolder, DIR);
     private readonly OrderedDictionary<string, int> cacheFileDic = [];
 
     public SimpleCache()

@@ -129,7 +129,7 @@ public static class EvalUtil
 
         if (rule.adwName != "")
         {
-            platform.ReportEventByFireBase(rule.adwName, bundle);
+            platform.ReportEventByFireBase(rule.adwName, bundle ?? "");
             if (rule.repeated && RemoteAnalyticsManager.IsRuleContainVariable(rule.rules, ActionType.VARIABLE_PERIOD_LTV_ADS))
             {
                 AdAction.ClearPeriodLtvAdValue();

@@ -1,0 +1,40 @@
+using System.CommandLine;
+
+namespace Tenon.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var dataDir = new Option<string>("--data-dir")
+        {
+            Description = "The folder that saves live in",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DataFolder.DefaultPath,
+        };
+        var settings = new Option<string?>("--settings")
+        {
+            Description = $"A JSON settings file [default: {SettingsFile.DefaultName} in the data folder, if it is there]",
+            HelpName = "FILE",
+        };
+        var seed = new Option<int?>("--seed") { Description = "Where all chance comes from [default: a new one each run]", HelpName = "N" };
+
+        var command = new RootCommand("Tenon, a wooden block puzzle.") { dataDir, settings, seed };
+        command.SetAction(given => Play(given.GetRequiredValue(dataDir), given.GetValue(settings), given.GetValue(seed)));
+        return command.Parse(args).Invoke();
+    }
+
+    private static int Play(string dataDir, string? settingsPath, int? seed)
+    {
+        try
+        {
+            DesktopApp.Run(dataDir, settingsPath, seed ?? Random.Shared.Next());
+            return 0;
+        }
+        catch (LaunchException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Tenon.Desktop;
+
+/// <summary>The computer's sound output. Each playing clip is a stream bound to it, and SDL mixes them.</summary>
+internal sealed unsafe class SoundDevice : IAudioDevice, IDisposable
+{
+    /// <summary>More sounds than this at once would only be noise; further one-shots are dropped.</summary>
+    private const int MaxVoices = 32;
+
+    private readonly SDL_AudioDeviceID device;
+    private readonly List<SoundVoice> voices = [];
+
+    private SoundDevice(SDL_AudioDeviceID device) => this.device = device;
+
+    /// <summary>Null when there is no sound card; the game then plays in silence.</summary>
+    public static SoundDevice? Open()
+    {
+        SDL_AudioDeviceID device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
+        return device == 0 ? null : new SoundDevice(device);
+    }
+
+    public IAudioVoice? Play(AudioClip clip, float volume, bool loop)
+    {
+        if ((voices.Count >= MaxVoices && !loop) || clip.Wave is not { Data.IsEmpty: false } wave)
+        {
+            return null;
+        }
+
+        var voice = new SoundVoice(device, wave, volume, loop);
+        voices.Add(voice);
+        return voice;
+    }
+
+    /// <summary>Called every frame: tops up the loops and lets go of the sounds that have ended.</summary>
+    public void Feed()
+    {
+        foreach (SoundVoice voice in voices)
+        {
+            voice.Feed();
+        }
+
+        voices.RemoveAll(static voice => voice.HasEnded);
+    }
+
+    public void SetPaused(bool paused) => _ = paused ? SDL_PauseAudioDevice(device) : SDL_ResumeAudioDevice(device);
+
+    public void Dispose()
+    {
+        voices.ForEach(voice => voice.Stop());
+        SDL_CloseAudioDevice(device);
+    }
+}

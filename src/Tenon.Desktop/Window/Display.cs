@@ -1,0 +1,36 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Tenon.Desktop;
+
+/// <summary>The connection to the desktop: its screen, clipboard and browser.</summary>
+internal sealed class Display : IDesktopShell, IDisposable
+{
+    private Display()
+    {
+    }
+
+    public static Display Connect()
+    {
+        SDL_SetAppMetadata("Tenon", new GameSettings().VersionName, new GameSettings().ApplicationId);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        if (OperatingSystem.IsLinux())
+        {
+            // Left to itself, SDL would go on to a driver that shows nothing and report success.
+            bool hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
+        }
+
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            ? new Display()
+            : throw new LaunchException($"There is no display to open Tenon's window on ({SDL_GetError()}).");
+    }
+
+    public bool CopyText(string text) => SDL_SetClipboardText(text);
+
+    public bool OpenAddress(string address) => SDL_OpenURL(address);
+
+    public void Dispose() => SDL_Quit();
+}

@@ -1,0 +1,57 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Tenon.Desktop;
+
+/// <summary>Draws on the processor and copies the pixels to the window, for a computer without OpenGL.</summary>
+internal sealed unsafe class RasterPresenter : IPresenter
+{
+    private SKBitmap? frame;
+    private SKCanvas? canvas;
+
+    public RasterPresenter(string title, int width, int height, SDL_WindowFlags flags)
+    {
+        Window = SDL_CreateWindow(title, width, height, flags);
+        if (Window == null)
+        {
+            throw new LaunchException($"Can't open a window: {SDL_GetError()}");
+        }
+    }
+
+    public SDL_Window* Window { get; }
+
+    public void Present(Action<SKCanvas, int, int> draw)
+    {
+        SDL_Surface* target = SDL_GetWindowSurface(Window);
+        if (target == null)
+        {
+            return;
+        }
+
+        if (frame is null || frame.Width != target->w || frame.Height != target->h)
+        {
+            ReleaseFrame();
+            frame = new SKBitmap(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
+            canvas = new SKCanvas(frame);
+        }
+
+        draw(canvas!, frame.Width, frame.Height);
+        SDL_ConvertPixels(
+            frame.Width, frame.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, frame.GetPixels(), frame.RowBytes,
+            target->format, target->pixels, target->pitch);
+        SDL_UpdateWindowSurface(Window);
+    }
+
+    public void Dispose()
+    {
+        ReleaseFrame();
+        SDL_DestroyWindow(Window);
+    }
+
+    private void ReleaseFrame()
+    {
+        canvas?.Dispose();
+        frame?.Dispose();
+    }
+}

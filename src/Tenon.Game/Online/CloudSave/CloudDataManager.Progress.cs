@@ -1,0 +1,72 @@
+namespace Tenon.Game;
+
+// Reading and overwriting the progress on this device.
+public sealed partial class CloudDataManager
+{
+    private const string FreeCoinsTimeKey = "lgfc_time";
+    private const string FirstCapsuleKey = "first_capsule";
+
+    /// <summary>Setting the coins raises a notice halfway through, and half a copy must never be uploaded.</summary>
+    private bool isOverwriting;
+
+    public SynchronizeInfo GetLastedLocalData()
+    {
+        UserData profile = UserData.Instance;
+        return new SynchronizeInfo
+        {
+            curNormalLevel = profile.CurMaxLevel,
+            coinCount = profile.Coins,
+            refreshCount = profile.RefreshCount,
+            rotateCount = profile.TransformWidgetCount,
+            highestScore = profile.HighestScore,
+            unlockHeroes = [.. HeroDataManager.Instance.GetUnlockHeroes()],
+            curJigsawMaxLevel = profile.CurMaxJigsawLevel,
+            freeCoinsTime = KVStorage.GetDateTime(FreeCoinsTimeKey, DateTime.MinValue),
+            canHalfHero = KVStorage.GetBool(FirstCapsuleKey, false) ? 0 : 1,
+        };
+    }
+
+    /// <summary>Replaces the local progress with the cloud copy.</summary>
+    public void CoverLocalData(SynchronizeInfo cloud)
+    {
+        GameDataSave.ClearSavedChallengeData(GameModel.Ten);
+        GameDataSave.ClearSavedChallengeData(GameModel.Eight);
+        KVStorage.SetDateTime(FreeCoinsTimeKey, cloud.freeCoinsTime);
+        Overwrite(cloud);
+    }
+
+    /// <summary>Starts over after a logout, without even a new player's coins.</summary>
+    public void ResetProgress() => Overwrite(new SynchronizeInfo
+    {
+        curNormalLevel = 1,
+        coinCount = 0,
+        refreshCount = 0,
+        rotateCount = 0,
+        highestScore = 0,
+        canHalfHero = 1,
+    });
+
+    private void Overwrite(SynchronizeInfo progress)
+    {
+        UserData profile = UserData.Instance;
+        isOverwriting = true;
+        try
+        {
+            profile.ForceSetCurrentLevel(progress.curNormalLevel);
+            profile.AddCoins(progress.coinCount - profile.Coins);
+            profile.AdditionRefreshCount(progress.refreshCount - profile.RefreshCount);
+            profile.AdditionTransWidget(progress.rotateCount - profile.TransformWidgetCount);
+            profile.ForceSetHighestScore(progress.highestScore);
+            HeroDataManager.Instance.ForceSetUnlockHeroes([.. progress.unlockHeroes]);
+            profile.ForceSetJigsawLevel(progress.curJigsawMaxLevel);
+            KVStorage.SetBool(FirstCapsuleKey, progress.canHalfHero == 0);
+            KVStorage.Flush();
+        }
+        finally
+        {
+            isOverwriting = false;
+        }
+
+        LoadSceneUtil.GoToHome(TranslateType.Init, true);
+    }
+}

@@ -1,0 +1,69 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Tenon.Game;
+
+/// <summary>A player's progress, as it travels to and from the server.</summary>
+public sealed class SynchronizeInfo
+{
+    private const string TimeFormat = "yyyy-MM-dd'T'HH:mm:ss";
+
+    /// <summary>The highest main level.</summary>
+    public int curNormalLevel = -1;
+
+    public int coinCount = -1;
+    public int refreshCount = -1;
+    public int rotateCount = -1;
+    public int highestScore = -1;
+    public List<int> unlockHeroes = [];
+    public int curJigsawMaxLevel = 1;
+
+    /// <summary>1 while the capsule machine's half-price first draw is still to come.</summary>
+    public int canHalfHero;
+
+    /// <summary>When the shop's daily free coins were last taken.</summary>
+    public DateTime? freeCoinsTime;
+
+    /// <exception cref="FormatException">Taking this copy would wreck the player's progress.</exception>
+    public static SynchronizeInfo Parse(JsonObject json)
+    {
+        if (json.IntAt("curNormalLevel") < 1 || !int.TryParse(json.TextAt("coinCount"), CultureInfo.InvariantCulture, out int coins))
+        {
+            throw new FormatException("The copy has no level or no coin count.");
+        }
+
+        string heroes = json.TextAt("unlockHeroes");
+        return new SynchronizeInfo
+        {
+            curNormalLevel = json.IntAt("curNormalLevel"),
+            coinCount = coins,
+            refreshCount = json.IntAt("refreshCount"),
+            rotateCount = json.IntAt("rotateCount"),
+            highestScore = json.IntAt("highestScore"),
+            canHalfHero = json.IntAt("canHalfHero"),
+            unlockHeroes = heroes == "" ? [] : StoredText.ToIntList(heroes) ?? throw new FormatException("The hero list is unreadable."),
+            curJigsawMaxLevel = Math.Max(1, json.IntAt("curJigsawMaxLevel")),
+            freeCoinsTime = ParseTime(json.TextAt("freeCoinsTime")),
+        };
+    }
+
+    public JsonObject ConvertToJson() => new()
+    {
+        ["curNormalLevel"] = curNormalLevel,
+        ["coinCount"] = coinCount,
+        ["refreshCount"] = refreshCount,
+        ["rotateCount"] = rotateCount,
+        ["highestScore"] = highestScore,
+        ["canHalfHero"] = canHalfHero,
+        ["unlockHeroes"] = StoredText.From(unlockHeroes) ?? "",
+        ["curJigsawMaxLevel"] = curJigsawMaxLevel,
+        ["freeCoinsTime"] = freeCoinsTime?.ToString(TimeFormat, CultureInfo.InvariantCulture) ?? "",
+    };
+
+    // Another client may have written the time the way its own locale does.
+    private static DateTime ParseTime(string text) =>
+        DateTime.TryParseExact(text, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime time)
+        || DateTime.TryParse(text, CultureInfo.CurrentCulture, out time)
+            ? time
+            : DateTime.MinValue;
+}

@@ -1,0 +1,63 @@
+using System.IO;
+
+namespace Tenon.Game;
+
+/// <summary>Downloaded pictures: the latest in memory, and all of them on disk.</summary>
+public sealed class WebImageCacheManager
+{
+    public const string CacheDirectory = "Download";
+    public const int MaxCacheCount = 50;
+
+    private const string FileScheme = "file:///";
+
+    private readonly string folder = Path.Combine(Runtime.Current.DataFolder, CacheDirectory);
+    private readonly Queue<WebImageCache> spriteCaches = [];
+
+    public static WebImageCacheManager Instance => Runtime.Local<WebImageCacheManager>();
+
+    public string GetCachePath(string url) => Path.Combine(folder, EngineUtil.Md5Sum(url));
+
+    /// <summary>The address of the picture's file, or null when it is not on disk.</summary>
+    public string? GetLocalCacheUrl(string url) => GetCachePath(url) is var path && File.Exists(path) ? FileScheme + path : null;
+
+    public void SaveToLocal(string? url, byte[]? bytes)
+    {
+        if (!string.IsNullOrEmpty(url) && bytes is not null)
+        {
+            SafeFile.Write(GetCachePath(url), bytes);
+        }
+    }
+
+    /// <summary>The picture from its file. A file that holds none is deleted, so that it is downloaded again.</summary>
+    public Sprite? LoadFromLocal(string url)
+    {
+        string path = GetCachePath(url);
+        Sprite? picture = null;
+        try
+        {
+            picture = Sprite.Decode(File.ReadAllBytes(path));
+        }
+        catch (Exception error) when (SafeFile.IsDiskTrouble(error))
+        {
+            Log.Warning($"Could not read {path}: {error.Message}");
+        }
+
+        if (picture is null)
+        {
+            SafeFile.Delete(path);
+        }
+
+        return picture;
+    }
+
+    public void CacheSprite(string url, Sprite sprite)
+    {
+        spriteCaches.Enqueue(new WebImageCache(url, sprite));
+        if (spriteCaches.Count > MaxCacheCount)
+        {
+            spriteCaches.Dequeue();
+        }
+    }
+
+    public Sprite? GetMemoryCacheSprite(string url) => spriteCaches.FirstOrDefault(entry => entry.Key == url)?.Sprite;
+}
