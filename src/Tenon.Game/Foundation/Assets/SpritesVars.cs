@@ -57,7 +57,7 @@ public sealed class SpritesVars : Singleton<SpritesVars>
     public readonly Sprite[] ScoreSprite = Series(10, digit => $"session/digit_gold_{digit}");
     public readonly Sprite[] diceElementSprites = Series(6, i => $"blocks/dice_{i + 1}");
 
-    private readonly Dictionary<int, GrayMaterial> grayMaterialDict = [];
+    private readonly Dictionary<int, Greying> grayMaterialDict = [];
 
     /// <summary>The heroes' heads, by hero id.</summary>
     public Sprite[] heroSprites => field ??= [.. HeroAssetManager.Instance.heroHeads.Select(head => head.sprite)];
@@ -67,14 +67,14 @@ public sealed class SpritesVars : Singleton<SpritesVars>
     {
     }
 
-    public GrayMaterial GetGrayMaterialByRow(int row) =>
-        grayMaterialDict.TryGetValue(row, out var material) ? material : grayMaterialDict[row] = new GrayMaterial();
+    public Greying GetGrayMaterialByRow(int row) =>
+        grayMaterialDict.TryGetValue(row, out var material) ? material : grayMaterialDict[row] = new Greying(0);
 
     public void ResetGrayMaterials()
     {
         foreach (var material in grayMaterialDict.Values)
         {
-            material.EffectAmount = 0;
+            material.Amount = 0;
         }
     }
 

@@ -1,0 +1,71 @@
+namespace Tenon.Game;
+
+/// <summary>Points a first-time player to the hero button.</summary>
+public sealed class HeroSkillGuide : Component
+{
+    private const float MaskAlpha = 0.7f;
+    private const float FadeSeconds = 0.5f;
+
+    private Node clickBtnImg = null!;
+    private GuideHand guideHand = null!;
+    private CircleShaderController circleShaderController = null!;
+    private Action? clickCallback;
+
+    /// <summary>The guide shows only while this is at least 1.</summary>
+    public int guideCount { get; init; } = 2;
+
+    private Node guideMask => circleShaderController.Node;
+
+    /// <param name="force">Nothing but the button can be tapped.</param>
+    public void Show(Action callback, bool force)
+    {
+        clickCallback = callback;
+        if (guideCount < 1)
+        {
+            return;
+        }
+
+        if (Node.Children.Count == 0)
+        {
+            BuildMaskGroup();
+        }
+
+        this.SetActive(true);
+        clickBtnImg.CatchesPointer = guideMask.CatchesPointer = force;
+        guideHand.GuideHandAnimation();
+        circleShaderController.SetTarget(null);
+        Reg.EventDispatcher.AddEventListener(AppEventType.CombineSuccess, CombineSuccess);
+        guideMask.Faded(0).FadeTo(MaskAlpha, FadeSeconds);
+    }
+
+    public void Hide()
+    {
+        if (Node.IsActive)
+        {
+            guideMask.KillTweens();
+            guideMask.FadeTo(0, FadeSeconds).OnComplete(OnBlankClick);
+            clickBtnImg.CatchesPointer = false;
+            guideHand.SetActive(false);
+        }
+    }
+
+    public void OnClickEvent() => clickCallback?.Invoke();
+
+    public void OnBlankClick() => this.SetActive(false);
+
+    protected override void OnDisable() => Reg.EventDispatcher.RemoveEventListener(AppEventType.CombineSuccess, CombineSuccess);
+
+    private void CombineSuccess(AppEvent _) => Hide();
+
+    private void BuildMaskGroup()
+    {
+        clickBtnImg = new Button(OnClickEvent).Sized(HeroPerformer.Diameter).Node;
+        circleShaderController = CircleShaderController.Create(clickBtnImg);
+        guideHand = GuideHand.Create();
+
+        // The guide stands on the button, and its mask must cover the screen.
+        var screen = new Node("Screen").Sized(Screen.Width, Screen.Height).Add(circleShaderController.Carrying(new Button(OnBlankClick)));
+        Add(screen, clickBtnImg, guideHand.At(30, 10));
+        screen.ScreenPosition = Vector2.Zero;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Tenon.Game;
+
+public sealed class AllHeroData
+{
+    public HeroData[] allHeroData = [];
+}

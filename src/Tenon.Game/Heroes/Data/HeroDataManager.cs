@@ -1,0 +1,67 @@
+namespace Tenon.Game;
+
+/// <summary>Which heroes exist, which are owned and which one is equipped.</summary>
+public sealed class HeroDataManager : Singleton<HeroDataManager>
+{
+    public const int UnlockLevel = GameDefine.HERO_UNLOCK_LEVEL;
+    public const string UnlockKey = "unlock_heroes";
+    public const string EquipKey = "equip_hero";
+
+    private const int FirstHeroId = 0;
+
+    private List<int> unlockHeroes = KVStorage.GetIntList(UnlockKey) ?? [];
+    private HeroData? equipHero;
+
+    public HeroDataManager() => equipHero = Find(KVStorage.GetInt(EquipKey));
+
+    public AllHeroData AllHeroData { get; } = JsonRecordSerializer.LoadJsonFromRes<AllHeroData>("Config/Hero_Data") ?? new AllHeroData();
+
+    /// <summary>The first hero stands in when the chosen one is unknown, or was lost to a log-out or a cloud restore.</summary>
+    public HeroData EquipHero => equipHero != null && IsUnLock(equipHero)
+        ? equipHero
+        : Find(FirstHeroId) ?? throw new InvalidOperationException("The hero table lacks its first hero.");
+
+    public bool SystemIsUnlock => IsUnLock(EquipHero);
+
+    public bool IsUnLock(HeroData hero) =>
+        (hero.unLockLevel != HeroData.NeverByLevel && UserData.Instance.CurMaxLevel >= hero.unLockLevel) || unlockHeroes.Contains(hero.id);
+
+    public bool IsEquipHero(HeroData hero) => hero == EquipHero;
+
+    /// <summary>Whether heroes may be used in the level in play.</summary>
+    public bool IsBranchUnLock() =>
+        BoardZone.Instance.levelInfo.branchType is not (BranchType.PrisonBreak or BranchType.LimitTime)
+        && ActivityManager.Instance.currentEventsType != EventsType.Constellation;
+
+    public void SetEquipHero(HeroData? hero)
+    {
+        if (hero == null)
+        {
+            return;
+        }
+
+        equipHero = hero;
+        KVStorage.SetInt(EquipKey, hero.id);
+        Reg.EventDispatcher.DispatchEvent(AppEventType.CHANGE_HERO_SUCCEED, hero);
+    }
+
+    public void UnLockHero(HeroData hero)
+    {
+        if (!unlockHeroes.Contains(hero.id))
+        {
+            ForceSetUnlockHeroes([.. unlockHeroes, hero.id]);
+        }
+    }
+
+    /// <summary>The ids owned other than by level. Callers must not change the list.</summary>
+    public List<int> GetUnlockHeroes() => unlockHeroes;
+
+    public void ForceSetUnlockHeroes(List<int>? ids)
+    {
+        unlockHeroes = [.. ids ?? []];
+        KVStorage.SetIntList(UnlockKey, unlockHeroes);
+        KVStorage.Flush();
+    }
+
+    private HeroData? Find(int id) => Array.Find(AllHeroData.allHeroData, hero => hero.id == id);
+}

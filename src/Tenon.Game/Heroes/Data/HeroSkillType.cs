@@ -1,0 +1,11 @@
+namespace Tenon.Game;
+
+public enum HeroSkillType
+{
+    Horizontal,
+    Vertical,
+    Matrix,
+    Cross,
+    Guitarist,
+    Wizard,
+}

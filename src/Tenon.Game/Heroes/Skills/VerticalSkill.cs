@@ -1,0 +1,4 @@
+namespace Tenon.Game;
+
+/// <summary>Clears columns.</summary>
+public sealed class VerticalSkill : EliminateSeriesSkill;

@@ -1,0 +1,43 @@
+namespace Tenon.Game;
+
+/// <summary>Throws a jack-in-the-box, whose springs clear a row and a column.</summary>
+public sealed partial class Clown : SkillHero
+{
+    public const string AssetName = "clown";
+
+    private const float SpecialHitDelay = 1.2f;
+
+    public override void Show(Vector2 returnPoint, Vector2 appearPoint)
+    {
+        base.Show(returnPoint, appearPoint);
+        boxObj.SetActive(true);
+    }
+
+    public override void PreRelease()
+    {
+        base.PreRelease();
+        CalculateSelectBlocks();
+    }
+
+    public override void OnRelease()
+    {
+        boxObj.SetActive(false);
+        if (IsUIShowed)
+        {
+            return;
+        }
+
+        PlaySound(SoundConstants.HeroSkillRelease);
+        if (skillBasic is not CrossSkill { handleEliminateInfoList: [{ matchInfo.additional: { } centre }, ..] })
+        {
+            return;
+        }
+
+        var emitter = Resources.Instantiate<ClownEmitter>(ClownEmitter.TemplatePath, boardZone);
+        emitter.Node.Position = boxObj.Node.Position;
+        emitter.boardZone = boardZone;
+        emitter.PreRelease();
+        emitter.Release(boardZone.GetUIWood(centre.column, centre.row)!.Node.Position, base.OnRelease);
+        TryEliminateSpecialElement(SpecialHitDelay);
+    }
+}
