@@ -44,8 +44,8 @@ public sealed partial class MovesResponse(BoardZone boardZone, GameBoard gameBoa
         var cell = Kestrun.CollectionHelper.GetRandomItem(free);
         var block = new BlockData(cell.x, cell.y, BlockType.SpecialBlock);
         var view = boardZone.CreateSingleBlock(block);
-        view.SetLocalPosition(SpecialBlockEntrance);
-        view.SetLocalPositionWithTween(boardZone.WoodPosArr[cell.x, cell.y], null);
+        var place = boardZone.WoodPosArr[cell.x, cell.y];
+        view.At(SpecialBlockEntrance).SetLocalPositionWithTween(place.X, place.Y);
 
         // A task of the board rather than the tween's end, which a roll or a clear on the way would cancel.
         Timer.Schedule(BoardZone.SlideSeconds, () =>

@@ -38,7 +38,7 @@ public sealed partial class BoardZone
     {
         if (shownCovers.Find(view => view.BlockData == record) is { } cover && cover.OnEliminate())
         {
-            UnregisterCover(cover);
+            Forget(cover, allBlockCovers, shownCovers);
         }
     }
 

@@ -53,13 +53,13 @@ public sealed partial class BoardZone
             if (index == cycle[0])
             {
                 // What wraps around would cross the whole board, so it jumps.
-                allBlockCovers[index]?.SetLocalPosition(position);
-                allBlock[index]?.SetLocalPosition(position);
+                allBlockCovers[index]?.SetLocalPosition(position.X, position.Y);
+                allBlock[index]?.SetLocalPosition(position.X, position.Y);
             }
             else
             {
-                allBlockCovers[index]?.SetLocalPositionWithTween(position);
-                allBlock[index]?.SetLocalPositionWithTween(position, null);
+                allBlockCovers[index]?.SetLocalPositionWithTween(position.X, position.Y);
+                allBlock[index]?.SetLocalPositionWithTween(position.X, position.Y);
             }
         }
     }

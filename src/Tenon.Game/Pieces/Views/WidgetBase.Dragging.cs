@@ -21,7 +21,7 @@ public abstract partial class WidgetBase
     public float Lift => boxWidth * (LiftCells + boxHighCount / 2f);
 
     /// <summary>The centre of the reference cell in the drag layer, where it will be once the lift has played out.</summary>
-    protected Vector2 DropPoint => Node.LocalPosition - dragOffset + new Vector2(0, Lift) + boxCentrePosition;
+    public Vector2 DropPoint => Node.LocalPosition - dragOffset + new Vector2(0, Lift) + boxCentrePosition;
 
     /// <summary>Flies the piece back to its tray slot.</summary>
     public void ResetPosition()
