@@ -130,9 +130,11 @@ public sealed partial class MainGameController
         moveRectTransform.SetActive(!isJigsaw);
         puzzleTransform.SetActive(isJigsaw);
         puzzleDecorTransform.SetActive(isJigsaw);
-        if (isJigsaw && granny is not null && grannyDoor is not null)
+        mainGameBottomUI.SetActive(!isJigsaw);
+        if (mainGameUIController.BranchPlayUi is BridgeBranchUI bridge)
         {
-            granny.Active = grannyDoor.Active = NodeType == LevelNodeType.PuzzleNode;
+            bridge.passBridgeMan.SetActive(NodeType == LevelNodeType.PuzzleNode);
+            bridge.passBridgeTarget.SetActive(NodeType == LevelNodeType.PuzzleNode);
         }
     }
 

@@ -27,7 +27,7 @@ public sealed partial class MainGameController
     {
         Image cloud = new Image("session/cloud").At(x, y).Scaled(scale);
         return cloud.Carrying(new Animator(
-            new Clip("Drift", driftSeconds).Looping().MoveX(cloud, (0, x), (driftSeconds / 2, x + 60), (driftSeconds, x))));
+            new Clip("Drift", driftSeconds).Looping().MoveX(cloud, (0, 0), (driftSeconds / 2, 60), (driftSeconds, 0))));
     }
 
     private void Build(Node screen, bool isScoreMode)

@@ -33,7 +33,7 @@ public static class GuidePieces
     {
         var mark = new Node("TrayPlace").Sized(TrayPlaceSide);
         parent.Add(mark);
-        mark.Position = widget.sourceParentTransform.LocalToWorld(widget.sourcePosition);
+        mark.Position = widget.sourceParentTransform!.LocalToWorld(widget.sourcePosition);
         return mark;
     }
 

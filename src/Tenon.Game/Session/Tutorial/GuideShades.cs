@@ -7,6 +7,7 @@ public static class GuideShades
     private const string PrisonPathPrefix = "Prefabs/Guide/PoliceGuideMask";
     private const float Reach = 2 * PageGeometry.Height;
     private const float FrameHalf = 505;
+    private const float FrameTopY = PageGeometry.BoardY + FrameHalf;
     private const float TrayTopY = PageGeometry.BoardY - FrameHalf - 12;
     private const float FadeSeconds = 0.5f;
 
@@ -15,7 +16,7 @@ public static class GuideShades
     {
         string ownPath = level.branchType == BranchType.PrisonBreak ? PrisonPathPrefix + level.curLevel : FirstLevelPath;
         bool hasOwn = (level.branchType == BranchType.PrisonBreak || level.curLevel == 1) && Resources.Exists(ownPath);
-        Node mask = hasOwn ? Resources.Template(ownPath)!.Build() : Around(FrameHalf, FrameHalf, -FrameHalf - 12);
+        Node mask = hasOwn ? Resources.Template(ownPath)!.Build() : AroundBoard();
         var spotlight = CircleShaderController.Create(piece).Sized(2 * Reach, Reach).Pivoted(Anchor.Top).At(0, TrayTopY);
         parent.Add(mask.Add(spotlight).Faded(0));
         spotlight.SetTarget();
@@ -23,20 +24,22 @@ public static class GuideShades
         return mask;
     }
 
-    // Only the two middle rows, which the first piece completes, stay lit.
+    // Of the board, only the cross of lines that the first piece completes stays lit.
     [Template(FirstLevelPath)]
-    private static Node BuildFirstLevelMask() => Around(BoardZone.Side / 2, BoardZone.EIGHT_TARVEL_WIDTH, -BoardZone.EIGHT_TARVEL_WIDTH);
-
-    /// <summary>Four bands round a window that is measured from the board's centre.</summary>
-    private static Node Around(float halfWidth, float top, float bottom)
+    private static Node BuildFirstLevelMask()
     {
-        (top, bottom) = (top + PageGeometry.BoardY, bottom + PageGeometry.BoardY);
-        return Kit.Group(
-            Band(new(-Reach, top), new(Reach, Reach)),
-            Band(new(-Reach, bottom), new(-halfWidth, top)),
-            Band(new(halfWidth, bottom), new(Reach, top)),
-            Band(new(-Reach, TrayTopY), new(Reach, bottom)));
+        const float Arm = BoardZone.EIGHT_TARVEL_WIDTH;
+        return AroundBoard().Add(
+            Band(new(-FrameHalf, PageGeometry.BoardY + Arm), new(-Arm, FrameTopY)),
+            Band(new(Arm, PageGeometry.BoardY + Arm), new(FrameHalf, FrameTopY)),
+            Band(new(-FrameHalf, TrayTopY), new(-Arm, PageGeometry.BoardY - Arm)),
+            Band(new(Arm, TrayTopY), new(FrameHalf, PageGeometry.BoardY - Arm)));
     }
+
+    private static Node AroundBoard() => Kit.Group(
+        Band(new(-Reach, FrameTopY), new(Reach, Reach)),
+        Band(new(-Reach, TrayTopY), new(-FrameHalf, FrameTopY)),
+        Band(new(FrameHalf, TrayTopY), new(Reach, FrameTopY)));
 
     private static Box Band(Vector2 low, Vector2 high) => new Box(Theme.Shade).Sized(high.X - low.X, high.Y - low.Y).At((low + high) / 2);
 }
