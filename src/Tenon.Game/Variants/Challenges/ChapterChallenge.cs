@@ -100,6 +100,25 @@ public abstract class ChapterChallenge(ChapterKeys keys, string levelFolder, int
             : null;
     }
 
+    /// <summary>Starts the current level from the challenge list, and answers whether it did.</summary>
+    internal bool Enter(LevelNodeType nodeType, string analyticsEvent)
+    {
+        if (IsFinished())
+        {
+            return false;
+        }
+
+        RecordPlayedChapter();
+        if (!SideLevel.Enter(currentLevel, nodeType))
+        {
+            return false;
+        }
+
+        Dialog.CloseDialog(nameof(ChallengeListDialog));
+        FirebaseAnalyticsUtil.SendUserEvent(analyticsEvent, LevelTag);
+        return true;
+    }
+
     /// <summary>The local midnight that begins the day so many days after the server's today, in Unix seconds.</summary>
     protected static int MidnightIn(int days) => TimeUtil.ConverToUnixTimestamp(SyncData.ServerTime.Date.AddDays(days));
 

@@ -45,7 +45,6 @@ public sealed partial class PuzzleGame : Component
         tarvelWidgets.Clear();
         tarvelWidgets.AddRange(dealt.OrderByDescending(piece => piece.boxWidthCount));
         tarvelWidgetArr = new TarvelWidget[tarvelWidgets.Count];
-        ShowLevelNumber();
         InitBottomWidgetPos();
         foreach (var piece in tarvelWidgets)
         {
@@ -119,10 +118,6 @@ public sealed partial class PuzzleGame : Component
         gameCore.EliminateSpecifyBlock(cell.X, cell.Y);
         gameCore.EliminateSpecifyHandler(cell);
     }
-
-    private void ShowLevelNumber() => puzzleLevelTxt.Text = IsMasterLevel
-        ? $"{LocalizedText.Text("level")} {ExpertJigsawManager.Instance.currentLevel}"
-        : $"{UserData.Instance.CurJigsawLevel}";
 
     private void InitBottomWidgetPos()
     {

@@ -5,8 +5,6 @@ public sealed class PrisonBreakBranchUI : MovesBranchUI
 {
     private PrisonBreakBranch Prison => (PrisonBreakBranch)branchPlay;
 
-    public static new PrisonBreakBranchUI Create() => Built(new PrisonBreakBranchUI());
-
     public override void GameFail()
     {
         if (Prison is { failType: PrisonBreakBranch.FailCaught, resultPolice: { } police, resultPath: { } path }

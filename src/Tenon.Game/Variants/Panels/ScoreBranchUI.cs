@@ -1,7 +1,7 @@
 namespace Tenon.Game;
 
 /// <summary>Shows the score beside the score to reach.</summary>
-public sealed partial class ScoreBranchUI : BranchPlayUI
+public sealed class ScoreBranchUI : BranchPlayUI
 {
     private HighScoreGoal highScoreGoal = null!;
     private Goal goal = null!;
@@ -27,4 +27,11 @@ public sealed partial class ScoreBranchUI : BranchPlayUI
         goal.currentCount = branchPlay.gameCore.scoreboard.TmpScore;
         limitTxt?.Text = $"{goal.currentCount}";
     }
+
+    protected override Image Build() => Kit.Plate(760, CardHeight,
+        Kit.Body("limit_score", 280, 40, size: 30).At(-190, FaceY + 40),
+        LimitNumber(280).At(-190, FaceY - 14),
+        Divider().At(0, FaceY),
+        GoalContainer.Sized(340, CardHeight).At(190, FaceY),
+        highScoreGoal = new HighScoreGoal().At(190, FaceY));
 }

@@ -1,13 +1,16 @@
 namespace Tenon.Game;
 
 /// <summary>Runs the clock of a timed level, and loses the level when it runs out.</summary>
-public sealed partial class TimeBranchUI : BranchPlayUI
+public sealed class TimeBranchUI : BranchPlayUI
 {
     /// <summary>The last seconds, which are shown in red and counted aloud.</summary>
     private const int waringTime = 10;
 
     private const float CountDownVolume = 1.2f;
     private const float CountDownSeconds = 0.25f;
+
+    private static readonly string[] fillSprites = ["variants/time_calm", "variants/time_urgent"];
+    private static readonly Color[] textColors = [Theme.DarkInk, Theme.Alarm];
 
     /// <summary>Switched off, the clock is hidden and stands still.</summary>
     public bool EnableTime = true;
@@ -48,6 +51,13 @@ public sealed partial class TimeBranchUI : BranchPlayUI
         isRunning = true;
         ShowUrgency();
     }
+
+    protected override Image Build() => LimitCard(
+        timeGroup = Kit.Group(
+            timeLimitGoal = new TimeLimitGoal().At(-76, 0),
+            LimitNumber(150).At(50, 14),
+            fillImg = new Image(fillSprites[0]).Sized(130, 18).At(50, -38)),
+        out line);
 
     protected override void OnWake()
     {

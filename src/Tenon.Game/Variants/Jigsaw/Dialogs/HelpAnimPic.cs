@@ -1,7 +1,7 @@
 namespace Tenon.Game;
 
 /// <summary>Slides a help picture into its place, fading it in, a little after it first shows.</summary>
-public class HelpAnimPic(Vector2 fromPos, float delay, float duration) : Component
+public sealed class HelpAnimPic(Vector2 fromPos, float delay, float duration) : Component
 {
     private Image image = null!;
 

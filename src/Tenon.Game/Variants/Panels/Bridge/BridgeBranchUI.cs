@@ -1,7 +1,7 @@
 namespace Tenon.Game;
 
 /// <summary>The card of a jigsaw level. When the picture is whole, the granny runs across it to the door.</summary>
-public sealed partial class BridgeBranchUI : BranchPlayUI
+public sealed class BridgeBranchUI : BranchPlayUI
 {
     private const int BankRow = 1;
     private const float LiftAboveTile = 56;
@@ -12,8 +12,9 @@ public sealed partial class BridgeBranchUI : BranchPlayUI
 
     private static readonly string[] manAniName = [PassBridgeMan.ChopFoot, PassBridgeMan.Trembling];
 
+    private Image card = null!;
     private PassBridgeMan? passBridgeMan;
-    private RestroomDoor passBridgeTarget = null!;
+    private PassBridgeTarget passBridgeTarget = null!;
     private MainAnimator mainAnimator = null!;
     private Node? bank;
     private Routine? fidgeting;
@@ -22,6 +23,7 @@ public sealed partial class BridgeBranchUI : BranchPlayUI
     public override void Init(BranchPlay branchPlay, MainGameUIController uiController)
     {
         base.Init(branchPlay, uiController);
+        card.SetActive(BranchPlayManager.Instance.TryGetConsignNodeType() != LevelNodeType.ExpertJigsawNode);
         var board = BoardZone.Instance;
         passBridgeMan ??= BuildBank(board);
         bank!.SetActive(true);
@@ -52,6 +54,8 @@ public sealed partial class BridgeBranchUI : BranchPlayUI
     {
     }
 
+    protected override Image Build() => card = Kit.Plate(380, CardHeight, GoalContainer.Sized(320, CardHeight).At(0, FaceY));
+
     protected override void OnEnable()
     {
         if (bank != null)
@@ -74,7 +78,7 @@ public sealed partial class BridgeBranchUI : BranchPlayUI
     {
         var granny = PassBridgeMan.Create();
         mainAnimator = granny.Get<MainAnimator>()!;
-        bank = new Node("Bank").Holding(passBridgeTarget = RestroomDoor.Create(), granny);
+        bank = new Node("Bank").Holding(passBridgeTarget = new PassBridgeTarget(RestroomDoor.Create()), granny);
         board.Holding(bank);
         return granny;
     }
@@ -100,7 +104,7 @@ public sealed partial class BridgeBranchUI : BranchPlayUI
     private void Arrive()
     {
         MainGameController.Instance.AdditionTargetCount(null, 1, BlockType.GrannyAndWC);
-        passBridgeTarget.OpenTheDoor(null, null);
+        passBridgeTarget.Win();
         MainGameController.Instance.CheckGameWin();
     }
 }

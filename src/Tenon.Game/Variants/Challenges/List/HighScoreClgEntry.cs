@@ -1,0 +1,24 @@
+namespace Tenon.Game;
+
+/// <summary>The card of the endless game.</summary>
+public sealed class HighScoreClgEntry() : ChallengeEntry(ChallengeKind.HighScore, UNLOCK_LEVEL_LIMIT)
+{
+    public const int UNLOCK_LEVEL_LIMIT = 15;
+
+    protected override void ShowOpen()
+    {
+        enterBtn.At(ColumnX - 70, ButtonY).SetActive(true);
+        card.Holding(
+            Kit.Body("challenge_high_score_text", ColumnWidth, 70, size: 40).At(ColumnX, NoticeY + 6),
+            Kit.IconButton("trophy", Tone.Amber, ClickSound.Before(RankingDialog.ShowDialog), size: 140).At(ColumnX + 180, ButtonY));
+    }
+
+    protected override void OnEntryClick()
+    {
+        enterBtn.Interactable = false;
+        ClickSound.Play();
+        GameDefine.GAME_TYPE = GameModeType.Challenge;
+        LoadSceneUtil.LoadScene(LoadSceneUtil.EndlessSceneName);
+        FirebaseAnalyticsUtil.SendUserEvent("clg_highscore_enter");
+    }
+}
