@@ -51,8 +51,11 @@ public sealed partial class BoardZone : Component
 
     public GameCore GameCore { get; private set; } = null!;
 
-    /// <summary>Nothing of a move is left to play on the board, and no goal icon is in the air.</summary>
-    public bool IsSettled => eliminator.IsIdle && !IsRolling && landingPieces == 0 && flyingIcons == 0 && !movesResponse.IsBusy;
+    /// <summary>A move is still playing on the board.</summary>
+    public bool IsBusy => !eliminator.IsIdle || IsRolling || landingPieces > 0;
+
+    /// <summary>The last move has played out, and its goal icons, butterflies and special blocks have landed.</summary>
+    public bool IsSettled => !IsBusy && flyingIcons == 0 && !movesResponse.IsBusy;
 
     private GameBoard Board => GameCore.gameBoard;
 
