@@ -1,0 +1,105 @@
+namespace Tenon.Game;
+
+/// <summary>A little man in a hurry. From the bottom row he jumps off the board and runs to the restroom.</summary>
+public sealed partial class BlockStickman : BaseBlock
+{
+    private const float FallSeconds = 0.5f;
+    private const float JumpDelaySeconds = 0.25f;
+    private const float RunSecondsPerUnit = 0.2f;
+    private const float DoorLeadSeconds = 0.365f;
+    private const float ArrivalVolume = 0.1f;
+
+    /// <summary>World units.</summary>
+    private const float stickmanPosOffsetY = -0.25f, RunLineBelowDoor = 0.3f, JumpDrop = 0.95f;
+
+    private Node stickman = null!;
+    private Animator animator = null!;
+    private RestroomDoor? restroomDoor;
+    private EhStickman? elementHandler;
+    private Flight? exit;
+
+    private float beginRunPosY => restroomDoor!.Node.Position.Y - RunLineBelowDoor;
+
+    public override void Setup(BoardZone boardZone, BlockData blockData, bool isInWidget)
+    {
+        base.Setup(boardZone, blockData, isInWidget);
+        (elementHandler, restroomDoor) = (FindRule<EhStickman>(), boardZone.miniGame.restroomDoor);
+        stickman.Scaled(1).SetActive(true);
+    }
+
+    public override void SetScale()
+    {
+        base.SetScale();
+        stickman.At(0, stickmanPosOffsetY * CanvasUnitsPerWorldUnit / normalScale);
+    }
+
+    public override void OnHandleComplete() => Move();
+
+    public void TriggerStickmanAnim(string trigger) => animator.SetTrigger(trigger);
+
+    /// <summary>Rides up with his column, and wobbles when it stops.</summary>
+    public void StickmanMoveUp(float x, float y)
+    {
+        TriggerStickmanAnim(Up);
+        Slide(this.MoveTo(new Vector2(x, y), CellArt.SlideSeconds, Ease.OutSine), () => TriggerStickmanAnim(Shake));
+    }
+
+    protected override void CatchUp() => Move();
+
+    private void Move()
+    {
+        if (elementHandler is not { IsChanged: true } rule || IsLeaving)
+            return;
+        if (rule.IsAtBottom)
+            exit = BeginExit();
+        else
+            boardZone.ChangeUIPosition(this);
+        TriggerStickmanAnim(Falldown);
+        StickmanFalldown(TilePosition(blockData), rule.IsAtBottom ? ReachBottom : StandUp);
+    }
+
+    private void StickmanFalldown(Vector2 to, Action onLanded) => Slide(this.MoveTo(to, FallSeconds, Ease.InQuart), onLanded);
+
+    private void StandUp()
+    {
+        if (!IsLeaving)
+            TriggerStickmanAnim(Idle);
+    }
+
+    private void ReachBottom()
+    {
+        if (restroomDoor == null)
+        {
+            ShowEffect(ElementEffects.Puff);
+            exit?.End();
+            return;
+        }
+        After(JumpDelaySeconds, PlayJumpAnim);
+
+        // While goals are open the player still needs the tray and the board.
+        if (gameCore.isGameWin)
+            boardZone.woodBuilder.RemoveAllWidget();
+    }
+
+    private void PlayJumpAnim() => TriggerStickmanAnim(Jump);
+
+    /// <summary>The jump clip always drops the same way, so it has to start that far above the ground.</summary>
+    private void OnJumpFixPosition() => Slide(this.MoveYTo(beginRunPosY + normalScale * JumpDrop, 0.1f));
+
+    private void PlayRunAnim()
+    {
+        float doorX = restroomDoor!.Node.Position.X;
+        float seconds = Math.Abs(doorX - Node.Position.X) * RunSecondsPerUnit;
+        Node.Position = Node.Position with { Y = beginRunPosY };
+        TriggerStickmanAnim(Run);
+        Slide(this.MoveXTo(doorX, seconds, Ease.InQuart));
+        After(Math.Max(0, seconds - DoorLeadSeconds), OpenRestroomDoor);
+        After(Math.Max(seconds, DoorLeadSeconds), () => stickman.SetActive(false));
+    }
+
+    private void OpenRestroomDoor() => restroomDoor!.OpenTheDoor(null, exit?.Landing(() =>
+    {
+        BoardZone.PlaySound(SoundConstants.StarCollectEnd, ArrivalVolume);
+        MainGameController.Instance.AdditionTargetCount(blockData, 1, BlockType.Stickman);
+    }));
+}

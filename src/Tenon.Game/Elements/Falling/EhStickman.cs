@@ -1,0 +1,3 @@
+namespace Tenon.Game;
+
+public sealed class EhStickman(GameCore gameCore, BlockData blockData) : FallingHandler(gameCore, blockData);

@@ -1,0 +1,6 @@
+namespace Tenon.Game;
+
+public sealed class EhToy(GameCore gameCore, BlockData blockData) : FallingHandler(gameCore, blockData)
+{
+    public override bool IsFallingCollect() => true;
+}

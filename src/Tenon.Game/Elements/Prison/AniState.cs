@@ -1,0 +1,8 @@
+namespace Tenon.Game;
+
+public enum AniState
+{
+    None,
+    Idle,
+    Walk,
+}

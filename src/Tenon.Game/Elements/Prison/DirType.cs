@@ -1,0 +1,10 @@
+namespace Tenon.Game;
+
+public enum DirType
+{
+    None,
+    Top,
+    Bottom,
+    Left,
+    Right,
+}
