@@ -32,6 +32,9 @@ public sealed class LanguageManager : Singleton<LanguageManager>
 
     public string currentLang { get; private set; }
 
+    /// <summary>The standard tag of a code, by which the engine chooses between the Chinese, Japanese and Korean faces.</summary>
+    public static string TagOf(string code) => code switch { "kr" => "ko", "jp" => "ja", "tw" => "zh-TW", "zh" => "zh-CN", _ => code };
+
     public string Get(string key) => rootNode?.GetValueOrDefault(key)?.Trim() ?? "";
 
     public bool CheckSelectLang(string code) => code == currentLang;
@@ -71,7 +74,7 @@ public sealed class LanguageManager : Singleton<LanguageManager>
         }
 
         rootNode = texts;
-        Runtime.Current.TextLanguage = code switch { "kr" => "ko", "jp" => "ja", "tw" => "zh-TW", "zh" => "zh-CN", _ => code };
+        Runtime.Current.TextLanguage = TagOf(code);
         return true;
     }
 

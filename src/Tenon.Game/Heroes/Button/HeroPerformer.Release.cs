@@ -11,7 +11,7 @@ public partial class HeroPerformer
     private SkillHero? heroView;
 
     /// <summary>From the tap until the hero has flown back.</summary>
-    public bool IsReleasing => maskImg.Node.CatchesPointer;
+    public bool IsReleasing => maskImg.CatchesPointer;
 
     public void OnReleaseClick()
     {
@@ -41,13 +41,14 @@ public partial class HeroPerformer
     private void PlayReleaseAnimation()
     {
         releaseEffect.Play();
+        maskImg.Position = shade.Node.Position = boardZone.Node.Position;
         SetReleasing(true);
     }
 
     private IEnumerable<Wait> OnRelease(SkillBasic skill, Template template)
     {
         // A move that is still resolving has views that the model has already lost, so the skill waits its turn.
-        while (boardZone.IsBusy)
+        while (!boardZone.IsSettled)
         {
             yield return Wait.NextFrame;
         }
@@ -69,7 +70,7 @@ public partial class HeroPerformer
 
     private void SetReleasing(bool releasing)
     {
-        maskImg.Node.CatchesPointer = releasing;
+        maskImg.CatchesPointer = releasing;
         Reg.EventDispatcher.DispatchEvent(AppEventType.SET_HANDLE_BACK_STAGE, !releasing);
         shade.KillTweens();
         heroIcon.CompleteTweens();

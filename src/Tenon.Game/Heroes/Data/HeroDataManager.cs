@@ -30,7 +30,7 @@ public sealed class HeroDataManager : Singleton<HeroDataManager>
 
     /// <summary>Whether heroes may be used in the level in play.</summary>
     public bool IsBranchUnLock() =>
-        BoardZone.Instance.levelInfo.branchType is not (BranchType.PrisonBreak or BranchType.LimitTime)
+        BoardZone.Instance.LevelInfo.branchType is not (BranchType.PrisonBreak or BranchType.LimitTime)
         && ActivityManager.Instance.currentEventsType != EventsType.Constellation;
 
     public void SetEquipHero(HeroData? hero)

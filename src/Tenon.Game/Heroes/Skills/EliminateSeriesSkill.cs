@@ -19,6 +19,4 @@ public abstract class EliminateSeriesSkill : SkillBasic
     protected virtual void ReleaseElimination(List<HandleEliminateInfo> results, HeroData hero)
     {
     }
-
-    protected Vector2 TilePosition(int x, int y) => boardZone.GetUIWood(x, y)!.Node.Position;
 }

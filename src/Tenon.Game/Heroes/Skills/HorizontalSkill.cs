@@ -19,7 +19,7 @@ public sealed class HorizontalSkill : EliminateSeriesSkill
                 continue;
             }
 
-            var y = TilePosition(cells[0].X, cells[0].Y).Y;
+            var y = boardZone.TilePosition(cells[0].X, cells[0].Y).Y;
             emitter.SetParams(boardZone, new HeroEliminatorParams(new Vector2(-reach, y), new Vector2(reach, y))
             {
                 eliminateBlocks = [.. cells.Select(cell => boardZone.GetBlockByRowColumn(cell.X, cell.Y)).OfType<BaseBlock>()],

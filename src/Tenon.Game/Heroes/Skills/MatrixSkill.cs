@@ -9,10 +9,11 @@ public sealed class MatrixSkill : EliminateSeriesSkill
     protected override void ReleaseElimination(List<HandleEliminateInfo> results, HeroData hero)
     {
         var power = hero.HeroLevelData.power;
-        var pitch = Camera.ToScreen(TilePosition(1, 0) - TilePosition(0, 0)).X;
+        var pitch = Camera.ToScreen(boardZone.TilePosition(1, 0) - boardZone.TilePosition(0, 0)).X;
         foreach (var corner in results.Select(result => result.matchInfo.additional).OfType<MatchAdditional>())
         {
-            var centre = (TilePosition(corner.column, corner.row) + TilePosition(corner.column + power - 1, corner.row + power - 1)) / 2;
+            var centre = (boardZone.TilePosition(corner.column, corner.row)
+                + boardZone.TilePosition(corner.column + power - 1, corner.row + power - 1)) / 2;
             GameEffectManager.Instance.ShowEffect(hero.assetName, centre)?.Scaled(power * pitch / EffectSide);
         }
     }

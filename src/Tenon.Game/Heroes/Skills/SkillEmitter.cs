@@ -17,7 +17,7 @@ public sealed class SkillEmitter : Component
 
     public void Launch()
     {
-        var secondsPerColumn = (duration - SecondsOffBoard) / boardZone.levelInfo.LevelWidth;
+        var secondsPerColumn = (duration - SecondsOffBoard) / boardZone.LevelInfo.LevelWidth;
         foreach (var block in eliminatorParams.eliminateBlocks)
         {
             block.AddEliminateInterceptor(secondsPerColumn * block.blockData.X);

@@ -3,6 +3,18 @@ namespace Tenon.Game;
 /// <summary>The particle effects that all heroes share, each in its own colours.</summary>
 public static class HeroEffects
 {
+    /// <summary>Lights that drift about a hero on show.</summary>
+    public static Emitter Fireflies => new("fx/spark")
+    {
+        Rate = 6,
+        Life = (1.6f, 2.6f),
+        Area = new Vector2(900, 640),
+        Speed = (12, 40),
+        Size = (22, 46),
+        Colors = [Color.Hex(0xFFF3A6)],
+        Fade = (0.4f, 0.5f),
+    };
+
     public static BaseEffect Pooled(float seconds, params Emitter[] emitters) =>
         new BaseEffect { duration = seconds }.Sorted(HeroSorting.Effect).Holding(new Particles(emitters));
 

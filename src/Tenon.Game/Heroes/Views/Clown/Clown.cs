@@ -37,7 +37,7 @@ public sealed partial class Clown : SkillHero
         emitter.Node.Position = boxObj.Node.Position;
         emitter.boardZone = boardZone;
         emitter.PreRelease();
-        emitter.Release(boardZone.GetUIWood(centre.column, centre.row)!.Node.Position, base.OnRelease);
+        emitter.Release(boardZone.TilePosition(centre.column, centre.row), base.OnRelease);
         TryEliminateSpecialElement(SpecialHitDelay);
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class Wizard : SkillHero
         foreach (var (view, home) in baseBlocks)
         {
             view.SetParent(home, keepWorld: true);
-            drop.Insert(0, view.MoveTo(boardZone.GetUIWood(view.blockData.X, view.blockData.Y)!.Node.Position, DropSeconds, Ease.InSine))
+            drop.Insert(0, view.MoveTo(boardZone.TilePosition(view.blockData.X, view.blockData.Y), DropSeconds, Ease.InSine))
                 .With(view.ScaleTo(view.NormalScale, DropSeconds, Ease.InSine))
                 .With(view.RotateTo(0, DropSeconds, Ease.InSine));
         }

@@ -1,0 +1,6 @@
+namespace Tenon.Game;
+
+public sealed class CapsuleDialogContext(Action? onClose) : DialogContext
+{
+    public Action? onClose { get; } = onClose;
+}

@@ -1,0 +1,6 @@
+namespace Tenon.Game;
+
+public sealed class RewardHeroDialogContext(HeroData heroData) : DialogContext
+{
+    public HeroData heroData { get; } = heroData;
+}
