@@ -28,7 +28,7 @@ public abstract class BlockCover : Component
         slide?.Kill();
         Node.Rotation = 0;
         ChangeCoverSprite(layers);
-        coverIcon.Material = null;
+        coverIcon.Greying = null;
     }
 
     public virtual void ChangeCoverSprite(int layer)
@@ -58,7 +58,7 @@ public abstract class BlockCover : Component
         return true;
     }
 
-    public virtual void Die() => coverIcon.Material = SpritesVars.Instance.GetGrayMaterialByRow(blockData.Y);
+    public virtual void Die() => coverIcon.Greying = SpritesVars.Instance.GetGrayMaterialByRow(blockData.Y);
 
     public void SetScale() => this.Scaled(CellArt.ScaleFor(levelData));
 

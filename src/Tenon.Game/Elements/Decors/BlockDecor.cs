@@ -18,7 +18,7 @@ public abstract class BlockDecor : BoardView
     {
         (this.decorData, this.levelData, layers) = (decorData, levelData, decorData.Layers);
         ChangeCoverSprite(layers);
-        decorIcon.Material = null;
+        decorIcon.Greying = null;
     }
 
     public virtual void ChangeCoverSprite(int layer)
@@ -27,7 +27,11 @@ public abstract class BlockDecor : BoardView
             decorIcon.Sprite = decorSprites.ForCount(layer);
     }
 
-    public virtual void RecycleCover() => ElementsGenerator.Instance.RecycleDecor(decorData, this);
+    public virtual void RecycleCover()
+    {
+        BoardZone.Instance.UnregisterDecor(this);
+        ElementsGenerator.Instance.RecycleDecor(decorData, this);
+    }
 
     public virtual void ShowEliminateEffect()
     {
@@ -47,7 +51,7 @@ public abstract class BlockDecor : BoardView
         return true;
     }
 
-    public virtual void Die() => decorIcon.Material = SpritesVars.Instance.GetGrayMaterialByRow(decorData.Y);
+    public virtual void Die() => decorIcon.Greying = SpritesVars.Instance.GetGrayMaterialByRow(decorData.Y);
 
     public virtual void SetScale() => this.Scaled(CellArt.ScaleFor(levelData));
 

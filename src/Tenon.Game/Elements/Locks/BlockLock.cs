@@ -11,7 +11,6 @@ public sealed class BlockLock : BaseBlock
     private const float FallDepth = 20, FallArc = 6.5f;
 
     private Image elementImageParent = null!;
-    private Image elementImage = null!;
     private Node padlock = null!;
     private EhLock? elementHandler;
 
@@ -65,5 +64,5 @@ public sealed class BlockLock : BaseBlock
     [Template(ElementsGenerator.Cells + nameof(BlockType.LockBlock))]
     private void Build() => BuildStanding("lock_plate", padlock = new Node("Padlock").Scaled(0.85f).Add(
         elementImageParent = CellArt.Picture("lock_shackle"),
-        elementImage = CellArt.Picture("lock_body")));
+        CellArt.Picture("lock_body")));
 }

@@ -7,6 +7,7 @@ public partial class BaseBlock
     private const float DragScale = 0.875f;
     private const float PuzzleTrayScale = 0.55f;
     private const float FlashAlpha = 0.5f;
+    private const float OffScreenY = -2000;
 
     public Vector2 startPosition;
     public Vector2 endPosition;
@@ -14,6 +15,7 @@ public partial class BaseBlock
     private Tween? moveSequence;
     private Tween? slide;
     private Tween? flash;
+    private Tween? jolt;
 
     /// <summary>The cells of a jigsaw piece keep their place in its picture.</summary>
     private bool MovesAlone => blockData.Type != BlockType.PuzzleShape;
@@ -89,6 +91,28 @@ public partial class BaseBlock
         if (onComplete != null)
             ElementFlights.Begin().Route(onComplete).Wait(motion.Duration);
     }
+
+    /// <summary>Jumps to the cell that the rule has moved the record to.</summary>
+    protected void FollowRecord()
+    {
+        StopSliding();
+        boardZone.ChangeUIPosition(this);
+        SetLocalPosition();
+    }
+
+    /// <summary>A quick squash of the picture, for a hit or a landing.</summary>
+    protected void Jolt()
+    {
+        jolt?.Complete();
+        jolt = elementIcon.PunchScale(new Vector2(0.12f, -0.12f), 0.35f);
+    }
+
+    /// <summary>The exit of an empty container, which drops off the bottom of the screen.</summary>
+    /// <param name="speed">Canvas units a second.</param>
+    protected void SwellAndFall(float speed, Ease ease) => BeginExit().Route()
+        .Then(this.ScaleTo(normalScale + 0.4f, 0.25f))
+        .Then(this.ScaleTo(normalScale, 0.25f))
+        .Then(this.LocalMoveYTo(OffScreenY, (Node.LocalPosition.Y - OffScreenY) / speed, ease));
 
     private void StopSliding() => slide?.Kill();
 

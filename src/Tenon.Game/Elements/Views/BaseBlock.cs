@@ -13,26 +13,18 @@ public partial class BaseBlock : BoardView
 
     protected float normalScale = 1f;
 
+    private bool isInTray;
+
     public int row => blockData.Y;
     public int col => blockData.X;
     public float NormalScale => normalScale;
-
-    /// <summary>Whether a piece has been put on this view's cell before the view could leave it.</summary>
-    protected bool IsDisplaced
-    {
-        get
-        {
-            var (x, y) = blockData.Position;
-            return !isLeaving && boardZone.GetBlockByRowColumn(x, y) != this;
-        }
-    }
 
     /// <summary>Brings a view from the pool back to its plain state. It has no record yet, or still its last one.</summary>
     public virtual void Init()
     {
         StopMotions();
         Node.Faded(1).Rotated(0).Sorting = null;
-        elementIcon.Material = null;
+        elementIcon.Greying = null;
         ResetCover();
         HideEliminatePrompt(false);
     }
@@ -41,7 +33,7 @@ public partial class BaseBlock : BoardView
     {
         (this.boardZone, this.blockData, gameCore) = (boardZone, blockData, boardZone.GameCore);
         (levelInfo, originRow, originCol) = (gameCore.levelInfo, blockData.Y, blockData.X);
-        (isLeaving, isPooled) = (false, false);
+        (isLeaving, isPooled, isInTray) = (false, false, isInWidget);
         InitCover();
     }
 
@@ -55,13 +47,17 @@ public partial class BaseBlock : BoardView
     /// <summary>Greys the view.</summary>
     public virtual void Die()
     {
-        elementIcon.Material = SpritesVars.Instance.GetGrayMaterialByRow(row);
+        elementIcon.Greying = SpritesVars.Instance.GetGrayMaterialByRow(row);
         foreach (var cover in covers)
             cover.Die();
     }
 
     /// <summary>The piece that carried this cell has been placed, so the cell has a rule now.</summary>
-    public virtual void OnCombine() => OnPlace();
+    public virtual void OnCombine()
+    {
+        isInTray = false;
+        OnPlace();
+    }
 
     /// <summary>A match has reached this cell; its clear animations are about to start.</summary>
     public virtual void OnMatchComplete(MatchInfo matchInfo)
@@ -78,6 +74,12 @@ public partial class BaseBlock : BoardView
     /// <summary>At the end of every move, once for each cell that the view covers.</summary>
     public virtual void OnHandleComplete()
     {
+    }
+
+    public override void OnWidgetFall(bool isGameWin)
+    {
+        if (!isLeaving && !isInTray && boardZone.GetBlockByRowColumn(blockData.Position.x, blockData.Position.y) != this)
+            CatchUp();
     }
 
     /// <summary>The level is lost.</summary>
@@ -97,12 +99,9 @@ public partial class BaseBlock : BoardView
     /// <summary>Null for a cell of a piece that is still in the tray.</summary>
     protected T? FindRule<T>() where T : ElementHandler => gameCore.gameBoard.GetElementHandler(blockData) as T;
 
-    protected BaseBlock? ViewOf(BlockData record) =>
-        boardZone.GetBlockByRowColumn(record.X, record.Y) is { } view && view.Shows(record) ? view : null;
+    protected Vector2 TilePosition(BlockData record) => boardZone.TilePosition(record.X, record.Y);
 
-    protected Vector2 TilePosition(int x, int y) => boardZone.GetUIWood(x, y)!.Node.Position;
-
-    protected Vector2 TilePosition(BlockData record) => TilePosition(record.X, record.Y);
+    protected float SecondsTo(Vector2 worldPoint, float speed) => Vector2.Distance(Node.Position, worldPoint) / speed;
 
     protected BaseEffect? ShowEffect(string name) => ShowEffect(name, Node.Position);
 
@@ -111,15 +110,16 @@ public partial class BaseBlock : BoardView
     protected void FlyGoalIcon(AnimationType flight = AnimationType.Normal) =>
         boardZone.CollectGoalAnim(this, blockData.Type, 1, null, flight, null);
 
-    /// <summary>Gives a record that a rule has put on the board its view, in place of the old one. Null if it is gone again.</summary>
-    protected BaseBlock? ShowSuccessor(BlockData record)
+    /// <summary>Swaps the view of a replaced record for one of its successor. Null if the successor is gone again.</summary>
+    protected BaseBlock? ShowSuccessor(BlockData replaced, BlockData successor)
     {
-        if (!gameCore.gameBoard.Holds(record))
-            return null;
-        if (ViewOf(record) is { } shown)
-            return shown;
-        if (boardZone.GetBlockByRowColumn(record.X, record.Y) is { isLeaving: false, blockData.hasEliminated: true } old)
-            old.Recycle();
-        return boardZone.CreateSingleBlock(record);
+        var zone = boardZone;
+        zone.ViewOf(replaced)?.Recycle();
+        return zone.GameCore.gameBoard.Holds(successor) ? zone.ViewOf(successor) ?? zone.CreateSingleBlock(successor) : null;
+    }
+
+    /// <summary>Shows now what the rule has done; this view has lost its cell, and would not be told at the end of the move.</summary>
+    protected virtual void CatchUp()
+    {
     }
 }

@@ -12,7 +12,7 @@ public abstract class MatrixBaseBlock : BaseBlock
     {
         base.Init();
         foreach (var image in rendererImgs)
-            image.Material = null;
+            image.Greying = null;
     }
 
     public override void SetLocalPosition()
@@ -27,7 +27,7 @@ public abstract class MatrixBaseBlock : BaseBlock
     {
         base.Die();
         foreach (var image in rendererImgs)
-            image.Material = elementIcon.Material;
+            image.Greying = elementIcon.Greying;
     }
 
     /// <summary>It leaves by an animation of its own, once the line has cleared.</summary>
