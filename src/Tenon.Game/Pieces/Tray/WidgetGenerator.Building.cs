@@ -75,15 +75,16 @@ public sealed partial class WidgetGenerator
         view.Init();
         view.Setup(BoardZone.Instance, data, true);
         view.SetScale();
-        view.SetEndPosition(widget.CellPosition(data.X, data.Y, widget.boxWidth));
-        view.SetStartPosition(widget.CellPosition(data.X, data.Y, restPitch));
+        Vector2 carried = widget.CellPosition(data.X, data.Y, widget.boxWidth), rest = widget.CellPosition(data.X, data.Y, restPitch);
+        view.SetEndPosition(carried.X, carried.Y);
+        view.SetStartPosition(rest.X, rest.Y);
         widget.AddBlockList(view);
         return view;
     }
 
     private TarvelBlockStatic CreateTrayPicture(TarvelWidget widget, BlockData data, bool isChallenge)
     {
-        var picture = ObjectPool<TarvelBlockStatic>.Pop(TrayCellPool, widget.staticChildRectTransform)!;
+        var picture = ObjectPool<TarvelBlockStatic>.PopObject(TrayCellPool, widget.staticChildRectTransform)!;
         picture.Scaled(startBoxScale).At(widget.CellPosition(data.X, data.Y, startBoxWidth));
         if (!isChallenge)
         {

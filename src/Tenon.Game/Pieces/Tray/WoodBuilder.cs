@@ -107,7 +107,7 @@ public sealed class WoodBuilder : Component
         foreach (var view in operationBlocks.Where(view => view.IsLive()))
         {
             view.SetParent(blockOperationGroup, keepWorld: true);
-            view.ShowEliminatePrompt(isOperation: false);
+            view.ShowEliminatePrompt(false, false, isOperation: false, 0);
         }
     }
 

@@ -12,7 +12,7 @@ public sealed partial class TarvelWidget : WidgetBase, IPressHandler, IDragHandl
     public int myState = 1;
 
     /// <summary>The piece's own cells that would join a clear where it hovers now.</summary>
-    private List<(int row, int column)> widgetMatchs = [];
+    private List<(int Row, int Column)> widgetMatchs = [];
 
     private bool isPressed;
     private bool isLifted;
@@ -123,11 +123,16 @@ public sealed partial class TarvelWidget : WidgetBase, IPressHandler, IDragHandl
         }
     }
 
-    protected override void OnFirstFrame() => Reg.EventDispatcher.AddEventListener(AppEventType.GAME_END, OnGameEnd);
+    protected override void OnWake()
+    {
+        Reg.EventDispatcher.AddEventListener(AppEventType.GAME_END, OnInterrupted);
+        Reg.EventDispatcher.AddEventListener(AppEventType.GAME_PAUSE, OnInterrupted);
+    }
 
     protected override void OnDestroy()
     {
-        Reg.EventDispatcher.RemoveEventListener(AppEventType.GAME_END, OnGameEnd);
+        Reg.EventDispatcher.RemoveEventListener(AppEventType.GAME_END, OnInterrupted);
+        Reg.EventDispatcher.RemoveEventListener(AppEventType.GAME_PAUSE, OnInterrupted);
         CloseMainShadow();
     }
 
@@ -141,7 +146,16 @@ public sealed partial class TarvelWidget : WidgetBase, IPressHandler, IDragHandl
         }
     }
 
-    private void OnGameEnd(AppEvent evt) => CloseMainShadow();
+    /// <summary>A piece that is in the air when the game ends or pauses goes back unplayed.</summary>
+    private void OnInterrupted(AppEvent evt)
+    {
+        if (isLifted)
+        {
+            EndPress();
+            ResetPosition();
+            Session.ContinueGuide();
+        }
+    }
 
     private void PickUp(Vector2 screenPoint)
     {
@@ -152,17 +166,12 @@ public sealed partial class TarvelWidget : WidgetBase, IPressHandler, IDragHandl
 
     private void Preview()
     {
-        if (mainShadow == null)
-        {
-            return;
-        }
-
         if (Session.boardZone.CombineWidgetShadow(this, widgetDataModel, DropPoint, mainShadow, out var joining) && joining is [_, ..])
         {
             widgetMatchs = joining;
             foreach (var (row, column) in joining)
             {
-                tarvelBlockConfig[row, column]?.ShowEliminatePrompt(isOperation: true);
+                tarvelBlockConfig[row, column]?.ShowEliminatePrompt(false, false, isOperation: true, 0);
             }
         }
     }

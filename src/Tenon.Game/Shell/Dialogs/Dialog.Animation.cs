@@ -19,19 +19,22 @@ public partial class Dialog
         }
 
         HideForAppearance();
-        mainTween = Tween.Sequence(this)
-            .Then(frameImage.ScaleTo(0.99f, 0.3f, ease.Overshooting(2.4f)))
-            .With(frameImage.FadeTo(1, 0.2f))
-            .Then(frameImage.ScaleTo(1, 0.167f, Ease.Linear))
+        mainTween = PopIn(this, frameImage, mainButtonContainer, ease)
             .Insert(0.1f, background.FadeTo(ShadeAlpha, 0.167f))
             .OnComplete(() => isAnimationTranslate = false);
-        if (mainButtonContainer is { } buttons)
-        {
-            mainTween
-                .Insert(0.067f, buttons.ScaleTo(0.99f, 0.4f, ease.Overshooting(2.1f)))
-                .Insert(0.067f, buttons.FadeTo(1, 0.15f))
-                .Insert(0.107f, buttons.ScaleTo(1, 0.266f));
-        }
+    }
+
+    /// <summary>The swing with which a panel, and then its buttons, come in.</summary>
+    public static Sequence PopIn(SceneObject owner, Node frame, Node? buttons, Ease ease)
+    {
+        var swing = Tween.Sequence(owner)
+            .Then(frame.Faded(0).Scaled(HiddenScale).ScaleTo(0.99f, 0.3f, ease.Overshooting(2.4f)))
+            .With(frame.FadeTo(1, 0.2f))
+            .Then(frame.ScaleTo(1, 0.167f, Ease.Linear));
+        return buttons == null ? swing : swing
+            .Insert(0.067f, buttons.Scaled(HiddenScale).ScaleTo(0.99f, 0.4f, ease.Overshooting(2.1f)))
+            .Insert(0.067f, buttons.FadeTo(1, 0.15f))
+            .Insert(0.107f, buttons.ScaleTo(1, 0.266f));
     }
 
     /// <summary>A full-screen dialog fades in as a whole.</summary>

@@ -1,0 +1,65 @@
+namespace Tenon.Game;
+
+/// <summary>The end of an endless game: its score beside the best.</summary>
+public sealed class LoseDialog : Dialog<LoseDialogContext>
+{
+    private Label bestScoreText = null!;
+    private Node scoreParent = null!;
+
+    public static void ShowDialog(int score) => DialogUtil.ShowDialogWithContext(nameof(LoseDialog), new LoseDialogContext { score = score });
+
+    public override void Show()
+    {
+        LevelScreens.MuteSceneLoader();
+        LevelScreens.Play(SoundConstants.Target_Appear);
+        bestScoreText.Text = string.Format(LocalizedText.Text("best"), UserData.Instance.HighestScore);
+        base.Show();
+        ScoreDigits.Draw(dialogContext.score, scoreParent, ScoreDigits.FinalTemplate, SpritesVars.Instance.ScoreNum);
+        MainGameController.Instance.SaveHigherScore();
+    }
+
+    public override bool HandleBackEvent()
+    {
+        GoHome();
+        return true;
+    }
+
+    /// <summary>Starts afresh in place, without loading the scene again.</summary>
+    public void Retry()
+    {
+        LevelScreens.PlayClick();
+        Close(MainGameController.Instance.ResetGame);
+    }
+
+    private void GoHome()
+    {
+        LevelScreens.PlayClick();
+        LoadSceneUtil.GoToHome(TranslateType.Back);
+        Close();
+    }
+
+    private void RetryLevels()
+    {
+        LevelScreens.PlayClick();
+        if (LevelScreens.HasLifeForRetry())
+        {
+            Close(() =>
+            {
+                MainGameController.Instance.ResetGame();
+                LoadSceneUtil.LoadScene(LoadSceneUtil.EndlessSceneName);
+            });
+        }
+    }
+
+    [Template(DialogUtil.Folder + nameof(LoseDialog))]
+    private void Build() => BuildPanel(900, 1100, Kit.Title("game_over"), Kit.CloseButton(GoHome),
+        Kit.Card(780, 710,
+            Buddy.Create(Mood.Sad).Scaled(0.8f).At(0, 160),
+            scoreParent = ScoreDigits.Row().At(0, -85),
+            Kit.Slot(640, 110,
+                Kit.Picture("results/cup", 90).At(-255, 0),
+                bestScoreText = Kit.Body(width: 490, height: 84, size: 54).At(45, 0)).At(0, -262)).At(0, 80),
+        mainButtonContainer = Kit.Row(gap: 16,
+            Kit.IconButton("home", Tone.Amber, GoHome, 160),
+            Kit.Button("play_again", Tone.Leaf, RetryLevels, 580, 170, "retry")).At(0, -395));
+}

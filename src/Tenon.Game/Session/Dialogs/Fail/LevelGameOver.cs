@@ -1,0 +1,85 @@
+namespace Tenon.Game;
+
+/// <summary>The fail panel of the goal dialog: what was still missing, and the choice between home and another try.</summary>
+public sealed partial class LevelGameOver(ElementCollectDialog elementCollectDialog) : Component
+{
+    private readonly List<GameGoalBase> goals = [];
+    private Action? replayAction;
+
+    private Graphic background => elementCollectDialog.background;
+
+    /// <summary>An empty, hidden panel. Its contents are built only when a level has been lost.</summary>
+    public static LevelGameOver Create(ElementCollectDialog host) => new LevelGameOver(host).Hidden();
+
+    public void Show(Action replayAction)
+    {
+        this.replayAction = replayAction;
+        Build();
+        this.SetActive(true);
+        Dialog.PopIn(this, frameImage, mainButtonContainer, Ease.OutBack)
+            .Insert(0.1f, background.FadeTo(LevelScreens.ShadeAlpha, 0.167f))
+            .PopContents(target)
+            .CallAt(0.6f, () => goals.ForEach(goal => goal.DoTextAnim(0)));
+    }
+
+    /// <summary>Fills the panel that <see cref="Show"/> has opened.</summary>
+    public void Init(LevelGameOverDialogTect record)
+    {
+        LevelScreens.MuteSceneLoader();
+        ShowGoals(record.levelInfo);
+        int curLevel = ActivityManager.Instance.currentEventsType == EventsType.Constellation
+            ? ConstellationManager.Instance.GetCurrentConstellationLevel()
+            : UserData.Instance.GetCurrentLevel();
+        levelTxt.Text = LevelScreens.Title(curLevel);
+        hardLevelTag.SetActive(record.levelInfo.IsBoss);
+        Report(record, curLevel);
+    }
+
+    private static void Report(LevelGameOverDialogTect record, int curLevel)
+    {
+        string label = string.Join(
+            '@', record.backoutUsedCount, record.refreshUsedCount, record.reliveCount, record.rewardCoinCount,
+            record.levelInfo.GetTotalGoalCount(), record.levelInfo.GetCurrentTotalProgress(), UserData.Instance.Coins);
+        LevelScreens.Report(GameDefine.LEVEL_MODE_LOSE, TesterLog.GetLevelFormatString(curLevel), label);
+        FirebaseAnalyticsUtil.SendUserEvent("level_fail");
+        TesterLog.SendLevelFail(UserData.Instance.GetCurrentLevel());
+    }
+
+    private void ShowGoals(LevelInfo level)
+    {
+        foreach (var goal in level.LevelGoals.Where(goal => !goal.IsComplete()))
+        {
+            var icon = ElementCollectDialog.InitSingleGoal(goal, target);
+            icon.SetGoalText(goal.total - goal.currentCount);
+            goals.Add(icon);
+        }
+
+        ElementCollectDialog.FitRow(goals);
+    }
+
+    private void OnClose()
+    {
+        LevelScreens.PlayClick();
+        Close(elementCollectDialog.GameOverClose).Insert(0.2f, background.FadeTo(0, 0.6f));
+    }
+
+    private void RetryLevels()
+    {
+        LevelScreens.PlayClick();
+        if (LevelScreens.HasLifeForRetry())
+        {
+            Close(replayAction);
+        }
+    }
+
+    private Sequence Close(Action? onComplete)
+    {
+        Node.IgnoresPointer = true;
+        this.CompleteTweens(withInnerCallbacks: true);
+        return LevelScreens.Fold(this, frameImage, fadeSeconds: 0.3f).OnComplete(() =>
+        {
+            this.SetActive(false);
+            onComplete?.Invoke();
+        });
+    }
+}

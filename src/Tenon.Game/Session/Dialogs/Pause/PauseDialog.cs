@@ -1,0 +1,194 @@
+namespace Tenon.Game;
+
+/// <summary>Pauses a level or an endless game, with the sound switches and the ways on: continue, retry and home.</summary>
+public sealed partial class PauseDialog : Dialog<PauseDialogContext>
+{
+    /// <summary>The step that is waiting for an interstitial.</summary>
+    private Action? pendingStep;
+
+    private static MainGameController Session => MainGameController.Instance;
+
+    private static LevelNodeType NodeType => BranchPlayManager.Instance.TryGetConsignNodeType();
+
+    private static bool IsEndless => GameDefine.GAME_TYPE == GameModeType.Challenge;
+
+    private bool IsJigsaw => dialogContext.LevelInfo.branchType == BranchType.Puzzle;
+
+    public static void ShowDialog(LevelInfo levelInfo)
+    {
+        DialogUtil.ShowDialogWithContext(nameof(PauseDialog), new PauseDialogContext { LevelInfo = levelInfo });
+        Reg.EventDispatcher.DispatchEvent(AppEventType.GAME_PAUSE);
+    }
+
+    /// <summary>Warns that leaving costs a life, where lives are in use. Answers whether it did.</summary>
+    public static bool ShowQuitDialog(Action callback)
+    {
+        bool usesLives = ConfigController.IsEnergyEnable();
+        if (usesLives)
+        {
+            QuitDialog.ShowDialog(callback);
+        }
+
+        return usesLives;
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        ApplyMusicSwitch();
+        ApplySoundSwitch();
+        InitSetting();
+        string build = TesterLog.IsTester() ? $"({BuildInfo.BuildCode})" : "";
+        versionTxt.Text = $"{LocalizedText.Text("version")}: {Reg.PlatformAPI.GetVersionName()}{build}";
+    }
+
+    public override bool HandleBackEvent()
+    {
+        OnContinueClick();
+        return true;
+    }
+
+    /// <summary>Starts the game afresh in place, with no advert and no life.</summary>
+    public void Retry()
+    {
+        LevelScreens.PlayClick();
+        Session.ReportGameOver();
+        Close(Session.ResetGame);
+    }
+
+    protected override void OnEnable() => Reg.EventDispatcher.AddEventListener(AppEventType.INTERTITIALS_AD_CLOSE, OnInterstitialAdClose);
+
+    protected override void OnDisable() => Reg.EventDispatcher.RemoveEventListener(AppEventType.INTERTITIALS_AD_CLOSE, OnInterstitialAdClose);
+
+    private static int LevelNumber() => NodeType switch
+    {
+        LevelNodeType.PuzzleNode => UserData.Instance.CurJigsawLevel,
+        _ when ActivityManager.Instance.currentEventsType == EventsType.Constellation =>
+            ConstellationManager.Instance.GetCurrentConstellationLevel(),
+        LevelNodeType.ExpertJigsawNode => ExpertJigsawManager.Instance.currentLevel,
+        LevelNodeType.StreakWin => StreakWinManager.Instance.currentLevel,
+        _ => UserData.Instance.GetCurrentLevel(),
+    };
+
+    private void InitSetting()
+    {
+        levelTxt.SetActive(GameDefine.GAME_TYPE is not (GameModeType.Challenge or GameModeType.Daily));
+        retryButton.SetActive(GameDefine.GAME_TYPE != GameModeType.Daily);
+        if (!IsEndless)
+        {
+            levelTxt.Text = $"{LocalizedText.Text("level")} {LevelNumber()}";
+        }
+
+        bool leavesAChallenge = IsEndless || NodeType is LevelNodeType.PuzzleNode or LevelNodeType.ExpertJigsawNode or LevelNodeType.StreakWin;
+        homeButton.Caption.Text = leavesAChallenge ? LocalizedText.Text("quit").ToUpperInvariant() : LocalizedText.Text("home");
+    }
+
+    private void ApplyMusicSwitch()
+    {
+        bool isOn = GameOptions.Instance.IsMusicOn;
+        AudioController.Instance.MuteBackgroundMusic(!isOn);
+        ShowSwitch(musicButton, isOn, isOn ? SpritesVars.Instance.onMusicSprite : SpritesVars.Instance.offMusicSprite);
+    }
+
+    private void ApplySoundSwitch()
+    {
+        bool isOn = GameOptions.Instance.IsSfxOn;
+        ShowSwitch(soundButton, isOn, isOn ? SpritesVars.Instance.onSoundSprite : SpritesVars.Instance.offSoundSprite);
+    }
+
+    private void MusicOnClick()
+    {
+        GameOptions.Instance.IsMusicOn = !GameOptions.Instance.IsMusicOn;
+        ApplyMusicSwitch();
+        LevelScreens.PlayClick();
+    }
+
+    private void SoundOnClick()
+    {
+        GameOptions.Instance.IsSfxOn = !GameOptions.Instance.IsSfxOn;
+        ApplySoundSwitch();
+        LevelScreens.PlayClick();
+    }
+
+    private void OnContinueClick()
+    {
+        Session.ShowBanner();
+        LevelScreens.PlayClick();
+        Reg.EventDispatcher.DispatchEvent(AppEventType.GAME_RESUME);
+        Close();
+    }
+
+    private void GoHome()
+    {
+        LevelScreens.PlayClick();
+        AfterInterstitial(DoGoHome);
+    }
+
+    private void RetryLevels()
+    {
+        LevelScreens.PlayClick();
+        if (LevelScreens.HasLifeForRetry())
+        {
+            AfterInterstitial(DoRetryLevels);
+        }
+    }
+
+    private void AfterInterstitial(Action step)
+    {
+        pendingStep = step;
+        LevelScreens.AfterInterstitial(dialogContext.LevelInfo, TakePendingStep);
+    }
+
+    private void OnInterstitialAdClose(AppEvent evt) => TakePendingStep();
+
+    // An interstitial reports both its start and its end; the second finds the dialog closing.
+    private void TakePendingStep()
+    {
+        if (!isClosed)
+        {
+            pendingStep?.Invoke();
+        }
+    }
+
+    private void DoGoHome()
+    {
+        // The home page reopens the list that this game was started from.
+        Reg.IsShowClgListDialog |= IsEndless || (IsJigsaw && NodeType == LevelNodeType.ExpertJigsawNode);
+        Reg.IsShowBranchDialog |= !IsEndless && IsJigsaw && NodeType == LevelNodeType.PuzzleNode;
+        Reg.IsShowStreakWinList |= !IsEndless && !IsJigsaw && NodeType == LevelNodeType.StreakWin;
+        Session.SaveClgLevelData();
+        Session.SaveHigherScore();
+        Close();
+        LoadSceneUtil.GoToHome(TranslateType.Back);
+    }
+
+    private void DoRetryLevels()
+    {
+        Session.ReportGameOver();
+        if (IsEndless)
+        {
+            Session.ResetGame();
+            Session.ShowBanner();
+            LevelScreens.Report("challenge", "retry");
+            Close();
+        }
+        else
+        {
+            int level = IsJigsaw ? UserData.Instance.CurJigsawLevel : Prefs.GetInt(GameDefine.CUR_MAIN_LEVEL, 1);
+            LevelScreens.Report("level_mode_retry", $"L_{level}");
+            Close(RestartLevel);
+        }
+
+        Reg.EventDispatcher.DispatchEvent(AppEventType.GAME_RESUME);
+    }
+
+    private void RestartLevel()
+    {
+        if (IsJigsaw)
+        {
+            Reg.EventDispatcher.DispatchEvent(AppEventType.GAME_NEXT_CLICK);
+        }
+
+        LoadSceneUtil.GoToGame(TranslateType.Retry);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Tenon.Game;
+
+/// <summary>Keeps a label at the player's coins.</summary>
+public sealed class CoinBalance(Label label) : Component
+{
+    private int shown = -1;
+
+    /// <summary>A coin counter that looks after itself.</summary>
+    public static Image Counter() => Kit.Counter("ui/coin", out var count).Carrying(new CoinBalance(count));
+
+    protected override void OnEnable() => OnUpdate();
+
+    protected override void OnUpdate()
+    {
+        if (shown != UserData.Instance.Coins)
+        {
+            shown = UserData.Instance.Coins;
+            label.Text = $"{shown}";
+        }
+    }
+}

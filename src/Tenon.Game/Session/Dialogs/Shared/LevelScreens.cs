@@ -1,0 +1,68 @@
+namespace Tenon.Game;
+
+/// <summary>What the dialogs before, during and after a level have in common.</summary>
+public static class LevelScreens
+{
+    public const float ShadeAlpha = 0.6f;
+
+    private const float SoundVolume = 0.8f;
+
+    public static void Play(string sound, float volume = SoundVolume) => AudioController.Instance.PlayIntervalSound(sound, volume);
+
+    public static void PlayClick(float volume = SoundVolume) => Play(SoundConstants.Click_Button, volume);
+
+    public static void MuteSceneLoader()
+    {
+        if (LoadSceneUtil.Instance.IsLive())
+        {
+            LoadSceneUtil.Instance.audioSource.Mute = true;
+        }
+    }
+
+    public static void Report(string category, object action, string label = "") =>
+        Reg.PlatformAPI.ReportRealTimeEvent(category, action, label);
+
+    /// <summary>A level's heading, such as "LEVEL 12".</summary>
+    public static string Title(int level) => $"{LocalizedText.Text("level").ToUpperInvariant()} {level}";
+
+    /// <summary>False, after offering a refill, when another try would take a life that the player lacks.</summary>
+    public static bool HasLifeForRetry()
+    {
+        if (!EnergyManager.IsOutOfLives)
+        {
+            return true;
+        }
+
+        EnergyDialog.ShowDialog();
+        return false;
+    }
+
+    /// <summary>Takes a step as an interstitial begins, or at once when none is due.</summary>
+    public static void AfterInterstitial(LevelInfo level, Action step)
+    {
+        if (!InterstialAdHelper.ShowAd(level, step))
+        {
+            step();
+        }
+    }
+
+    /// <summary>Lets a panel's contents spring up just after the panel.</summary>
+    public static Sequence PopContents(this Sequence appearance, Node contents) => appearance
+        .Insert(0.133f, contents.Faded(0).Scaled(0).ScaleTo(0.95f, 0.4f, Ease.OutBack))
+        .With(contents.FadeTo(1, 0.133f))
+        .Insert(0.533f, contents.ScaleTo(1, 0.1333f));
+
+    /// <summary>Draws a result panel together and fades it.</summary>
+    public static Sequence Fold(SceneObject owner, Node frame, float fadeSeconds) => Tween.Sequence(owner)
+        .Then(frame.ScaleXTo(0.8f, 0.4f, Ease.InBack.Overshooting(2.8f)))
+        .With(frame.ScaleYTo(0.8f, 0.4f, Ease.InBack.Overshooting(1.2f)))
+        .Insert(0.1f, frame.FadeTo(0, fadeSeconds));
+
+    /// <summary>The mark of a hard level, hidden at first.</summary>
+    public static Node HardTag() =>
+        Kit.Face("hard_level", Tone.Plum, 300, 96).Holding(Kit.Picture("results/flame", 120).At(-150, 20)).Hidden().Node;
+
+    /// <summary>A shade of the screen's size that ends a banner when it is tapped.</summary>
+    public static Box TapToSkip(float alpha, Action onTap) =>
+        new Box(Theme.Shade.WithAlpha(alpha)).Named("Skip").Sized(4 * PageGeometry.Height).Carrying(new Button(onTap));
+}

@@ -1,0 +1,79 @@
+namespace Tenon.Game;
+
+// What a win pays, and what is reported about it.
+public sealed partial class MainGameWinDialog
+{
+    private const string JigsawRewardKey = "jigsaw_reward_";
+
+    private static void PreCacheNextJigsaw()
+    {
+        if (NodeType == LevelNodeType.PuzzleNode)
+        {
+            JIgsawBlockMaskImagePool.Instance.PreCacheMaskImage(NodeType, UserData.Instance.CurJigsawLevel + 1);
+        }
+        else if (NodeType == LevelNodeType.ExpertJigsawNode)
+        {
+            JIgsawBlockMaskImagePool.Instance.PreCacheMaskImage(NodeType, ExpertJigsawManager.Instance.currentLevel + 1);
+        }
+    }
+
+    /// <summary>True the first time that it is asked for a key.</summary>
+    private static bool TakeFlag(string key)
+    {
+        if (KVStorage.GetBool(key, false))
+        {
+            return false;
+        }
+
+        KVStorage.SetBool(key, true);
+        KVStorage.Flush();
+        return true;
+    }
+
+    private int CalRewardCoin()
+    {
+        if (Challenge is { } challenge)
+        {
+            return challenge.GetRewardCoins();
+        }
+
+        if (NodeType == LevelNodeType.PuzzleNode)
+        {
+            return TakeFlag(JigsawRewardKey + dialogContext.levelInfo.curLevel) ? UserData.Instance.GetJigsawRewardCoins() : 0;
+        }
+
+        if (ActivityManager.Instance.currentEventsType == EventsType.Constellation)
+        {
+            ShowConstellationReward();
+            return ConstellationManager.LevelRewardCoins;
+        }
+
+        if (EventsManager.Instance.IsEventStarted(EventsType.DriftingBottle))
+        {
+            var bottle = DriftBottleManager.Instance;
+            ShowDriftBottleReward(Math.Min(bottle.Stars + 1, bottle.maxCapacity), bottle.maxCapacity);
+            bottle.AddStars(1);
+        }
+
+        return UserData.Instance.GetRewardCoins();
+    }
+
+    private void ReportAnalytics()
+    {
+        var play = dialogContext;
+        if (play.levelInfo.branchType == BranchType.Main)
+        {
+            string label = string.Join(
+                '@', play.backoutUsedCount, play.refreshUsedCount, play.reliveCount, play.rewardCoinCount + coinNum, UserData.Instance.Coins);
+            LevelScreens.Report(GameDefine.LEVEL_MODE_WIN, TesterLog.GetLevelFormatString(play.curLevel), label);
+            FirebaseAnalyticsUtil.SendUserEvent("level_up", play.curLevel);
+            TesterLog.SendLevelSuccess(play.curLevel);
+        }
+        else
+        {
+            FirebaseAnalyticsUtil.SendUserEvent("level_up_branch", play.curLevel);
+        }
+
+        RemoteAnalytics.OnLevelFinish(play.curLevel);
+    }
+}
