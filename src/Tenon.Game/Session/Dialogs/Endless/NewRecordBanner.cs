@@ -11,7 +11,7 @@ public sealed class NewRecordBanner : Component
     protected override void OnEnable()
     {
         var hud = MainGameController.Instance.mainGameUIController;
-        var trophy = (hud.newTrophy ?? banner).Position - new Vector2(0, 0.1f);
+        var trophy = (hud.newTrophy?.Node ?? banner).Position - new Vector2(0, 0.1f);
         Tween.Sequence(this)
             .Wait(0.2f)
             .Then(banner.Scaled(0).ScaleTo(1, 0.3f, Ease.OutBack))
