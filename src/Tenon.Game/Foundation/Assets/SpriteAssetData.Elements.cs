@@ -17,7 +17,8 @@ public sealed partial class SpriteAssetData
     private readonly List<SpriteAssetPair> colorGoalSpriteAsset = Named("goals/color_", BlockColors);
     private readonly List<SpriteAssetPair> colorFlagSpriteAsset = Named("blocks/flag_", BlockColors);
     private readonly List<SpriteAssetPair> randomColorGoalSpriteAsset = Named("goals/randomcolor_", BlockColors);
-    private readonly List<SpriteAssetPair> blockFrameSpriteAsset = [new("key", Sprite.Load("blocks/frame")), new("specialbomb", Sprite.Load("blocks/frame"))];
+    private readonly List<SpriteAssetPair> blockFrameSpriteAsset =
+        [.. "key star specialbomb".Split(' ').Select(name => new SpriteAssetPair(name, Sprite.Load("blocks/frame")))];
     private readonly List<SpriteAssetPair> blockRandomColorSpriteAsset = Named("blocks/randomcolor_", BlockColors);
     private readonly List<SpriteAssetPair> blockRandomPaintColorSpriteAsset = Named("blocks/pigment_", PaintColors);
     private readonly List<Sprite> normalBlocks = [Sprite.Load("blocks/wood"), Sprite.Load("blocks/wood_grey")];

@@ -26,11 +26,11 @@ public sealed class SpritesVars : Singleton<SpritesVars>
     public readonly Sprite bossLevelTitleSprite = Sprite.Load("session/title_boss");
     public readonly Sprite commonLevelTitleSprite = Sprite.Load("session/title_common");
 
-    // Elements
+    // Elements. The "leaf" is the magnet and the "butterfly" the timer bomb, here and among the goal icons.
     public readonly Sprite blockLeftNormalImage = Sprite.Load("blocks/wood");
     public readonly Sprite starElementSprite = Sprite.Load("blocks/star");
-    public readonly Sprite leafElementSprite = Sprite.Load("blocks/leaf");
-    public readonly Sprite butterflyElementSprite = Sprite.Load("goals/butterfly");
+    public readonly Sprite leafElementSprite = Sprite.Load("blocks/magnet");
+    public readonly Sprite butterflyElementSprite = Sprite.Load("blocks/bomb_clock");
     public readonly Sprite specialElementSprite = Sprite.Load("blocks/special");
     public readonly Sprite randomElementSprite = Sprite.Load("blocks/random");
     public readonly Sprite fixedBlockElementSprite = Sprite.Load("blocks/fixed");
@@ -45,8 +45,8 @@ public sealed class SpritesVars : Singleton<SpritesVars>
     public readonly Sprite iceTargetSprite = Sprite.Load("goals/ice");
     public readonly Sprite bubbleTargetSprite = Sprite.Load("goals/bubble");
     public readonly Sprite starTargetSprite = Sprite.Load("goals/star");
-    public readonly Sprite leafTargetSprite = Sprite.Load("blocks/leaf");
-    public readonly Sprite butterflyTargetSprite = Sprite.Load("goals/butterfly");
+    public readonly Sprite leafTargetSprite = Sprite.Load("goals/magnet");
+    public readonly Sprite butterflyTargetSprite = Sprite.Load("goals/timerbomb");
     public readonly Sprite specialTargetSprite = Sprite.Load("goals/specialblock");
     public readonly Sprite diceTargetSprite = Sprite.Load("goals/dice");
 
