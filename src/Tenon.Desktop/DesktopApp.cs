@@ -37,6 +37,7 @@ internal static class DesktopApp
 
         runtime.Provide(settings.Game with { ServerUrl = server?.Url ?? settings.Game.ServerUrl, DeviceLanguage = language });
         DesktopNativeSide.Attach(runtime, settings, display);
+        runtime.Provide<IFolderPicker>(new FolderPicker(runtime));
         if (sound is not null)
         {
             runtime.Provide<IAudioDevice>(sound);

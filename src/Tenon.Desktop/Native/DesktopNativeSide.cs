@@ -50,7 +50,7 @@ public sealed class DesktopNativeSide : INativeSide
         ("isUserBehaviorLogEnable", _) => true,
         ("sendEvents" or "sendRealTimeEvents" or "sendEvent" or "logEvent", _) => Done(() => analytics.Append(method, arguments)),
         ("logMsg", [string message]) => Done(() => Log.Info(message)),
-        ("showToast", [string message]) => Done(() => TipController.ShowTip(message)),
+        ("showToast", [string message]) => Done(() => TipController.Instance.ShowTip(message)),
         ("shareApp" or "shareBottle", _) => Done(Share),
         ("sendFeedback", _) => Done(() => Open(settings.FeedbackUrl)),
         ("rateUs", _) => Done(() => Open(settings.RateUrl)),
@@ -71,7 +71,7 @@ public sealed class DesktopNativeSide : INativeSide
         return null;
     }
 
-    private static void Say(string key) => TipController.ShowTip(LanguageManager.Get(key));
+    private static void Say(string key) => TipController.Instance.ShowTip(LocalizedText.Text(key));
 
     private static string DeviceHeader()
     {
@@ -93,7 +93,7 @@ public sealed class DesktopNativeSide : INativeSide
 
     private void Share()
     {
-        string line = string.Format(CultureInfo.InvariantCulture, LanguageManager.Get("share_line"), UserData.Instance.CurMaxLevel);
+        string line = string.Format(CultureInfo.InvariantCulture, LocalizedText.Text("share_line"), UserData.Instance.CurMaxLevel);
         Say(shell.CopyText(line) ? "share_copied" : "share_failed");
     }
 

@@ -14,7 +14,7 @@ internal sealed class LocalIdentity : ISocialSdk
 
     public string? UserId { get; private set; }
 
-    private static string Name => UserData.Instance.PlayerName is { Length: > 0 } name ? name : LanguageManager.Get("sign_in_player");
+    private static string Name => UserData.Instance.PlayerName is { Length: > 0 } name ? name : LocalizedText.Text("sign_in_player");
 
     public void Init(Action onInitialized, Action<bool> onGameShown)
     {

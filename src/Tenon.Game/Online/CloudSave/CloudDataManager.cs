@@ -55,7 +55,7 @@ public sealed partial class CloudDataManager : MonoSingleton<CloudDataManager>
     {
         if (!Dialog.CheckDialogShowing(nameof(ConfirmDialog)))
         {
-            ConfirmDialog.ShowDialog(LanguageManager.Get("notice_load_text"), GetServerData);
+            ConfirmDialog.ShowDialog(LocalizedText.Text("notice_load_text"), GetServerData);
         }
     }
 
@@ -76,7 +76,7 @@ public sealed partial class CloudDataManager : MonoSingleton<CloudDataManager>
     private static void OnDownloadFailed()
     {
         LoadingDialog.EndLoading(false);
-        TipController.ShowTip("Load cloud data failed.");
+        TipController.Instance.ShowTip("Load cloud data failed.");
         Reg.PlatformAPI.ReportRealTimeEvent(ReportCategory, "get_server", "failed");
     }
 
@@ -88,7 +88,7 @@ public sealed partial class CloudDataManager : MonoSingleton<CloudDataManager>
         if (LooseJson.Payload(reply) is not { } data || !data.ContainsKey("curNormalLevel"))
         {
             PostLocalData(isCover: false);
-            TipController.ShowTip("No cloud data");
+            TipController.Instance.ShowTip("No cloud data");
             return;
         }
 

@@ -1,0 +1,123 @@
+using System.Globalization;
+
+namespace Tenon.Game;
+
+/// <summary>The leaderboard of the endless game, with the player's own row pinned under it.</summary>
+public sealed partial class RankingDialog : Dialog<RankingDialogtext>
+{
+    public const int MAX_COUNT = 100;
+
+    private RankListHeader rankListHeader = null!;
+    private RankItem myRankingItem = null!;
+    private Label timeText = null!;
+    private Label emptyText = null!;
+    private Node loading = null!;
+    private Label myPlayerNameText = null!;
+    private TextField readyInput = null!;
+    private Button renameBtn = null!;
+    private Button enterNameBtn = null!;
+
+    private bool IsOpen => this.IsLive() && !isClosed;
+
+    public static void ShowDialog() => DialogUtil.ShowDialogWithContext(nameof(RankingDialog), new RankingDialogtext());
+
+    public override void Show()
+    {
+        base.Show();
+        if (RenameDialog.IsNameNeeded)
+        {
+            RenameDialog.ShowDialog(Fetch, Close);
+        }
+        else
+        {
+            Fetch();
+        }
+    }
+
+    private void Fetch()
+    {
+        myPlayerNameText.Text = UserData.Instance.PlayerName;
+        HttpRequest.Instance.DownRankListData(OnRequestSuccess, OnRequestError, () => Log.Info("On Ranking Post"));
+    }
+
+    // The call is hosted on a service that outlives this dialog, so both of its answers can come too late.
+    private void OnRequestSuccess(string text)
+    {
+        if (!IsOpen)
+        {
+            return;
+        }
+
+        loading.SetActive(false);
+        RankingListModel? board = RankingDataModel.Parse(text).data;
+        if (board?.lists is { } rows)
+        {
+            rankListHeader.SetupModels([.. rows.Take(MAX_COUNT).Select(row => new RankInfo(row.ranking, row.name, row.score, row.profileUrl))]);
+            rankListHeader.EnableList();
+            emptyText.SetActive(rows.Length == 0);
+        }
+
+        if (board is not { lists: not null, user: { } own })
+        {
+            Log.Warning("The leaderboard's reply lacks its list or the player's own row.");
+            return;
+        }
+
+        myRankingItem.Init(own.ranking, own.name, own.profileUrl, own.score);
+        myRankingItem.SetActive(true);
+        StartTask(CountDown(board.endTime));
+    }
+
+    private void OnRequestError(string message, int code)
+    {
+        if (IsOpen)
+        {
+            loading.SetActive(false);
+            TipController.Instance.ShowTip("Get rank data failed");
+            Log.Warning($"DownloadRanklistFail  {message}  {code}");
+        }
+    }
+
+    private IEnumerable<Wait> CountDown(int endTime)
+    {
+        while (endTime - (long)SyncData.Instance.GetServerTimestamp() is var left and > 0)
+        {
+            string time = TimeUtil.TimeFormatInHrsMinSec((int)left);
+            timeText.Text = string.Format(CultureInfo.InvariantCulture, LocalizedText.Text("rank_countdown"), time);
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    private void OnBackClick()
+    {
+        ClickSound.Play();
+        Close();
+    }
+
+    private void OnRenameClick()
+    {
+        ClickSound.Play();
+        readyInput.Text = myPlayerNameText.Text;
+        SetEditing(true);
+    }
+
+    /// <summary>The new name stays on this computer.</summary>
+    private void OnEnterNameClick()
+    {
+        ClickSound.Play();
+        if (readyInput.Text != "")
+        {
+            myPlayerNameText.Text = readyInput.Text;
+            UserData.Instance.SetPlayerName(readyInput.Text);
+        }
+
+        SetEditing(false);
+    }
+
+    private void SetEditing(bool isEditing)
+    {
+        readyInput.SetActive(isEditing);
+        enterNameBtn.SetActive(isEditing);
+        renameBtn.SetActive(!isEditing);
+    }
+}
