@@ -131,11 +131,6 @@ public sealed partial class MainGameController
         puzzleTransform.SetActive(isJigsaw);
         puzzleDecorTransform.SetActive(isJigsaw);
         mainGameBottomUI.SetActive(!isJigsaw);
-        if (mainGameUIController.BranchPlayUi is BridgeBranchUI bridge)
-        {
-            bridge.passBridgeMan.SetActive(NodeType == LevelNodeType.PuzzleNode);
-            bridge.passBridgeTarget.SetActive(NodeType == LevelNodeType.PuzzleNode);
-        }
     }
 
     private void InitLevelAnalytics() => levelAnalyticsData = new LevelAnalyticsData(NodeType, levelInfo.curLevel, 0, 0);

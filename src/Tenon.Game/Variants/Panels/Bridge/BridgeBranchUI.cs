@@ -26,7 +26,8 @@ public sealed class BridgeBranchUI : BranchPlayUI
         card.SetActive(BranchPlayManager.Instance.TryGetConsignNodeType() != LevelNodeType.ExpertJigsawNode);
         var board = BoardZone.Instance;
         passBridgeMan ??= BuildBank(board);
-        bank!.SetActive(true);
+        // The master jigsaws have neither a goal card nor the granny and her door.
+        bank!.Faded(card.Node.IsActive ? 1 : 0).SetActive(true);
         walk?.Kill();
 
         // She turns her back on the gap until it is bridged.
