@@ -120,7 +120,7 @@ public abstract class ChapterChallenge(ChapterKeys keys, string levelFolder, int
     }
 
     /// <summary>The local midnight that begins the day so many days after the server's today, in Unix seconds.</summary>
-    protected static int MidnightIn(int days) => TimeUtil.ConverToUnixTimestamp(SyncData.ServerTime.Date.AddDays(days));
+    protected static int MidnightIn(int days) => TimeUtil.ConverToUnixTimestamp(SyncData.Now.Date.AddDays(days));
 
     protected void StoreEndTime(int endTime) => Store(keys.EndTime, endTime);
 

@@ -18,7 +18,7 @@ public sealed partial class DriftBottleManager
     private const string FreePicksMonthKey = "free_pick_month_";
 
     /// <summary>The server's day of the month, by which free picks are counted.</summary>
-    public static int Today => SyncData.ServerTime.Day;
+    public static int Today => SyncData.Now.Day;
 
     public int LastLimitPickTimeOfDay => Prefs.GetInt(DayStartKey);
 
@@ -53,7 +53,7 @@ public sealed partial class DriftBottleManager
 
     public bool CanPick => PickLimitState <= PickLimit.Open;
 
-    private static int ThisMonth => SyncData.ServerTime.Year * 100 + SyncData.ServerTime.Month;
+    private static int ThisMonth => SyncData.Now.Year * 100 + SyncData.Now.Month;
 
     /// <summary>Counts a pick. Ask <see cref="CanPick"/> first.</summary>
     public void PickBottle()

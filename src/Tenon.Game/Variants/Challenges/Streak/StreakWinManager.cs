@@ -23,7 +23,7 @@ public sealed class StreakWinManager() : ChapterChallenge(Keys, LevelFolder, ALL
 
     public static StreakWinManager Instance => Runtime.Local<StreakWinManager>();
 
-    private static int Weekday => TimeUtil.GetCurrentDayOfWeek(SyncData.ServerTime);
+    private static int Weekday => TimeUtil.GetCurrentDayOfWeek(SyncData.Now);
 
     public bool IsInClgTime() => Weekday >= Friday;
 

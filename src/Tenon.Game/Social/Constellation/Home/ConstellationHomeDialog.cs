@@ -1,0 +1,97 @@
+namespace Tenon.Game;
+
+/// <summary>The constellation event's main screen. After a won level it flies the new star to its place.</summary>
+public sealed partial class ConstellationHomeDialog : ScreenDialog<PuzzleGameLevelListDialogContext>
+{
+    private const float PopSeconds = 0.3f;
+    private const float PauseSeconds = 0.5f;
+
+    private static ConstellationManager Progress => ConstellationManager.Instance;
+
+    /// <summary>The event is switched off, so this opens nothing.</summary>
+    public static void ShowDialog(EventsEnable? eventsEnable, bool isWin)
+    {
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        constellationPanel.Setup(null);
+        EventCountdown.Start(EventsType.Constellation, countDownTxt);
+        if (dialogContext.isWin)
+        {
+            OnWin();
+        }
+
+        CheckFinishStatus();
+    }
+
+    public override void ShowAppearance(Ease ease, float overshoot) => FullDialogAppear();
+
+    public void CheckFinishStatus() => playButton.Caption.Text = Progress.IsFinished
+        ? LocalizedText.Text("done")
+        : $"{LocalizedText.Text("level")} {Progress.GetCurrentConstellationLevel()}";
+
+    private void OnWin()
+    {
+        dialogContext.eventsEnable?.Refresh();
+        Progress.AddStar(1);
+        CoinsAnimation.CreateCoins(ConstellationManager.LevelRewardCoins, Node, Node.Position, null, null, coinTrans);
+
+        var rest = star.AnchoredPosition;
+        playButton.Scaled(0);
+        star.At(0, 0).Scaled(0).SetActive(true);
+        Tween.Sequence(this)
+            .Then(star.SlideTo(rest, PopSeconds))
+            .With(star.ScaleTo(1, PopSeconds))
+            .Wait(PauseSeconds)
+            .OnComplete(() => constellationPanel.CurrentCell?.AddStar([star]).Wait(PauseSeconds).OnComplete(OnStarLanded));
+    }
+
+    private void OnStarLanded()
+    {
+        if (constellationPanel.CheckComplete(ShowPlayBtn))
+        {
+            Progress.SetLastComplete(constellationPanel.CurrentInfo!.id);
+            return;
+        }
+
+        ShowPlayBtn();
+        OnClickNextLevel();
+    }
+
+    private void ShowPlayBtn() => playButton.ScaleTo(1, PopSeconds, Ease.OutBack);
+
+    private void OnClickPlayLevel()
+    {
+        if (Progress.IsFinished)
+        {
+            EventsManager.Instance.OnEventComplete(EventsType.Constellation);
+            OnClickClose();
+        }
+        else if (constellationPanel.ChangeStage(Progress.GetCurrentConstellationLevel()))
+        {
+            After(PauseSeconds, OnClickNextLevel);
+        }
+        else
+        {
+            OnClickNextLevel();
+        }
+    }
+
+    private void OnClickNextLevel()
+    {
+        const LevelNodeType Line = LevelNodeType.ConstellationNode;
+        if (constellationPanel.CurrentInfo != null
+            && InitLevelHelper.Instance.GetLevelInfo(Progress.GetCurrentConstellationLevel(), false, Line) is { } level)
+        {
+            ElementCollectDialog.ShowDialog(level, Line, true, OnClickClose, EventsType.Constellation, TranslateType.None, null);
+        }
+    }
+
+    private void OnClickClose()
+    {
+        Close();
+        EventCountdown.Stop();
+    }
+}

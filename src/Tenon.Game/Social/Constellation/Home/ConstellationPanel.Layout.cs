@@ -1,0 +1,30 @@
+namespace Tenon.Game;
+
+public sealed partial class ConstellationPanel
+{
+    private readonly List<Image> dotList = [];
+    private Node contentRect = null!;
+    private Node dotRow = null!;
+    private KitButton leftBtn = null!;
+    private KitButton rightBtn = null!;
+
+    protected override void OnAttach() => this.Sized(ConstellationCell.PageWidth, 1140).Holding(
+        new Node("Window").Stretched().Clipping().Holding(contentRect = new Node("Pages")),
+        leftBtn = Kit.RoundButton("back", Tone.Plum, () => TurnTo(currentPage - 1)).Named("Left").At(-462, 0),
+        rightBtn = Kit.RoundButton("back", Tone.Plum, () => TurnTo(currentPage + 1)).Named("Right").At(462, 0).Scaled(-1, 1),
+        dotRow = Kit.Row(gap: 14).At(0, -610));
+
+    private void AddDot()
+    {
+        dotList.Add(new Image().Sized(36));
+        dotRow.Add(dotList[^1]);
+    }
+
+    private void ChangeDot()
+    {
+        foreach (var (page, dot) in dotList.Index())
+        {
+            dot.Sprite = Sprite.Load(page == currentPage ? "constellation/page_dot_current" : "constellation/page_dot");
+        }
+    }
+}
