@@ -23,7 +23,7 @@ public sealed partial class LevelMapNode
             new Image(plinth),
             nodeHeadImg = new Image("map/node_passed").At(0, RaisedLabelY).Hidden().Holding(textRed = Number(headOutline)),
             text = Number(textColors[LockedMainColor]).At(0, LockedLabelY),
-            nodeHeadImgGreen = new Image("map/node_current").At(0, RaisedLabelY).Hidden().Holding(textGreen = Number(Color.Hex(0x2C6E14))));
+            nodeHeadImgGreen = new Image("map/node_current").At(0, RaisedLabelY).Hidden().Holding(textGreen = Number(Theme.Edge(Tone.Leaf))));
         button = this.Sized(170, 160).Attach(new Button(OnClickEvent));
         this.Attach(new ButtonDownEffect());
         greenAnimator = nodeHeadImgGreen.Attach(new Animator(IdleClip(), ArriveClip()) { Enabled = false });
@@ -38,12 +38,12 @@ public sealed partial class LevelMapNode
 
     public BranchRewardBase? branchRewardBase { get; }
 
-    public static LevelMapNode CreateMain() => new("map/node_base", Color.Hex(0xA85A0A), reward: null);
+    public static LevelMapNode CreateMain() => new("map/node_base", Theme.Edge(Tone.Amber), reward: null);
 
     public static LevelMapNode CreateSide(BranchRewardBase? reward) => new("map/node_base_side", textColors[OpenSideColor], reward);
 
     private static Label Number(Color outline) =>
-        new Label("", 56) { Color = Color.Hex(0xFFF8EC), OutlineColor = outline, OutlineWidth = OutlineWidth, OutlineDrop = 3, Wraps = false }
+        new Label("", 56) { Color = Theme.Cream, OutlineColor = outline, OutlineWidth = OutlineWidth, OutlineDrop = 3, Wraps = false }
             .Sized(118, 84);
 
     [Template("Effects/Pooled/" + effectKey)]

@@ -5,14 +5,14 @@ public sealed class MapRollButton : Component
 {
     private const float SlideSeconds = 0.5f;
 
-    private readonly Label text = Kit.Heading("", 44).Sized(112, 56);
+    private readonly Label text = Kit.Number("", 44).Outlined(Theme.Edge(Tone.Leaf)).Sized(112, 56);
     private readonly Image arrow = new Image("ui/icon_arrow_up").Sized(52).Rotated(180);
     private Vector2 sourcePos;
     private Vector2 hidePos;
     private Tween? mainTween;
 
     public MapRollButton(Action onClick) => Add(
-        HomeKit.Pressable(onClick, new Image("map/roll_button"))
+        Kit.Pressable(new Image("map/roll_button"), onClick)
             .Holding(new Node("Face").At(0, 8).Carrying(new ColumnLayout(spacing: -6)).Add(text, arrow)));
 
     public bool isActivation { get; set; }

@@ -1,0 +1,103 @@
+namespace Tenon.Game;
+
+/// <summary>A chest event's bar: stars fly into it, and chests open as it fills. Nothing adds stars at present.</summary>
+public abstract partial class ChestCollection : Component
+{
+    private const float StarSeconds = 0.6f;
+    private const float FillStep = 0.01f;
+    private const float FillStepSeconds = 0.02f;
+
+    private readonly ChestQuestManager quest;
+    private ChestQuestProgress? progress;
+
+    /// <summary>The progress up to which chests have been opened.</summary>
+    private int initProgress;
+
+    /// <summary>The chests along the bar, in order.</summary>
+    protected abstract IReadOnlyList<Chest> Chests { get; }
+
+    private string CountDownKey => GetType().Name;
+
+    public void AddStar(Image starImage, int num, Action? onComplete)
+    {
+        if (progress == null)
+            return;
+        quest.SaveProgress(progress.QuestType, num);
+
+        var star = new Image(starImage.Sprite).Sized(starImage.Node.Size.X, starImage.Node.Size.Y);
+        star.SetParent(starImage.Node.Parent);
+        star.Node.Position = starImage.Node.Position;
+        star.ScaleTo(0.5f, StarSeconds, Ease.OutCubic);
+        star.MoveTo(starImg.Position, StarSeconds, Ease.OutCubic).OnComplete(() =>
+        {
+            star.Destroy();
+            ShowCount(progress);
+            StartTask(Fill(progress, onComplete));
+        });
+    }
+
+    public void SetTimeLeft(int seconds) => timeLeftTxt.Text = Kestrun.TimeUtil.TimeFormatInHrsMinSec(seconds);
+
+    public void StartTimeCountDown(int seconds) => CountDownCenter.DefaultCenter.StartCountDown(seconds, CountDownKey, SetTimeLeft);
+
+    public void StopTimeCountDown() => CountDownCenter.DefaultCenter.StopCountDown(CountDownKey);
+
+    protected override void OnFirstFrame()
+    {
+        progress = quest.GetChestProgress();
+        initProgress = progress.Progress;
+        progressImg.FillAmount = Share(progress);
+        topCoinsTxt.Text = $"{UserData.Instance.Coins}";
+        ShowCount(progress);
+        PlaceChests(progress);
+
+        int seconds = EventsManager.Instance.GetSecondsLeft(quest.eventsType);
+        SetTimeLeft(seconds);
+        StartTimeCountDown(seconds);
+    }
+
+    protected override void OnDestroy() => StopTimeCountDown();
+
+    private static float Share(EventProgress progress) => (float)progress.Progress / progress.Total;
+
+    private void ShowCount(EventProgress shown) => progressTxt.Text = $"{shown.Progress} / {shown.Total}";
+
+    private IEnumerable<Wait> Fill(EventProgress reached, Action? onComplete)
+    {
+        while (progressImg.FillAmount < Share(reached))
+        {
+            progressImg.FillAmount = Math.Min(progressImg.FillAmount + FillStep, Share(reached));
+            yield return Wait.Seconds(FillStepSeconds);
+        }
+
+        yield return Wait.Seconds(0.2f);
+        var won = Chests.Where(chest => chest.Progress > initProgress && chest.Progress <= reached.Progress).ToList();
+        initProgress = reached.Progress;
+        if (won.Count == 0)
+        {
+            onComplete?.Invoke();
+            yield break;
+        }
+
+        OpenChest(won, onComplete);
+        if (reached.IsComplete())
+            EventsManager.Instance.OnEventComplete(quest.eventsType);
+    }
+
+    /// <summary>The rewards are credited at once; the jump and the coins only show them.</summary>
+    private void OpenChest(List<Chest> won, Action? onComplete)
+    {
+        var rewards = won.SelectMany(chest => chest.Rewards).ToList();
+        RewardsSavingManager.Instance.SaveAll(rewards);
+        int coins = rewards.Where(reward => reward.ItemId == RewardModel.CoinsItemId).Sum(reward => reward.Amount);
+        won[0].Image.JumpTo(rewardChest.Position, height: 2, jumps: 1, 1).OnComplete(() =>
+        {
+            won.ForEach(chest => chest.Image.SetActive(false));
+            rewardChest.SetActive(true);
+            CollectCoinsAnim.Instance.Collect(coins, rewardChest, topCoins, topCoinsTxt, isAddCoins: false, onComplete);
+        });
+    }
+
+    /// <param name="Progress">The progress at which it opens.</param>
+    protected sealed record Chest(int Progress, IReadOnlyList<RewardModel> Rewards, Image Image);
+}

@@ -1,0 +1,17 @@
+namespace Tenon.Game;
+
+/// <summary>A chest at every threshold of the table of rewards.</summary>
+public sealed class SuperChestCollection() : ChestCollection(SuperChestQuestManager.Instance, "home/chest_super_open")
+{
+    public const string TemplatePath = "Prefabs/Events/" + nameof(SuperChestCollection);
+
+    protected override IReadOnlyList<Chest> Chests => field ??=
+    [
+        .. GameModelManager.Instance.GetSuperChestRewardsModel()
+            .GroupBy(row => row.Progress)
+            .Select(rows => new Chest(rows.Key, [.. rows], Kit.Picture("home/chest_super", 84))),
+    ];
+
+    [Template(TemplatePath)]
+    private static SuperChestCollection Build() => new();
+}

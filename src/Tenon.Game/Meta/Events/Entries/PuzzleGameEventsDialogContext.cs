@@ -1,0 +1,6 @@
+namespace Tenon.Game;
+
+public sealed class PuzzleGameEventsDialogContext(bool isOpen) : DialogContext
+{
+    public bool isOpen { get; } = isOpen;
+}

@@ -1,0 +1,118 @@
+namespace Tenon.Game;
+
+/// <summary>The home page's counters, and what its buttons do.</summary>
+public sealed class MainController : Component
+{
+    public Label coinText = null!;
+    public Label playText = null!;
+    public Image heroIcon = null!;
+    public Button btnDriftBottle = null!;
+
+    /// <summary>The level that the play button offers: the highest one, or the last when all are won.</summary>
+    private static int curMaxLevel => Math.Min(UserData.Instance.CurMaxLevel, GameDefine.MAIN_GAME_MAX_LEVEL);
+
+    public void Init() => ChangeHeroIcon(HeroDataManager.Instance.EquipHero);
+
+    public void Activation()
+    {
+        AudioController.Instance.PlayBackgroundMusic(SoundConstants.HomeBGM, 0.8f, fadeIn: true);
+        ShowPlayText();
+        if (LoadSceneUtil.Instance.IsLive())
+            LoadSceneUtil.Instance.audioSource.Mute = false;
+    }
+
+    public void OnSettingClick()
+    {
+        HomeKit.PlayClick();
+        SettingDialog.ShowDialog();
+    }
+
+    public void OnChallengeClickEvent()
+    {
+        HomeKit.PlayClick();
+        ChallengeListDialog.ShowDialog();
+        HomeEntryManager.Instance.OnClgTabClick();
+    }
+
+    public void OnLevelClickEvent()
+    {
+        HomeKit.PlayClick();
+        if (EnergyDialog.ShowIfOutOfLives())
+            return;
+        int level = curMaxLevel;
+        MainLevels.Offer(level, onPlay: () =>
+        {
+            GameDefine.GAME_TYPE = GameModeType.Levels;
+            Prefs.SetInt(GameDefine.CUR_MAIN_LEVEL, level);
+            LoadSceneUtil.GoToGame(TranslateType.Restart);
+        });
+    }
+
+    public void OnRanKClick()
+    {
+        HomeKit.PlayClick();
+        RankingDialog.ShowDialog();
+    }
+
+    public void OnLevelListClick()
+    {
+        HomeKit.PlayClick();
+        LevelDialog.ShowDialog();
+    }
+
+    public void OnHeroListClick() => CharacterListDialog.ShowDialog();
+
+    public void OnHeroShopClick() => CapsuleDialog.ShowDialog();
+
+    public void OnConstellationClick()
+    {
+        if (ConstellationIntroduceDialog.IsShowEvents())
+            ConstellationIntroduceDialog.ShowDialog();
+        else
+            ConstellationHomeDialog.ShowDialog(null, false);
+    }
+
+    public void OnDriftBottleClick()
+    {
+        if (LoginHelper.IsLoggedIn)
+            EnterEvent();
+        else
+            new AutoGuestLogin(btnDriftBottle, Node, EnterEvent, null).Login();
+    }
+
+    protected override void OnWake()
+    {
+        UpdateCoin(UserData.Instance.Coins);
+        ActionType.IntActionList();
+        UserData.Instance.EvtMoneyChange += UpdateCoin;
+        After(2, VIPEventsCenter.UpdateVIPEntryStatus.Raise);
+        Reg.EventDispatcher.AddEventListener(AppEventType.CHANGE_HERO_SUCCEED, ChangeHeroSucceed);
+        Reg.EventDispatcher.AddEventListener(AppEventType.CHANGE_LANGUAGE, ShowPlayText);
+    }
+
+    protected override void OnDestroy()
+    {
+        UserData.Instance.EvtMoneyChange -= UpdateCoin;
+        Reg.EventDispatcher.RemoveEventListener(AppEventType.CHANGE_HERO_SUCCEED, ChangeHeroSucceed);
+        Reg.EventDispatcher.RemoveEventListener(AppEventType.CHANGE_LANGUAGE, ShowPlayText);
+    }
+
+    private static void EnterEvent()
+    {
+        var activity = ActivityHelper.GetCurrentActivity(ActivityHelper.ActivityType.Collection);
+        DriftBottleInfoDialog.ShowDialog();
+        ActivityHelper.SetCurrentActivity(ActivityHelper.ActivityType.Collection, activity);
+    }
+
+    private void ShowPlayText(AppEvent? _ = null) => playText.Text = $"{LocalizedText.Text("level")} {curMaxLevel}";
+
+    private void UpdateCoin(int coins) => coinText.Text = $"{coins}";
+
+    private void ChangeHeroSucceed(AppEvent appEvent) => ChangeHeroIcon(appEvent.GetValue<HeroData>());
+
+    private void ChangeHeroIcon(HeroData hero)
+    {
+        heroIcon.Sprite = HeroAssetManager.Instance.GetHeroHead(hero.assetName);
+        heroIcon.SetNativeSize();
+    }
+}

@@ -1,0 +1,31 @@
+namespace Tenon.Game;
+
+/// <summary>The two ways from home into a main level.</summary>
+public static class MainLevels
+{
+    /// <summary>Opens the level's goal dialog, unless its file cannot be read.</summary>
+    /// <param name="onPlay">Runs after the dialog's own Play steps.</param>
+    public static void Offer(int level, Action? onPlay = null)
+    {
+        if (InitLevelHelper.Instance.GetLevelInfo(level, force: false, LevelNodeType.MainNode) is { } info)
+            GamePage.ShowGoalDialog(info, TranslateType.None, onPlay);
+    }
+
+    /// <summary>Starts the level without a goal dialog, whatever line of levels was played last.</summary>
+    /// <returns>False when its file cannot be read.</returns>
+    public static bool Start(int level, TranslateInfo? handOver = null)
+    {
+        GameDefine.GAME_TYPE = GameModeType.Levels;
+        if (InitLevelHelper.Instance.GetLevelInfo(level, force: false, LevelNodeType.MainNode) == null)
+            return false;
+
+        BranchPlayManager.Instance.ConsignBranchLevelInfo(null);
+        BranchPlayManager.Instance.ConsignNodeType(LevelNodeType.MainNode);
+        BoardZone.Instance.isActivity = false;
+        Prefs.SetInt(GameDefine.CUR_MAIN_LEVEL, level);
+        Reg.EventDispatcher.DispatchEvent(AppEventType.Select_Level, level);
+        LoadSceneUtil.GoToGame(TranslateType.Restart);
+        Reg.EventDispatcher.DispatchEvent(AppEventType.Start_up, handOver);
+        return true;
+    }
+}

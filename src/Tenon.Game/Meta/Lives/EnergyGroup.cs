@@ -1,0 +1,46 @@
+namespace Tenon.Game;
+
+/// <summary>The home page's count of lives, with the time until the next one.</summary>
+public sealed class EnergyGroup : Component
+{
+    private readonly Label countText = Kit.Number("", 44).Outlined(Theme.Edge(Tone.Berry)).At(0, 4);
+    private readonly Label timeText;
+
+    public EnergyGroup()
+    {
+        var counter = Kit.Counter("ui/heart", out timeText, width: 270).Named("Lives");
+        counter.Find("Icon")!.Add(countText);
+        Add(Kit.Pressable(counter, OnClick));
+    }
+
+    protected override void OnEnable() => StartTask(RefreshEverySecond());
+
+    protected override void OnFirstFrame() => Reg.EventDispatcher.AddEventListener(AppEventType.ENERGY_COUNT_CHANGE, Refresh);
+
+    protected override void OnDestroy() => Reg.EventDispatcher.RemoveEventListener(AppEventType.ENERGY_COUNT_CHANGE, Refresh);
+
+    private static void OnClick()
+    {
+        FirebaseAnalyticsUtil.SendUserEvent("Energy_entry_home");
+        if (EnergyManager.Instance.IsHeartsFull())
+            TipController.Instance.ShowTip("Your lives are full");
+        else
+            EnergyDialog.ShowDialog();
+    }
+
+    private IEnumerable<Wait> RefreshEverySecond()
+    {
+        while (true)
+        {
+            Refresh();
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    private void Refresh(AppEvent? _ = null)
+    {
+        var lives = EnergyManager.Instance;
+        countText.Text = $"{lives.Hearts}";
+        timeText.Text = lives.IsHeartsFull() ? " Full" : EnergyCountDown.Format(lives.GetHeartCountingTimeLeft());
+    }
+}
