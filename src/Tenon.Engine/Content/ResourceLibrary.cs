@@ -9,7 +9,8 @@ public sealed class ResourceLibrary
 {
     private const string ArtFolder = "Art/";
 
-    private readonly Dictionary<string, string> files = [];
+    // Paths ignore case, as the file systems of Windows and macOS do.
+    private readonly Dictionary<string, string> files = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, Template> templates = [];
     private readonly ConcurrentDictionary<string, string> texts = new();
     private readonly ConcurrentDictionary<string, Sprite> sprites = new();

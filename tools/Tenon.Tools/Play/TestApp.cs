@@ -8,7 +8,7 @@ namespace Tenon.Tools;
 /// <summary>The real app with no window, on a data folder of its own, driven as a player would drive it.</summary>
 public sealed class TestApp : IDisposable
 {
-    private static readonly Lazy<ResourceLibrary> SharedLibrary = new(() => new ResourceLibrary(FindResources(), typeof(GameApp).Assembly));
+    private static readonly Lazy<ResourceLibrary> SharedLibrary = new(() => new ResourceLibrary(ResourceFolder.Find()!, typeof(GameApp).Assembly));
 
     private readonly Action<Runtime>? prepare;
     private RuntimeOptions options;
@@ -187,17 +187,6 @@ public sealed class TestApp : IDisposable
     {
         Runtime.Dispose();
         Directory.Delete(DataFolder, recursive: true);
-    }
-
-    private static string FindResources()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
-        {
-            string candidate = Path.Combine(folder.FullName, "resources");
-            if (Directory.Exists(candidate))
-                return candidate;
-        }
-        throw new DirectoryNotFoundException("No resources folder was found above the program.");
     }
 
     private void ThrowIfErrors()

@@ -28,7 +28,7 @@ public sealed partial class SelectCloudDataDialog : Dialog<SelectCloudDataDialog
 
     private void Select(bool cloud)
     {
-        ClickSound.Play(1);
+        ClickSound.Play(ClickSound.Loud);
         isCloud = cloud;
         cloudCard.SetSelected(cloud);
         localCard.SetSelected(!cloud);
@@ -36,7 +36,7 @@ public sealed partial class SelectCloudDataDialog : Dialog<SelectCloudDataDialog
 
     private void OnSelectClick()
     {
-        ClickSound.Play(1);
+        ClickSound.Play(ClickSound.Loud);
         ConfirmDialog.ShowDialog(LocalizedText.Text(isCloud ? "notice_cloud_text" : "notice_local_text"), OnConfirmed);
     }
 

@@ -40,7 +40,7 @@ public sealed class SyncData : MonoSingleton<SyncData>, INativeReceiver
     }
 
     /// <summary>Fetches the time from the game server itself rather than through the native side.</summary>
-    public void Request() => new ApiSynctime(this, OnServerReply, (_, _) => UseDeviceTime()).Request();
+    public void Request() => new ApiSynctime(Node) { OnSuccess = OnServerReply, OnError = (_, _) => UseDeviceTime() }.Request();
 
     void INativeReceiver.Receive(string method, string argument)
     {

@@ -17,7 +17,7 @@ public sealed partial class SettingDialog
                 Kit.Button("share", Tone.Amber, OnShareClick, RowWidth, RowHeight, "share"),
                 Kit.Button("data_sync", Tone.Sky, OnDataSyncClick, RowWidth, RowHeight, "cloud")).At(0, -68),
             LoginButton = LoginButton.Create().At(0, -490),
-            LogoutButton.Create().At(0, -490)).At(0, 15),
+            LogOutButton.Create().At(0, -490)).At(0, 15),
         versionTxt = Kit.Heading(size: Theme.SmallSize).Named("Version").At(0, -626).Carrying(new Button(OnTestClick)));
 
     private static Node Switch(string key, Action onClick, out Image state)

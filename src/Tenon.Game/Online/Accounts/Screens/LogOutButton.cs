@@ -14,7 +14,7 @@ public sealed class LogOutButton : Component
 
     public void LogOut()
     {
-        ClickSound.Play(1);
+        ClickSound.Play(ClickSound.Loud);
         logoutBtn.PlayClickAnimation(() => ConfirmDialog.ShowDialog(LocalizedText.Text("notice_disconnect_text"), LogOutAction));
     }
 

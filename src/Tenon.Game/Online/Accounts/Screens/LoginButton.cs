@@ -16,7 +16,7 @@ public sealed class LoginButton : Component
     {
         Reg.IsLoginFromSync = false;
         loginBtn.Interactable = false;
-        ClickSound.Play(1);
+        ClickSound.Play(ClickSound.Loud);
         loginBtn.PlayClickAnimation(StartLogin);
     }
 

@@ -3,9 +3,6 @@ namespace Tenon.Game;
 /// <summary>Asks for the name that the leaderboard will show, and registers a guest under it if there is no account yet.</summary>
 public sealed partial class RenameDialog : Dialog<RenameDialogContext>
 {
-    /// <summary>A preference: 1 once the player has entered a name.</summary>
-    public const string RenamedKey = "IsRename";
-
     public const int MaxNameLength = 18;
 
     private TextField nameInputField = null!;
@@ -13,7 +10,7 @@ public sealed partial class RenameDialog : Dialog<RenameDialogContext>
 
     /// <summary>Whether the player must be asked before a score can stand on the leaderboard.</summary>
     public static bool IsNameNeeded =>
-        string.IsNullOrEmpty(UserData.Instance.UserId) || (!LoginHelper.IsLoggedIn(AuthType.Facebook) && Prefs.GetInt(RenamedKey) == 0);
+        string.IsNullOrEmpty(UserData.Instance.UserId) || (!LoginHelper.IsLoggedIn(AuthType.Facebook) && Prefs.GetInt(GameDefine.IS_RENAME) == 0);
 
     public static void ShowDialog(Action? onClose, Action? failAction) =>
         DialogUtil.ShowDialogWithContext(nameof(RenameDialog), new RenameDialogContext(onClose, failAction));
@@ -35,7 +32,7 @@ public sealed partial class RenameDialog : Dialog<RenameDialogContext>
         isWaiting = true;
         LoadingDialog.StartLoading();
         UserData.Instance.PlayerName = nameInputField.Text;
-        Prefs.SetInt(RenamedKey, 1);
+        Prefs.SetInt(GameDefine.IS_RENAME, 1);
         HttpRequest.Instance.OnInputNameLogin(OnRegistered, OnRefused);
     }
 
