@@ -40,7 +40,7 @@ public static class ElementTips
         new(["JigsawPuzzle"]),
         new(["Curtain"]),
         new(["Butterfly"], WaitsForAnswer: true),
-        new(["Constellation"], Picture: "constellation/swan_badge", WaitsForAnswer: true),
+        new(["Constellation"], Picture: "Textures/Event/swan", WaitsForAnswer: true),
     ];
 
     [TemplateSet]

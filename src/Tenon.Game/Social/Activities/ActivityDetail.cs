@@ -28,16 +28,16 @@ public sealed class ActivityDetail
 
     public static ActivityDetail Parse(JsonNode? row) => new()
     {
-        id = row.IntOf("id"),
-        name = row.TextOf("name"),
-        picture = row.TextOf("picture"),
-        topic = row.TextOf("topic"),
-        targetType = row.TextOf("target_type"),
-        endTime = row.IntOf("endTime"),
+        id = row.IntAt("id"),
+        name = row.TextAt("name"),
+        picture = row.TextAt("picture"),
+        topic = row.TextAt("topic"),
+        targetType = row.TextAt("target_type"),
+        endTime = row.IntAt("endTime"),
         targets =
         [
-            .. row.ItemsOf("targets")
-                .Select(step => new TargetInfo { target = step.IntOf("target"), coin = step.IntOf("coin"), star = step.IntOf("star") }),
+            .. row.Member("targets").Elements()
+                .Select(step => new TargetInfo { target = step.IntAt("target"), coin = step.IntAt("coin"), star = step.IntAt("star") }),
         ],
     };
 

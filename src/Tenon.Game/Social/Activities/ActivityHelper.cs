@@ -78,9 +78,9 @@ public static class ActivityHelper
             json = LevelManagerNew.GetReContent(Resources.Text(ConfigPath) ?? "");
         }
 
-        var config = JsonFields.TryParse(json);
+        var config = LooseJson.Parse(json);
         Shared.activityDict.Clear();
-        foreach (var detail in config.ItemsOf("details").Select(ActivityDetail.Parse))
+        foreach (var detail in config.Member("details").Elements().Select(ActivityDetail.Parse))
         {
             Shared.activityDict[detail.id] = detail;
         }

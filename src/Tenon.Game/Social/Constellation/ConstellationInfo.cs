@@ -5,16 +5,16 @@ namespace Tenon.Game;
 /// <summary>One constellation, and how far the player has come with it.</summary>
 public sealed class ConstellationInfo(JsonNode? row)
 {
-    public readonly int id = row.IntOf("id");
-    public readonly string name = row.TextOf("name");
+    public readonly int id = row.IntAt("id");
+    public readonly string name = row.TextAt("name");
 
     /// <summary>Its stars, one for each level to win.</summary>
-    public readonly int nodeCount = row.IntOf("nodeCount");
+    public readonly int nodeCount = row.IntAt("nodeCount");
 
-    public readonly string message = row.TextOf("message");
+    public readonly string message = row.TextAt("message");
 
     /// <summary>The main level at which its group unlocks.</summary>
-    public readonly int startLevelId = row.IntOf("startLevelId");
+    public readonly int startLevelId = row.IntAt("startLevelId");
 
     /// <summary>Its place in the running group.</summary>
     public int stage { get; private set; }

@@ -116,13 +116,13 @@ public sealed class ConstellationManager() : SingleEventManager(EventsType.Const
         ConstellationRewards.Clear();
         ConstellationInfos.Clear();
         var config = JsonNode.Parse(Resources.Text(ConfigPath) ?? throw new InvalidOperationException($"{ConfigPath} is missing."));
-        foreach (var info in config.ItemsOf("constellations").Select(row => new ConstellationInfo(row)))
+        foreach (var info in config.Member("constellations").Elements().Select(row => new ConstellationInfo(row)))
         {
             ConstellationDict.Add(info.id, info);
         }
 
-        ConstellationRewards.AddRange(config.ItemsOf("default")
-            .Select(row => new ConstellationReward(row.IntOf("id"), row.IntOf("rewardCoins"), row.IntOf("rewardStars"))));
+        ConstellationRewards.AddRange(config.Member("default").Elements()
+            .Select(row => new ConstellationReward(row.IntAt("id"), row.IntAt("rewardCoins"), row.IntAt("rewardStars"))));
     }
 
     /// <summary>Starts from nothing when the group is not the one seen last.</summary>

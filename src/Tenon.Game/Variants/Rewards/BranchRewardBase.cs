@@ -63,7 +63,7 @@ public abstract class BranchRewardBase : Component
     /// <summary>Testers can open a reward from the keyboard.</summary>
     protected void OpenOnTesterKey(Key key)
     {
-        if (Input.KeyPressed(key) && TesterLog.IsTester)
+        if (Input.KeyPressed(key) && TesterLog.IsTester())
         {
             CollectedReward(null);
         }

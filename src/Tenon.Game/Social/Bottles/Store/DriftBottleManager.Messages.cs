@@ -46,11 +46,11 @@ public sealed partial class DriftBottleManager
     private static List<DriftBottleMessage> LoadHistory()
     {
         var stored = FileUtil.LoadString(historyPath, out string? json)
-            ? JsonFields.TryParse(json) as JsonArray ?? []
+            ? LooseJson.Parse(json) as JsonArray ?? []
             : ReadList("Config/drift_bottle_message", "list");
         return [.. stored.Select(DriftBottleMessage.Parse)];
     }
 
     private static IEnumerable<JsonNode?> ReadList(string resource, string name) =>
-        JsonFields.TryParse(Resources.Text(resource)).ItemsOf(name);
+        LooseJson.Parse(Resources.Text(resource)).Member(name).Elements();
 }

@@ -75,7 +75,7 @@ public sealed partial class DriftBottleManager() : SingleEventManager(EventsType
 
     /// <summary>The addresses of the event's pictures.</summary>
     public List<string> ParseImgUrls(EventsUnlockModel? row) =>
-        JsonFields.TryParse(row?.Res) is JsonArray addresses ? [.. addresses.Select(address => address?.ToString() ?? "")] : [];
+        LooseJson.Parse(row?.Res) is JsonArray addresses ? [.. addresses.Select(address => address?.ToString() ?? "")] : [];
 
     /// <summary>Counts the distinct activities that the player has met.</summary>
     public void CheckEventState(ActivityDetail? detail)

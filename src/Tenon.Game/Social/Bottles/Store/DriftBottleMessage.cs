@@ -16,7 +16,7 @@ public sealed class DriftBottleMessage
     public string message = "";
 
     /// <summary>Reads the server's reply.</summary>
-    public static DriftBottleMessage Parse(string reply) => Parse(JsonFields.TryParse(reply).Member("data"));
+    public static DriftBottleMessage Parse(string reply) => Parse(LooseJson.Payload(reply));
 
     /// <summary>Reads a stored message. Where there is none, one of the game's own texts has been adrift for a few days.</summary>
     public static DriftBottleMessage Parse(JsonNode? node)
@@ -30,11 +30,11 @@ public sealed class DriftBottleMessage
 
         return new DriftBottleMessage
         {
-            userInfo = new UserInfo { Id = info.TextOf("userId") },
-            id = info.IntOf("id"),
-            timeStamp = info.IntOf("time"),
-            region = info.TextOf("country"),
-            message = info.TextOf("message"),
+            userInfo = new UserInfo { Id = info.TextAt("userId") },
+            id = info.IntAt("id"),
+            timeStamp = info.IntAt("time"),
+            region = info.TextAt("country"),
+            message = info.TextAt("message"),
         };
     }
 
