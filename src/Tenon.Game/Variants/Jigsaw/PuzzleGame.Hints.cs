@@ -64,7 +64,7 @@ public sealed partial class PuzzleGame
     {
         var shadow = ElementsGenerator.Instance.GeneratePuzzleShadow(PuzzleHintShadow.PoolName, hintShadowContainer)!;
         shadow.Cell = (row, column);
-        shadow.Scaled(boardZone.tarvelWidth / PuzzleHintShadow.HintCellSize).Node.Position = boardZone.GetUIWood(column, row).Node.Position;
+        shadow.Scaled(boardZone.tarvelWidth / PuzzleHintShadow.HintCellSize).Node.Position = boardZone.TilePosition(column, row);
         return shadow;
     }
 

@@ -34,7 +34,7 @@ public sealed class PrisonBreakBranchUI : MovesBranchUI
         {
             if (board.GetBlockByRowColumn(person.X, person.Y) is { } view)
             {
-                view.Node.Position = board.GetUIWood(person.X, person.Y).Node.Position;
+                view.Node.Position = board.TilePosition(person.X, person.Y);
                 view.Init();
             }
         }

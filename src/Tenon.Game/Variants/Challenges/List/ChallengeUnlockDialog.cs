@@ -5,7 +5,8 @@ public sealed class ChallengeUnlockDialog : Dialog<LoseDialogContext>
 {
     private Label scoreText = null!;
 
-    public static void ShowDialog(int score) => DialogUtil.ShowDialogWithContext(nameof(ChallengeUnlockDialog), new LoseDialogContext(score));
+    public static void ShowDialog(int score) =>
+        DialogUtil.ShowDialogWithContext(nameof(ChallengeUnlockDialog), new LoseDialogContext { score = score });
 
     public override void Show()
     {

@@ -32,8 +32,8 @@ public sealed class BridgeBranchUI : BranchPlayUI
 
         // She turns her back on the gap until it is bridged.
         passBridgeMan.Scaled(1).SetActive(true);
-        StandOn(passBridgeMan.Node, board.GetUIWood(branchPlay.levelInfo.LevelWidth - 1, BankRow).Node.Position);
-        StandOn(passBridgeTarget.Node, board.GetUIWood(0, BankRow).Node.Position + new Vector2(DoorInsetWorld, 0));
+        StandOn(passBridgeMan.Node, board.TilePosition(branchPlay.levelInfo.LevelWidth - 1, BankRow));
+        StandOn(passBridgeTarget.Node, board.TilePosition(0, BankRow) + new Vector2(DoorInsetWorld, 0));
         StartFidgeting();
     }
 
