@@ -33,7 +33,7 @@ public sealed class HeroSkillGuide : Component
         this.SetActive(true);
         clickBtnImg.CatchesPointer = guideMask.CatchesPointer = force;
         guideHand.GuideHandAnimation();
-        circleShaderController.SetTarget(null);
+        circleShaderController.SetTarget();
         Reg.EventDispatcher.AddEventListener(AppEventType.CombineSuccess, CombineSuccess);
         guideMask.Faded(0).FadeTo(MaskAlpha, FadeSeconds);
     }
