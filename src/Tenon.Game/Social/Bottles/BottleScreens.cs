@@ -35,7 +35,7 @@ internal static class BottleScreens
             return true;
         }
 
-        ShopDialog.ShowDialog(null);
+        ShopDialog.ShowDialog();
         return false;
     }
 

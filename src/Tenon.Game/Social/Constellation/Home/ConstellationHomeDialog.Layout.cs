@@ -14,7 +14,7 @@ public sealed partial class ConstellationHomeDialog
         var purse = Kit.Counter("ui/coin", out var coins).At(-290, 640);
         coinTrans = purse.Find("Icon")!;
         BuildScreen("constellation/sky", "constellation_title", OnClickClose,
-            Kit.Pressable(purse, () => ShopDialog.ShowDialog(null)).Carrying(new CoinsChanged(coins)),
+            Kit.Pressable(purse, ShopDialog.ShowDialog).Carrying(new CoinsChanged(coins)),
             EventCountdown.Pill(out countDownTxt).At(270, 640),
             constellationPanel = new ConstellationPanel(this, coinTrans).At(0, 0),
             playButton = Kit.Button(null, Tone.Leaf, OnClickPlayLevel, width: 520, height: 170).Named("Play").At(0, -770),

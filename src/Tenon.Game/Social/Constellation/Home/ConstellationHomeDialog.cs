@@ -9,7 +9,7 @@ public sealed partial class ConstellationHomeDialog : ScreenDialog<PuzzleGameLev
     private static ConstellationManager Progress => ConstellationManager.Instance;
 
     /// <summary>The event is switched off, so this opens nothing.</summary>
-    public static void ShowDialog(EventsEnable? eventsEnable, bool isWin)
+    public static void ShowDialog(EventsEnable? eventsEnable = null, bool isWin = false)
     {
     }
 
@@ -34,7 +34,7 @@ public sealed partial class ConstellationHomeDialog : ScreenDialog<PuzzleGameLev
 
     private void OnWin()
     {
-        dialogContext.eventsEnable?.Refresh();
+        dialogContext.eventsEnable?.RefreshState();
         Progress.AddStar(1);
         CoinsAnimation.CreateCoins(ConstellationManager.LevelRewardCoins, Node, Node.Position, null, null, coinTrans);
 

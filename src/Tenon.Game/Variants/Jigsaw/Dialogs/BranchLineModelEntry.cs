@@ -3,6 +3,14 @@ namespace Tenon.Game;
 /// <summary>The home page's button to the jigsaw line.</summary>
 public sealed class BranchLineModelEntry(AnimatedButton btn) : Component
 {
+    public static BranchLineModelEntry Create()
+    {
+        var face = HomeKit.Entry("home/jigsaw", "jigsaw_line", null);
+        face.Get<ButtonDownEffect>()!.Detach();
+        face.Detach();
+        return face.Attach(new BranchLineModelEntry(face.Attach(new AnimatedButton())));
+    }
+
     protected override void OnEnable() => btn.onClick.Add(OnClick);
 
     protected override void OnDisable() => btn.onClick.Clear();
