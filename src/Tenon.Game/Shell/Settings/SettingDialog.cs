@@ -57,7 +57,6 @@ public sealed partial class SettingDialog : Dialog
     private void InitSetting()
     {
         versionTxt.Text = $"{LocalizedText.Text("version")}: {Reg.PlatformAPI.GetVersionName()}";
-        EngineUtil.AdjustOutline(versionTxt);
     }
 
     private void UpdateLanguageText(AppEvent _) => InitSetting();
