@@ -1,0 +1,57 @@
+namespace Tenon.Tests;
+
+public sealed class EliminatorTests : IDisposable
+{
+    private readonly TestApp app = TestApp.Bare();
+    private readonly BaseEliminator eliminator = new();
+    private readonly List<string> log = [];
+    private readonly int firstFrame;
+
+    public EliminatorTests()
+    {
+        eliminator.SetParent(null);
+        app.Step();
+        firstFrame = Clock.Frame;
+    }
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void LinksRunOneAFrameAndASeriesHoldsItsChain()
+    {
+        eliminator.Launch(Link("first", () => Link("series", () => Series(0.5f, Link("complete", () => Link("late", delay: 0.5f))))));
+        app.Run(2);
+
+        Assert.Equal(["first@1", "series@2", "at once@2", "delayed@32", "complete@33", "late@63"], log);
+        Assert.True(eliminator.IsIdle);
+    }
+
+    [Fact]
+    public void AnOlderChainFinishesItsCellsAndLeavesTheWrapUpToTheNewest()
+    {
+        eliminator.Launch(Link("old", () => Series(0.5f, Link("old complete", () => Link("old end", isWrapUp: true)))));
+        app.Step(5);
+        eliminator.Launch(Link("new", () => Link("new end", isWrapUp: true)));
+        app.Run(1);
+
+        Assert.Equal(["old@1", "at once@1", "new@6", "delayed@31", "old complete@32", "new end@34"], log);
+    }
+
+    private IAction? Series(float delay, IAction complete)
+    {
+        eliminator.AddSeriesActions([Link("delayed", delay: delay), Link("at once")]);
+        eliminator.SetCompleteAction(complete);
+        return null;
+    }
+
+    private Recorded Link(string name, Func<IAction?>? next = null, float delay = 0, bool isWrapUp = false) => new(delay, isWrapUp, () =>
+    {
+        log.Add($"{name}@{Clock.Frame - firstFrame}");
+        return next?.Invoke();
+    });
+
+    private sealed record Recorded(float TimeDelay, bool IsWrapUp, Func<IAction?> Run) : IAction
+    {
+        public IAction? Do() => Run();
+    }
+}
