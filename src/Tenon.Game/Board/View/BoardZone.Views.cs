@@ -93,6 +93,8 @@ public sealed partial class BoardZone
     /// <summary>Forgets a view that has been recycled or destroyed.</summary>
     public void UnregisterBlock(BaseBlock view) => Forget(view, allBlock, shownBlocks);
 
+    public void UnregisterDecor(BlockDecor view) => Forget(view, allDecors, shownDecors);
+
     private static T? At<T>(T?[] views, int index) where T : class => index >= 0 && index < views.Length ? views[index] : null;
 
     private static void Forget<T>(T view, T?[] cells, List<T> shown) where T : class

@@ -33,7 +33,7 @@ public static class HomeKit
 
     /// <summary>A picture in front of slowly turning rays.</summary>
     public static Node Showpiece(SceneObject picture, float raysSize) => Kit.Group(
-        new Image("fx/rays").Tinted(Theme.Gold.WithAlpha(0.6f)).Sized(raysSize).Carrying(new Rotate { speed = -0.2f }),
+        new Image("fx/rays").Tinted(Theme.Gold.WithAlpha(0.6f)).Sized(raysSize).Carrying(new Rotate(-0.2f)),
         picture);
 
     public static Image ComingSoonSign() => new Image("map/sign").Holding(Kit.Heading("coming_soon", width: 480, size: 66).At(0, 34));

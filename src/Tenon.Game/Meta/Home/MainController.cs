@@ -74,7 +74,7 @@ public sealed class MainController : Component
 
     public void OnDriftBottleClick()
     {
-        if (LoginHelper.IsLoggedIn)
+        if (LoginHelper.IsLoggedIn())
             EnterEvent();
         else
             new AutoGuestLogin(btnDriftBottle, Node, EnterEvent, null).Login();

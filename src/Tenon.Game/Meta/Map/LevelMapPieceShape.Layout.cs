@@ -83,7 +83,7 @@ public sealed partial class LevelMapPieceShape
         var image = new Image(item.Sprite).At(item.Foot).Scaled(item.Scale);
         image.Pivoted(0.5f, FootMargin / image.Node.Size.Y);
         if (item.Sprite.EndsWith("windmill", StringComparison.Ordinal))
-            image.Holding(new Image(item.Sprite + "_sails").At(0, 84).Carrying(new Rotate { speed = -0.35f }));
+            image.Holding(new Image(item.Sprite + "_sails").At(0, 84).Carrying(new Rotate(-0.35f)));
         if (item.IsOnSideRoad)
             overgrowth.Add(image.Hidden().Node);
         return image;

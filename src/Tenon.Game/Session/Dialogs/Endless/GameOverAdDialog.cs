@@ -29,7 +29,7 @@ public sealed class GameOverAdDialog : ReviveOffer<GameOverAdDialogContext>
         LevelScreens.PlayClick();
         if (UserData.Instance.Coins < PriceCoins)
         {
-            ShopDialog.ShowDialogAction();
+            ShopDialog.ShowDialog();
             Report("buy_revive_lack");
             return;
         }
