@@ -35,7 +35,7 @@ internal static class DesktopApp
             LogSink = Report,
         });
 
-        runtime.Provide(settings.Game with { ServerUrl = server?.Url ?? settings.Game.ServerUrl, DeviceLanguage = language });
+        runtime.Provide(settings.Game with { ServerUrl = server?.Url ?? settings.Game.ServerUrl });
         DesktopNativeSide.Attach(runtime, settings, display);
         runtime.Provide<IFolderPicker>(new FolderPicker(runtime));
         if (sound is not null)

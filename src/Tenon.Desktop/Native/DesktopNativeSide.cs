@@ -86,7 +86,7 @@ public sealed class DesktopNativeSide : INativeSide
             ["adid"] = "",
             ["gaid"] = game.AdvertisingId,
             ["network"] = "unknown",
-            ["lang"] = game.DeviceLanguage.Replace('-', '_'),
+            ["lang"] = Runtime.Current.Options.SystemLanguage.Replace('-', '_'),
         };
         return EngineUtil.Base64Encode(device.ToJsonString());
     }
