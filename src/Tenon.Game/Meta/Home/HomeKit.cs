@@ -6,8 +6,6 @@ public static class HomeKit
     /// <summary>Where every coin counter stands, from the screen's centre.</summary>
     public static Vector2 CoinCounterPlace => new(-365, 876);
 
-    public static void PlayClick(float volume = 0.8f) => AudioController.Instance.PlayIntervalSound(SoundConstants.Click_Button, volume, 0.1f);
-
     /// <summary>A picture with a word under it. Its node is named after the key.</summary>
     public static KitButton Entry(string sprite, string key, Action? onClick, bool onPlate = false) => Kit.Pressable(
         new Node(key).Sized(160, 190).Add(

@@ -90,6 +90,7 @@ public sealed partial class HomePage
         mainController.btnDriftBottle = HomeKit.Entry("home/bottle", "bottle_title", mainController.OnDriftBottleClick, onPlate: true);
         var constellation = HomeKit.Entry("home/constellation", "constellation_title", mainController.OnConstellationClick, onPlate: true);
         return eventsEnable
+            .With(EventsType.None, DailyHomeEntry.Create().At(-440, -370))
             .With(EventsType.CommonChestQuest, new CommonChestCollection().At(-90, 700))
             .With(EventsType.SuperChestQuest, new SuperChestCollection().At(-90, 480))
             .With(EventsType.TimeLimitRanking, new RankingCrownCollection().At(-380, 290))

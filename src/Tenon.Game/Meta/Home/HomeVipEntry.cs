@@ -36,7 +36,7 @@ public sealed class HomeVipEntry : Component
 
     private static void OnVIPEntryClicked()
     {
-        HomeKit.PlayClick();
+        ClickSound.Play();
         VIPDailyRewardDialog.ShowDialog();
     }
 

@@ -23,20 +23,20 @@ public sealed class MainController : Component
 
     public void OnSettingClick()
     {
-        HomeKit.PlayClick();
+        ClickSound.Play();
         SettingDialog.ShowDialog();
     }
 
     public void OnChallengeClickEvent()
     {
-        HomeKit.PlayClick();
+        ClickSound.Play();
         ChallengeListDialog.ShowDialog();
         HomeEntryManager.Instance.OnClgTabClick();
     }
 
     public void OnLevelClickEvent()
     {
-        HomeKit.PlayClick();
+        ClickSound.Play();
         if (EnergyDialog.ShowIfOutOfLives())
             return;
         int level = curMaxLevel;
@@ -50,13 +50,13 @@ public sealed class MainController : Component
 
     public void OnRanKClick()
     {
-        HomeKit.PlayClick();
+        ClickSound.Play();
         RankingDialog.ShowDialog();
     }
 
     public void OnLevelListClick()
     {
-        HomeKit.PlayClick();
+        ClickSound.Play();
         LevelDialog.ShowDialog();
     }
 

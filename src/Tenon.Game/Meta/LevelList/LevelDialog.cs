@@ -14,7 +14,7 @@ public sealed partial class LevelDialog : Dialog<LevelDialogContext>
 
     public void OnBackCLick()
     {
-        HomeKit.PlayClick();
+        ClickSound.Play();
         LoadSceneUtil.GoToHome(TranslateType.Back, hasAnim: true);
         Close();
     }

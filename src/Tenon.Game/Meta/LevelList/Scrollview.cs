@@ -81,7 +81,7 @@ public sealed class Scrollview : ScrollView
 
     private void Turn(int pages)
     {
-        HomeKit.PlayClick();
+        ClickSound.Play();
         SetPage(currentPos + pages);
     }
 

@@ -34,7 +34,7 @@ public sealed class SelectLevelDialog : Dialog<SelectLevelDialogContext>
         if (isLeaving)
             return;
         isLeaving = true;
-        HomeKit.PlayClick(volume: 1);
+        ClickSound.Play(ClickSound.Loud);
         MainLevels.Start(dialogContext.levelInfo.curLevel, new TranslateInfo { goalContent = goalContent });
         OnCloseEvent();
     }

@@ -28,7 +28,7 @@ public sealed partial class VIPDailyRewardDialog : Dialog<VIPDailyRewardDialogCo
 
     private void OnCloseClick()
     {
-        HomeKit.PlayClick();
+        ClickSound.Play();
         Close();
     }
 
@@ -36,7 +36,7 @@ public sealed partial class VIPDailyRewardDialog : Dialog<VIPDailyRewardDialogCo
     {
         if (isPaying)
             return;
-        HomeKit.PlayClick();
+        ClickSound.Play();
         if (!isVipRewardEnable || !DailyClaim.Reward.IsOpen)
         {
             Close();

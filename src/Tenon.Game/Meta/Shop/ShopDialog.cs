@@ -40,7 +40,7 @@ public sealed partial class ShopDialog : Dialog<ShopDialogContext>
 
     private void OnCloseClick()
     {
-        HomeKit.PlayClick();
+        ClickSound.Play();
         Close();
     }
 

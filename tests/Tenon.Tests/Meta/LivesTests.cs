@@ -1,0 +1,75 @@
+namespace Tenon.Tests;
+
+public sealed class LivesTests
+{
+    private static EnergyManager Lives => EnergyManager.Instance;
+
+    internal static void Store(int lives, int secondsAgo)
+    {
+        Prefs.SetInt("wm_hearts", lives);
+        Prefs.SetInt("wm_cdt", TimeUtil.GetCurrentUnixTimeStamp() - secondsAgo);
+    }
+
+    [Fact]
+    public void ANewPlayersExtraLivesEndWithTheFirstRecovery()
+    {
+        using var app = Home.Start(highestLevel: 2, withLives: true);
+        Assert.Contains(" Full", app.Texts());
+        Assert.Equal(9, Lives.ConsumeHeart());
+
+        Pass(app, 300);
+        Assert.Equal((5, 0), (Lives.Hearts, Prefs.GetInt("wm_cdt")));
+    }
+
+    [Fact]
+    public void LivesComeBackOneAPeriodAlsoWhileTheGameIsClosed()
+    {
+        using var app = Home.Start(highestLevel: 2, withLives: true, profile: () => Store(lives: 0, secondsAgo: 0));
+        Assert.Equal(0, Lives.ConsumeHeart());
+        Pass(app, 300);
+        Pass(app, 300);
+        Assert.Equal(2, Lives.Hearts);
+
+        app.Restart(killed: true, away: TimeSpan.FromSeconds(650));
+        Assert.Equal(4, Lives.Hearts);
+        Assert.InRange(Lives.GetHeartCountingTimeLeft(), 235, 250);
+        app.Runtime.Clock.ShiftCalendar(TimeSpan.FromHours(-1));
+        Lives.AutoFillHearts();
+        Assert.Equal(4, Lives.Hearts);
+        Pass(app, 3600 + 250);
+        Assert.Equal((5, 0), (Lives.Hearts, Lives.StartCountDownTime));
+    }
+
+    [Fact]
+    public void ARefillCostsCoinsAndStopsEveryCountdown()
+    {
+        using var app = Home.Start(highestLevel: 2, withLives: true, profile: () => Store(lives: 1, secondsAgo: 310));
+        app.Click("Lives");
+        app.WaitFor<EnergyDialog>();
+        app.Click("Refill");
+
+        int ticks = 0;
+        Reg.EventDispatcher.AddEventListener(AppEventType.ENERGY_COUNTDOWN_CHANGE, _ => ticks++);
+        app.Run(3);
+        Assert.Equal((5, 100, 0), (Lives.Hearts, Home.Profile.Coins, ticks));
+    }
+
+    [Fact]
+    public void ARefillWithTooFewCoinsOpensTheShopAndChargesNothing()
+    {
+        using var app = Home.Start(highestLevel: 2, withLives: true, profile: () => Store(lives: 2, secondsAgo: 0));
+        Home.Profile.Coins = 99;
+        app.Click("Lives");
+        app.WaitFor<EnergyDialog>();
+        app.Click("Refill");
+
+        Assert.IsType<ShopDialog>(Dialog.Top);
+        Assert.Equal((2, 99), (Lives.Hearts, Home.Profile.Coins));
+    }
+
+    private static void Pass(TestApp app, int seconds)
+    {
+        app.Runtime.Clock.ShiftCalendar(TimeSpan.FromSeconds(seconds));
+        app.Run(0.1f);
+    }
+}
