@@ -31,7 +31,7 @@ public sealed class ComboGoldAnim : Component
         }
 
         action();
-        Resources.Instantiate(GoalEffects.CoinArrivalTemplate, Node.Parent).Position = coinTrans.Position;
+        CoinEffects.Sparkle(Node.Parent).Sorted(PageGeometry.FlightSorting).Position = coinTrans.Position;
         this.Destroy();
     }
 

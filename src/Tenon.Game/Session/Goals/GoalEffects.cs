@@ -4,7 +4,6 @@ namespace Tenon.Game;
 public static class GoalEffects
 {
     public const string SparkleTemplate = "Prefabs/Effect/goal_Effect";
-    public const string CoinArrivalTemplate = "Prefabs/UI/LevelModel/Element/CollectCoinEft";
 
     private static readonly Color[] Golds = [Color.Hex(0xFFE27A), Color.Hex(0xFFB020), Color.White];
 
@@ -32,9 +31,6 @@ public static class GoalEffects
 
     [Template(SparkleTemplate)]
     private static Particles BuildSparkle() => Burst(1, Ring, Sparks(9, 560));
-
-    [Template(CoinArrivalTemplate)]
-    private static Particles BuildCoinArrival() => Burst(2, Sparks(5, 320));
 
     private static Particles Burst(float lifeSeconds, params Emitter[] emitters)
     {
