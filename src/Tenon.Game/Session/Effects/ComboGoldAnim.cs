@@ -18,7 +18,7 @@ public sealed class ComboGoldAnim : Component
             .With(this.ScaleTo(1.15f, 0.54f, Ease.InSine))
             .OnComplete(() =>
             {
-                AudioController.Instance.PlayIntervalSound(SoundConstants.Coins_Collect, 0.1f, 0.1f);
+                CoinEffects.PlayLanding();
                 After(0.2f, () => Arrive(coinTrans, action, isEnd));
             });
     }
@@ -27,7 +27,7 @@ public sealed class ComboGoldAnim : Component
     {
         if (isEnd)
         {
-            AudioController.Instance.PlayIntervalSound(SoundConstants.Coins_EndCollect, 0.4f, 0.1f);
+            CoinEffects.PlayEnd();
         }
 
         action();

@@ -1,6 +1,6 @@
 namespace Tenon.Game;
 
-/// <summary>The small bursts that mark an arrival on the heads-up display. Each removes itself.</summary>
+/// <summary>The burst that marks a goal icon's arrival, and the sparks that it is made of.</summary>
 public static class GoalEffects
 {
     public const string SparkleTemplate = "Prefabs/Effect/goal_Effect";
@@ -34,8 +34,8 @@ public static class GoalEffects
 
     private static Particles Burst(float lifeSeconds, params Emitter[] emitters)
     {
-        var burst = new Particles(emitters).Sorted(PageGeometry.FlightSorting);
-        burst.DestroyAfter(lifeSeconds);
+        var burst = new Particles(Ring, Sparks(9, 560)).Sorted(PageGeometry.FlightSorting);
+        burst.DestroyAfter(1);
         return burst;
     }
 }

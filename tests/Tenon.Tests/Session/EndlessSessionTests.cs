@@ -1,0 +1,62 @@
+namespace Tenon.Tests;
+
+public sealed class EndlessSessionTests
+{
+    [Fact]
+    public void AQuitGameComesBackWithItsCellsPiecesAndScore()
+    {
+        using var game = TestGame.StartEndless();
+        for (int move = 0; move < 4; move++)
+        {
+            Assert.True(game.Drag(game.Tray[0], game.PlacesFor(game.Tray[0]).First()));
+            game.Settle();
+        }
+
+        var (picture, tray, score) = (game.Picture, game.TrayShapes(), game.Score);
+        game.App.Restart();
+        game.EnterEndless();
+
+        Assert.True(score > 0);
+        Assert.Equal((picture, score), (game.Picture, game.Score));
+        Assert.Equal(tray, game.TrayShapes());
+    }
+
+    [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(3, true, true)]
+    [InlineData(500, false, false)]
+    public void ARecordIsMeasuredAgainstTheBestAtTheStart(int best, bool showsBanner, bool showsDialog)
+    {
+        using var game = TestGame.StartEndless(profile: () => Prefs.SetInt(SessionKeys.EndlessBest, best));
+        game.AddBlocks(SessionStory.Chequers(10));
+        foreach (int row in new[] { 2, 4, 6, 8 })
+        {
+            game.Place("#", (0, row));
+        }
+
+        Assert.Equal(showsBanner, Scenes.FindAll<NewRecordBanner>().Count > 0 || game.Session.mainGameUIController.newTrophy!.Node.IsActive);
+        game.SetTray("##/##");
+        game.Session.CheckGameEndAndShowDialog();
+        game.App.WaitFor<GameOverAdDialog>();
+        game.App.Click("give_up");
+        game.App.RunUntil(() => Dialog.Top is NewRecordDialog or LoseDialog);
+
+        Assert.Equal(showsDialog, Dialog.Top is NewRecordDialog);
+        Assert.Equal(Math.Max(best, 4), Prefs.GetInt(SessionKeys.EndlessBest, 0));
+        game.App.Restart();
+        game.EnterEndless();
+        Assert.Equal(("", 0), (game.Picture, game.Score));
+    }
+
+    [Fact]
+    public void AWeakerGameAfterARetryKeepsTheBest()
+    {
+        using var game = TestGame.StartEndless();
+        game.Place("#", (0, 0));
+        game.Place("##/##", (2, 2));
+        game.RetryFromPause();
+        game.Place("##", (0, 0));
+
+        Assert.Equal((2, 5), (game.Score, Prefs.GetInt(SessionKeys.EndlessBest, 0)));
+    }
+}

@@ -1,0 +1,67 @@
+namespace Tenon.Tests;
+
+public sealed class HudTests
+{
+    [Theory]
+    [InlineData(2, 3, false)]
+    [InlineData(3, 6, true)]
+    [InlineData(4, 10, false)]
+    public void AComboPaysItsCoinsEvenWhenThePageIsLeftUnderThem(int lines, int coins, bool leaves)
+    {
+        using var game = TestGame.Start(Boards.FromPicture(string.Join('/', Enumerable.Repeat("#######.", lines))));
+        var hud = game.Session.mainGameUIController;
+        game.Place(string.Join('/', Enumerable.Repeat("#", lines)), (7, 0), settle: false);
+        game.App.RunUntil(() => hud.CoinCount > 0);
+        Assert.Equal((coins, 200), (hud.CoinCount, UserData.Instance.Coins));
+        if (leaves)
+        {
+            LoadSceneUtil.GoToHome(TranslateType.Back, false);
+        }
+
+        game.App.Run(5);
+        Assert.Equal(200 + coins, UserData.Instance.Coins);
+
+        LoadSceneUtil.GoToGame(TranslateType.Retry);
+        game.App.Run(3);
+        Assert.Equal((0, 200 + coins), (hud.CoinCount, UserData.Instance.Coins));
+    }
+
+    [Fact]
+    public void AComboBeyondThePicturesUsesTheLast()
+    {
+        using var game = TestGame.Start(Boards.FromPicture("........"));
+        game.Session.mainGameUIController.CreatComboLabel(9, null);
+
+        Assert.Contains(Scenes.FindAll<ComboLabel>().Single().FindAll<Image>(), image => image.Sprite == SpritesVars.Instance.scoreLabel[^1]);
+    }
+
+    [Fact]
+    public void AHardLevelShowsItsNumber()
+    {
+        using var game = TestGame.Start(Boards.FromPicture("........").WithRolling(BoardMoveType.Horizontal), number: 3);
+
+        Assert.Single(game.Session.mainGameUIController.FindAll<Label>(), label => label.Text == "Level 3");
+        Assert.Equal(64, game.Session.mainGameUIController.arrowMoveDataLis.Count);
+    }
+
+    [Theory]
+    [InlineData(BlockType.RandomColor)]
+    [InlineData(BlockType.PaintCan)]
+    public void AnIconAimsAtTheCounterOfItsColour(BlockType type)
+    {
+        using var game = TestGame.Start(Boards.FromPicture("........")
+            .WithGoal(type, 2, BlockColor.Red, PaintColorType.Red)
+            .WithGoal(type, 2, BlockColor.Blue, PaintColorType.Blue));
+
+        Assert.Equal(
+            game.Session.mainGameUIController.Goals[1].goalImg.Node.Position,
+            game.Session.GetGoalPosition(type, BlockColor.Blue, PaintColorType.Blue));
+    }
+
+    [Theory]
+    [InlineData(new[] { 0, 1, 9, 8 }, "0 Right, 1 Bottom, 9 Left, 8 Left")]
+    [InlineData(new[] { 0, 1, 10 }, "0 Right")]
+    [InlineData(new[] { 5 }, "")]
+    public void ArrowsFollowARollingPath(int[] path, string arrows) =>
+        Assert.Equal(arrows, string.Join(", ", ConveyorArrows.Along(path, 8).Select(arrow => $"{arrow.Cell} {arrow.Direction}")));
+}

@@ -1,0 +1,99 @@
+namespace Tenon.Tests;
+
+public sealed class LevelFlowTests
+{
+    private static MainGameLevelData OneStarFromWinning => Boards.FromPicture("*######.").WithGoal(BlockType.Star, 1);
+
+    [Fact]
+    public void AWinIsStoredBeforeItIsShown()
+    {
+        using var game = TestGame.Start(OneStarFromWinning, profile: () => Prefs.SetInt(SessionKeys.LoseCount, 3));
+        game.Place("#", (7, 0));
+
+        Assert.True(game.IsWon);
+        Assert.Null(Dialog.Top);
+        Assert.Equal(3, UserData.Instance.CurMaxLevel);
+        Assert.Equal(0, Prefs.GetInt(SessionKeys.LoseCount, -1));
+        game.App.WaitFor<MainGameWinDialog>();
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(10, false)]
+    public void LevelTenAsksForARatingOnce(int lastAskedAt, bool asks)
+    {
+        using var game = TestGame.Start(OneStarFromWinning, number: 10, profile: () =>
+        {
+            Prefs.SetInt("hero_guide", 1);
+            Prefs.SetInt(SessionKeys.LastRatingLevel, lastAskedAt);
+        });
+        game.Place("#", (7, 0));
+        game.App.RunUntil(() => Dialog.Top != null);
+
+        Assert.IsType(asks ? typeof(RateUsDialog) : typeof(MainGameWinDialog), Dialog.Top);
+    }
+
+    [Fact]
+    public void ALostLevelIsRevivedGivenUpAndRetried()
+    {
+        using var game = TestGame.Start(Boards.FromPicture(SessionStory.Chequers(8)), profile: () => Prefs.SetInt(SessionKeys.LoseCount, 2));
+        string start = game.Picture;
+        game.RunOutOfSpace();
+        game.App.WaitFor<LevelBackLifeDialog>();
+        game.App.Click("usermoney");
+        game.Settle();
+        Assert.Equal((MGameState.Running, 3, 100), (game.Core.gameState, game.Tray.Count, UserData.Instance.Coins));
+        Assert.Equal(0, Prefs.GetInt(SessionKeys.LoseMode, 0));
+
+        game.RunOutOfSpace(x: 2);
+        game.App.WaitFor<LevelBackLifeDialog>();
+        Assert.Equal((4, 1), (Prefs.GetInt(SessionKeys.LoseCount, 0), Prefs.GetInt(SessionKeys.LoseMode, 0)));
+        game.App.Click("give_up");
+        game.App.WaitFor<ElementCollectDialog>();
+        game.App.Click("retry");
+        game.Play();
+
+        Assert.Equal((start, 0), (game.Picture, game.Session.levelReviveTimes));
+        Assert.NotNull(game.App.Reachable("pause"));
+    }
+
+    [Fact]
+    public void TheWinningMoveCountsWhenTheClockRunsOutUnderIt()
+    {
+        using var game = TestGame.Start(OneStarFromWinning.WithVariant(BranchType.LimitTime, 60));
+        game.Place("#", (7, 0), settle: false);
+        Assert.False(game.Core.isGameWin);
+        Reg.EventDispatcher.DispatchEvent(AppEventType.GAME_FAIL, FailType.Branch);
+
+        game.App.WaitFor<MainGameWinDialog>();
+        Assert.Equal(0, Prefs.GetInt(SessionKeys.LoseCount, 0));
+    }
+
+    [Fact]
+    public void ThePageStaysWhenItIsEnteredDuringItsFade()
+    {
+        using var game = TestGame.Start(OneStarFromWinning);
+        game.Place("#", (0, 5));
+        string picture = game.Picture;
+        game.App.Run(0.5f);
+        LoadSceneUtil.GoToHome(TranslateType.Back, false);
+        game.App.Run(0.6f);
+        LoadSceneUtil.GoToGame(TranslateType.Back);
+        game.App.Run(1);
+
+        Assert.True(game.Zone.IsVisibleInView() && game.Zone.Node.IsActiveInScene);
+        Assert.Equal(picture, game.Picture);
+    }
+
+    [Fact]
+    public void EnteringALevelWhoseFileIsGoneLeadsBackHome()
+    {
+        using var app = TestApp.Start(highestLevel: 2, prepare: runtime => runtime.ResourceOverrides[Reg.levelConfigPath + "Level_2"] = null);
+        LoadSceneUtil.GoToGame(TranslateType.None);
+        Reg.EventDispatcher.DispatchEvent(AppEventType.Start_up);
+        app.Run(2);
+
+        Assert.Empty(Scenes.FindAll<GamePage>());
+        Assert.Single(Scenes.FindAll<HomePage>());
+    }
+}

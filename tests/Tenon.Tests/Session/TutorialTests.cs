@@ -1,0 +1,98 @@
+namespace Tenon.Tests;
+
+public sealed class TutorialTests
+{
+    private static MainGameLevelData GuideLevel => Boards.FromPicture("#######.").With(level =>
+    {
+        (level.IsGuide, level.GuideType, level.GuidePos) = (true, BlockType.Star, 7);
+        level.Widgets.Add(Piece.FromPicture("#").ToRecord(1));
+    });
+
+    [Fact]
+    public void ANewPlayerMustMakeTheDropThatIsShown()
+    {
+        using var game = TestGame.StartLevel(1);
+        game.App.Run(4);
+        game.App.Click(Vector2.Zero);
+        game.App.PressKey(Key.Escape);
+        Assert.False(game.Drag(1, (0, 0)));
+        game.Settle();
+        Assert.IsType<GuideDialog>(Dialog.Top);
+        Assert.Single(Scenes.FindAll<GuideHand>());
+
+        Assert.True(game.Drag(1, (3, 3)));
+        game.Settle();
+        Assert.Null(Dialog.Top);
+        Assert.True(Prefs.HasKey("SHOWGUIDE_1") && Prefs.HasKey("SHOWGUIDE_Star"));
+    }
+
+    [Fact]
+    public void ABlankTapStartsTheGameWithTheTutorialsPiece()
+    {
+        using var game = TestGame.Start(GuideLevel);
+        var dealt = game.Tray;
+        game.Session.levelReviveTimes = 2;
+        game.App.Run(3.1f);
+        game.App.Click(Vector2.Zero);
+        game.Settle();
+
+        Assert.Equal((MGameState.Running, 0), (game.Core.gameState, game.Session.levelReviveTimes));
+        Assert.Equal(dealt, game.Tray);
+        Assert.True(game.Drag(1, (4, 4)));
+
+        game.Settle();
+        game.RetryFromPause();
+        game.Play();
+        Assert.Null(Dialog.Top);
+        Assert.Equal(3, game.Tray.Count);
+    }
+
+    [Fact]
+    public void AMovesLevelsTutorialInsistsOnNothingAndRepeats()
+    {
+        using var game = TestGame.Start(GuideLevel.WithVariant(BranchType.LimitMoves));
+        Assert.True(game.Drag(1, (4, 4)));
+        game.Settle();
+        game.RetryFromPause();
+        game.Play();
+
+        Assert.IsType<GuideDialog>(Dialog.Top);
+    }
+
+    [Fact]
+    public void ClosingTheRollingTutorialRollsTheBoardAndStoresNothing()
+    {
+        var level = Boards.FromPicture("#.......").WithRolling(BoardMoveType.Horizontal).With(data => data.IsGuide = true);
+        using var game = TestGame.Start(level, number: 91, profile: () => Prefs.SetInt("hero_guide", 1));
+        game.App.Click("guide_got_it");
+        game.Settle();
+
+        Assert.Equal((".#......", 3), (game.Picture, game.Tray.Count));
+        Assert.False(Prefs.HasKey("SHOWGUIDE_91"));
+    }
+
+    [Fact]
+    public void TheEndlessTutorialSurvivesARetryAndGivesThePropsBack()
+    {
+        using var game = TestGame.StartEndless(withTutorial: true);
+        for (int step = 1; step <= 3; step++)
+        {
+            string board = game.Picture;
+            game.RetryFromPause();
+            Assert.Equal(board, game.Picture);
+            Assert.False(game.Drag(1, (0, 0)));
+            game.Settle();
+            game.App.Click("rotate");
+
+            TarvelWidget piece = game.Tray.Single();
+            Assert.True(game.Drag(piece, (5 - piece.boxWidthCount / 2, 5 - piece.boxHighCount / 2)));
+            game.Settle();
+        }
+
+        Assert.False(GuideProgress.NeedsEndlessGuide);
+        Assert.Empty(Scenes.FindAll<GuideHand>());
+        Assert.Equal(3, game.Tray.Count);
+        game.App.Click("rotate");
+        Assert.True(game.Session.isChangeWidgetState);
+    }
+}
