@@ -1,0 +1,97 @@
+using System.IO;
+
+namespace Tenon.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly TestApp app = TestApp.Bare();
+
+    private string Save => Path.Combine(app.DataFolder, "save");
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void AWriteThatFailsLeavesTheOldFileWhole()
+    {
+        Assert.True(SafeFile.WriteText(Save, "first"));
+        Directory.CreateDirectory(Save + SafeFile.TemporarySuffix);
+
+        Assert.False(SafeFile.WriteText(Save, "second"));
+        Assert.Equal("first", File.ReadAllText(Save));
+    }
+
+    [Fact]
+    public void DamagedFilesAreSetAsideAndThePreviousCopyTakesOver()
+    {
+        SafeFile.WriteText(Save, "good 1");
+        SafeFile.WriteText(Save, "good 2");
+        foreach (string noise in new[] { "noise", "more noise" })
+        {
+            File.WriteAllText(Save, noise);
+            Assert.Equal("good 1", SafeFile.ReadText(Save, text => text.StartsWith("good") ? text : null));
+            Assert.Equal("good 1", File.ReadAllText(Save));
+        }
+
+        Assert.Equal(["more noise", "noise"], Directory.GetFiles(app.DataFolder, "*.damaged*").Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void ADeletedFileDoesNotComeBackFromItsCopy()
+    {
+        SafeFile.WriteText(Save, "1");
+        SafeFile.WriteText(Save, "2");
+        SafeFile.Delete(Save);
+
+        Assert.Null(SafeFile.ReadText(Save, text => text));
+    }
+
+    [Fact]
+    public void PreferencesSurviveAKillOneSecondLaterEvenWhileTheyKeepChanging()
+    {
+        Prefs.SetString("name", "Zoë");
+        Prefs.SetFloat("float", 2);
+        Prefs.SetInt("int", -7);
+        for (int step = 0; step < RuntimeClock.StepsPerSecond; step++)
+        {
+            Prefs.SetInt("restless", step);
+            app.Step();
+        }
+
+        app.Reopen();
+
+        Assert.Equal(("Zoë", 2f, -7), (Prefs.GetString("name"), Prefs.GetFloat("float"), Prefs.GetInt("int")));
+        Assert.Equal(5, Prefs.GetInt("float", 5));
+    }
+
+    [Fact]
+    public void PreferencesThatTheDiskRefusedAreWrittenOnceItTakesThem()
+    {
+        DirectoryInfo obstacle = Directory.CreateDirectory(Path.Combine(app.DataFolder, PreferenceStore.FileName + SafeFile.TemporarySuffix));
+        Prefs.SetInt("level", 9);
+        Prefs.Save();
+        obstacle.Delete();
+        app.Run(6);
+        app.Reopen();
+
+        Assert.Equal(9, Prefs.GetInt("level"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"level\": 9, \"na")]
+    [InlineData("[1]")]
+    [InlineData("{\"level\": [9]}")]
+    public void UnreadablePreferencesFallBackOnTheSaveBefore(string damage)
+    {
+        foreach (int level in new[] { 8, 9 })
+        {
+            Prefs.SetInt("level", level);
+            Prefs.Save();
+        }
+
+        File.WriteAllText(Path.Combine(app.DataFolder, PreferenceStore.FileName), damage);
+        app.Reopen();
+
+        Assert.Equal(8, Prefs.GetInt("level"));
+    }
+}

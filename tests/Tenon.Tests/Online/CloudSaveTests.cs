@@ -1,0 +1,118 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Tenon.Tests;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    private const string CloudCopy = """{"data":{"curNormalLevel":30,"coinCount":900,"refreshCount":4,"unlockHeroes":"1,2"}}""";
+
+    private readonly ScriptedServer server = new();
+    private readonly OnlineApp app;
+
+    public CloudSaveTests() => app = new OnlineApp(server.Url, profile: OnlineApp.SignedIn);
+
+    private static UserData Profile => UserData.Instance;
+
+    private List<ScriptedServer.Request> Uploads => server.Requests.FindAll(request => request.Line.StartsWith("POST"));
+
+    public void Dispose()
+    {
+        app.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void ProgressIsUploadedOnlyWhenItHasMovedEnough()
+    {
+        (Action Change, int Uploads)[] steps =
+        [
+            (() => Profile.AddCoins(24), 0),
+            (() => Profile.AddCoins(1), 1),
+            (() => Profile.AddCoins(-25), 2),
+            (() => Profile.ForceSetCurrentLevel(16), 2),
+            (() => Profile.ForceSetCurrentLevel(17), 3),
+            (() => Profile.ForceSetCurrentLevel(2), 3),
+            (() => Profile.ForceSetJigsawLevel(5), 3),
+            (() => Profile.ForceSetJigsawLevel(6), 4),
+            (() => Profile.AdditionTransWidget(1), 5),
+            (() => Profile.ForceSetHighestScore(10), 6),
+            (() => HeroDataManager.Instance.ForceSetUnlockHeroes([1, 2]), 7),
+            (() => LoginHelper.SaveUserInfo(new UserInfo { Id = "7", AuthType = AuthType.Guest }), 7),
+            (() => Profile.AddCoins(500), 7),
+        ];
+        foreach ((Action change, int uploads) in steps)
+        {
+            change();
+            CloudDataManager.Instance.PostLocalDataAtHome();
+            app.Run(0.1f);
+            Assert.Equal(uploads, Uploads.Count);
+        }
+
+        Assert.All(Uploads, upload => Assert.Equal("POST /con/udu?userid=7&cover_status=0", upload.Line));
+    }
+
+    [Fact]
+    public void TakingTheCloudCopyNeverUploadsHalfOfIt()
+    {
+        Download(CloudCopy);
+        app.Click("cloud_select", "yes");
+
+        Assert.Equal((30, 900, 4, 1), (Profile.CurMaxLevel, Profile.Coins, Profile.RefreshCount, Profile.CurMaxJigsawLevel));
+        Assert.All(Uploads, upload => Assert.Equal($$"""{"data":{{app.Progress}}}""", upload.Unscrambled));
+    }
+
+    [Fact]
+    public void TheChoiceShowsTheHighestLevelAndKeepingItCoversTheCloud()
+    {
+        Profile.ForceSetCurrentLevel(120);
+        Prefs.SetInt(GameDefine.CUR_MAIN_LEVEL, 3);
+        Download(CloudCopy);
+        Assert.Contains("120", Dialog.Top!.Find("cloud_local")!.FindAll<Label>().Select(label => label.Text));
+
+        app.Click("cloud_select", "yes");
+
+        Assert.Equal("POST /con/udu?userid=7&cover_status=1", Uploads.Single().Line);
+        Assert.Equal(120, Profile.CurMaxLevel);
+    }
+
+    [Theory]
+    [InlineData("""{"curNormalLevel":0,"coinCount":5}""", "Load cloud data failed.", 0)]
+    [InlineData("""{"curNormalLevel":9}""", "Load cloud data failed.", 0)]
+    [InlineData("""{"curNormalLevel":9,"coinCount":5,"unlockHeroes":"1,x"}""", "Load cloud data failed.", 0)]
+    [InlineData("{}", "No cloud data", 1)]
+    public void ACopyThatIsMissingOrUnreadableChangesNothing(string copy, string toast, int uploads)
+    {
+        string before = app.Progress;
+        Download($$"""{"data":{{copy}}}""");
+
+        Assert.Equal((toast, null, before, uploads), (app.Toast, Dialog.Top, app.Progress, Uploads.Count));
+    }
+
+    [Fact]
+    public void TheFreeCoinsTimeReadsAlikeInEveryLocale()
+    {
+        var time = new DateTime(2026, 3, 4, 5, 6, 7);
+        CultureInfo usual = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new CultureInfo("en-US");
+            JsonObject json = new SynchronizeInfo { curNormalLevel = 1, freeCoinsTime = time }.ConvertToJson();
+            CultureInfo.CurrentCulture = new CultureInfo("en-GB");
+            Assert.Equal(time, SynchronizeInfo.Parse(json).freeCoinsTime);
+
+            json["freeCoinsTime"] = "04/03/2026 05:06:07";
+            Assert.Equal(time, SynchronizeInfo.Parse(json).freeCoinsTime);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+    }
+
+    private void Download(string reply)
+    {
+        server.AnswerScrambled(reply);
+        app.Open(CloudDataManager.Instance.GetServerData);
+    }
+}

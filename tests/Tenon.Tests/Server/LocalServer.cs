@@ -1,0 +1,33 @@
+using System.IO;
+using Tenon.Server;
+
+namespace Tenon.Tests;
+
+/// <summary>The real server on a database of its own.</summary>
+public sealed class LocalServer : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("tenon-server-").FullName;
+    private GameServer server;
+
+    public LocalServer() => server = Start(port: 0);
+
+    public string Url => server.Url;
+
+    public string DatabasePath => Path.Combine(folder, GameServer.DatabaseFileName);
+
+    /// <summary>Stops, lets the caller meddle, and starts again at the same address.</summary>
+    public void Restart(Action? whileDown = null)
+    {
+        server.Dispose();
+        whileDown?.Invoke();
+        server = Start(new Uri(Url).Port);
+    }
+
+    public void Dispose()
+    {
+        server.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private GameServer Start(int port) => new(DatabasePath, Scrambler.Default, port, warn: _ => { });
+}

@@ -1,0 +1,158 @@
+using System.IO;
+using System.Net;
+using System.Net.Http;
+using System.Text;
+using System.Text.Json.Nodes;
+using Tenon.Server;
+
+namespace Tenon.Tests;
+
+public sealed class ServerTests : IDisposable
+{
+    private readonly LocalServer server = new();
+    private readonly System.Net.Http.HttpClient client = new(new SocketsHttpHandler { UseProxy = false });
+
+    public void Dispose()
+    {
+        client.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void ASocialLoginAdoptsAGuestOnceAndNeverAnotherPlayersAccount()
+    {
+        string guest = Guest("Ann");
+
+        Assert.Equal((guest, true), SignIn("ann", guest));
+        Assert.Equal((guest, false), SignIn("ann", Guest("Ann's other computer")));
+        Assert.NotEqual(guest, SignIn("mallory", guest).Id);
+    }
+
+    [Fact]
+    public void OnlyCoveringReplacesACopyOfHigherLevelAndASummaryNeverTouchesIt()
+    {
+        string id = Guest("Ann");
+        Assert.Null(Call($"con/udd?userid={id}")["data"]!["curNormalLevel"]);
+
+        foreach ((int level, int cover, int kept) in new[] { (20, 0, 20), (1, 0, 20), (21, 0, 21), (3, 1, 3) })
+        {
+            Assert.Equal(0, Call($"con/udu?userid={id}&cover_status={cover}", Copy(level)).IntAt("code"));
+            Score(id, 500);
+            JsonNode? stored = Call($"con/udd?userid={id}")["data"];
+            Assert.Equal((kept, kept * 10), (stored.IntAt("curNormalLevel"), stored.IntAt("coinCount")));
+        }
+    }
+
+    [Fact]
+    public void TheRankingKeepsBestScoresOfRealPlayersAcrossARestart()
+    {
+        (string ann, string bob, string idle) = (Guest("Ann"), Guest("Bob"), Guest("Idle"));
+        Score(ann, 300);
+        Score(bob, 700);
+        Score(bob, 100);
+        server.Restart();
+
+        JsonNode? board = Call($"top/hotRanking?userId={idle}")["data"];
+        Assert.Equal(["1 Bob 700", "2 Ann 300"], board.Member("lists").Elements().Select(row => Row(row, "score")));
+        Assert.Equal("0 Idle 0", Row(board.Member("user"), "score"));
+        Assert.Equal("1 Bob 700", Row(Call("level/weekHot?type=2")["data"]!["lists"]![0], "stars"));
+    }
+
+    [Theory]
+    [InlineData("user/login", "not json")]
+    [InlineData("user/login", "[3]")]
+    [InlineData("user/login", """{"authType":2}""")]
+    [InlineData("user/login", """{"authType":1,"uniqId":""}""")]
+    [InlineData("user/login", """{"authType":3,"firstName":7}""")]
+    [InlineData("user/login", """{"authType":3,"firstName":"\ud800"}""")]
+    [InlineData("user/login", """{"authType":3,"padding":"HUGE"}""")]
+    [InlineData("user/login", null)]
+    [InlineData("user/delete", "{}")]
+    [InlineData("con/udu?userid=ID&cover_status=1", """{"data":{"curNormalLevel":9}}""")]
+    [InlineData("con/udu?userid=ID&cover_status=2", "COPY")]
+    [InlineData("con/udu?userId=ID&cover_status=1", "COPY")]
+    [InlineData("con/udu?userid=5&cover_status=1", "COPY")]
+    [InlineData("con/udu?userid=99999999999", "COPY")]
+    [InlineData("con/udu?userid=ID", """{"data":{"highestScore":"many"}}""")]
+    [InlineData("top/hotRanking?userId=1%20OR%201", null)]
+    [InlineData("level/sendMessage", """{"userId":null,"message":"hello"}""")]
+    public void ABadRequestGetsAnErrorAndChangesNothing(string address, string? body)
+    {
+        string id = Guest("Ann");
+        byte[] before = ReadDatabase();
+
+        JsonNode reply = Call(address.Replace("ID", id), body?.Replace("COPY", Copy(9)).Replace("HUGE", new string('x', 100_000)));
+
+        Assert.True(reply.IntAt("code") > 0, reply.ToJsonString());
+        Assert.Equal(before, ReadDatabase());
+    }
+
+    [Fact]
+    public void MessagesGoToOthersInOrderAndARewardIsClaimedOnce()
+    {
+        (string ann, string bob) = (Guest("Ann"), Guest("Bob"));
+        foreach (string text in new[] { "one", "two" })
+        {
+            Call("level/sendMessage", $$"""{"userId":"{{ann}}","message":"{{text}}"}""");
+        }
+
+        JsonNode? first = Call($"level/getMessage?userId={bob}")["data"]!["messageInfo"];
+        JsonNode? second = Call($"level/getMessage?userId={bob}&id={first.IntAt("id")}")["data"]!["messageInfo"];
+        Assert.Equal(("one", "two", ann), (first.TextAt("message"), second.TextAt("message"), second.TextAt("userId")));
+        Assert.NotEqual(0, Call($"level/getMessage?userId={ann}").IntAt("code"));
+
+        Assert.Equal(0, Call("top/rewardUpload", $$"""{"userId":"{{ann}}"}""").IntAt("code"));
+        Assert.NotEqual(0, Call("top/rewardUpload", $$"""{"userId":"{{ann}}"}""").IntAt("code"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADamagedDatabaseIsSetAside(bool isCut)
+    {
+        Guest("Ann");
+        byte[] whole = ReadDatabase();
+        byte[] damaged = isCut ? whole[..(whole.Length / 2)] : [.. whole.Select((_, at) => (byte)(at * 31))];
+        server.Restart(() => File.WriteAllBytes(server.DatabasePath, damaged));
+
+        Assert.NotEmpty(Guest("Bob"));
+        Assert.Equal(damaged, File.ReadAllBytes(server.DatabasePath + ".damaged1"));
+    }
+
+    private static string Row(JsonNode? row, string score) => $"{row.IntAt("ranking")} {row.TextAt("name")} {row.IntAt(score)}";
+
+    private static string Copy(int level) =>
+        new JsonObject { ["data"] = new SynchronizeInfo { curNormalLevel = level, coinCount = level * 10 }.ConvertToJson() }.ToJsonString();
+
+    private byte[] ReadDatabase()
+    {
+        using var file = new BinaryReader(File.Open(server.DatabasePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return file.ReadBytes((int)file.BaseStream.Length);
+    }
+
+    private string Guest(string name) => Call("user/login", $$"""{"authType":3,"firstName":"{{name}}"}""")["data"].TextAt("userId");
+
+    private (string Id, bool IsFirstLogin) SignIn(string socialId, string guestId)
+    {
+        JsonNode? account = Call("user/login", $$"""{"authType":1,"uniqId":"{{socialId}}","userId":"{{guestId}}"}""")["data"];
+        return (account.TextAt("userId"), account.BoolAt("isFirstLogin"));
+    }
+
+    private void Score(string id, int score) =>
+        Assert.Equal(0, Call($"con/udu?userid={id}", $$$"""{"data":{"curNormalLevel":99,"highestScore":{{{score}}}}}""").IntAt("code"));
+
+    /// <summary>A POST if there is a body, else a GET.</summary>
+    private JsonNode Call(string address, string? body = null)
+    {
+        bool isScrambled = address.StartsWith("con/") || address.StartsWith("top/") || address.StartsWith("level/weekHot");
+        using var request = new HttpRequestMessage(new(body is null ? "GET" : "POST"), server.Url + address);
+        byte[] bytes = Encoding.UTF8.GetBytes(body ?? "");
+        request.Content = new ByteArrayContent(isScrambled ? Scrambler.Default.Scramble(bytes) : bytes);
+        using HttpResponseMessage response = client.Send(request);
+        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+
+        using var reply = new MemoryStream();
+        response.Content.ReadAsStream().CopyTo(reply);
+        return JsonNode.Parse(isScrambled ? Scrambler.Default.Unscramble(reply.ToArray()) : reply.ToArray())!;
+    }
+}

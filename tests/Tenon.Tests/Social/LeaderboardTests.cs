@@ -1,0 +1,97 @@
+namespace Tenon.Tests;
+
+public sealed class LeaderboardTests : IDisposable
+{
+    private readonly ScriptedServer server = new();
+    private readonly OnlineApp app;
+
+    public LeaderboardTests() => app = new OnlineApp(server.Url, profile: OnlineApp.SignedIn);
+
+    public void Dispose()
+    {
+        app.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void AHundredRowsAreKeptInFewCellsWhileTheSeasonCountsDown()
+    {
+        AnswerWithRows(Enumerable.Range(1, 250));
+        app.Open(RankingDialog.ShowDialog);
+
+        Assert.Equal(RankingDialog.MAX_COUNT, Scenes.FindAll<RankItemContainer>().Count);
+        Assert.InRange(Scenes.FindAll<RankItem>().Count, 5, 15);
+        Assert.Equal(3, Medals());
+        app.Run(10);
+        Assert.Contains(app.App.Texts(), text => text.StartsWith("Ends in 00:59:"));
+    }
+
+    [Fact]
+    public void ARecycledRowDoesNotKeepItsMedal()
+    {
+        AnswerWithRows([1, 2, 3, .. Enumerable.Repeat(0, 40)]);
+        app.Open(RankingDialog.ShowDialog);
+
+        Scenes.Find<RankListHeader>()!.ScrollToCell(30);
+        app.Run();
+
+        Assert.Equal(0, Medals());
+    }
+
+    [Fact]
+    public void AnAnswerThatComesAfterTheDialogHasGoneIsIgnored()
+    {
+        server.Answer("", status: 500);
+        RankingDialog.ShowDialog();
+        Dialog.Top!.DestroyNow();
+        app.Run();
+
+        Assert.Null(app.Toast);
+    }
+
+    [Fact]
+    public void RenamingStaysOnThisComputer()
+    {
+        AnswerWithRows([]);
+        app.Open(RankingDialog.ShowDialog);
+        app.Click("edit");
+        app.App.Type("Zoë");
+        app.Click("check");
+
+        Assert.Equal("Zoë", UserData.Instance.PlayerName);
+        Assert.Single(server.Requests);
+    }
+
+    [Theory]
+    [InlineData(1, 0, 800, 5)]
+    [InlineData(0, 0, 100, 2)]
+    [InlineData(11, 0, 30, 0)]
+    [InlineData(1, -1, 0, 0)]
+    public void TheSeasonsRewardGoesByRankAndNeedsCodeZero(int rank, int code, int coins, int props)
+    {
+        server.AnswerScrambled($$"""{"code":{{code}}}""");
+        app.Open(() => RankingRewardDialog.ShowDialog(seasonId: 3, rank));
+        app.Click("season_claim");
+
+        UserData profile = UserData.Instance;
+        Assert.Equal((200 + coins, props, props), (profile.Coins, profile.RefreshCount, profile.TransformWidgetCount));
+    }
+
+    [Fact]
+    public void TheWeeklyPanelGivesNoPlaceWithoutStars()
+    {
+        server.AnswerScrambled("""{"data":{"lists":[{"userId":1,"name":"Ann","stars":9,"ranking":1},{"name":"Bob","ranking":2}]}}""");
+        app.Open(() => DialogUtil.ShowDialog(nameof(UIRank)));
+
+        Assert.Equal(["Ann", "9", "0", "Bob", "0"], Dialog.Top!.FindAll<RankItem>().SelectMany(row => row.FindAll<Label>()).Select(label => label.Text));
+        Assert.NotNull(app.App.Reachable("close"));
+    }
+
+    private static int Medals() => Scenes.FindAll<Image>().Count(image => image.Sprite?.Name.Contains("online/medal") == true);
+
+    private void AnswerWithRows(IEnumerable<int> rankings)
+    {
+        string rows = string.Join(',', rankings.Select(ranking => $$"""{"name":"Player","score":100,"ranking":{{ranking}}}"""));
+        server.AnswerScrambled($$$"""{"data":{"endTime":{{{Clock.UnixSeconds + 3600}}},"user":{},"lists":[{{{rows}}}]}}""");
+    }
+}
