@@ -7,6 +7,8 @@ namespace Tenon.Game;
 /// <summary>Small helpers for lists, texts and pictures.</summary>
 public static class EngineUtil
 {
+    private const float ThickestOutlineShare = 0.12f;
+
     public static List<T> Clone<T>(IEnumerable<T> list) => [.. list];
 
     public static void AddNoContains<T>(List<T> list, T item)
@@ -36,6 +38,9 @@ public static class EngineUtil
             graphic.Color = graphic.Color.WithAlpha(alpha);
         }
     }
+
+    /// <summary>Caps an outline that is thick enough to clog the letters.</summary>
+    public static void AdjustOutline(Label? text) => text?.OutlineWidth = Math.Min(text.OutlineWidth, text.FontSize * ThickestOutlineShare);
 
     public static bool IsEditor() => false;
 }

@@ -26,6 +26,7 @@ public sealed class LocalizedText(string key = "") : Component
     protected override void OnWake()
     {
         text = this.Get<Label>();
+        EngineUtil.AdjustOutline(text);
         UpdateLocalizedText();
         if (refreshWhenLangChanged)
         {

@@ -62,10 +62,6 @@ public sealed class HeroSkillGuide : Component
         clickBtnImg = new Button(OnClickEvent).Sized(HeroPerformer.Diameter).Node;
         circleShaderController = CircleShaderController.Create(clickBtnImg);
         guideHand = GuideHand.Create();
-
-        // The guide stands on the button, and its mask must cover the screen.
-        var screen = new Node("Screen").Sized(Screen.Width, Screen.Height).Add(circleShaderController.Carrying(new Button(OnBlankClick)));
-        Add(screen, clickBtnImg, guideHand.At(30, 10));
-        screen.ScreenPosition = Vector2.Zero;
+        Add(circleShaderController.Carrying(new Button(OnBlankClick)), clickBtnImg, guideHand.At(30, 10));
     }
 }
