@@ -83,7 +83,7 @@ public sealed class GameCoreTests
     [Fact]
     public void ARestartedEndlessGameIsMeasuredAgainstTheStoredBest()
     {
-        using var app = TestApp.Bare();
+        using var app = TestApp.Start(highestLevel: 2);
         GameDefine.GAME_TYPE = GameModeType.Challenge;
         Prefs.SetInt(Scoreboard.RecordScoreKey, 120);
         Prefs.SetInt(Scoreboard.HigherScoreKey, 300);

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tenon.Game;
 
 /// <summary>Finds the file of a level number and remembers the level loaded last.</summary>
@@ -32,8 +34,18 @@ public sealed class InitLevelHelper
     }
 
     /// <summary>Reads a level without making it the current one.</summary>
-    public LevelInfo? ReadLevelInfo(int level, LevelNodeType nodeType) =>
-        LoadLevelData(level, nodeType) is { } data ? new LevelInfo(level, data) : null;
+    public LevelInfo? ReadLevelInfo(int level, LevelNodeType nodeType)
+    {
+        try
+        {
+            return LoadLevelData(level, nodeType) is { } data ? new LevelInfo(level, data) : null;
+        }
+        catch (JsonException damage)
+        {
+            Log.Warning(damage.Message);
+            return null;
+        }
+    }
 
     public static MainGameLevelData? LoadLevelData(int level, LevelNodeType nodeType) => nodeType switch
     {

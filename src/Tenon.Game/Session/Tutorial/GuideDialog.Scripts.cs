@@ -40,7 +40,8 @@ public sealed partial class GuideDialog
         Session.OnWidgetFall += CloseGuideMask;
         After(PointerDelaySeconds, () =>
         {
-            if (isHasHand)
+            // A quick player's piece may be landing in this very frame.
+            if (isHasHand && Session.widgets.Count > 0)
             {
                 PointTheWay();
             }
