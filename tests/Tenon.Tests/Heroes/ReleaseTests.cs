@@ -1,0 +1,144 @@
+namespace Tenon.Tests;
+
+public sealed class ReleaseTests
+{
+    private const string Crowded = """
+        .*#..|..
+        F.#i.|U.
+        ..I#.|#.
+        #.b.o..#
+        .v##H#*.
+        #.U.#.P.
+        .*#.M...
+        ##.#.#X.
+        """;
+
+    private const string CrowdedTen = "F.#*.##.|./..i#b.U.|./#.##.#*#.#/.v.o#.H#../##.#.D.###/.#*.##.P../#..I.#...#/.##.#M#.#./#.#.##.*.#/.#.##..##.";
+
+    [Theory]
+    [InlineData(HeroGame.Gingerbread)]
+    [InlineData(HeroGame.Panda)]
+    [InlineData(HeroGame.Clown)]
+    [InlineData(HeroGame.Guitarist)]
+    [InlineData(HeroGame.Wizard)]
+    public void TheModelChangesAtTheTapThePictureLaterAndTheyAgreeAfterwards(int hero)
+    {
+        foreach (var (seed, picture) in new[] { Crowded, Crowded, CrowdedTen, CrowdedTen }.Index())
+        {
+            using var game = HeroGame.Start(hero, Boards.FromPicture(picture), seed);
+            var before = game.Picture;
+            var views = game.Zone.allBlock.OfType<BaseBlock>().Distinct().ToDictionary(view => view, view => view.Node.Position);
+            game.ChargeAndTap();
+
+            Assert.NotEqual(before, game.Picture);
+            game.App.Run(0.6f);
+            Assert.All(views, pair => Assert.True(pair.Key.Node.IsActive && pair.Key.Node.Position == pair.Value));
+
+            game.FinishRelease();
+            Assert.Empty(Scenes.FindAll<SkillHero>());
+        }
+    }
+
+    [Theory]
+    [InlineData(HeroGame.Gingerbread)]
+    [InlineData(HeroGame.Panda)]
+    [InlineData(HeroGame.Clown)]
+    [InlineData(HeroGame.Guitarist)]
+    public void AHeroCanWinALevelAndComesBackFromAnEmptyBoard(int hero)
+    {
+        using (var empty = HeroGame.Start(hero, Boards.FromPicture("........")))
+        {
+            empty.ChargeAndTap();
+            empty.FinishRelease();
+            Assert.True(empty.Drag(0, (2, 2)));
+        }
+
+        using var game = HeroGame.Start(hero, Boards.FromPicture("..*.....").WithGoal(BlockType.Star, 1));
+        game.ChargeAndTap();
+        game.FinishRelease();
+        Assert.True(game.IsWon);
+    }
+
+    [Theory]
+    [InlineData("......../.######./.######./...#....", "###..###/......../......../......../......../......../......../###.####")]
+    [InlineData("M......./...F..../......../.#.o.##.", "M#.....#/...FF.../...FF.../...o..../......../......../......../#.......")]
+    public void TheWizardGathersLooseBlocksInTheCornersAndLeavesTheRestWhole(string before, string after)
+    {
+        using var game = HeroGame.Start(HeroGame.Wizard, Boards.FromPicture(before));
+        game.ChargeAndTap();
+        game.FinishRelease();
+
+        Assert.Equal(after.Replace('/', '\n'), game.Picture);
+    }
+
+    [Fact]
+    public void LinesThatTheWizardCompletesChargeHimAndHeDoesNotPullTheirBlocksAgain()
+    {
+        using var game = HeroGame.Start(HeroGame.Wizard, Boards.FromPicture("......../..####../..####../..####../..####.."));
+        game.ChargeAndTap();
+        game.FinishRelease();
+        Assert.Equal(("", 2f / 6), (game.Picture, game.Button().skillBasic!.fillProgress));
+
+        game.ChargeAndTap();
+        Assert.Empty(((WizardSkill)game.Button().skillBasic!).blocksToMove);
+        game.FinishRelease();
+    }
+
+    [Fact]
+    public void LinesChargeTheMeterButTheHerosOwnDoNot()
+    {
+        using var game = HeroGame.Start(HeroGame.Gingerbread, Boards.FromPicture("#######./#######./##......"));
+        game.Place("#/#", (7, 0));
+        game.App.Click(game.Button());
+        Assert.Equal((0.25f, false), (game.Button().skillBasic!.fillProgress, game.Button().IsReleasing));
+
+        game.ChargeAndTap();
+        game.FinishRelease();
+        Assert.Equal(0, game.Button().skillBasic!.fillProgress);
+    }
+
+    [Fact]
+    public void AReleaseWaitsForTheMoveBeforeItAndLocksThePage()
+    {
+        using var game = HeroGame.Start(HeroGame.Wizard, Boards.FromPicture("#######./......../...#...."));
+        game.Place("#", (7, 0), settle: false);
+        game.ChargeAndTap();
+        game.App.PressKey(Key.Escape);
+        Assert.Null(game.App.Reachable("pause"));
+        Assert.Null(Dialog.Top);
+
+        game.FinishRelease();
+        Assert.Equal("#.......", game.Picture);
+        game.App.PressKey(Key.Escape);
+        Assert.IsType<PauseDialog>(Dialog.Top);
+    }
+
+    [Fact]
+    public void AFullMeterDoesNotCarryIntoALevelWithoutHeroes()
+    {
+        using var game = HeroGame.Start(HeroGame.Gingerbread, Boards.FromPicture("###....."));
+        game.Button().SaveBitByBit(100);
+        game.Core.levelInfo.levelData.branchType = BranchType.LimitTime;
+        game.Button().Init(game.Core, game.Zone.eliminator, game.Zone);
+        game.ChargeAndTap();
+
+        Assert.Contains("Unavailable", game.App.Texts());
+        Assert.Equal(("###.....", false), (game.Picture, game.Button().IsReleasing));
+    }
+
+    [Fact]
+    public void TheFirstHeroLevelGivesAFullMeterAndAGuideOnce()
+    {
+        using var game = TestGame.Start(Boards.FromPicture("###....."), number: HeroDataManager.UnlockLevel);
+        game.App.Run(1.5f);
+        Assert.Equal(1, Prefs.GetInt(HeroPerformer.GuideKey, 0));
+
+        game.App.Click(game.Button());
+        game.FinishRelease();
+        Assert.Equal("", game.Picture);
+        Assert.Empty(Scenes.FindAll<HeroSkillGuide>());
+
+        game.Button().Init(game.Core, game.Zone.eliminator, game.Zone);
+        Assert.Equal(0, game.Button().skillBasic!.fillProgress);
+    }
+}
