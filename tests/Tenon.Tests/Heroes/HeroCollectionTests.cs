@@ -2,7 +2,7 @@ namespace Tenon.Tests;
 
 public sealed class HeroCollectionTests : IDisposable
 {
-    private readonly TestApp app = TestApp.Start(highestLevel: 10, profile: () => Prefs.SetInt(GameDefine.COINS, 600));
+    private readonly TestApp app = TestApp.Start(highestLevel: 6, profile: () => Prefs.SetInt(GameDefine.COINS, 600));
 
     public HeroCollectionTests() => app.Run(2);
 
