@@ -94,7 +94,7 @@ public sealed class DialogTests : IDisposable
     {
         LoadSceneUtil.GoToGame(TranslateType.ForceEnter);
         app.Run(1);
-        LoadSceneUtil.GoToHome(TranslateType.Back);
+        LoadSceneUtil.GoToHome(TranslateType.Init);
         LoadSceneUtil.GoToGame(TranslateType.ForceEnter);
         app.Run(0.2f);
         app.PressKey(Key.Escape);
