@@ -27,11 +27,7 @@ public abstract class BlockDecor : BoardView
             decorIcon.Sprite = decorSprites.ForCount(layer);
     }
 
-    public virtual void RecycleCover()
-    {
-        BoardZone.Instance.UnregisterDecor(this);
-        ElementsGenerator.Instance.RecycleDecor(decorData, this);
-    }
+    public virtual void RecycleCover() => ElementsGenerator.Instance.RecycleDecor(decorData, this);
 
     public virtual void ShowEliminateEffect()
     {
