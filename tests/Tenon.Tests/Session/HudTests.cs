@@ -30,9 +30,9 @@ public sealed class HudTests
     public void AComboBeyondThePicturesUsesTheLast()
     {
         using var game = TestGame.Start(Boards.FromPicture("........"));
-        game.Session.mainGameUIController.CreatComboLabel(9, null);
+        game.Session.mainGameUIController.CreatComboLabel(40, null);
 
-        Assert.Contains(Scenes.FindAll<ComboLabel>().Single().FindAll<Image>(), image => image.Sprite == SpritesVars.Instance.scoreLabel[^1]);
+        Assert.Contains(Scenes.FindAll<ComboLabel>().Single().FindAll<Image>(), image => image.Sprite == Sprite.Load("session/combo_5"));
     }
 
     [Fact]

@@ -27,6 +27,8 @@ public sealed class LevelFlowTests
             Prefs.SetInt("hero_guide", 1);
             Prefs.SetInt(SessionKeys.LastRatingLevel, lastAskedAt);
         });
+        Dialog.CloseAllDialogs();
+        game.App.Run(1);
         game.Place("#", (7, 0));
         game.App.RunUntil(() => Dialog.Top != null);
 

@@ -82,6 +82,9 @@ public static partial class GameDataSave
     private static WidgetDataModel Describe(WidgetBase widget)
     {
         var (record, place) = (widget.widgetDataModel, widget.Node.AnchoredPosition);
-        return new WidgetDataModel(record.Id, record.Index, (int)place.X, (int)place.Y) { RotationIndex = record.RotationIndex };
+
+        // The conveyor moves a piece along without telling its record.
+        int slot = widget is TarvelWidget piece ? piece.posIndex : record.Index;
+        return new WidgetDataModel(record.Id, slot, (int)place.X, (int)place.Y) { RotationIndex = record.RotationIndex };
     }
 }

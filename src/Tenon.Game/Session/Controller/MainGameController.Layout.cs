@@ -41,7 +41,8 @@ public sealed partial class MainGameController
         var boardBack = new Node("BoardBack").At(0, PageGeometry.BoardY);
         var trayBack = new Node("TrayBack");
         trayBack.Add(
-            moveRectTransform = new Image("session/well").Sized(980, 296).At(0, PageGeometry.TrayWellY).Node,
+            moveRectTransform = new Image("session/well").Sized(980, 296).At(0, PageGeometry.TrayWellY)
+                .Holding(new Image("session/shelf").At(0, -136)).Node,
             puzzleTransform = new Image("session/well").Sized(1040, 334).At(0, PageGeometry.TrayWellY - 10).Hidden().Node);
 
         var entrance = screen.Attach(new GameEnterAnim(boardZone, boardBack, trayBack));

@@ -20,7 +20,7 @@ public sealed partial class ComboLabel : Component
     /// <summary>Plays for this many lines. Shortly before the plaque goes, the callback receives its world position.</summary>
     public void Play(int lines, Action<Vector2>? callback)
     {
-        int grade = Math.Min(lines - SmallestCombo, SpritesVars.Instance.scoreLabel.Length - 1);
+        int grade = Math.Min(lines - SmallestCombo, PraiseKeys.Length - 1);
         mask.Sprite = SpritesVars.Instance.scoreLabel[grade];
         mask.Scaled(0).SetNativeSize();
         maskWhite.Alpha = 0;

@@ -16,7 +16,7 @@ public partial class GameGoalBase
     [Template(CardTemplatePath)]
     protected void BuildForCard() => Add(
         goalImg = new Image("goals/star").At(-56, 0),
-        goalTxt = Kit.Text("", 72, Theme.DarkInk).Sized(112, 100).At(62, 0),
+        goalTxt = Kit.Text("", 72, Theme.DarkInk).Sized(104, 100).Aligned(Anchor.Left).At(62, 0),
         finishImg = new Image("session/goal_done").Sized(84).At(58, 0).Hidden());
 
     [Template(TemplatePath)]

@@ -30,9 +30,7 @@ public static class GoalEffects
     };
 
     [Template(SparkleTemplate)]
-    private static Particles BuildSparkle() => Burst(1, Ring, Sparks(9, 560));
-
-    private static Particles Burst(float lifeSeconds, params Emitter[] emitters)
+    private static Particles BuildSparkle()
     {
         var burst = new Particles(Ring, Sparks(9, 560)).Sorted(PageGeometry.FlightSorting);
         burst.DestroyAfter(1);

@@ -5,6 +5,7 @@ public sealed partial class MainGameUIController
 {
     private const string ScoreLabelTemplate = "Prefabs/UI/ScoreLabel/Label";
     private const float ScoreRiseUnits = 200;
+    private const float ComboDropUnits = 220;
 
     private Sequence? shakeTween;
 
@@ -28,8 +29,12 @@ public sealed partial class MainGameUIController
     }
 
     /// <summary>Praises a combo over the middle of the board. The callback receives the world position to send coins from.</summary>
-    public void CreatComboLabel(int eliminateCount, Action<Vector2>? callback) =>
-        Resources.Instantiate<ComboLabel>(ComboLabel.TemplatePath, root).At(0, PageGeometry.BoardY).Play(eliminateCount, callback);
+    public void CreatComboLabel(int eliminateCount, Action<Vector2>? callback)
+    {
+        // In the score modes the upper half of the board belongs to the new-record banner.
+        float y = PageGeometry.BoardY - (MainGameController.StartsByItself ? ComboDropUnits : 0);
+        Resources.Instantiate<ComboLabel>(ComboLabel.TemplatePath, root).At(0, y).Play(eliminateCount, callback);
+    }
 
     public GameFailBanner CreateGameFailEffect() => CreateBanner<GameFailBanner>("Prefabs/UI/LevelModel/GameFailBanner");
 

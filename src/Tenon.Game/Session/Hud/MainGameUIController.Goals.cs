@@ -4,6 +4,7 @@ namespace Tenon.Game;
 public sealed partial class MainGameUIController
 {
     private const float GoalScale = 0.9f;
+    private const float WidestGoalPitch = 270;
 
     /// <summary>The goal widgets, in the order of the level's goals.</summary>
     public List<GameGoalBase> Goals { get; } = [];
@@ -24,7 +25,7 @@ public sealed partial class MainGameUIController
         List<Goal> goals = levelInfo.LevelGoals;
         float room = goalContainer.Size.X / Math.Max(goals.Count, 1);
         float scale = Math.Min(GoalScale, room / GameGoalBase.CardWidth);
-        float pitch = Math.Min(room, GameGoalBase.CardWidth);
+        float pitch = Math.Min(room, WidestGoalPitch);
         for (int i = 0; i < goals.Count; i++)
         {
             Goal goal = goals[i];

@@ -8,7 +8,10 @@ public sealed partial class MainGameUIController
     private KitButton coinBtn = null!;
     private Label coinText = null!;
     private Node coinTrans = null!;
+
+    // The badge that swings when the board shakes.
     private Node titleImg = null!;
+
     private Image midImage = null!;
     private Image midPuzzleImage = null!;
     private Image midImageShadow = null!;
@@ -41,17 +44,14 @@ public sealed partial class MainGameUIController
             traySlots, slot => new Image("session/slot_glow").At(slot.AnchoredPosition.X, PageGeometry.TrayWellY).Hidden());
         trayBack.Add(hud.rotateBg);
 
-        hud.titleImg = isScoreMode ? hud.BuildBest() : hud.BuildTitles();
+        Node title = isScoreMode ? hud.BuildBest() : hud.BuildTitles();
         hud.pauseButton = Kit.IconButton("pause", Tone.Amber, hud.BackGame, 124).Carrying(new GuideInteractable());
         return hud.Holding(
             entrance.Sliding(hud.BuildCoinButton().At(-375, PageGeometry.TopBarY)),
             entrance.Sliding(hud.pauseButton.At(444, PageGeometry.TopBarY - 6)),
-            entrance.Sliding(Kit.Group(hud.titleImg).At(0, PageGeometry.TopBarY), isMiddle: true),
+            entrance.Sliding(Kit.Group(title).At(0, PageGeometry.TopBarY), isMiddle: true),
             entrance.Sliding((isScoreMode ? hud.BuildScoreCard() : hud.BuildGoalCards()).At(0, PageGeometry.GoalCardY), isMiddle: true));
     }
-
-    private static Node Badged(string sprite, Label title) =>
-        Kit.Group(Kit.Picture(sprite, 92).At(-170, 4), title.Sized(330, 90).At(50, 0)).Hidden();
 
     [Template(ScoreLabelTemplate)]
     private static Label BuildScoreLabel() =>
@@ -66,12 +66,15 @@ public sealed partial class MainGameUIController
 
     private Node BuildTitles() => Kit.Group(
         levelShow = (levelText = Kit.Heading(width: 440, size: 64)).Node,
-        hardLogo = Badged("session/title_boss", hardLevelText = Kit.Heading(size: 62).Outlined(Theme.Edge(Tone.Berry))),
-        puzzleTitle = Badged("session/title_jigsaw", Kit.Heading("hud_jigsaw", size: 62)));
+        hardLogo = Kit.Ribbon(hardLevelText = Kit.Title(), 620).Scaled(0.8f).At(0, -14).Hidden().Node,
+        puzzleTitle = Kit.Group(
+            Kit.Picture("session/title_jigsaw", 92).At(-130, 4),
+            Kit.Heading("hud_jigsaw", 400, 62).Aligned(Anchor.Left).At(126, 0)).Hidden());
 
     private Node BuildGoalCards()
     {
         branchGoalUis = [.. BranchGoalSerializable.CreateAll()];
+        titleImg = branchGoalUis.Select(row => row.branchPlayUi).OfType<MainBranchUI>().First().titleImg.Node;
         return Kit.Group(branchGoalUis.Select(row => row.branchPlayUi));
     }
 
@@ -80,11 +83,11 @@ public sealed partial class MainGameUIController
         if (GameDefine.GAME_TYPE == GameModeType.Daily)
         {
             Label clock = Kit.Number($"{GameCountDown.LimitSeconds}s", 64);
-            return clock.Carrying(new GameCountDown(clock)).Node;
+            return titleImg = clock.Carrying(new GameCountDown(clock)).Node;
         }
 
         return Kit.Pill(320, 84,
-            Kit.Picture("session/crown", 104).Anchored(Anchor.Left).At(26, 6),
+            titleImg = Kit.Picture("session/crown", 104).Anchored(Anchor.Left).At(26, 6).Node,
             highterScoreText = Kit.Text("0", 54, Theme.Gold).Sized(210, 76).At(34, 0)).Node;
     }
 

@@ -9,11 +9,11 @@ public sealed partial class GamePage
         return page;
     }
 
-    [Scene("MainGameNormal")]
+    [Scene(LoadSceneUtil.EndlessSceneName)]
     private static Node BuildEndlessScene()
     {
         var screen = new Node("GamePage").Stretched();
         MainGameController.BuildScreen(screen, isScoreMode: true);
-        return Kit.Group(screen).Carrying(new CanvasScaler()).Carrying(new IpadAdjust());
+        return Kit.Group(screen, new CollectCoinsAnim()).Carrying(new CanvasScaler()).Carrying(new IpadAdjust());
     }
 }

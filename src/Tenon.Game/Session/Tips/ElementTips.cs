@@ -6,7 +6,7 @@ public static class ElementTips
     private const string Folder = "Prefabs/UI/PropTip/";
 
     /// <summary>Over the goal card, where the tip leaves the board and the tray free for the first move.</summary>
-    private const float BannerY = 700 - PageGeometry.BoardY;
+    private const float BannerY = 720;
 
     private static readonly Tip[] Tips =
     [

@@ -3,7 +3,7 @@ namespace Tenon.Game;
 /// <summary>The card of an ordinary level: its goals beside a badge that tells a hard level from the rest.</summary>
 public class MainBranchUI : BranchPlayUI
 {
-    private Image titleImg = null!;
+    public Image titleImg = null!;
 
     public override void StartUp()
     {
