@@ -56,7 +56,10 @@ public sealed partial class MainGameUIController
         shakeTween?.Complete();
         shakeTween = Tween.Sequence(this)
             .Wait(timeDelay)
-            .Then(Node.Parent!.ShakePosition(duration, new Vector2(strength), vibrato, 90, fadeOut))
-            .With(titleImg.ShakeRotation(0.8f, 60, vibrato: 5, randomness: 10));
+            .Then(Node.Parent!.ShakePosition(duration, new Vector2(strength), vibrato, 90, fadeOut));
+        if ((titleImg ?? (BranchPlayUi as MainBranchUI)?.titleImg.Node) is { } badge)
+        {
+            shakeTween.With(badge.ShakeRotation(0.8f, 60, vibrato: 5, randomness: 10));
+        }
     }
 }

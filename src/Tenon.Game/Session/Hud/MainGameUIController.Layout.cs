@@ -10,7 +10,7 @@ public sealed partial class MainGameUIController
     private Node coinTrans = null!;
 
     // The badge that swings when the board shakes.
-    private Node titleImg = null!;
+    private Node? titleImg;
 
     private Image midImage = null!;
     private Image midPuzzleImage = null!;
@@ -74,7 +74,6 @@ public sealed partial class MainGameUIController
     private Node BuildGoalCards()
     {
         branchGoalUis = [.. BranchGoalSerializable.CreateAll()];
-        titleImg = branchGoalUis.Select(row => row.branchPlayUi).OfType<MainBranchUI>().First().titleImg.Node;
         return Kit.Group(branchGoalUis.Select(row => row.branchPlayUi));
     }
 
