@@ -16,6 +16,7 @@ internal static class Home
         profile: () =>
         {
             Prefs.SetInt(PuzzleGameEventsDialog.PrefKey_IsFirstShow, 0);
+            Prefs.SetInt(HeroPerformer.GuideKey, 1);
             profile?.Invoke();
         },
         prepare: runtime =>
@@ -45,7 +46,8 @@ internal static class Home
     {
         game.Place("#", (7, 0));
         game.App.WaitFor<MainGameWinDialog>();
-        game.App.Run(2);
+        game.App.RunUntil(() => game.App.Reachable("claim") != null, what: "the claim button");
+        game.App.Run(1);
         game.App.Click("claim");
         game.App.RunUntil(() => Page.Node.IsActive, what: "the home page");
     }

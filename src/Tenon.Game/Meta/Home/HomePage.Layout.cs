@@ -67,7 +67,7 @@ public sealed partial class HomePage
         icon.Named(CoinAnim.DefaultTargetName);
         return Kit.Group(
             Kit.Pressable(coins, mainLevelMap.OnShopClick),
-            ConfigController.IsEnergyEnable() ? new EnergyGroup().At(HomeKit.CoinCounterPlace + new Vector2(310, 0)) : null);
+            ConfigController.IsEnergyEnable() ? new EnergyGroup().At(HomeKit.CoinCounterPlace + new Vector2(330, 0)) : null);
     }
 
     private Node SideEntries()
@@ -90,11 +90,11 @@ public sealed partial class HomePage
         mainController.btnDriftBottle = HomeKit.Entry("home/bottle", "bottle_title", mainController.OnDriftBottleClick, onPlate: true);
         var constellation = HomeKit.Entry("home/constellation", "constellation_title", mainController.OnConstellationClick, onPlate: true);
         return eventsEnable
-            .With(EventsType.None, DailyHomeEntry.Create().At(-440, -370))
             .With(EventsType.CommonChestQuest, new CommonChestCollection().At(-90, 700))
             .With(EventsType.SuperChestQuest, new SuperChestCollection().At(-90, 480))
             .With(EventsType.TimeLimitRanking, new RankingCrownCollection().At(-380, 290))
             .With(EventsType.Constellation, Kit.Group(constellation, ConstellationEventEntry.Create().At(200, 0)).At(-440, 110))
-            .With(EventsType.DriftingBottle, Kit.Group(mainController.btnDriftBottle, DriftBottleCollector.Create().At(200, 0)).At(-440, -130));
+            .With(EventsType.DriftingBottle, Kit.Group(mainController.btnDriftBottle, DriftBottleCollector.Create().At(200, 0)).At(-440, -130))
+            .With(EventsType.None, DailyHomeEntry.Create().At(-440, -370));
     }
 }

@@ -3,6 +3,8 @@ namespace Tenon.Game;
 /// <summary>One level's button in the level list.</summary>
 public sealed class LevelSelect : Component
 {
+    private static readonly Color LockedInk = Color.Hex(0xEBC68E);
+
     private readonly Label levelData = Kit.Number("", 84).Sized(176, 120).At(0, 12);
     private int currentMaxLevel;
     private Action<int>? clickCallback;
@@ -33,7 +35,7 @@ public sealed class LevelSelect : Component
         lockGroup.SetActive(level > highestLevel);
         levelData.Outlined(Theme.Edge(lockGroup.IsActive ? Tone.Wood : nowGroup.IsActive ? Tone.Leaf : Tone.Amber))
             .At(0, lockGroup.IsActive ? 34 : 12)
-            .Faded(lockGroup.IsActive ? 0.6f : 1);
+            .Tinted(lockGroup.IsActive ? LockedInk : Theme.Cream);
     }
 
     private void OnClickSelect()

@@ -9,7 +9,7 @@ public sealed class Scrollview : ScrollView
 
     private readonly ScrollView downDotScroll;
     private IReadOnlyList<LevelDownDot> downContent = [];
-    private float handStartPos;
+    private float? handStartPos;
     private float wheelNotches;
     private bool startLerp;
 
@@ -57,8 +57,10 @@ public sealed class Scrollview : ScrollView
     {
         if (Input.PointerPressed)
             handStartPos = Input.PointerPosition.X;
-        if (Input.PointerReleased)
-            EndSwipe(Input.PointerPosition.X - handStartPos);
+
+        // The click that opened the dialog ends here too, but it did not begin here.
+        if (Input.PointerReleased && handStartPos is { } start)
+            EndSwipe(Input.PointerPosition.X - start);
         if (startLerp && !IsDragging)
             Approach(SharePerFrame);
         base.OnUpdate();

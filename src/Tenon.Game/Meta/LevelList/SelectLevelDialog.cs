@@ -13,7 +13,9 @@ public sealed class SelectLevelDialog : Dialog<SelectLevelDialogContext>
     {
         base.Show();
         levelTxt.Text = $"{LanguageManager.Instance.Get("level").ToUpperInvariant()} {dialogContext.levelInfo.curLevel}";
-        ElementCollectDialog.InitPanel(dialogContext.levelInfo, goalContent);
+        var goals = ElementCollectDialog.InitPanel(dialogContext.levelInfo, goalContent);
+        ElementCollectDialog.FitRow(goals);
+        goals.ForEach(goal => goal.SetTextScale(1));
     }
 
     /// <summary>Opened from the game page, there is nothing to go back to: closing plays the level.</summary>
@@ -43,6 +45,6 @@ public sealed class SelectLevelDialog : Dialog<SelectLevelDialogContext>
 
     [Template(DialogUtil.Folder + nameof(SelectLevelDialog))]
     private void Build() => BuildPanel(900, 920, levelTxt, Kit.CloseButton(Close),
-        Kit.Card(780, 540, Kit.Body("goal", height: 80, size: 56).At(0, 170), goalContent.At(0, -50)).At(0, 70),
+        Kit.Card(780, 540, Kit.Body("goal", height: 80, size: 56).At(0, 180), goalContent.At(0, -70)).At(0, 70),
         Kit.Button("play", Tone.Leaf, OnPlayerClick, width: 460).At(0, -320));
 }

@@ -21,8 +21,7 @@ public abstract partial class ChestCollection
         Add(
             Kit.Plate(800, 200, bar = Kit.ProgressBar(BarWidth, out progressImg).At(10, 4).Holding(progressTxt), timeLeftTxt.At(10, -50)),
             starImg = Kit.Picture("ui/star", 120).At(-310, 12).Node,
-            coins.At(-240, -150),
-            rewardChest = HomeKit.Showpiece(new Image(openChest), raysSize: 560).At(0, -560).Hidden());
+            rewardChest = HomeKit.Showpiece(new Image(openChest), raysSize: 560).Holding(coins.At(0, 330)).At(0, -620).Hidden());
     }
 
     private void PlaceChests(EventProgress shown)

@@ -21,7 +21,7 @@ public sealed record Landscape(Color Ground, string Pond, string[] Trees, string
         ["cactus_round", "rock_red", "dune", "rock_red"],
         ["tuft_dry", "pebbles"]);
 
-    public static Landscape Autumn { get; } = new(Color.Hex(0xBDB856), "pond",
+    public static Landscape Autumn { get; } = new(Color.Hex(0xCFC65F), "pond",
         ["tree_maple", "tree_crimson", "tree_birch"],
         ["pumpkins", "haystack", "bush_autumn", "fence", "pumpkins"],
         ["leaves", "leaves", "tuft_dry"]);

@@ -57,7 +57,7 @@ public sealed class SceneryPlanter
         for (int i = 0; i < tries; i++)
         {
             float across = chance.Range(-1f, 1f), scale = chance.Range(0.82f, 1.1f);
-            float x = (inGroves ? MathF.Cbrt(across) : across * 0.92f) * MapAtlas.PieceWidth / 2;
+            float x = (inGroves ? MathF.CopySign(MathF.Sqrt(MathF.Abs(across)), across) * 0.96f : across * 0.9f) * MapAtlas.PieceWidth / 2;
             float y = inGroves
                 ? chance.Range(Overhang, MapAtlas.PieceHeight + Overhang - size.Y)
                 : chance.Range(Overhang / 2, MapAtlas.PieceHeight - size.Y);
