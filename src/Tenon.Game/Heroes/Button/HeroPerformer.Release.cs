@@ -48,7 +48,7 @@ public partial class HeroPerformer
     private IEnumerable<Wait> OnRelease(SkillBasic skill, Template template)
     {
         // A move that is still resolving has views that the model has already lost, so the skill waits its turn.
-        while (!boardZone.IsSettled)
+        while (!boardZone.IsSettled || ElementFlights.AnyInAir)
         {
             yield return Wait.NextFrame;
         }

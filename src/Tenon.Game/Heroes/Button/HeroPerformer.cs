@@ -130,11 +130,16 @@ public partial class HeroPerformer : Component
         SaveBitByBit(GuideGiftUnits);
         After(GuideDelay, () =>
         {
-            // A player who has already spent the gift would be stuck behind a guide that only a release ends.
-            if (gameCore.gameState == MGameState.Running && skillBasic is { fillComplete: true })
+            if (gameCore.gameState != MGameState.Running)
+            {
+                return;
+            }
+
+            // A player who has already found the button needs no hand over the release.
+            Prefs.SetInt(GuideKey, 1);
+            if (!IsReleasing)
             {
                 heroSkillGuide.Show(OnReleaseClick, force: true);
-                Prefs.SetInt(GuideKey, 1);
             }
         });
     }

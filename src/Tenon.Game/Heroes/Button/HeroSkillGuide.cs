@@ -16,7 +16,7 @@ public sealed class HeroSkillGuide : Component
 
     private Node guideMask => circleShaderController.Node;
 
-    /// <param name="force">Nothing but the button can be tapped.</param>
+    /// <param name="force">The guide takes the touches: on the button it releases, anywhere else it goes away.</param>
     public void Show(Action callback, bool force)
     {
         clickCallback = callback;
@@ -32,6 +32,7 @@ public sealed class HeroSkillGuide : Component
 
         this.SetActive(true);
         clickBtnImg.CatchesPointer = guideMask.CatchesPointer = force;
+        guideHand.SetActive(true);
         guideHand.GuideHandAnimation();
         circleShaderController.SetTarget();
         Reg.EventDispatcher.AddEventListener(AppEventType.CombineSuccess, CombineSuccess);

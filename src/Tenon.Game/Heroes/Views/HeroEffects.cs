@@ -20,8 +20,8 @@ public static class HeroEffects
 
     /// <summary>Turning rays behind the hero, and a scatter of its sparkles.</summary>
     public static BaseEffect Entrance(string sparkle, Color[] colors) => Pooled(
-        1.6f,
-        new Emitter("fx/rays") { Burst = 1, Life = (1.5f, 1.5f), Size = (640, 640), EndScale = 1.7f, Spin = (50, 50), Colors = [colors[0]], Additive = true },
+        1.1f,
+        new Emitter("fx/rays") { Burst = 1, Life = (0.7f, 0.7f), Size = (640, 640), EndScale = 1.7f, Spin = (50, 50), Colors = [colors[0]], Additive = true },
         Flash(620, colors[0]),
         Shockwave(760, colors[0]),
         Scatter(sparkle, 22, 1100, colors)).Sorted(HeroSorting.BoardEffect);

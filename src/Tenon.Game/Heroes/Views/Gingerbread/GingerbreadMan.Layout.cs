@@ -22,7 +22,8 @@ public sealed partial class GingerbreadMan
     {
         const float Up = 0.25f, Down = 0.85f, Throw = 1.15f, Cheer = 2.05f, End = 2.6f;
         var avatar = new CharacterAvatar(AssetName);
-        avatar.Hold(new Image("heroes/lollipop").Pivoted(0.5f, 0.16f).Rotated(-55).Holding(showCookiesPoint.At(0, 60)));
+        var lollipop = new Image("heroes/lollipop").Pivoted(0.5f, 0.16f).Rotated(-55).Holding(showCookiesPoint.At(0, 60));
+        avatar.Hold(lollipop);
         EventLink.AdditionalOneEvent.Add(OnJumpUp);
         EventLink.AdditionalTwoEvent.Add(OnJumpDown);
 
@@ -33,6 +34,7 @@ public sealed partial class GingerbreadMan
             .Turn(avatar.body, (Down, 0), (Throw - 0.1f, 13), (Throw, -14), (1.7f, -6), (Cheer, 0))
             .Turn(avatar.head, (Throw, 0), (1.4f, 10), (Cheer, 0))
             .Turn(avatar.rightHand, (0, 0), (Up, -15), (0.5f, 70), (Down, 30), (Throw - 0.1f, 115), (Throw, 25, Ease.InQuad), (1.8f, 45), (2.2f, 90), (End, 0))
+            .Turn(lollipop, (Up, 0), (0.5f, -75), (Down, -45), (Throw - 0.1f, -110), (Throw, -70), (1.8f, -50), (2.2f, -90), (End, 0))
             .Turn(avatar.leftHand, (0, 0), (Up, 15), (0.5f, -100), (Down, -20), (Throw, -60), (1.8f, -15), (2.2f, -110), (End, 0))
             .Event(Up, EventLink.AdditionalOne)
             .Event(Down, EventLink.AdditionalTwo);
