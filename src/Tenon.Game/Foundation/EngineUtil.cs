@@ -40,7 +40,8 @@ public static class EngineUtil
     }
 
     /// <summary>Caps an outline that is thick enough to clog the letters.</summary>
-    public static void AdjustOutline(Label? text) => text?.OutlineWidth = Math.Min(text.OutlineWidth, text.FontSize * ThickestOutlineShare);
+    public static void AdjustOutline(Label? text) =>
+        text?.OutlineWidth = Math.Min(text.OutlineWidth, text.FontSize * ThickestOutlineShare);
 
     public static bool IsEditor() => false;
 }

@@ -90,6 +90,8 @@ public sealed class GameDataSaveTests : IDisposable
 
         Assert.Equal(
             (highest, winMode, clears),
-            (UserData.Instance.CurMaxLevel, CPlayerPrefs.GetInt(GameDefine.IS_WIN_MODE), CPlayerPrefs.GetInt(GameDefine.LEVEL_CLEAR_TIMES)));
+            (UserData.Instance.CurMaxLevel,
+                CPlayerPrefs.GetInt(GameDefine.IS_WIN_MODE),
+                CPlayerPrefs.GetInt(GameDefine.LEVEL_CLEAR_TIMES)));
     }
 }

@@ -79,7 +79,9 @@ public sealed class HelperTests : IDisposable
         Sprite[] frames = [Sprite.Load("ui/coin"), Sprite.Load("ui/star")];
         var image = new Image();
         var loops = 0;
-        Scenes.Add(image.Attach(new ImageFrame(image, frames) { fps = 10, loops = 2, loopInterval = 0.5f })).AddLoopListener(() => loops++);
+        Scenes.Add(
+            image.Attach(new ImageFrame(image, frames) { fps = 10, loops = 2, loopInterval = 0.5f })).AddLoopListener(() =>
+                loops++);
 
         app.Run(0.6f);
         Assert.Equal((frames[1], 1), (image.Sprite, loops));

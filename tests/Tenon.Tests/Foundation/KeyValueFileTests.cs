@@ -27,7 +27,9 @@ public sealed class KeyValueFileTests : IDisposable
         KVStorage.SetBool("unflushed", true);
         app.Reopen();
 
-        Assert.Equal(("measure twice", 0.25f, 5), (KVStorage.GetString("motto", ""), KVStorage.GetFloat("share"), KVStorage.GetInt("inserted")));
+        Assert.Equal(
+            ("measure twice", 0.25f, 5),
+            (KVStorage.GetString("motto", ""), KVStorage.GetFloat("share"), KVStorage.GetInt("inserted")));
         Assert.Equal([3, -1, 3], KVStorage.GetIntList("list"));
         Assert.Equal(date, KVStorage.GetDateTime("date"));
         Assert.DoesNotContain(["emptied", "not inserted", "unflushed"], KVStorage.HasKey);
@@ -40,7 +42,8 @@ public sealed class KeyValueFileTests : IDisposable
     [InlineData(KeyValueFile.FileName, 1)]
     public void OneDamagedFileCostsAtMostTheLastWrite(string name, int expected)
     {
-        Func<byte[], byte[]>[] harms = [_ => [], bytes => bytes[..(bytes.Length / 2)], bytes => [(byte)(bytes[0] ^ 1), .. bytes[1..]]];
+        Func<byte[], byte[]>[] harms =
+            [_ => [], bytes => bytes[..(bytes.Length / 2)], bytes => [(byte)(bytes[0] ^ 1), .. bytes[1..]]];
         foreach (var harm in harms)
         {
             Store(1);

@@ -32,7 +32,9 @@ public sealed class PlatformTests : IDisposable
         side.Answer = "native";
         Reg.PlatformAPI.Initialize();
 
-        Assert.Equal(("native", "", true), (Reg.PlatformAPI.GetHttpHeader(), Reg.PlatformAPI.GetStringByRemoteKey("key"), Reg.PlatformAPI.IsNotificationOn()));
+        Assert.Equal(
+            ("native", "", true),
+            (Reg.PlatformAPI.GetHttpHeader(), Reg.PlatformAPI.GetStringByRemoteKey("key"), Reg.PlatformAPI.IsNotificationOn()));
     }
 
     [Fact]

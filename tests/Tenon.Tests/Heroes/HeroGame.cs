@@ -5,7 +5,8 @@ internal static class HeroGame
 {
     public const int Gingerbread = 0, Panda = 1, Clown = 2, Guitarist = 3, Wizard = 4;
 
-    public static TestGame Start(int hero, MainGameLevelData level, int seed = 1, int number = 6) => TestGame.Start(level, seed, number, () =>
+    public static TestGame Start(
+        int hero, MainGameLevelData level, int seed = 1, int number = 6) => TestGame.Start(level, seed, number, () =>
     {
         Prefs.SetInt(HeroPerformer.GuideKey, 1);
         KVStorage.SetIntList(HeroDataManager.UnlockKey, [hero]);

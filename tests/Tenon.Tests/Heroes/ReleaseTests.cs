@@ -13,7 +13,8 @@ public sealed class ReleaseTests
         ##.#.#X.
         """;
 
-    private const string CrowdedTen = "F.#*.##.|./..i#b.U.|./#.##.#*#.#/.v.o#.H#../##.#.D.###/.#*.##.P../#..I.#...#/.##.#M#.#./#.#.##.*.#/.#.##..##.";
+    private const string CrowdedTen =
+        "F.#*.##.|./..i#b.U.|./#.##.#*#.#/.v.o#.H#../##.#.D.###/.#*.##.P../#..I.#...#/.##.#M#.#./#.#.##.*.#/.#.##..##.";
 
     [Theory]
     [InlineData(HeroGame.Gingerbread)]

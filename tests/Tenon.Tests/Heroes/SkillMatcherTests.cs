@@ -22,7 +22,8 @@ public sealed class SkillMatcherTests
     {
         using var game = HeroGame.Start(HeroGame.Gingerbread, Level("#.#.#..."), number: number);
 
-        Assert.Equal(distinctColumns, Draws(game, new VerticalSkillMatcher(), 1).Select(match => match.matchBlocks[0].X).Distinct().Count());
+        Assert.Equal(
+            distinctColumns, Draws(game, new VerticalSkillMatcher(), 1).Select(match => match.matchBlocks[0].X).Distinct().Count());
     }
 
     [Fact]
@@ -31,7 +32,9 @@ public sealed class SkillMatcherTests
         using var game = Start(Level("##......|##......|........|........|........|........|......*."));
 
         Assert.All(Draws(game, new MatrixEliminateSkillMatcher(), 3), match => Assert.Contains(game[6, 6], match.matchBlocks));
-        Assert.All(Draws(game, new CrossSkillMatcher(), 1), match => Assert.Equal((6, 6), (match.additional!.column, match.additional.row)));
+        Assert.All(
+            Draws(game, new CrossSkillMatcher(), 1),
+            match => Assert.Equal((6, 6), (match.additional!.column, match.additional.row)));
     }
 
     [Fact]
@@ -39,7 +42,10 @@ public sealed class SkillMatcherTests
     {
         using var game = Start(Level("........").WithCurtain(3, 0, 3));
         SkillMatcher[] matchers =
-            [new HorizontalSkillMatcher(), new VerticalSkillMatcher(), new MatrixEliminateSkillMatcher(), new CrossSkillMatcher(), new GuitaristSkillMatcher()];
+        [
+            new HorizontalSkillMatcher(), new VerticalSkillMatcher(), new MatrixEliminateSkillMatcher(),
+            new CrossSkillMatcher(), new GuitaristSkillMatcher(),
+        ];
 
         Assert.All(matchers, matcher => Assert.NotEmpty(Assert.Single(matcher.Match(game.Board, 2)).matchDecors));
     }

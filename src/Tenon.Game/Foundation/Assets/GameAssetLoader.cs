@@ -7,7 +7,8 @@ public sealed class GameAssetLoader : Singleton<GameAssetLoader>
 {
     private const string WidgetFolder = "TarvelWidgets/3DWidget/";
 
-    private static readonly string[] tarvelBlockStaticNames = ["LeftWidget", "MidLeftWidget", "MidRightWidget", "MidWidget", "RightWidget"];
+    private static readonly string[] tarvelBlockStaticNames =
+        ["LeftWidget", "MidLeftWidget", "MidRightWidget", "MidWidget", "RightWidget"];
     private static readonly string[] tarvelBlockShadowNames = ["LeftShadow", "RightShadow"];
 
     public void Preload()

@@ -78,5 +78,6 @@ public sealed class SpritesVars : Singleton<SpritesVars>
         }
     }
 
-    private static Sprite[] Series(int count, Func<int, string> path) => [.. Enumerable.Range(0, count).Select(i => Sprite.Load(path(i)))];
+    private static Sprite[] Series(int count, Func<int, string> path) =>
+        [.. Enumerable.Range(0, count).Select(i => Sprite.Load(path(i)))];
 }

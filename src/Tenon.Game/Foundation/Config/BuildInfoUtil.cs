@@ -10,7 +10,8 @@ public static class BuildInfoUtil
     private sealed class Loaded
     {
         public readonly BuildInfo Record =
-            (Resources.Exists(ResourceName) ? JsonRecordSerializer.LoadJsonFromRes<BuildInfo>(ResourceName) : null) ?? new BuildInfo();
+            (Resources.Exists(ResourceName) ? JsonRecordSerializer.LoadJsonFromRes<BuildInfo>(ResourceName) : null)
+            ?? new BuildInfo();
     }
 
     public static BuildInfo BuildInfo => Runtime.Local<Loaded>().Record;

@@ -1,6 +1,8 @@
 namespace Tenon.Game;
 
-/// <summary>What a host may set for the game. It attaches a copy with <c>Runtime.Provide</c>; without one these defaults hold.</summary>
+/// <summary>
+/// What a host may set for the game. It attaches a copy with <c>Runtime.Provide</c>; without one these defaults hold.
+/// </summary>
 public sealed record GameSettings
 {
     private static readonly GameSettings Defaults = new();
@@ -15,7 +17,9 @@ public sealed record GameSettings
 
     public int ScramblerModulus { get; init; } = 128;
 
-    /// <summary>Mixed with the install id to give the key-value file's key. Changing it makes an existing file unreadable.</summary>
+    /// <summary>
+    /// Mixed with the install id to give the key-value file's key. Changing it makes an existing file unreadable.
+    /// </summary>
     public string CipherPiece { get; init; } = "mortise-and-tenon";
 
     public string ApplicationId { get; init; } = "org.tenon.game";

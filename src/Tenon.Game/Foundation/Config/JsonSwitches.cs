@@ -24,5 +24,6 @@ internal static class JsonSwitches
     public static JsonNode? Member(string? json, string name) => Parse(json)?[name];
 
     /// <summary>A number, or a text holding one. Anything else is 0.</summary>
-    public static int ToInt(JsonNode? member) => int.TryParse(member?.ToString(), CultureInfo.InvariantCulture, out var value) ? value : 0;
+    public static int ToInt(JsonNode? member) =>
+        int.TryParse(member?.ToString(), CultureInfo.InvariantCulture, out var value) ? value : 0;
 }

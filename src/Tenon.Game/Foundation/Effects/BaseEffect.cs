@@ -1,6 +1,8 @@
 namespace Tenon.Game;
 
-/// <summary>A pooled effect. It returns to its pool by itself, <see cref="duration"/> seconds of game time after <see cref="Play"/>.</summary>
+/// <summary>
+/// A pooled effect. It returns to its pool by itself, <see cref="duration"/> seconds of game time after <see cref="Play"/>.
+/// </summary>
 public class BaseEffect : Component
 {
     public float duration = 2;

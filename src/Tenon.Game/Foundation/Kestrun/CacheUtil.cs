@@ -14,7 +14,9 @@ public static class CacheUtil<T>
     /// <summary>Null when there is no file. One that is damaged, or holds another type, is set aside and counts as none.</summary>
     public static T? Load(string fileName) => SafeFile.ReadText(
         GetPath(fileName),
-        text => text.StartsWith(Heading, StringComparison.Ordinal) ? JsonSerializer.Deserialize<T>(text[Heading.Length..], RecordJson.Compact) : null);
+        text => text.StartsWith(Heading, StringComparison.Ordinal)
+            ? JsonSerializer.Deserialize<T>(text[Heading.Length..], RecordJson.Compact)
+            : null);
 
     public static void Save(T value, string fileName) =>
         SafeFile.WriteText(GetPath(fileName), Heading + JsonSerializer.Serialize(value, RecordJson.Compact));

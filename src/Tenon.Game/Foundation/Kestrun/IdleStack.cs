@@ -1,6 +1,8 @@
 namespace Tenon.Game.Kestrun;
 
-/// <summary>The inactive objects of one pool. They wait wherever they were in the scene, so some are destroyed with their parents.</summary>
+/// <summary>
+/// The inactive objects of one pool. They wait wherever they were in the scene, so some are destroyed with their parents.
+/// </summary>
 internal sealed class IdleStack<T>
     where T : Component
 {

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tenon.Game.Kestrun;
 
-/// <summary>Pools of scene objects by name, apart for each kind of component. Nothing is reset or re-parented on the way in.</summary>
+/// <summary>
+/// Pools of scene objects by name, apart for each kind of component. Nothing is reset or re-parented on the way in.
+/// </summary>
 public static class ObjectPool<T>
     where T : Component
 {

@@ -1,6 +1,8 @@
 namespace Tenon.Game;
 
-/// <summary>Keeps the label on its node to one line, by lowering its box until two lines of the fitted size no longer go in.</summary>
+/// <summary>
+/// Keeps the label on its node to one line, by lowering its box until two lines of the fitted size no longer go in.
+/// </summary>
 public sealed class BestFitSingleText : Component
 {
     public bool refreshWhenLangChanged { get; init; } = true;

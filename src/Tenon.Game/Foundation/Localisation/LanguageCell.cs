@@ -41,5 +41,6 @@ public sealed class LanguageCell : ListCell<string>
     }
 
     [Template(TemplatePath)]
-    private void Build() => Kit.Pressable(this.Sized(640, 108).Carrying(bgImage).Holding(text.Sized(440, 76).At(0, 7), tick.At(250, 7)), OnClickEvent);
+    private void Build() =>
+        Kit.Pressable(this.Sized(640, 108).Carrying(bgImage).Holding(text.Sized(440, 76).At(0, 7), tick.At(250, 7)), OnClickEvent);
 }

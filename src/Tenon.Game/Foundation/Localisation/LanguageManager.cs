@@ -16,7 +16,8 @@ public sealed class LanguageManager : Singleton<LanguageManager>
     ];
 
     // Keyed by the file's text, which the resources hand out as one shared string, so every runtime shares one parse.
-    private static readonly ConcurrentDictionary<string, Dictionary<string, string?>?> Parsed = new(ReferenceEqualityComparer.Instance);
+    private static readonly ConcurrentDictionary<string, Dictionary<string, string?>?> Parsed =
+        new(ReferenceEqualityComparer.Instance);
 
     private Dictionary<string, string?>? rootNode;
 
@@ -33,7 +34,8 @@ public sealed class LanguageManager : Singleton<LanguageManager>
     public string currentLang { get; private set; }
 
     /// <summary>The standard tag of a code, by which the engine chooses between the Chinese, Japanese and Korean faces.</summary>
-    public static string TagOf(string code) => code switch { "kr" => "ko", "jp" => "ja", "tw" => "zh-TW", "zh" => "zh-CN", _ => code };
+    public static string TagOf(string code) =>
+        code switch { "kr" => "ko", "jp" => "ja", "tw" => "zh-TW", "zh" => "zh-CN", _ => code };
 
     public string Get(string key) => rootNode?.GetValueOrDefault(key)?.Trim() ?? "";
 

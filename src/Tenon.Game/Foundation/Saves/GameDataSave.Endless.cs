@@ -15,7 +15,8 @@ public static partial class GameDataSave
 
     public static void SaveChallengeData(GameCore gameCore, int score, IEnumerable<WidgetBase> widgets, GameModel model, int id = 0)
     {
-        var cells = gameCore.gameBoard.placeHolders.Where(holder => !holder.IsEmpty).Select(holder => new BlockData { X = holder.x, Y = holder.y });
+        var cells = gameCore.gameBoard.placeHolders.Where(holder => !holder.IsEmpty).Select(
+            holder => new BlockData { X = holder.x, Y = holder.y });
         WriteData(new ChallengeLevelData { Score = score, AllBlock = [.. cells], widgets = [.. widgets.Select(Describe)] }, model);
     }
 
@@ -77,7 +78,8 @@ public static partial class GameDataSave
 
     private static ChallengeLevelData? ReadSave(string fileName, GameModel model) => SafeFile.ReadText(
         SavePath(fileName, model),
-        text => text.Length == 0 ? new SaveContent(null) : LoadChallengeSavedData(text, model) is { } board ? new SaveContent(board) : null)?.Board;
+        text => text.Length == 0 ? new SaveContent(null)
+            : LoadChallengeSavedData(text, model) is { } board ? new SaveContent(board) : null)?.Board;
 
     private static WidgetDataModel Describe(WidgetBase widget)
     {

@@ -59,6 +59,7 @@ public static partial class GameDataSave
         const int last = GameDefine.MAIN_GAME_MAX_LEVEL;
         Prefs.SetInt(GameDefine.LEVEL_CLEAR_MAX_LEVEL, last);
         CPlayerPrefs.AddInt(GameDefine.LEVEL_CLEAR_TIMES, 1);
-        FirebaseAnalyticsUtil.SendUserEventCustom("level_clear", $"L{last:D4}_{last:D4}@{Prefs.GetInt(GameDefine.LEVEL_CLEAR_TIMES, 0)}");
+        FirebaseAnalyticsUtil.SendUserEventCustom(
+            "level_clear", $"L{last:D4}_{last:D4}@{Prefs.GetInt(GameDefine.LEVEL_CLEAR_TIMES, 0)}");
     }
 }

@@ -9,7 +9,9 @@ public abstract class MonoSingleton<T> : Component
         public T? Value;
     }
 
-    /// <summary>Null before one wakes, and it may since have been destroyed: where that can happen, test it with <c>IsLive</c>.</summary>
+    /// <summary>
+    /// Null before one wakes, and it may since have been destroyed: where that can happen, test it with <c>IsLive</c>.
+    /// </summary>
     public static T Instance => Runtime.Local<Slot>().Value!;
 
     protected override void OnWake() => Runtime.Local<Slot>().Value = this as T;

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Tenon.Game;
 
-/// <summary>AES-GCM under a key made from the install id and the settings' constant piece. A file is nonce, tag, then cipher text.</summary>
+/// <summary>
+/// AES-GCM under a key made from the install id and the settings' constant piece. A file is nonce, tag, then cipher text.
+/// </summary>
 internal sealed class FileCipher(string installId)
 {
     private const int KeyBytes = 32;

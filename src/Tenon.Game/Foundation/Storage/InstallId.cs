@@ -23,5 +23,6 @@ public static class InstallId
     // The digest shows up a single changed digit, which would otherwise pass for an id and lock the player out.
     private static string Sealed(string id) => $"{id} {EngineUtil.Md5Sum(id)}";
 
-    private static string? Checked(string text) => text.Length > HexDigits && text == Sealed(text[..HexDigits]) ? text[..HexDigits] : null;
+    private static string? Checked(string text) =>
+        text.Length > HexDigits && text == Sealed(text[..HexDigits]) ? text[..HexDigits] : null;
 }

@@ -1,6 +1,9 @@
 namespace Tenon.Game;
 
-/// <summary>The enciphered key-value file. Writes stay in memory until <see cref="Flush"/>; a read with a default stores the default.</summary>
+/// <summary>
+/// The enciphered key-value file. Writes stay in memory until <see cref="Flush"/>; a read with a default stores the
+/// default.
+/// </summary>
 public static class KVStorage
 {
     private static KeyValueFile Table => Runtime.Local<KeyValueFile>();

@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Tenon.Game;
 
-/// <summary>The table behind <see cref="KVStorage"/>. On disk it is a JSON object of tagged texts ("i:5", "b:True"), enciphered.</summary>
+/// <summary>
+/// The table behind <see cref="KVStorage"/>. On disk it is a JSON object of tagged texts ("i:5", "b:True"), enciphered.
+/// </summary>
 internal sealed class KeyValueFile
 {
     public const string FileName = "$J#9-FH@#cfwq$";

@@ -29,5 +29,6 @@ internal static class StoredText
         return numbers;
     }
 
-    public static DateTime? ToDateTime(string text) => DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : null;
+    public static DateTime? ToDateTime(string text) =>
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : null;
 }

@@ -71,7 +71,9 @@ public static partial class TableParser
         return cells;
     }
 
-    /// <summary>The field of each column, null where the name matches none. A header that matches nothing maps every field in order.</summary>
+    /// <summary>
+    /// The field of each column, null where the name matches none. A header that matches nothing maps every field in order.
+    /// </summary>
     private static FieldInfo?[] MapColumns(Type rowType, string header)
     {
         var fields = rowType.GetFields(BindingFlags.Public | BindingFlags.Instance);

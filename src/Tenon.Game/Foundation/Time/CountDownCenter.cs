@@ -2,7 +2,9 @@ using System.Buffers;
 
 namespace Tenon.Game;
 
-/// <summary>Keyed countdowns on the device's clock, so time spent paused counts. Each reports every second once, ending with 0.</summary>
+/// <summary>
+/// Keyed countdowns on the device's clock, so time spent paused counts. Each reports every second once, ending with 0.
+/// </summary>
 public sealed class CountDownCenter : MonoSingleton<CountDownCenter>
 {
     private readonly Dictionary<string, CountDownTimer> countdownDic = [];
@@ -10,7 +12,8 @@ public sealed class CountDownCenter : MonoSingleton<CountDownCenter>
     public static CountDownCenter DefaultCenter => Instance;
 
     /// <summary>A countdown already under the key is dropped without a report.</summary>
-    public void StartCountDown(int seconds, string key, Action<int>? callback) => countdownDic[key] = new CountDownTimer(seconds, callback);
+    public void StartCountDown(int seconds, string key, Action<int>? callback) =>
+        countdownDic[key] = new CountDownTimer(seconds, callback);
 
     public void StopCountDown(string key) => countdownDic.Remove(key);
 

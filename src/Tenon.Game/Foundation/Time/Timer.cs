@@ -5,5 +5,6 @@ public static class Timer
 {
     public static Routine Schedule(float delay, Action? callback, Component host) => host.After(delay, callback);
 
-    public static void ScheduleRealtime(float delay, Action? callback, Component host) => host.After(Wait.RealSeconds(delay), callback);
+    public static void ScheduleRealtime(float delay, Action? callback, Component host) =>
+        host.After(Wait.RealSeconds(delay), callback);
 }

@@ -20,11 +20,29 @@ public partial class HeroPerformer
     private readonly Image shade = new("heroes/shade") { Alpha = 0 };
 
     private readonly Particles reminderEffect = new(
-        new Emitter("fx/rays") { Rate = 1.2f, Life = (2, 2), Size = (320, 320), Rotation = (0, 360), Spin = (30, 30), Colors = [Glow], Fade = (0.3f, 0.5f) },
-        new Emitter("fx/spark") { Rate = 7, Radius = 84, Speed = (40, 110), Size = (28, 52), EndScale = 0.2f, Colors = [Color.White, Glow] });
+        new Emitter("fx/rays")
+        {
+            Rate = 1.2f,
+            Life = (2, 2),
+            Size = (320, 320),
+            Rotation = (0, 360),
+            Spin = (30, 30),
+            Colors = [Glow],
+            Fade = (0.3f, 0.5f),
+        },
+        new Emitter("fx/spark")
+        {
+            Rate = 7,
+            Radius = 84,
+            Speed = (40, 110),
+            Size = (28, 52),
+            EndScale = 0.2f,
+            Colors = [Color.White, Glow],
+        });
 
     private readonly Particles addEffect = OneShot(HeroEffects.Sparks(7, 320) with { Radius = 70, Size = (26, 46) });
-    private readonly Particles fillEffect = OneShot(HeroEffects.Flash(340, Glow), HeroEffects.Shockwave(420, Glow), HeroEffects.Sparks(14, 700));
+    private readonly Particles fillEffect =
+        OneShot(HeroEffects.Flash(340, Glow), HeroEffects.Shockwave(420, Glow), HeroEffects.Sparks(14, 700));
     private readonly Particles releaseEffect = OneShot(HeroEffects.Shockwave(560, Color.White), HeroEffects.Sparks(18, 900));
 
     public static HeroPerformer Create()

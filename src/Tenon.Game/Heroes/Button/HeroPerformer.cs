@@ -46,7 +46,8 @@ public partial class HeroPerformer : Component
 
     public void Setup(HeroData hero, bool isUsable)
     {
-        heroIcon.Sprite = isUsable ? HeroAssetManager.Instance.GetHeroHead(hero.assetName) : HeroAssetManager.Instance.defaultHeadIcon;
+        heroIcon.Sprite =
+            isUsable ? HeroAssetManager.Instance.GetHeroHead(hero.assetName) : HeroAssetManager.Instance.defaultHeadIcon;
         heroIcon.Color = isUsable ? Color.White : UnusableTint;
         if (isUsable)
         {
@@ -106,7 +107,9 @@ public partial class HeroPerformer : Component
         {
             Reset();
             Setup(Heroes.EquipHero, isUsable: true);
-            Tween.Sequence(heroIcon).Then(heroIcon.ScaleTo(0, IconPopSeconds, Ease.OutSine)).Then(heroIcon.ScaleTo(1, IconPopSeconds, Ease.OutSine));
+            Tween.Sequence(heroIcon)
+                .Then(heroIcon.ScaleTo(0, IconPopSeconds, Ease.OutSine))
+                .Then(heroIcon.ScaleTo(1, IconPopSeconds, Ease.OutSine));
         }
     }
 

@@ -17,7 +17,7 @@ public sealed partial class CapsuleDialog
         new(-135, -180), new(-5, -190), new(120, -190),
     ];
 
-    private readonly List<Image> eggs = [.. EggPlaces.Select((place, i) => new Image("heroes/egg_0").Scaled(0.42f).At(GlobeCentre + place).Rotated(i * 67 % 90 - 45))];
+    private readonly List<Image> eggs = [.. EggPlaces.Select(NewEgg)];
     private readonly List<Node> bulbs = [.. Enumerable.Range(0, BulbCount).Select(i => NewBulb(-24 + i * 228f / (BulbCount - 1)))];
     private readonly Node collectEggPoint = new("EggPoint");
     private readonly Node comingSoonButton = Kit.Face("coming_soon", Tone.Wood, 560, 170).Node;
@@ -26,6 +26,9 @@ public sealed partial class CapsuleDialog
     private readonly Animator machineAnimator = new() { Enabled = false };
     private Button reduceBtn = null!;
     private Label coinsTxt = null!;
+
+    private static Image NewEgg(Vector2 place, int index) =>
+        new Image("heroes/egg_0").Scaled(0.42f).At(GlobeCentre + place).Rotated(index * 67 % 90 - 45);
 
     private static Node NewBulb(float degrees) => new Image("heroes/bulb").At(GlobeCentre + 352 * Curves.Direction(degrees)).Node;
 
@@ -81,7 +84,15 @@ public sealed partial class CapsuleDialog
         var maskLight = Kit.Group(
             new Box(Theme.Shade.WithAlpha(0.7f)).Stretched(),
             new Particles(
-                new Emitter("fx/rays") { Burst = 2, Life = (LightSeconds, LightSeconds), Size = (1100, 1300), Spin = (-30, 30), Colors = [gold], Additive = true },
+                new Emitter("fx/rays")
+                {
+                    Burst = 2,
+                    Life = (LightSeconds, LightSeconds),
+                    Size = (1100, 1300),
+                    Spin = (-30, 30),
+                    Colors = [gold],
+                    Additive = true,
+                },
                 HeroEffects.Flash(1500, Color.White),
                 HeroEffects.Scatter("fx/confetti", 70, 2200, ClownAssetDataBase.Colors) with { Life = (1.2f, 2) }),
             head,

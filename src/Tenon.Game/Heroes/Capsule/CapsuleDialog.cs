@@ -1,6 +1,8 @@
 namespace Tenon.Game;
 
-/// <summary>The capsule machine: coins for a random hero not yet owned. The hero is the player's from the moment the spin is paid.</summary>
+/// <summary>
+/// The capsule machine: coins for a random hero not yet owned. The hero is the player's from the moment the spin is paid.
+/// </summary>
 public sealed partial class CapsuleDialog : Dialog<CapsuleDialogContext>
 {
     public const string FirstSpinKey = "first_capsule";
@@ -70,7 +72,8 @@ public sealed partial class CapsuleDialog : Dialog<CapsuleDialogContext>
         reduceBtn.Interactable = true;
         StopTwist();
         var hero = resultHero;
-        var egg = Resources.Instantiate<LotteryEgg>(LotteryEgg.TemplatePath, collectEggPoint.Parent).At(collectEggPoint.AnchoredPosition + ChuteDrop);
+        var egg = Resources.Instantiate<LotteryEgg>(LotteryEgg.TemplatePath, collectEggPoint.Parent)
+            .At(collectEggPoint.AnchoredPosition + ChuteDrop);
         egg.PreOpen(collectEggPoint.Position, Vector2.Zero, Node, () =>
         {
             unopenedEggs--;

@@ -14,7 +14,9 @@ public sealed class LotteryEgg : Component
     private static readonly Color Gold = Color.Hex(0xFFE08A);
 
     private readonly Particles bgLight =
-        new(new Emitter("fx/rays") { Burst = 1, Life = (1.4f, 1.4f), Size = (500, 500), EndScale = 2, Spin = (60, 60), Colors = [Gold] }) { PlaysOnEnable = false };
+        new(
+            new Emitter("fx/rays") { Burst = 1, Life = (1.4f, 1.4f), Size = (500, 500), EndScale = 2, Spin = (60, 60), Colors = [Gold] })
+        { PlaysOnEnable = false };
 
     private readonly Particles ringParticle = new(HeroEffects.Shockwave(900, Gold)) { PlaysOnEnable = false };
     private Action? onComplete;
@@ -53,7 +55,8 @@ public sealed class LotteryEgg : Component
         var shell = new Image(RandomLook());
         var opening = new Clip("open", Burst)
             .MoveY(shell, (DropSeconds, 0), (0.22f, 26, Ease.OutQuad), (0.34f, 0, Ease.InQuad))
-            .Scale(shell, (Fly, ChuteScale), (Front, 1.3f, Ease.OutBack), (Burst - 0.2f, 1.3f), (Burst - 0.08f, 1.12f), (Burst, 1.7f))
+            .Scale(
+                shell, (Fly, ChuteScale), (Front, 1.3f, Ease.OutBack), (Burst - 0.2f, 1.3f), (Burst - 0.08f, 1.12f), (Burst, 1.7f))
             .Turn(shell, (Front, 0), (0.92f, 12), (1.04f, -12), (1.14f, 16), (1.24f, -16), (1.32f, 18), (1.4f, 0))
             .Event(Burst, OnOpen);
         this.Holding(bgLight, ringParticle, shell).Attach(new Animator(opening));

@@ -14,7 +14,9 @@ public sealed class RewardHeroDialog : Dialog<RewardHeroDialogContext>
     private readonly Node showHeroPoint = new("HeroPoint");
     private readonly Image stageImg = new("heroes/stage");
     private readonly Image newImg = new("heroes/sale");
-    private readonly Particles showHeroEffect = new(HeroEffects.Fireflies, HeroEffects.Scatter("fx/confetti", 50, 1800, ClownAssetDataBase.Colors)) { PlaysOnEnable = false };
+    private readonly Particles showHeroEffect = new(
+        HeroEffects.Fireflies, HeroEffects.Scatter("fx/confetti", 50, 1800, ClownAssetDataBase.Colors))
+    { PlaysOnEnable = false };
     private KitButton okBtn = null!;
     private Sequence? newTagMove;
     private bool canClose;
@@ -74,8 +76,10 @@ public sealed class RewardHeroDialog : Dialog<RewardHeroDialogContext>
 
         Tween Squash(float x, float y, int frames) => hero.ScaleTo(HeroScale * new Vector2(x, y), frames * Frame, Ease.InSine);
         hero.At(0, 70).Scaled(0.36f * HeroScale);
-        Tween.Sequence(hero).Wait(4 * Frame).Then(hero.SlideYTo(120, 4 * Frame, Ease.InSine)).Then(hero.SlideYTo(0, 2 * Frame, Ease.InSine));
-        Tween.Sequence(hero).Wait(4 * Frame).Then(Squash(1, 1.1f, 6)).Then(Squash(1.1f, 0.9f, 2)).Then(Squash(1.05f, 1, 3)).Then(Squash(1, 1, 2));
+        Tween.Sequence(hero).Wait(4 * Frame)
+            .Then(hero.SlideYTo(120, 4 * Frame, Ease.InSine)).Then(hero.SlideYTo(0, 2 * Frame, Ease.InSine));
+        Tween.Sequence(hero).Wait(4 * Frame)
+            .Then(Squash(1, 1.1f, 6)).Then(Squash(1.1f, 0.9f, 2)).Then(Squash(1.05f, 1, 3)).Then(Squash(1, 1, 2));
 
         Tween.Sequence(okBtn.Faded(0).Scaled(1.1f))
             .Insert(21 * Frame, okBtn.Node.FadeTo(1, 7 * Frame, Ease.InSine))

@@ -14,7 +14,8 @@ public sealed class HeroDataManager : Singleton<HeroDataManager>
 
     public HeroDataManager() => equipHero = Find(KVStorage.GetInt(EquipKey));
 
-    public AllHeroData AllHeroData { get; } = JsonRecordSerializer.LoadJsonFromRes<AllHeroData>("Config/Hero_Data") ?? new AllHeroData();
+    public AllHeroData AllHeroData { get; } =
+        JsonRecordSerializer.LoadJsonFromRes<AllHeroData>("Config/Hero_Data") ?? new AllHeroData();
 
     /// <summary>The first hero stands in when the chosen one is unknown, or was lost to a log-out or a cloud restore.</summary>
     public HeroData EquipHero => equipHero != null && IsUnLock(equipHero)
@@ -24,7 +25,8 @@ public sealed class HeroDataManager : Singleton<HeroDataManager>
     public bool SystemIsUnlock => IsUnLock(EquipHero);
 
     public bool IsUnLock(HeroData hero) =>
-        (hero.unLockLevel != HeroData.NeverByLevel && UserData.Instance.CurMaxLevel >= hero.unLockLevel) || unlockHeroes.Contains(hero.id);
+        (hero.unLockLevel != HeroData.NeverByLevel && UserData.Instance.CurMaxLevel >= hero.unLockLevel)
+        || unlockHeroes.Contains(hero.id);
 
     public bool IsEquipHero(HeroData hero) => hero == EquipHero;
 

@@ -54,12 +54,14 @@ public sealed class CollectCharacterItem : Component
 
     private void UpdateState()
     {
-        selectImg.Sprite = Sprite.Load(!isUnLock ? "heroes/frame_locked" : isSelect ? "heroes/frame_equipped" : "heroes/frame_owned");
+        selectImg.Sprite =
+            Sprite.Load(!isUnLock ? "heroes/frame_locked" : isSelect ? "heroes/frame_equipped" : "heroes/frame_owned");
         headImg.Sprite = heroData == null ? Sprite.Load("heroes/empty_head") : SpritesVars.Instance.heroSprites[heroData.id];
         lockMask.SetActive(!isUnLock);
     }
 
     [Template(TemplatePath)]
     private void Build() => Kit.Pressable(
-        this.Sized(Side).Carrying(selectImg).Holding(headImg.Sized(136).At(0, 8), lockMask.Scaled(0.66f).At(52, -48)), OnClickSelect);
+        this.Sized(Side).Carrying(selectImg).Holding(
+            headImg.Sized(136).At(0, 8), lockMask.Scaled(0.66f).At(52, -48)), OnClickSelect);
 }

@@ -14,7 +14,8 @@ public sealed class CrossSkillMatcher : SkillMatcher
     {
         var (blocks, decors) = Survey(board);
         var tally = new GoalTally();
-        var crosses = blocks.Where(block => block.Type != BlockType.PaintCan).Select(centre => Measure(board, centre, tally)).ToList();
+        var crosses =
+            blocks.Where(block => block.Type != BlockType.PaintCan).Select(centre => Measure(board, centre, tally)).ToList();
         if (crosses.Count > 0)
         {
             var (column, row, lines, _) = Choose(crosses);
@@ -58,7 +59,8 @@ public sealed class CrossSkillMatcher : SkillMatcher
         var hit = new List<DecorData>();
         foreach (var decor in decors)
         {
-            if ((decor.X == column && !hit.Exists(other => other.X == column)) || (decor.Y == row && !hit.Exists(other => other.Y == row)))
+            if ((decor.X == column && !hit.Exists(other => other.X == column))
+                || (decor.Y == row && !hit.Exists(other => other.Y == row)))
             {
                 hit.Add(decor);
             }

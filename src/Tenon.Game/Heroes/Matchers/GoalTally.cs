@@ -1,6 +1,8 @@
 namespace Tenon.Game;
 
-/// <summary>Counts the goals among cells visited in turn. A goal that is collected by falling counts for the cell that holds it up.</summary>
+/// <summary>
+/// Counts the goals among cells visited in turn. A goal that is collected by falling counts for the cell that holds it up.
+/// </summary>
 internal sealed class GoalTally
 {
     private readonly List<(int X, int Y)> pending = [];

@@ -10,7 +10,8 @@ public sealed class GuitaristSkillMatcher : SkillMatcher
     public override List<MatchInfo> Match(GameBoard board, int power)
     {
         var (blocks, decors) = Survey(board);
-        var candidates = blocks.FindAll(block => block.Type != BlockType.PaintCan && (CanJoin(board, block) || IsFalling(board, block)));
+        var candidates =
+            blocks.FindAll(block => block.Type != BlockType.PaintCan && (CanJoin(board, block) || IsFalling(board, block)));
         CollectionHelper.Shuffle(decors);
         if (candidates.Count == 0)
         {
@@ -33,7 +34,8 @@ public sealed class GuitaristSkillMatcher : SkillMatcher
 
     private static List<BlockData> ChooseBest(GameBoard board, List<BlockData> candidates)
     {
-        var kept = candidates.Where(block => CanJoin(board, block)).OrderBy(block => NeighbourCount(board, block)).Take(MaxCount).ToList();
+        var kept =
+            candidates.Where(block => CanJoin(board, block)).OrderBy(block => NeighbourCount(board, block)).Take(MaxCount).ToList();
         var targets = candidates.Where(block => IsContainsGoal(board, block))
             .Select(block => IsFalling(board, block) ? board.GetPlaceholder(block.X, block.Y + 1)?.blockData : block)
             .OfType<BlockData>().ToList();

@@ -15,11 +15,13 @@ public abstract class LineSkillMatcher : SkillMatcher
         var lines = new List<(List<BlockData> Line, int Value)>();
         foreach (var line in blocks.GroupBy(block => LineOf(block.X, block.Y)).OrderBy(line => line.Key))
         {
-            var goals = line.Sum(block => tally.Visit(block, IsContainsGoal(board, block), GoalsFallAcrossLines && IsFalling(board, block)));
+            var goals = line.Sum(
+                block => tally.Visit(block, IsContainsGoal(board, block), GoalsFallAcrossLines && IsFalling(board, block)));
             lines.Add(([.. line], GetMatchesDicValue(line.Any(block => CanJoin(board, block)), goals)));
         }
 
-        var matches = ChooseBestRows(lines, power).ConvertAll(line => SkillMatch(line, DecorsBeside(line[0].X, line[0].Y), (0, line[0].Y)));
+        var matches =
+            ChooseBestRows(lines, power).ConvertAll(line => SkillMatch(line, DecorsBeside(line[0].X, line[0].Y), (0, line[0].Y)));
         if (matches.Count == 0 && decors.Count > 0)
         {
             var decor = CollectionHelper.GetRandomItem(decors);

@@ -36,5 +36,6 @@ public sealed class MatrixEliminateSkillMatcher : SkillMatcher
         return [SkillMatch(chosen.blocks, chosen.decorDatas, (chosen.x, chosen.y))];
     }
 
-    private static bool IsRuledGoal(GameBoard board, BlockData block) => board.GetElementHandler(block) != null && IsContainsGoal(board, block);
+    private static bool IsRuledGoal(GameBoard board, BlockData block) =>
+        board.GetElementHandler(block) != null && IsContainsGoal(board, block);
 }

@@ -1,6 +1,8 @@
 namespace Tenon.Game;
 
-/// <summary>A hero's charge meter and what it does to the board. The model changes at the tap, the picture at the release moment.</summary>
+/// <summary>
+/// A hero's charge meter and what it does to the board. The model changes at the tap, the picture at the release moment.
+/// </summary>
 public abstract class SkillBasic
 {
     private int skillProgress;

@@ -13,8 +13,9 @@ public sealed class WizardSkill : MoveBlocksSeriesSkill
     public static bool IsMovableBlock(BoardPlaceHolder holder) => !holder.IsEmpty && !IsUnMovableBlock(holder);
 
     public static bool IsUnMovableBlock(BoardPlaceHolder holder) => holder.blockData is
-        { IsMoreSpaceBlock: true } or { IsAssociatedBlock: true } or { IsCoverOnly: true }
-        or { Type: BlockType.FixedBlock or BlockType.Magnet or BlockType.Toy or BlockType.Stickman or BlockType.LockBlock or BlockType.PaintCan };
+    { IsMoreSpaceBlock: true } or { IsAssociatedBlock: true } or { IsCoverOnly: true }
+        or { Type: BlockType.FixedBlock or BlockType.Magnet or BlockType.Toy }
+        or { Type: BlockType.Stickman or BlockType.LockBlock or BlockType.PaintCan };
 
     protected override void MoveBlocks()
     {
@@ -56,10 +57,13 @@ public sealed class WizardSkill : MoveBlocksSeriesSkill
     private static List<BoardPlaceHolder>[] DivideGroups(List<BoardPlaceHolder> loose)
     {
         var share = Math.Max(1, loose.Count / Corners);
-        return [.. Enumerable.Range(0, Corners).Select(i => loose.Skip(i * share).Take(i == Corners - 1 ? loose.Count : share).ToList())];
+        int SizeOf(int corner) => corner == Corners - 1 ? loose.Count : share;
+        return [.. Enumerable.Range(0, Corners).Select(corner => loose.Skip(corner * share).Take(SizeOf(corner)).ToList())];
     }
 
-    /// <summary>Fills each quadrant with its group and whatever the one before had no room for. Answers the cells left over.</summary>
+    /// <summary>
+    /// Fills each quadrant with its group and whatever the one before had no room for. Answers the cells left over.
+    /// </summary>
     private static List<BoardPlaceHolder> DoMoveBlocks(List<BoardPlaceHolder>[] groups, BoardPlaceHolder?[] cells, int width)
     {
         List<BoardPlaceHolder> waiting = [];
@@ -78,7 +82,9 @@ public sealed class WizardSkill : MoveBlocksSeriesSkill
         return waiting;
     }
 
-    /// <summary>A quadrant's cell indexes, row by row from its corner inwards: top left, top right, bottom left, bottom right.</summary>
+    /// <summary>
+    /// A quadrant's cell indexes, row by row from its corner inwards: top left, top right, bottom left, bottom right.
+    /// </summary>
     private static IEnumerable<int> Quadrant(int corner, int width)
     {
         var half = (width + 1) / 2;

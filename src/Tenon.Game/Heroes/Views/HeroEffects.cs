@@ -21,7 +21,16 @@ public static class HeroEffects
     /// <summary>Turning rays behind the hero, and a scatter of its sparkles.</summary>
     public static BaseEffect Entrance(string sparkle, Color[] colors) => Pooled(
         1.1f,
-        new Emitter("fx/rays") { Burst = 1, Life = (0.7f, 0.7f), Size = (640, 640), EndScale = 1.7f, Spin = (50, 50), Colors = [colors[0]], Additive = true },
+        new Emitter("fx/rays")
+        {
+            Burst = 1,
+            Life = (0.7f, 0.7f),
+            Size = (640, 640),
+            EndScale = 1.7f,
+            Spin = (50, 50),
+            Colors = [colors[0]],
+            Additive = true,
+        },
         Flash(620, colors[0]),
         Shockwave(760, colors[0]),
         Scatter(sparkle, 22, 1100, colors)).Sorted(HeroSorting.BoardEffect);
@@ -29,7 +38,8 @@ public static class HeroEffects
     public static BaseEffect Blast(string sparkle, Color[] colors) =>
         Pooled(1.1f, Flash(640, colors[0]), Shockwave(1100, colors[0]), Scatter(sparkle, 26, 1500, colors), Sparks(18, 1300));
 
-    public static BaseEffect Puff(string sparkle, Color[] colors) => Pooled(1.1f, Smoke(14, 190, 520), Scatter(sparkle, 12, 700, colors));
+    public static BaseEffect Puff(string sparkle, Color[] colors) =>
+        Pooled(1.1f, Smoke(14, 190, 520), Scatter(sparkle, 12, 700, colors));
 
     /// <summary>A glowing spark with a tail. It lasts until its flight is over.</summary>
     public static BaseEffect Comet(Color[] colors) =>
@@ -38,11 +48,26 @@ public static class HeroEffects
             new Image("fx/glow") { Additive = true }.Sized(220).Tinted(colors[0]),
             new Image("fx/spark").Sized(110));
 
-    public static Emitter Flash(float size, Color color) =>
-        new("fx/glow") { Burst = 1, Life = (0.4f, 0.4f), Size = (size, size), EndScale = 1.3f, Colors = [color], Fade = (0, 0.9f), Additive = true };
+    public static Emitter Flash(float size, Color color) => new("fx/glow")
+    {
+        Burst = 1,
+        Life = (0.4f, 0.4f),
+        Size = (size, size),
+        EndScale = 1.3f,
+        Colors = [color],
+        Fade = (0, 0.9f),
+        Additive = true,
+    };
 
-    public static Emitter Shockwave(float size, Color color) =>
-        new("fx/ring") { Burst = 1, Life = (0.45f, 0.45f), Size = (size / 5, size / 5), EndScale = 5, Colors = [color], Fade = (0, 0.7f) };
+    public static Emitter Shockwave(float size, Color color) => new("fx/ring")
+    {
+        Burst = 1,
+        Life = (0.45f, 0.45f),
+        Size = (size / 5, size / 5),
+        EndScale = 5,
+        Colors = [color],
+        Fade = (0, 0.7f),
+    };
 
     public static Emitter Scatter(string sprite, int count, float speed, Color[] colors) => new(sprite)
     {

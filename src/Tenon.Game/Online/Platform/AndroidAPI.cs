@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tenon.Game;
 
-/// <summary>The bridge that calls the native side. A call whose class is absent gives its default, so the game runs without one.</summary>
+/// <summary>
+/// The bridge that calls the native side. A call whose class is absent gives its default, so the game runs without one.
+/// </summary>
 public sealed class AndroidAPI : IPlatformAPI
 {
     private NativeClass? activityClass;

@@ -12,7 +12,9 @@ public sealed class NativeClass
         this.name = name;
     }
 
-    /// <summary>The handle of one of <see cref="NativeClasses"/>, or null when the class or the whole native side is absent.</summary>
+    /// <summary>
+    /// The handle of one of <see cref="NativeClasses"/>, or null when the class or the whole native side is absent.
+    /// </summary>
     public static NativeClass? Find(string subName)
     {
         var name = Reg.GetJavaClassName(subName);

@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Tenon.Game;
 
-/// <summary>The server's clock: the last time delivered plus the real time since. Until one arrives it is the device's clock.</summary>
+/// <summary>
+/// The server's clock: the last time delivered plus the real time since. Until one arrives it is the device's clock.
+/// </summary>
 public sealed class SyncData : MonoSingleton<SyncData>, INativeReceiver
 {
     private sealed class State

@@ -44,7 +44,8 @@ public sealed partial class ClownEmitter : Component
     private static float JumpHeight(float landingY) => Math.Clamp(-4 * landingY, 1, 4);
 
     private static Sequence Scales(SceneObject part, params (float X, float Y, int Beats)[] steps) => steps.Aggregate(
-        Tween.Sequence(), (sequence, step) => sequence.Then(part.ScaleTo(new Vector2(step.X, step.Y), step.Beats * Beat, Ease.InSine)));
+        Tween.Sequence(), (sequence, step) =>
+            sequence.Then(part.ScaleTo(new Vector2(step.X, step.Y), step.Beats * Beat, Ease.InSine)));
 
     private Sequence BoxJumpToTarget()
     {
@@ -60,7 +61,10 @@ public sealed partial class ClownEmitter : Component
             bgLightParticle.Scaled(1).Play();
             StopRotation();
         })
-        .Then(Scales(boxImg, (1.12f, 1.12f, 3), (0.72f, 0.72f, 3), (0.88f, 0.88f, 3), (0.72f, 0.72f, 3), (1, 1, 2), (1, 0.8f, 2), (1, 1, 2)));
+        .Then(
+            Scales(
+                boxImg, (1.12f, 1.12f, 3), (0.72f, 0.72f, 3), (0.88f, 0.88f, 3),
+                (0.72f, 0.72f, 3), (1, 1, 2), (1, 0.8f, 2), (1, 1, 2)));
 
     private void Open(Action onElimination)
     {
@@ -87,12 +91,15 @@ public sealed partial class ClownEmitter : Component
     private Sequence SpringTween(int side, float length)
     {
         var spring = springs[side];
-        Tween Stretch(float to, int beats) => spring.ResizeTo(new Vector2(spring.Node.Size.X, Math.Max(0, to)), beats * Beat, Ease.InSine);
-        return Tween.Sequence().Then(Stretch(length, 6)).Then(Stretch(length - SpringRecoil, 2)).Then(Stretch(length, 3)).Then(Stretch(0, 6));
+        Tween Stretch(float to, int beats) =>
+            spring.ResizeTo(new Vector2(spring.Node.Size.X, Math.Max(0, to)), beats * Beat, Ease.InSine);
+        return Tween.Sequence()
+            .Then(Stretch(length, 6)).Then(Stretch(length - SpringRecoil, 2)).Then(Stretch(length, 3)).Then(Stretch(0, 6));
     }
 
     private Sequence ClownHeadTween(int side) => Scales(
-        clownHeads[side].Scaled(1, 0), (1, 0.8889f, 2), (1, 1.2222f, 3), (1.7222f, 1.0556f, 2), (1.3889f, 1.0556f, 3), (1.3889f, 1.0556f, 5), (1, 0, 5));
+        clownHeads[side].Scaled(1, 0),
+        (1, 0.8889f, 2), (1, 1.2222f, 3), (1.7222f, 1.0556f, 2), (1.3889f, 1.0556f, 3), (1.3889f, 1.0556f, 5), (1, 0, 5));
 
     private Sequence DoorTween(int side) => Scales(doors[side].Scaled(1, 0), (1, 1, 4));
 

@@ -13,7 +13,10 @@ public sealed partial class GingerbreadMan
         var roll = new Clip("roll", 0.3f).Looping().Turn(sweet, (0, 0), (0.3f, -360, Ease.Linear));
         return new SkillEmitter().Sorted(HeroSorting.BoardEffect).Carrying(new Animator(roll)).Holding(
             new Image("heroes/sweet_trail").Pivoted(Anchor.Right),
-            new Particles(HeroEffects.Tail("heroes/sprinkle", GingerbreadAssetDataBase.Colors) with { Area = new Vector2(60, 110), Gravity = 900 }),
+            new Particles(
+                HeroEffects.Tail(
+                    "heroes/sprinkle", GingerbreadAssetDataBase.Colors) with
+                { Area = new Vector2(60, 110), Gravity = 900 }),
             sweet);
     }
 
@@ -33,8 +36,11 @@ public sealed partial class GingerbreadMan
             .Turn(avatar.Waist, (Up + 0.05f, 0), (Down - 0.08f, -360))
             .Turn(avatar.body, (Down, 0), (Throw - 0.1f, 13), (Throw, -14), (1.7f, -6), (Cheer, 0))
             .Turn(avatar.head, (Throw, 0), (1.4f, 10), (Cheer, 0))
-            .Turn(avatar.rightHand, (0, 0), (Up, -15), (0.5f, 70), (Down, 30), (Throw - 0.1f, 115), (Throw, 25, Ease.InQuad), (1.8f, 45), (2.2f, 90), (End, 0))
-            .Turn(lollipop, (Up, 0), (0.5f, -75), (Down, -45), (Throw - 0.1f, -110), (Throw, -70), (1.8f, -50), (2.2f, -90), (End, 0))
+            .Turn(
+                avatar.rightHand, (0, 0), (Up, -15), (0.5f, 70), (Down, 30),
+                (Throw - 0.1f, 115), (Throw, 25, Ease.InQuad), (1.8f, 45), (2.2f, 90), (End, 0))
+            .Turn(
+                lollipop, (Up, 0), (0.5f, -75), (Down, -45), (Throw - 0.1f, -110), (Throw, -70), (1.8f, -50), (2.2f, -90), (End, 0))
             .Turn(avatar.leftHand, (0, 0), (Up, 15), (0.5f, -100), (Down, -20), (Throw, -60), (1.8f, -15), (2.2f, -110), (End, 0))
             .Event(Up, EventLink.AdditionalOne)
             .Event(Down, EventLink.AdditionalTwo);

@@ -6,25 +6,47 @@ public sealed partial class Guitarist
     private static readonly Template[] notes = OnePerNote("burst", BuildNoteBurst);
 
     private readonly Particles waveParticle = new(
-        new Emitter("fx/ring") { Rate = 4, Life = (0.8f, 0.8f), Size = (200, 200), EndScale = 5, Colors = GuitaristAssetDataBase.Colors, Fade = (0.1f, 0.8f), Additive = true },
-        new Emitter("heroes/note_1") { Rate = 9, Radius = 150, Speed = (320, 560), Angle = (10, 170), Size = (46, 70), Rotation = (-25, 25), Colors = GuitaristAssetDataBase.Colors })
+        new Emitter("fx/ring")
+        {
+            Rate = 4,
+            Life = (0.8f, 0.8f),
+            Size = (200, 200),
+            EndScale = 5,
+            Colors = GuitaristAssetDataBase.Colors,
+            Fade = (0.1f, 0.8f),
+            Additive = true,
+        },
+        new Emitter("heroes/note_1")
+        {
+            Rate = 9,
+            Radius = 150,
+            Speed = (320, 560),
+            Angle = (10, 170),
+            Size = (46, 70),
+            Rotation = (-25, 25),
+            Colors = GuitaristAssetDataBase.Colors,
+        })
     { PlaysOnEnable = false };
 
     private static Template[] OnePerNote(string role, Func<string, Color, BaseEffect> build) =>
-        [.. GuitaristAssetDataBase.Colors.Select((color, i) => new Template($"{AssetName}_{role}_{i}", () => build($"heroes/note_{i}", color)))];
+        [.. GuitaristAssetDataBase.Colors.Select(
+            (color, i) => new Template($"{AssetName}_{role}_{i}", () => build($"heroes/note_{i}", color)))];
 
     private static BaseEffect BuildFlyingNote(string sprite, Color color)
     {
         var note = new Image(sprite).Tinted(color);
         var pop = new Clip("pop", 0.25f).Scale(note, (0, 0), (0.25f, 1, Ease.OutBack));
         return new BaseEffect().Sorted(HeroSorting.Effect).Carrying(new Animator(pop)).Holding(
-            new Particles(HeroEffects.Flash(240, color), HeroEffects.Tail("fx/spark", [color, Color.White]) with { Duration = NoteFlightSeconds }),
+            new Particles(
+                HeroEffects.Flash(240, color),
+                HeroEffects.Tail("fx/spark", [color, Color.White]) with { Duration = NoteFlightSeconds }),
             new Image("fx/glow") { Additive = true }.Sized(190).Tinted(color.WithAlpha(0.7f)),
             note);
     }
 
     private static BaseEffect BuildNoteBurst(string sprite, Color color) =>
-        HeroEffects.Pooled(1, HeroEffects.Flash(300, color), HeroEffects.Shockwave(340, color), HeroEffects.Scatter(sprite, 7, 700, [color]));
+        HeroEffects.Pooled(
+            1, HeroEffects.Flash(300, color), HeroEffects.Shockwave(340, color), HeroEffects.Scatter(sprite, 7, 700, [color]));
 
     [Template(TemplateFolder + AssetName)]
     private void Build()
@@ -50,7 +72,9 @@ public sealed partial class Guitarist
             .Pose(time => avatar.head.Rotated(13 * Beat(time)))
             .Pose(time => avatar.body.Rotated(-6 * Beat(time)))
             .Pose(time => tail.Rotated(16 * Beat(time)))
-            .Pose(time => avatar.leftHand.Rotated(8 + 22 * MathF.Abs(Beat(time)) - 360 * Ease.InOutSine.Evaluate((time - Chord + 0.38f) / 0.38f)))
+            .Pose(
+                time => avatar.leftHand.Rotated(
+                    8 + 22 * MathF.Abs(Beat(time)) - 360 * Ease.InOutSine.Evaluate((time - Chord + 0.38f) / 0.38f)))
             .Turn(avatar.Waist, (Chord - 0.38f, 0), (Chord - 0.1f, 16), (Chord + 0.2f, 6), (Back, 0))
             .Event(Down, EventLink.AdditionalOne);
         for (var wave = 0; wave < totalReleaseCount; wave++)

@@ -91,7 +91,8 @@ public sealed partial class Guitarist : SkillHero
     }
 
     private void PlayBlockSelectedAnimation(BaseBlock view) => blockTweens.Add(
-        (view, view.Rotated(-WiggleDegrees).RotateTo(WiggleDegrees, WiggleSeconds, Ease.Linear).Looped(Tween.Forever, LoopType.Yoyo)));
+        (view,
+            view.Rotated(-WiggleDegrees).RotateTo(WiggleDegrees, WiggleSeconds, Ease.Linear).Looped(Tween.Forever, LoopType.Yoyo)));
 
     private void ResetBlockState()
     {

@@ -8,7 +8,10 @@ public sealed partial class PandaMan
         new(HeroEffects.Flash(460, Gold), HeroEffects.Smoke(9, 150, 620), HeroEffects.Sparks(14, 1100)) { PlaysOnEnable = false };
 
     private readonly Particles releaseParticle =
-        new(HeroEffects.Shockwave(1300, Gold), HeroEffects.Scatter("heroes/bamboo_leaf", 16, 1300, PandaAssetDataBase.Colors)) { PlaysOnEnable = false };
+        new(
+            HeroEffects.Shockwave(1300, Gold),
+            HeroEffects.Scatter("heroes/bamboo_leaf", 16, 1300, PandaAssetDataBase.Colors))
+        { PlaysOnEnable = false };
 
     /// <summary>A paw print stamped over the cleared square.</summary>
     [Template(EffectCacheAsset.Folder + AssetName)]
@@ -44,10 +47,16 @@ public sealed partial class PandaMan
         var release = avatar.Release(End, (Up, Down, 210), (0.98f, Knock, 170), (Back, Back + 0.35f, 80))
             .MoveX(avatar, (Up, 0), (Down, 170), (Back, 170), (Back + 0.35f, 0))
             .Turn(avatar.body, (Raise, 0), (Knock - 0.14f, 17), (Knock, -24, Ease.InQuad), (1.7f, -20), (Back, 0))
-            .Turn(avatar.rightHand, (0, 0), (0.4f, 45), (Down, 10), (Raise, 20), (Knock - 0.14f, 125), (Knock, 48, Ease.InQuad), (1.7f, 48), (End, 0))
-            .Turn(mallet, (0, 0), (0.4f, -55), (Raise, -25), (Knock - 0.14f, -108), (Knock, -100, Ease.InQuad), (1.7f, -100), (Back + 0.2f, 0))
+            .Turn(
+                avatar.rightHand, (0, 0), (0.4f, 45), (Down, 10), (Raise, 20),
+                (Knock - 0.14f, 125), (Knock, 48, Ease.InQuad), (1.7f, 48), (End, 0))
+            .Turn(
+                mallet, (0, 0), (0.4f, -55), (Raise, -25),
+                (Knock - 0.14f, -108), (Knock, -100, Ease.InQuad), (1.7f, -100), (Back + 0.2f, 0))
             .Scale(mallet, (Raise, 1), (Knock - 0.14f, 1.45f), (1.7f, 1.45f), (Back + 0.2f, 1))
-            .Turn(avatar.leftHand, (0, 0), (0.4f, -90), (Down, -15), (Knock - 0.14f, -100), (Knock, -40), (1.7f, -50), (2.15f, -105), (End, 0))
+            .Turn(
+                avatar.leftHand, (0, 0), (0.4f, -90), (Down, -15), (Knock - 0.14f, -100),
+                (Knock, -40), (1.7f, -50), (2.15f, -105), (End, 0))
             .Event(Down, EventLink.AdditionalOne)
             .Event(Raise, EventLink.AdditionalTwo)
             .Event(Knock, EventLink.AdditionalThree);

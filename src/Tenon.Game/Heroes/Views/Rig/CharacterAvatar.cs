@@ -18,7 +18,8 @@ public sealed class CharacterAvatar : Component
     public CharacterAvatar(string assetName)
     {
         Image Part(string name) => new($"heroes/{assetName}_{name}");
-        CharacterJoint Limb(string name, float side) => new CharacterJoint().Holding(Part(name).Pivoted(0.5f, 0.84f).Scaled(side, 1));
+        CharacterJoint Limb(string name, float side) =>
+            new CharacterJoint().Holding(Part(name).Pivoted(0.5f, 0.84f).Scaled(side, 1));
 
         eyes = Part("eyes");
         leftFoot = Limb("leg", -1).At(-50, 134);
@@ -69,7 +70,9 @@ public sealed class CharacterAvatar : Component
         .Turn(rightHand, (0, 0), (0.6f, 7), (1.2f, 0), (1.8f, 7), (2.4f, 0))
         .ScaleY(eyes, (1.6f, 1), (1.68f, 0.08f), (1.78f, 1));
 
-    /// <summary>A release clip with the figure's leaps: a crouch, a parabola with the legs flung out, a squash on landing.</summary>
+    /// <summary>
+    /// A release clip with the figure's leaps: a crouch, a parabola with the legs flung out, a squash on landing.
+    /// </summary>
     public Clip Release(float seconds, params (float Up, float Down, float Height)[] leaps)
     {
         List<Keyframe> height = [(0, 0)], squash = [(0, 1)], kick = [(0, 0)];
@@ -77,7 +80,8 @@ public sealed class CharacterAvatar : Component
         {
             var peak = (up + down) / 2;
             height.AddRange([(up, 0), (peak, top, Ease.OutQuad), (down, 0, Ease.InQuad)]);
-            squash.AddRange([(up - 0.12f, 1), (up, 0.82f), (up + 0.08f, 1.1f), (down - 0.02f, 1), (down + 0.05f, 0.82f), (down + 0.16f, 1)]);
+            squash.AddRange(
+                [(up - 0.12f, 1), (up, 0.82f), (up + 0.08f, 1.1f), (down - 0.02f, 1), (down + 0.05f, 0.82f), (down + 0.16f, 1)]);
             kick.AddRange([(up, 0), (peak, 32), (down, 0)]);
         }
 

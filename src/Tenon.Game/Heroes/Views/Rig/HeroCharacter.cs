@@ -12,7 +12,8 @@ public sealed class HeroCharacter(HeroAnimator heroAnimator, IReadOnlyList<Node>
 
     public Vector2 sourceScale { get; private set; }
 
-    public void Init(HeroData hero, Action? onRelease) => (heroData, eliminateCallback, sourceScale) = (hero, onRelease, Node.Scale);
+    public void Init(HeroData hero, Action? onRelease) =>
+        (heroData, eliminateCallback, sourceScale) = (hero, onRelease, Node.Scale);
 
     public void Fill()
     {

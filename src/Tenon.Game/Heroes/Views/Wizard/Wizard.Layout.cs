@@ -9,7 +9,8 @@ public sealed partial class Wizard
     {
         const float Open = 0.55f, Pull = 0.9f, Push = 1.8f, Land = 2.5f, End = 2.9f;
         var avatar = new CharacterAvatar(AssetName);
-        var orbGlow = new Image("fx/glow") { Additive = true }.Sized(190).Anchored(Anchor.Top).At(0, -62).Tinted(WizardAssetDataBase.Colors[1]);
+        var orbGlow = new Image("fx/glow") { Additive = true }.Sized(190).Anchored(Anchor.Top).At(0, -62)
+            .Tinted(WizardAssetDataBase.Colors[1]);
         var staff = new Image("heroes/staff").Pivoted(0.5f, 0.36f).Rotated(-36).Holding(orbGlow);
         avatar.Hold(staff);
         BuildVortex();
@@ -20,7 +21,9 @@ public sealed partial class Wizard
         var release = avatar.Release(End)
             .Track(avatar.Lift, 0, (0.1f, 0), (Open, 130), (1.1f, 100), (Push - 0.15f, 175), (Push + 0.1f, 110), (Land, 0))
             .MoveX(avatar, (0.1f, 0), (Open, 80), (Push, 80), (Land, 0))
-            .Turn(avatar.rightHand, (0.1f, 0), (Open, 95), (Pull, 55), (1.12f, 100), (1.34f, 55), (Push - 0.15f, 118), (Push, 45, Ease.InQuad), (2.2f, 55), (End, 0))
+            .Turn(
+                avatar.rightHand, (0.1f, 0), (Open, 95), (Pull, 55), (1.12f, 100),
+                (1.34f, 55), (Push - 0.15f, 118), (Push, 45, Ease.InQuad), (2.2f, 55), (End, 0))
             .Turn(staff, (0.1f, 0), (Open, -100), (Push - 0.15f, -100), (Push, -80), (2.2f, -80), (End, 0))
             .Turn(avatar.leftHand, (0.1f, 0), (Open, -60), (1.12f, -35), (Push - 0.15f, -120), (Push, -55), (2.2f, -60), (End, 0))
             .Turn(avatar.body, (Pull, 0), (Push - 0.15f, 10), (Push, -12), (Land, 0))
