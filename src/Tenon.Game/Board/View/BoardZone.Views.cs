@@ -54,6 +54,9 @@ public sealed partial class BoardZone
             {
                 shownCovers.Remove(cover);
                 view.PushCover(cover);
+
+                // A block that arrives late, such as a jumping dice, may have lost the cover on its way.
+                view.EliminateCover();
             }
         }
     }

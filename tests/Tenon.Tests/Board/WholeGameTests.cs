@@ -1,0 +1,73 @@
+namespace Tenon.Tests;
+
+public sealed class WholeGameTests
+{
+    private const int MostMoves = 80;
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void TheEarlyLevelsAreWonByFillingTheFullestLines(int number)
+    {
+        using var game = TestGame.StartLevel(number);
+        Play(game, hurry: null);
+        Assert.True(game.IsWon);
+    }
+
+    [Theory]
+    [InlineData(1, "M..o.b.. .*.iI..M B..#v#.. ..f..#.? T.!..C.. ..o..B.. #.X..?.# .Z...E..", BoardMoveType.None)]
+    [InlineData(2, "M..o.b.. .*.iI..M B..#v#.. ..f..#.? T.!..C.. ..o..B.. #.X..?.# .Z...E..", BoardMoveType.Horizontal)]
+    [InlineData(3, "|.Y..H.... |.#......N |.#.F..... .......... ..D....... V.....P... .U........ ...<>....R .......... L.p..K...^", BoardMoveType.None)]
+    public void TheBoardStaysTrueWhenThePlayerDoesNotWait(int seed, string picture, BoardMoveType rolling)
+    {
+        var level = Boards.FromPicture(picture).WithRolling(rolling);
+        level.ElementTypes =
+        [
+            BlockType.Magnet, BlockType.TimerBomb, BlockType.Random, BlockType.SpecialBlock, BlockType.Key,
+            BlockType.PigmentBlock, BlockType.SpecialBomb, BlockType.ColorChange,
+        ];
+        level.Goals.AddRange(new[] { BlockType.Normal, BlockType.Bubble, BlockType.Butterfly }.Select(type => new Goal { type = type, total = 500 }));
+
+        // Small pieces, so that the game lasts.
+        level.IsFixedWidget = true;
+        level.FixedWidgets = [.. Enumerable.Range(0, MostMoves).Select(move => new WidgetDataModel(1 + move % 7, move % 3, -1, -1))];
+        using var game = TestGame.Start(level, seed);
+
+        Play(game, hurry: new Chance(seed));
+        Assert.True(game.Score > 0);
+    }
+
+    /// <param name="hurry">When given, most moves follow the last within a second instead of waiting for it to settle.</param>
+    private static void Play(TestGame game, Chance? hurry)
+    {
+        for (var move = 0; move < MostMoves && !game.Session.WinOrOver; move++)
+        {
+            var options = game.Tray.SelectMany(piece => game.PlacesFor(piece).Select(place => (piece, place))).ToList();
+            var isPlaced = options.Count > 0
+                && options.MaxBy(option => Worth(game.Board, option.piece, option.place)) is var best
+                && game.Drag(best.piece, best.place);
+            if (isPlaced && hurry?.Range(0, 4) > 0)
+            {
+                game.App.Step(hurry.Range(0, RuntimeClock.StepsPerSecond));
+            }
+            else
+            {
+                game.Settle();
+            }
+        }
+
+        game.Settle();
+    }
+
+    /// <summary>Grows steeply with how full the lines are that the piece adds to, and a little with their stars.</summary>
+    private static double Worth(GameBoard board, TarvelWidget piece, (int x, int y) corner)
+    {
+        var cells = WidgetData.FilledCells(piece.config).Select(cell => (x: corner.x + cell.Column, y: corner.y + cell.Row)).ToList();
+        return cells.GroupBy(cell => cell.y).Sum(row => LineWorth(board.GetPlaceholderByRow(row.Key, false), row.Count()))
+            + cells.GroupBy(cell => cell.x).Sum(column => LineWorth(board.GetPlaceholderColumn(column.Key, false), column.Count()));
+
+        static double LineWorth(List<BoardPlaceHolder> line, int added) =>
+            (Math.Pow(2, line.Count + added) - Math.Pow(2, line.Count)) * (1 + line.Count(cell => cell.blockType == BlockType.Star));
+    }
+}
