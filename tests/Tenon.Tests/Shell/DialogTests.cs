@@ -94,6 +94,8 @@ public sealed class DialogTests : IDisposable
     {
         LoadSceneUtil.GoToGame(TranslateType.ForceEnter);
         app.Run(1);
+        Dialog.CloseAllDialogs();
+        app.Run(0.5f);
         LoadSceneUtil.GoToHome(TranslateType.Init);
         LoadSceneUtil.GoToGame(TranslateType.ForceEnter);
         app.Run(0.2f);
