@@ -1,0 +1,106 @@
+namespace Tenon.Tests;
+
+public sealed class WinDialogTests
+{
+    public enum Exit
+    {
+        Claim,
+        Back,
+        ClaimThenBack,
+        BackDuringBanner,
+    }
+
+    [Theory]
+    [InlineData(Exit.Claim)]
+    [InlineData(Exit.Back)]
+    [InlineData(Exit.ClaimThenBack)]
+    [InlineData(Exit.BackDuringBanner)]
+    public void HoweverItIsLeftAWinIsPaidAndCountedOnce(Exit exit)
+    {
+        using var game = TestGame.Start(Boards.FromPicture("........"));
+        BranchPlayManager.Instance.ConsignNodeType(LevelNodeType.StreakWin);
+        StreakWinManager.Instance.currentLevel = 2;
+
+        Assert.Equal(5, Win(game, exit));
+        Assert.Equal(3, StreakWinManager.Instance.currentLevel);
+        Assert.Empty(Scenes.FindAll<MainGameWinDialog>());
+    }
+
+    [Fact]
+    public void BackAfterAJigsawUnlocksTheNextAndAReplayPaysNothing()
+    {
+        using var game = TestGame.Start(Boards.FromPicture("........"));
+        BranchPlayManager.Instance.ConsignNodeType(LevelNodeType.PuzzleNode);
+        Assert.Equal(5, Win(game, Exit.Back));
+        Assert.Equal(2, UserData.Instance.CurMaxJigsawLevel);
+
+        BranchPlayManager.Instance.ConsignNodeType(LevelNodeType.PuzzleNode);
+        UserData.Instance.CurJigsawLevel = 1;
+        Assert.Equal(0, Win(game, Exit.Back));
+        Assert.Equal(2, UserData.Instance.CurMaxJigsawLevel);
+    }
+
+    [Fact]
+    public void TheLastStreakLevelPaysAHundredAndEndsInANoticeThatIgnoresTheBackKey()
+    {
+        using var game = TestGame.Start(Boards.FromPicture("........"));
+        BranchPlayManager.Instance.ConsignNodeType(LevelNodeType.StreakWin);
+        StreakWinManager.Instance.currentLevel = 5;
+        Assert.Equal(100, Win(game, Exit.Claim));
+
+        game.App.PressKey(Key.Escape);
+        Assert.IsType<AllLevelClearDialog>(Dialog.Top);
+        Assert.Contains(LocalizedText.Text("all_streaklevels_text"), game.App.Texts());
+    }
+
+    [Theory]
+    [InlineData(true, 3.6f)]
+    [InlineData(false, 2.333f)]
+    public void ABannerCallsBackOnceAtItsEndOrAtATap(bool won, float seconds)
+    {
+        using var game = TestGame.Start(Boards.FromPicture("........"));
+        var hud = game.Session.mainGameUIController;
+        int calls = 0;
+        Show();
+        game.App.Run(seconds - 0.05f);
+        Assert.Equal(0, calls);
+        game.App.Run(0.1f);
+        game.App.Click(Vector2.Zero);
+        Assert.Equal(1, calls);
+
+        Show();
+        game.App.Run(0.5f);
+        game.App.Click(Vector2.Zero);
+        Assert.Equal(2, calls);
+        game.App.Run(4);
+        Assert.Equal(2, calls);
+
+        void Show()
+        {
+            Action<Action> show = won ? hud.CreateGameWinEffect().Show : hud.CreateGameFailEffect().Show;
+            show(() => calls++);
+        }
+    }
+
+    /// <summary>Answers the coins that the win brought.</summary>
+    private static int Win(TestGame game, Exit exit)
+    {
+        int coins = UserData.Instance.Coins;
+        MainGameWinDialog.ShowDialog(game.Session.levelInfo, 0, 0, 0, 0, 2);
+        game.App.Run(exit == Exit.BackDuringBanner ? 1 : 4.5f);
+        if (exit is Exit.Claim or Exit.ClaimThenBack)
+        {
+            game.App.Click("claim");
+            game.App.Click("claim");
+            game.App.Run(1.2f);
+        }
+
+        if (exit != Exit.Claim)
+        {
+            game.App.PressKey(Key.Escape);
+        }
+
+        game.App.Run(4);
+        return UserData.Instance.Coins - coins;
+    }
+}
