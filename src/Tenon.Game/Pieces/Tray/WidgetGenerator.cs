@@ -17,6 +17,9 @@ public sealed partial class WidgetGenerator(LevelInfo levelInfo, GameCore gameCo
     /// <summary>The piece views in the tray, in the order they were added.</summary>
     public List<TarvelWidget> Widgets { get; } = [];
 
+    /// <summary>Seen from its slot, a piece rests in the middle of the tray's well.</summary>
+    private static Vector2 RestPosition => new(0, PageGeometry.TrayWellY - PageGeometry.TraySlotsY);
+
     private bool IsJigsaw => levelInfo.branchType == BranchType.Puzzle;
 
     /// <summary>Replaces the whole tray with a new deal. <paramref name="onComplete"/> runs when the last piece shows.</summary>
@@ -47,7 +50,7 @@ public sealed partial class WidgetGenerator(LevelInfo levelInfo, GameCore gameCo
         int slot = IsJigsaw ? LastSlot : index;
         var widget = CreateWidget(widgetDataModel, blockTypeStruct, widgetsPosition[slot], (WidgetLocationType)(slot + 1), false, false, model);
         widget.posIndex = slot;
-        widget.SetSourcePos(RestPosition(widget.boxHighCount));
+        widget.SetSourcePos(RestPosition);
         widget.At(widget.sourcePosition).SetActive(false);
 
         var appearance = Tween.Sequence(widget).Wait(waitTime).Call(() =>
@@ -133,9 +136,6 @@ public sealed partial class WidgetGenerator(LevelInfo levelInfo, GameCore gameCo
 
         AddWidget(GameModel.Ten, 0, isSimple: false);
     }
-
-    /// <summary>Pieces of every height stand on about the same line.</summary>
-    private static Vector2 RestPosition(int rows) => new(0, 30 * rows - 180);
 
     private void ShiftLeft(TarvelWidget widget)
     {

@@ -6,7 +6,7 @@ public static class ElementTips
     private const string Folder = "Prefabs/UI/PropTip/";
 
     /// <summary>Over the goal card, where the tip leaves the board and the tray free for the first move.</summary>
-    private const float BannerY = 720;
+    private const float BannerY = 732;
 
     private static readonly Tip[] Tips =
     [
@@ -56,14 +56,14 @@ public static class ElementTips
             Kit.Card(980, 244).At(0, 12),
             Kit.Slot(208, 208, Figure(tip, 164)).At(-370, 8),
             panel.titleText = Kit.Text("", 54, Theme.Alarm).Localized(tip.TitleKey).Aligned(Anchor.Left).Sized(710, 70).At(115, 82),
-            panel.contentText = Kit.Body(tip.TextKey, 710, 146, 40).Aligned(Anchor.TopLeft).At(115, -28)).At(0, BannerY + 12));
+            panel.contentText = Kit.Body(tip.TextKey, 710, 146, 40).Aligned(Anchor.TopLeft).At(115, -28)).At(0, BannerY));
     }
 
     private static ElementTipPanel BuildNotice(Tip tip)
     {
         var panel = new ElementTipPanel();
         return panel.Holding(
-            new Box(Theme.Shade.WithAlpha(0.6f)).Sized(4 * PageGeometry.Height).Blocking(),
+            LevelScreens.Veil(LevelScreens.ShadeAlpha).Blocking(),
             Kit.Panel(900, 940,
                 Kit.Card(780, 560,
                     Figure(tip, 230).At(0, 115),

@@ -41,7 +41,7 @@ public sealed class LoseDialog : Dialog<LoseDialogContext>
     private void RetryLevels()
     {
         LevelScreens.PlayClick();
-        if (LevelScreens.HasLifeForRetry())
+        if (!EnergyDialog.ShowIfOutOfLives())
         {
             Close(() =>
             {

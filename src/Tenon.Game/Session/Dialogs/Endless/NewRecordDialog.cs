@@ -32,7 +32,7 @@ public sealed class NewRecordDialog : Dialog<NewRecordDialogtext>
         GameDefine.GAME_TYPE = GameModeType.Challenge;
         LevelScreens.PlayClick();
         Prefs.SetInt(Scoreboard.RecordScoreKey, 0);
-        if (LevelScreens.HasLifeForRetry())
+        if (!EnergyDialog.ShowIfOutOfLives())
         {
             Close(() =>
             {

@@ -27,6 +27,6 @@ public sealed partial class LevelBackLifeDialog
         detailTxt = Kit.Body(width: 700, height: 150).At(0, -185));
 
     private static Node Bonus(string picture, int amount) => Kit.Group(
-        Kit.Picture(picture, 250).At(-100, 0),
-        Kit.Text($"+{amount}", 130, Theme.Cream).Outlined(Theme.Edge(Tone.Leaf)).At(150, -20));
+        Kit.Picture(picture, 250).At(-130, 0),
+        Kit.Text($"+{amount}", 130, Theme.Cream).Outlined(Theme.Edge(Tone.Leaf)).At(160, -20));
 }

@@ -66,7 +66,7 @@ public sealed partial class LevelGameOver(ElementCollectDialog elementCollectDia
     private void RetryLevels()
     {
         LevelScreens.PlayClick();
-        if (LevelScreens.HasLifeForRetry())
+        if (!EnergyDialog.ShowIfOutOfLives())
         {
             Close(replayAction);
         }

@@ -127,7 +127,7 @@ public sealed partial class PauseDialog : Dialog<PauseDialogContext>
     private void RetryLevels()
     {
         LevelScreens.PlayClick();
-        if (LevelScreens.HasLifeForRetry())
+        if (!EnergyDialog.ShowIfOutOfLives())
         {
             AfterInterstitial(DoRetryLevels);
         }

@@ -5,9 +5,6 @@ public sealed class CoinBalance(Label label) : Component
 {
     private int shown = -1;
 
-    /// <summary>A coin counter that looks after itself.</summary>
-    public static Image Counter() => Kit.Counter("ui/coin", out var count).Carrying(new CoinBalance(count));
-
     protected override void OnEnable() => OnUpdate();
 
     protected override void OnUpdate()

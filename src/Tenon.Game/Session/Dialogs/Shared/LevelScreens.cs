@@ -25,18 +25,6 @@ public static class LevelScreens
     /// <summary>A level's heading, such as "LEVEL 12".</summary>
     public static string Title(int level) => $"{LocalizedText.Text("level").ToUpperInvariant()} {level}";
 
-    /// <summary>False, after offering a refill, when another try would take a life that the player lacks.</summary>
-    public static bool HasLifeForRetry()
-    {
-        if (!EnergyManager.IsOutOfLives)
-        {
-            return true;
-        }
-
-        EnergyDialog.ShowDialog();
-        return false;
-    }
-
     /// <summary>Takes a step as an interstitial begins, or at once when none is due.</summary>
     public static void AfterInterstitial(LevelInfo level, Action step)
     {
@@ -62,7 +50,9 @@ public static class LevelScreens
     public static Node HardTag() =>
         Kit.Face("hard_level", Tone.Plum, 300, 96).Holding(Kit.Picture("results/flame", 120).At(-150, 20)).Hidden().Node;
 
-    /// <summary>A shade of the screen's size that ends a banner when it is tapped.</summary>
-    public static Box TapToSkip(float alpha, Action onTap) =>
-        new Box(Theme.Shade.WithAlpha(alpha)).Named("Skip").Sized(4 * PageGeometry.Height).Carrying(new Button(onTap));
+    /// <summary>A shade that covers any window, wherever it is put.</summary>
+    public static Box Veil(float alpha) => new Box(Theme.Shade.WithAlpha(alpha)).Sized(4 * PageGeometry.Height);
+
+    /// <summary>A veil that ends a banner when it is tapped.</summary>
+    public static Box TapToSkip(float alpha, Action onTap) => Veil(alpha).Named("Skip").Carrying(new Button(onTap));
 }

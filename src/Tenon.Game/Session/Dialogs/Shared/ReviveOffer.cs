@@ -63,14 +63,14 @@ public abstract class ReviveOffer<T> : Dialog<T>
         usermoney.Caption.Text = $"{PriceCoins}";
         watchButton = Kit.Button("revive_free", Tone.Sky, OnWatchBtnClicked, 380, 160, "video");
         vidioImage = watchButton.Glyph;
-        watchButton.Holding(videoLoading = Kit.Icon("refresh", 72).At(vidioImage.Node.AnchoredPosition).Carrying(new Rotate(-4)));
+        watchButton.Holding(videoLoading = Kit.Icon("retry", 72).At(vidioImage.Node.AnchoredPosition).Carrying(new Rotate(4)));
 
         BuildPanel(900, 1120, title, close: null,
             Kit.Card(780, 580, card).At(0, 150),
             mainButtonContainer = Kit.Column(gap: 8,
                 Kit.Row(gap: 20, usermoney, watchButton).Sized(780, 160),
                 Kit.Button("give_up", Tone.Berry, Decline, 380, 124)).At(0, -326),
-            purse = CoinBalance.Counter().At(10, 680));
+            purse = Kit.Counter("ui/coin", out var coins).Carrying(new CoinBalance(coins)).At(10, 680));
     }
 
     /// <summary>Shows why the coin button did nothing.</summary>
@@ -80,14 +80,17 @@ public abstract class ReviveOffer<T> : Dialog<T>
         purse.PunchScale(new Vector2(0.35f), 0.5f);
     }
 
-    /// <summary>A picture of three easy pieces.</summary>
-    protected static Node SmallPieces()
+    /// <summary>A tray of three easy pieces.</summary>
+    protected static Image SmallPieces() =>
+        Kit.Panel(680, 300, Kit.Well(590, 210, PiecePicture(2).At(-195, 0), PiecePicture(5).At(-5, 0), PiecePicture(1).At(190, 0)).At(0, 12));
+
+    private static Node PiecePicture(int id)
     {
-        const float Pitch = 84;
-        int[][][] shapes = [[[1], [1]], [[1, 0], [1, 1]], [[1]]];
-        return Kit.Row(gap: 56, shapes.Select(shape => Kit.Group(WidgetData.FilledCells(shape).Select(cell =>
-                Kit.Picture("blocks/wood", Pitch).Anchored(Anchor.TopLeft).At((cell.Column + 0.5f) * Pitch, -(cell.Row + 0.5f) * Pitch)))
-            .Sized(shape[0].Length * Pitch, shape.Length * Pitch)));
+        const float Pitch = 80;
+        int[][] shape = WidgetData.GetWidgetByRotation(id, 0)!;
+        var middle = new Vector2(shape[0].Length - 1, 1 - shape.Length) / 2;
+        return Kit.Group(WidgetData.FilledCells(shape).Select(cell =>
+            Kit.Picture("blocks/wood", Pitch).At((new Vector2(cell.Column, -cell.Row) - middle) * Pitch)));
     }
 
     private void Decline()

@@ -3,8 +3,9 @@ namespace Tenon.Game;
 // The goal icons, which the fail panel and the level list show as well.
 public sealed partial class ElementCollectDialog
 {
-    private const string GoalFolder = "Prefabs/UI/LevelModel/Element/";
-    private const float GoalWidth = 210;
+    private const string HighScoreTemplate = "Prefabs/UI/LevelModel/Element/HighScoreGoal";
+    private const string TimeLimitTemplate = "Prefabs/UI/LevelModel/Element/TimeLimitGoal";
+    private const float GoalWidth = 180;
     private const float GoalRowWidth = 730;
 
     /// <summary>One icon for each goal of the level, in the level's order.</summary>
@@ -16,19 +17,13 @@ public sealed partial class ElementCollectDialog
     {
         string template = goal.type switch
         {
-            BlockType.HighScore => "HighScoreGoal",
-            BlockType.Stickman => "TimeLimitGoal",
-            _ => "Element",
+            BlockType.HighScore => HighScoreTemplate,
+            BlockType.Stickman => TimeLimitTemplate,
+            _ => GameGoalBase.TemplatePath,
         };
-        var icon = Resources.Instantiate<GameGoalBase>(GoalFolder + template, container);
+        var icon = Resources.Instantiate<GameGoalBase>(template, container);
         icon.Setup(goal, GoalIcons.For(goal));
         icon.SetTextScale(0);
-
-        // The heads-up display has the count beside the picture; a dialog has the height to put it underneath.
-        icon.Sized(GoalWidth, 290);
-        icon.goalImg.Scaled(1).Sized(180).At(0, 55);
-        icon.goalTxt.Pivoted(Anchor.Center).Aligned(Anchor.Center).Tinted(Theme.Cream).Sized(GoalWidth, 104).At(0, -92).FontSize = 80;
-        icon.goalTxt.Outlined(Theme.DarkInk);
         return icon;
     }
 
@@ -42,7 +37,15 @@ public sealed partial class ElementCollectDialog
         }
     }
 
-    [Template(GoalFolder + "HighScoreGoal")]
-    [Template(GoalFolder + "TimeLimitGoal")]
-    private static Node BuildVariantGoal() => Resources.Template(GoalFolder + "Element")!.Build();
+    [Template(TimeLimitTemplate)]
+    private static GameGoalBase BuildUsualGoal() => Resources.Template(GameGoalBase.TemplatePath)!.Build<GameGoalBase>();
+
+    /// <summary>A score has more digits than a count.</summary>
+    [Template(HighScoreTemplate)]
+    private static GameGoalBase BuildScoreGoal()
+    {
+        var icon = BuildUsualGoal();
+        icon.goalTxt.Sized(2 * GoalWidth, icon.goalTxt.Node.Size.Y);
+        return icon;
+    }
 }

@@ -20,7 +20,7 @@ public sealed partial class ElementCollectDialog
             container = Kit.Card(780, 540,
                 goalHeading = Kit.Body("goal", height: 90, size: Theme.HeadingSize).At(0, 168),
                 subTitle = Kit.Body(width: 700, height: 116, size: 46).At(0, 172),
-                elementGroup = new Node("Goals").Sized(GoalRowWidth, 290).At(0, -72).Carrying(layoutGroup)).At(0, 80),
+                elementGroup = new Node("Goals").Sized(GoalRowWidth, 290).At(0, -62).Carrying(layoutGroup)).At(0, 80),
             mainButtonContainer = Kit.Group(
                 Kit.Button("play", Tone.Leaf, OnPlayClick, 460, 170),
                 roleButton = Kit.RoundButton("star", Tone.Amber, OnClickRole, 136).Named("heroes").At(-320, 0)).At(0, -310),

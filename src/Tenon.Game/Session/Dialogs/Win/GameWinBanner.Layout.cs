@@ -11,7 +11,7 @@ public sealed partial class GameWinBanner
     [Template(TemplatePath)]
     private void Build()
     {
-        var bg = LevelScreens.TapToSkip(0.35f, OnClickScreen).Faded(0);
+        var bg = LevelScreens.TapToSkip(0.55f, OnClickScreen).Faded(0);
         var rays = Celebration.Rays(1500).At(0, 120);
         var buddy = Kit.Group(Buddy.Create(Mood.Glad)).Scaled(1.3f).At(0, 60);
         var victory = new Clip(VictoryState, VictorySeconds)
@@ -28,7 +28,7 @@ public sealed partial class GameWinBanner
         Add(
             bg,
             animator = show.Hidden().Attach(new Animator(victory)),
-            banner = Celebration.Banner("banner_win", "victory", Theme.Edge(Tone.Berry)).At(0, -240).Scaled(0).Node,
+            banner = Kit.Group(Celebration.Banner("banner_win", "victory", Theme.Edge(Tone.Berry)).Scaled(0.96f)).At(0, -240).Scaled(0),
             effect = Kit.Group(
                 Celebration.Firework(0.25f, 3).At(-340, 720),
                 Celebration.Firework(0.55f, 5).At(350, -560),

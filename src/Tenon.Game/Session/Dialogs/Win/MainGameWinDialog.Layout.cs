@@ -19,6 +19,7 @@ public sealed partial class MainGameWinDialog
     private void Build()
     {
         BuildPage(
+            LevelScreens.Veil(0.55f),
             Celebration.Rays(1100).At(0, 430),
             Celebration.Laurels(290).At(0, 460),
             Buddy.Create(Mood.Glad).At(0, 500),
