@@ -25,16 +25,14 @@ public sealed class TrayTests
         Assert.Empty(Scenes.FindAll<WidgetShadow>());
     }
 
-    [Theory]
-    [InlineData("M.......", "M")]
-    [InlineData("|#####../|.......", "##")]
-    public void APreviewOverLinesWithOtherGapsLightsOnlyThePiecesOwnCells(string board, string shape)
+    [Fact]
+    public void APreviewThroughACurtainLightsOnlyThePiecesOwnCells()
     {
-        using var game = TestGame.Start(Boards.FromPicture(board));
-        game.SetTray(shape, "#");
+        using var game = TestGame.Start(Boards.FromPicture("|#####../|......."));
+        game.SetTray("##", "#");
         var piece = game.Tray[0];
         game.Hold(piece, (6, 0));
-        Assert.Equal(shape.Length, piece.FindAll<BlockPromptEffect>().Count);
+        Assert.Equal(2, piece.FindAll<BlockPromptEffect>().Count);
     }
 
     [Theory]

@@ -5,8 +5,8 @@ public static class ElementTips
 {
     private const string Folder = "Prefabs/UI/PropTip/";
 
-    /// <summary>Over the goal card, where the tip leaves the board and the tray free for the first move.</summary>
-    private const float BannerY = 732;
+    /// <summary>Over the top bar and the goal card, where the tip leaves the board and the tray free for the first move.</summary>
+    private const float BannerY = 762;
 
     private static readonly Tip[] Tips =
     [
@@ -52,11 +52,11 @@ public static class ElementTips
     private static ElementTipPanel BuildBanner(Tip tip)
     {
         var panel = new ElementTipPanel();
-        return panel.Holding(Kit.Panel(1060, 330,
-            Kit.Card(980, 244).At(0, 12),
-            Kit.Slot(208, 208, Figure(tip, 164)).At(-370, 8),
-            panel.titleText = Kit.Text("", 54, Theme.Alarm).Localized(tip.TitleKey).Aligned(Anchor.Left).Sized(710, 70).At(115, 82),
-            panel.contentText = Kit.Body(tip.TextKey, 710, 146, 40).Aligned(Anchor.TopLeft).At(115, -28)).At(0, BannerY));
+        return panel.Holding(Kit.Panel(1076, 396,
+            Kit.Card(992, 308).At(0, 12),
+            Kit.Slot(232, 256, Figure(tip, 184)).At(-356, 8),
+            panel.titleText = Kit.Text("", 58, Theme.Alarm).Localized(tip.TitleKey).Aligned(Anchor.Left).Sized(690, 76).At(130, 104),
+            panel.contentText = Kit.Body(tip.TextKey, 690, 184, 44).Aligned(Anchor.TopLeft).At(130, -30)).At(0, BannerY));
     }
 
     private static ElementTipPanel BuildNotice(Tip tip)

@@ -55,7 +55,11 @@ public sealed class GoalDialogTests : IDisposable
     public void RetryWithoutALifeOffersLivesAndKeepsThePanel()
     {
         native.TestConfig = """{ "energy_enable": 1 }""";
-        EnergyManager.Instance.Hearts = 0;
+        while (EnergyManager.Instance.Hearts > 0)
+        {
+            EnergyManager.Instance.ConsumeHeart();
+        }
+
         LevelGameOverDialog.ShowDialog(Level(4), 0, 0, 0, 0);
         var dialog = app.WaitFor<ElementCollectDialog>();
         app.Click("retry");
@@ -68,7 +72,7 @@ public sealed class GoalDialogTests : IDisposable
     public void EveryElementHasATipThatFitsItsCardInEveryLanguage()
     {
         BlockType[] withoutTip = [BlockType.None, BlockType.PuzzleBorder, BlockType.PuzzleShape, BlockType.GrannyAndWC];
-        Assert.All(Enum.GetValues<BlockType>().Except(withoutTip), kind => Assert.NotNull(ElementTipPanel.TemplateOf(kind)));
+        Assert.All(Enum.GetValues<BlockType>().Except(withoutTip), kind => Assert.True(Resources.Exists($"Prefabs/UI/PropTip/{kind}TipPanel")));
 
         var tips = Resources.TemplatesUnder("Prefabs/UI/PropTip/").Select(template => template.Instantiate<ElementTipPanel>()).ToList();
         foreach (string language in LanguageManager.Instance.configLanguage)

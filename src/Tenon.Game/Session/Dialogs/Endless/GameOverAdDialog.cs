@@ -73,7 +73,7 @@ public sealed class GameOverAdDialog : ReviveOffer<GameOverAdDialogContext>
 
     [Template(DialogUtil.Folder + nameof(GameOverAdDialog))]
     private void Build() => BuildOffer(Kit.Title("play_on"),
-        score = Kit.Number(size: 120).Sized(640, 150).At(0, 175),
-        SmallPieces().Scaled(0.85f).At(0, -5),
-        Kit.Body("endless_revive_text", 700, 150).At(0, -190));
+        score = Kit.Number(size: 120).Sized(640, 150).At(0, 190),
+        SmallPieces().Scaled(0.85f).At(0, -15),
+        Kit.Body("endless_revive_text", 700, 150).At(0, -200));
 }

@@ -7,7 +7,7 @@ public static class ScoreDigits
     public const string FinalTemplate = "Prefabs/UI/Count/Score";
 
     private const float RowWidth = 680;
-    private const float LargestScale = 1.6f;
+    private const float LargestScale = 1.35f;
 
     /// <summary>An empty row for <see cref="Draw"/>.</summary>
     public static Node Row() => Kit.Row(gap: -8).Named("Digits");

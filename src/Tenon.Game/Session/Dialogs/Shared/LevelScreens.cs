@@ -50,6 +50,9 @@ public static class LevelScreens
     public static Node HardTag() =>
         Kit.Face("hard_level", Tone.Plum, 300, 96).Holding(Kit.Picture("results/flame", 120).At(-150, 20)).Hidden().Node;
 
+    /// <summary>A coin counter that stands exactly over the game page's own, which the shade has dimmed.</summary>
+    public static Image Purse(out Label count) => Kit.Counter("ui/coin", out count, 230).At(-375, PageGeometry.TopBarY);
+
     /// <summary>A shade that covers any window, wherever it is put.</summary>
     public static Box Veil(float alpha) => new Box(Theme.Shade.WithAlpha(alpha)).Sized(4 * PageGeometry.Height);
 

@@ -70,7 +70,7 @@ public abstract class ReviveOffer<T> : Dialog<T>
             mainButtonContainer = Kit.Column(gap: 8,
                 Kit.Row(gap: 20, usermoney, watchButton).Sized(780, 160),
                 Kit.Button("give_up", Tone.Berry, Decline, 380, 124)).At(0, -326),
-            purse = Kit.Counter("ui/coin", out var coins).Carrying(new CoinBalance(coins)).At(10, 680));
+            purse = LevelScreens.Purse(out var coins).Carrying(new CoinBalance(coins)));
     }
 
     /// <summary>Shows why the coin button did nothing.</summary>

@@ -6,6 +6,7 @@ public sealed partial class ElementCollectDialog
     private const string HighScoreTemplate = "Prefabs/UI/LevelModel/Element/HighScoreGoal";
     private const string TimeLimitTemplate = "Prefabs/UI/LevelModel/Element/TimeLimitGoal";
     private const float GoalWidth = 180;
+    private const float WidestGoal = 208;
     private const float GoalRowWidth = 730;
 
     /// <summary>One icon for each goal of the level, in the level's order.</summary>
@@ -27,14 +28,11 @@ public sealed partial class ElementCollectDialog
         return icon;
     }
 
-    /// <summary>Shrinks the icons of a row that would be wider than its card.</summary>
+    /// <summary>Makes the icons of a row as large as their card allows.</summary>
     public static void FitRow(List<GameGoalBase> icons)
     {
-        float width = (GoalRowWidth - TightGoalSpacing * (icons.Count - 1)) / icons.Count;
-        if (width < GoalWidth)
-        {
-            icons.ForEach(icon => icon.Scaled(width / GoalWidth).Sized(width, icon.Node.Size.Y));
-        }
+        float width = Math.Min(WidestGoal, (GoalRowWidth - TightGoalSpacing * (icons.Count - 1)) / icons.Count);
+        icons.ForEach(icon => icon.Scaled(width / GoalWidth).Sized(width, icon.Node.Size.Y));
     }
 
     [Template(TimeLimitTemplate)]

@@ -34,7 +34,7 @@ public sealed partial class MainGameWinDialog
                 mainButtonContainer = Kit.Group(claimBtn = Kit.Button("claim", Tone.Leaf, Next, 520, 170)).At(0, -295)).At(0, -130));
         claimBtn.GreysOut = false;
 
-        var counter = Kit.Counter("ui/coin", out myCoin).At(-375, PageGeometry.TopBarY);
+        var counter = LevelScreens.Purse(out myCoin);
         topBarCoinTransform = counter.Find("Icon")!;
         Add(
             trimmings = Kit.Group(Celebration.Confetti(), Kit.Pressable(counter, OnShopClickEvent)).Faded(0).Hidden(),
