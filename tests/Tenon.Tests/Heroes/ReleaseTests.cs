@@ -86,6 +86,19 @@ public sealed class ReleaseTests
     }
 
     [Fact]
+    public void ADiceThatJumpsOntoABareCoverOfTheNextRowIsNotLost()
+    {
+        for (var seed = 0; seed < 20; seed++)
+        {
+            using var game = HeroGame.Start(HeroGame.Gingerbread, Boards.FromPicture("D.DDD.../.ooooooo"), seed);
+            game.ChargeAndTap();
+            game.FinishRelease();
+
+            Assert.Equal(4, game.Picture.Count(letter => letter == 'D'));
+        }
+    }
+
+    [Fact]
     public void LinesChargeTheMeterButTheHerosOwnDoNot()
     {
         using var game = HeroGame.Start(HeroGame.Gingerbread, Boards.FromPicture("#######./#######./##......"));

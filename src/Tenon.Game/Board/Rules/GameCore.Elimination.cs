@@ -140,6 +140,12 @@ public sealed partial class GameCore
 
         foreach (var block in match.matchBlocks)
         {
+            // An element that jumped onto a bare cover earlier in the pass has taken over both its cell and the cover.
+            if (block.IsCoverOnly && gameBoard.GetPlaceholder(block.X, block.Y)?.blockData != block)
+            {
+                continue;
+            }
+
             if (!block.hasEliminated && distinct.IsDistinct(block.Owner, block, match)
                 && gameBoard.GetElementHandler(block.Owner) is { } handler)
             {

@@ -90,9 +90,11 @@ public sealed partial class Guitarist : SkillHero
         });
     }
 
-    private void PlayBlockSelectedAnimation(BaseBlock view) => blockTweens.Add(
-        (view,
-            view.Rotated(-WiggleDegrees).RotateTo(WiggleDegrees, WiggleSeconds, Ease.Linear).Looped(Tween.Forever, LoopType.Yoyo)));
+    private void PlayBlockSelectedAnimation(BaseBlock view)
+    {
+        var wiggle = view.Rotated(-WiggleDegrees).RotateTo(WiggleDegrees, WiggleSeconds, Ease.Linear);
+        blockTweens.Add((view, wiggle.Looped(Tween.Forever, LoopType.Yoyo)));
+    }
 
     private void ResetBlockState()
     {
