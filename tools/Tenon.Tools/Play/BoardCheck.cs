@@ -30,6 +30,7 @@ public static class BoardCheck
                 _ when cell.IsEmpty && registered != null => $"is empty but holds the view of {registered.blockData.GetBlockName()}",
                 null => null,
                 _ when cell.blockData!.X != cell.x || cell.blockData.Y != cell.y => $"holds {record.GetBlockName()}",
+                { Type: BlockType.PuzzleBorder, Y: < EhPuzzleBorder.FirstPictureRow } => null,
                 _ when cell.IsEmpty => CoverProblem(record, [.. drawnCovers[record]]),
                 _ => ViewProblem(zone, record, [.. drawn[record]], registered),
             };

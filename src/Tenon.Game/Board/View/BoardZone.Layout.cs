@@ -11,10 +11,10 @@ public sealed partial class BoardZone
         var zone = new BoardZone().Sized(Side);
         zone.eliminator = zone.Attach(new Eliminator());
         return zone.Holding(
+            zone.puzzleGame = PuzzleGame.Create(),
             new Node("WidgetShadows").Sized(Side),
             zone.woodParentRect = new Node("Cells").Sized(Side),
             zone.moveObjTransform = new Node("Movers").Sized(Side),
-            zone.miniGame = MiniGame.Create(),
-            zone.puzzleGame = PuzzleGame.Create());
+            zone.miniGame = MiniGame.Create());
     }
 }

@@ -13,6 +13,7 @@ public sealed partial class SpriteAssetData
     private static List<SpriteAssetPair> OutlineTiles(string set) =>
     [
         .. Enum.GetNames<PuzzleGroundDir>()
-            .Select(name => new SpriteAssetPair(name, Sprite.Load($"jigsaw/{set}/{JsonNamingPolicy.SnakeCaseLower.ConvertName(name)}"))),
+            .Select(name => new SpriteAssetPair(
+                name.ToLowerInvariant(), Sprite.Load($"jigsaw/{set}/{JsonNamingPolicy.SnakeCaseLower.ConvertName(name)}"))),
     ];
 }

@@ -100,6 +100,8 @@ public abstract partial class WidgetBase
             blockMaskImage = BlockMaskImage.Create(BlockMaskImage.PieceTemplate, moveChildRectTransform);
             blockMaskImage.Setup((int)boxWidth, widgetDataModel, MaskMaxCells, true);
         }
+
+        boardZone.puzzleGame.ShowOwnPart(this);
     }
 
     private void SetPuzzleGameStatesOnDrag()

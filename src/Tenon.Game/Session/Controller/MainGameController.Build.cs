@@ -90,6 +90,7 @@ public sealed partial class MainGameController
         woodBuilder.Setup(gameCore, levelInfo);
         guidePanel.Init(levelInfo, woodBuilder);
         CreateBoardByGameMode();
+        heroPerformer?.SetActive(!boardZone.isPuzzleGame);
         heroPerformer?.Init(gameCore, boardZone.eliminator, boardZone);
     }
 

@@ -53,7 +53,7 @@ public sealed partial class PuzzleGame
     }
 
     /// <summary>The board cell under the upper left corner of a piece that lies where it belongs.</summary>
-    private (int Row, int Column) HintCorner(TarvelWidget piece)
+    private (int Row, int Column) HintCorner(WidgetBase piece)
     {
         var first = TrayLayout.CellsOf(piece.config).First();
         var (row, column) = Math.DivRem(piece.hintIndex, Level.LevelWidth);

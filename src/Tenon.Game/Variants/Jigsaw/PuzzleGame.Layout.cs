@@ -35,7 +35,7 @@ public sealed partial class PuzzleGame
             puzzleLevelTxt = Kit.Number("", Theme.TitleSize),
             Kit.IconButton("retry", Tone.Amber, ClickSound.Before(OnClickReset), size: 150).At(-PageGeometry.PropX, ButtonsY),
             Kit.IconButton("hint", Tone.Amber, ClickSound.Before(() => OnClickHintBtn(false)), size: 150).At(PageGeometry.PropX, ButtonsY)
-                .Holding(Kit.Counter("ui/coin", out var price, width: 190).Scaled(0.68f).At(150, 6)));
+                .Holding(Kit.Counter("ui/coin", out var price, width: 190).Scaled(0.68f).At(104, -36)));
         price.Text = $"{HintPrice}";
         Add(built);
         return built;

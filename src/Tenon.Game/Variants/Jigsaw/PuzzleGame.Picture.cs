@@ -14,6 +14,9 @@ public sealed partial class PuzzleGame
 
     private Sprite Picture => Sprite.Load(Pictures[(Math.Max(Level.curLevel, 1) - 1 + borderMaskChapter) % Pictures.Count]);
 
+    /// <summary>Gives a piece's mask the part of the picture that belongs to the piece's hinted place.</summary>
+    public void ShowOwnPart(WidgetBase piece) => ShowPictureOn(piece, HintCorner(piece));
+
     private void SetBorderMask()
     {
         ReturnBorderMask();
@@ -59,7 +62,7 @@ public sealed partial class PuzzleGame
         }
     }
 
-    private void ShowPictureOn(TarvelWidget piece, (int Row, int Column) corner)
+    private void ShowPictureOn(WidgetBase piece, (int Row, int Column) corner)
     {
         var centre = new Vector2(corner.Column + piece.boxWidthCount / 2f, corner.Row + piece.boxHighCount / 2f);
         piece.Find<BlockMaskImage>(includeInactive: true)?.ShowPicture(Picture, Level.LevelWidth, centre);

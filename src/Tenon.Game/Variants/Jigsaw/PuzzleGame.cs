@@ -46,11 +46,6 @@ public sealed partial class PuzzleGame : Component
         tarvelWidgets.AddRange(dealt.OrderByDescending(piece => piece.boxWidthCount));
         tarvelWidgetArr = new TarvelWidget[tarvelWidgets.Count];
         InitBottomWidgetPos();
-        foreach (var piece in tarvelWidgets)
-        {
-            ShowPictureOn(piece, HintCorner(piece));
-        }
-
         foreach (var shadow in widgetShadows.OrderBy(shadow => shadow.isHasCorner))
         {
             shadow.SetParent(widgetShadowContainer, keepWorld: true);
