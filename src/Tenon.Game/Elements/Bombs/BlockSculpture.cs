@@ -45,5 +45,5 @@ public sealed class BlockSculpture : BaseBlock
     }
 
     [Template(ElementsGenerator.Cells + nameof(BlockType.Sculpture))]
-    private void Build() => BuildStanding("sculpture_4");
+    private void Build() => Add(CellArt.Picture("plinth"), elementIcon = CellArt.Picture("sculpture_4").Scaled(0.9f).At(0, 3));
 }

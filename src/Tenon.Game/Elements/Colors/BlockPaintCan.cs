@@ -18,7 +18,7 @@ public sealed class BlockPaintCan : MatrixBaseBlock
         UpdateLifeTxt();
     }
 
-    public override void SetScale() => this.Scaled(normalScale = levelInfo.LevelWidth == 8 ? 1 : 0.8f);
+    public override void SetScale() => ScaleBy(levelInfo.LevelWidth == 8 ? 1 : 0.8f);
 
     /// <summary>Flies a drop of paint into the can from a point in world units.</summary>
     public void CollectPaint(Vector2 from)
@@ -51,7 +51,6 @@ public sealed class BlockPaintCan : MatrixBaseBlock
     private void Build()
     {
         lifeTxt = new Label("", 46).Sized(54, 60).At(30, -48).Tinted(Color.Hex(0x4A260F));
-        Add(elementIcon = new Image("blocks/paintcan_red").Holding(lifeTxt), flyPoint = new Node("FlyPoint").At(0, 58));
-        rendererImgs = [elementIcon];
+        BuildOnPallet(new Image("blocks/paintcan_red").Holding(lifeTxt, flyPoint = new Node("FlyPoint").At(0, 58)));
     }
 }

@@ -20,7 +20,7 @@ public sealed class BlockFruitBasket : MatrixBaseBlock
         ShowApples(life);
     }
 
-    public override void SetScale() => this.Scaled(normalScale = levelInfo.LevelWidth == 8 ? 0.85f : 0.8f);
+    public override void SetScale() => ScaleBy(levelInfo.LevelWidth == 8 ? 0.85f : 0.8f);
 
     public override Vector2 GoalCollectPosition() => collectGoalsStartPoistions.TryDequeue(out var apple) ? apple : Node.Position;
 
@@ -53,8 +53,6 @@ public sealed class BlockFruitBasket : MatrixBaseBlock
     {
         Vector2[] heap = [new(0, -2), new(-58, 3), new(58, 3), new(-30, 42), new(30, 42), new(0, 82)];
         appleGroup = [.. heap.Select(place => new Image("blocks/apple").At(place).Rotated(-place.X / 4))];
-        var front = new Image("blocks/basket_front");
-        Add(elementIcon = new Image("blocks/basket_back").Scaled(1.02f).Holding([.. Enumerable.Reverse(appleGroup), front]));
-        rendererImgs = [front, .. appleGroup];
+        BuildOnPallet(new Image("blocks/basket_back").Holding([.. Enumerable.Reverse(appleGroup), new Image("blocks/basket_front")]));
     }
 }

@@ -19,7 +19,7 @@ public static partial class ElementEffects
         var effect = Burst(
             Glow(150, Gold) with { Delay = 0.05f },
             Debris("blocks/chip", 6, 36) with { Delay = 0.1f },
-            Sparks(5, Gold, Cream, Color.White) with { Delay = 0.1f });
+            Sparks(4, Gold, Cream, Color.White) with { Delay = 0.1f, Size = (36, 66), Life = (0.45f, 0.8f) });
         effect.Holding(block).Attach(new Animator(new Clip("Burst", 0.3f)
             .Scale(block, (0, 1f), (0.09f, 1.16f, Ease.OutQuad), (0.3f, 0f, Ease.OutQuad))
             .Turn(block, (0.09f, 0f), (0.3f, 40f))

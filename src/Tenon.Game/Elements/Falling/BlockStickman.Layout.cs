@@ -11,7 +11,7 @@ public sealed partial class BlockStickman
     private void Build()
     {
         var head = elementIcon = CellArt.Part("people/stickman_head").At(0, 66);
-        Image leftArm = Limb("arm", -1, 44), rightArm = Limb("arm", 1, 44);
+        Image leftArm = Limb("arm", -2, 44), rightArm = Limb("arm", 2, 44).Scaled(-1, 1);
         Image leftLeg = Limb("leg", -4, 20).Scaled(-1, 1), rightLeg = Limb("leg", 4, 20);
         var body = new Node("Body").Add(leftLeg, rightLeg, leftArm, rightArm, CellArt.Part("people/stickman_body").At(0, 35), head);
         Add(stickman = new Node("Stickman").Add(body));
@@ -21,10 +21,10 @@ public sealed partial class BlockStickman
         events.AdditionalTwoEvent.Add(OnJumpFixPosition);
 
         animator = stickman.Attach(new Animator(
-            Swing(new Clip(Idle, 0.7f).Looping(), arms: (25, 50), legs: (-6, 16))
+            Swing(new Clip(Idle, 0.7f).Looping(), arms: (35, 65), legs: (-6, 16))
                 .MoveY(body, (0, 0f), (0.175f, 2f), (0.35f, 0f), (0.525f, 2f), (0.7f, 0f))
                 .Turn(head, (0, -6f), (0.35f, 6f), (0.7f, -6f)),
-            Swing(new Clip(Falldown, 0.2f).Looping(), arms: (100, 135), legs: (10, 40)),
+            Swing(new Clip(Falldown, 0.2f).Looping(), arms: (85, 118), legs: (10, 40)),
             Swing(new Clip(Up, 0.5f), arms: (70, 90), legs: (20, 30)).ScaleY(body, (0, 1f), (0.15f, 0.85f), (0.5f, 1f)),
             Swing(new Clip(Shake, 0.6f).Then(Idle), arms: (60, 115), legs: (8, 16))
                 .Turn(body, (0, 0f), (0.1f, 14f), (0.25f, -12f), (0.4f, 7f), (0.6f, 0f)),

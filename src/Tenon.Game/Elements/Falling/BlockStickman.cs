@@ -41,7 +41,7 @@ public sealed partial class BlockStickman : BaseBlock
     public void StickmanMoveUp(float x, float y)
     {
         TriggerStickmanAnim(Up);
-        Slide(this.MoveTo(new Vector2(x, y), CellArt.SlideSeconds, Ease.OutSine), () => TriggerStickmanAnim(Shake));
+        SlideOverBoard(new Vector2(x, y), CellArt.SlideSeconds, Ease.OutSine, () => TriggerStickmanAnim(Shake));
     }
 
     protected override void CatchUp() => Move();
@@ -58,7 +58,7 @@ public sealed partial class BlockStickman : BaseBlock
         StickmanFalldown(TilePosition(blockData), rule.IsAtBottom ? ReachBottom : StandUp);
     }
 
-    private void StickmanFalldown(Vector2 to, Action onLanded) => Slide(this.MoveTo(to, FallSeconds, Ease.InQuart), onLanded);
+    private void StickmanFalldown(Vector2 to, Action onLanded) => SlideOverBoard(to, FallSeconds, Ease.InQuart, onLanded);
 
     private void StandUp()
     {

@@ -49,7 +49,7 @@ public abstract class PersonBlock : BaseBlock
         if (blockData.Position == (col, row))
             return;
         boardZone.ChangeUIPosition(this);
-        Slide(this.MoveTo(TilePosition(blockData), SecondsTo(TilePosition(blockData), speed), Ease.Linear));
+        SlideOverBoard(TilePosition(blockData), SecondsTo(TilePosition(blockData), speed), Ease.Linear);
     }
 
     /// <summary>Adds a walk along the cells to a timeline, with a turn wherever the path bends.</summary>

@@ -9,8 +9,7 @@ public partial class BaseBlock
     /// <summary>Shows the cover that the record has now. One that is still drawn from before is broken first.</summary>
     public virtual void InitCover()
     {
-        while (covers.TryPeek(out var stale) && stale.IsBehindRecord)
-            EliminateCover();
+        PeelLostLayers();
         if (!blockData.HasCover || ElementsGenerator.Instance.GenerateCover(blockData, Node) is not { } cover)
             return;
         cover.Setup(blockData, levelInfo);
@@ -36,6 +35,9 @@ public partial class BaseBlock
         cover.SetParent(this);
         cover.Scaled(1).SetLocalPosition(0, 0);
         cover.BringToFront();
+
+        // A dice can land on a bare cover and lose it again before its view arrives.
+        PeelLostLayers();
     }
 
     public void ResetCover()
@@ -45,4 +47,10 @@ public partial class BaseBlock
     }
 
     public BlockCover? GetCoverByType(CoverType type) => covers.FirstOrDefault(cover => cover.Kind == type);
+
+    private void PeelLostLayers()
+    {
+        while (covers.TryPeek(out var cover) && cover.IsBehindRecord)
+            EliminateCover();
+    }
 }

@@ -92,6 +92,10 @@ public partial class BaseBlock
             ElementFlights.Begin().Route(onComplete).Wait(motion.Duration);
     }
 
+    /// <summary>Slides to a point in world units, and keeps to the board if that shakes meanwhile.</summary>
+    protected void SlideOverBoard(Vector2 to, float seconds, Ease ease, Action? onComplete = null) =>
+        Slide(this.LocalMoveTo(boardZone.woodParentRect.WorldToLocal(to), seconds, ease), onComplete);
+
     /// <summary>Jumps to the cell that the rule has moved the record to.</summary>
     protected void FollowRecord()
     {

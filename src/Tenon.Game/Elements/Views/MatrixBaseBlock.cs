@@ -4,7 +4,9 @@ namespace Tenon.Game;
 public abstract class MatrixBaseBlock : BaseBlock
 {
     /// <summary>The pictures that make up the element.</summary>
-    protected List<Image> rendererImgs = [];
+    private List<Image> rendererImgs = [];
+
+    private Node body = null!;
 
     protected override float PromptScale => 2 * CellArt.ScaleFor(levelInfo) / normalScale;
 
@@ -46,4 +48,19 @@ public abstract class MatrixBaseBlock : BaseBlock
     }
 
     public void SetActive(bool active) => Node.SetActive(active);
+
+    /// <summary>Gives the view its scale. The picture fills its four tiles whatever that is.</summary>
+    protected void ScaleBy(float scale)
+    {
+        this.Scaled(normalScale = scale);
+        body.Scaled(CellArt.ScaleFor(levelInfo) * CellArt.SpriteScale / scale);
+    }
+
+    /// <summary>Stands the picture on a wooden tray, which shows the cells that it fills.</summary>
+    protected void BuildOnPallet(Image picture)
+    {
+        var pallet = new Image("blocks/pallet");
+        Add(body = pallet.Node.Add(elementIcon = picture.Scaled(0.92f).At(0, 4)));
+        rendererImgs = body.FindAll<Image>();
+    }
 }
