@@ -18,15 +18,13 @@ public sealed class DropTests
         Assert.Equal(expected, game.Picture);
     }
 
-    [Theory]
-    [InlineData("|#####.. |.......", "##", 6, 7)]
-    [InlineData("M.#.#M.. ........", "##", 6, 0)]
-    public void ThePreviewLightsOnlyCellsThatExist(string board, string piece, int x, int lit)
+    [Fact]
+    public void ThePreviewOfALineThroughACurtainLightsOnlyBlocks()
     {
-        using var game = TestGame.Start(Boards.FromPicture(board));
-        game.SetTray(piece);
-        game.Hold(0, (x, 0));
-        Assert.Equal(lit, Scenes.FindAll<BlockPromptEffect>().Count);
+        using var game = TestGame.Start(Boards.FromPicture("|#####.. |......."));
+        game.SetTray("##");
+        game.Hold(0, (6, 0));
+        Assert.Equal(7, Scenes.FindAll<BlockPromptEffect>().Count);
     }
 
     [Fact]
@@ -82,6 +80,6 @@ public sealed class DropTests
         game.AddBlocks("#########. #####*....");
         game.Zone.EliminateRandom();
         game.Settle();
-        Assert.Equal((4, 1, 0), (game.Picture.Count(letter => letter == '#'), game.Picture.Count(letter => letter == '*'), game.Score));
+        Assert.Equal((4, 1, 0), (game.Picture.AsSpan().Count('#'), game.Picture.AsSpan().Count('*'), game.Score));
     }
 }

@@ -44,11 +44,12 @@ public sealed class EliminatorTests : IDisposable
         return null;
     }
 
-    private Recorded Link(string name, Func<IAction?>? next = null, float delay = 0, bool isWrapUp = false) => new(delay, isWrapUp, () =>
-    {
-        log.Add($"{name}@{Clock.Frame - firstFrame}");
-        return next?.Invoke();
-    });
+    private Recorded Link(string name, Func<IAction?>? next = null, float delay = 0, bool isWrapUp = false) =>
+        new(delay, isWrapUp, () =>
+        {
+            log.Add($"{name}@{Clock.Frame - firstFrame}");
+            return next?.Invoke();
+        });
 
     private sealed record Recorded(float TimeDelay, bool IsWrapUp, Func<IAction?> Run) : IAction
     {

@@ -90,7 +90,7 @@ public sealed class GameBoardTests
             rules.Board.AddBlock(x, 0, new BlockData(x, 0, BlockType.Normal));
         }
 
-        var blocksInSnapshots = Enumerable.Range(0, 4).Select(_ => rules.Core.timeMachine.GetUndoInfo()?.placeHolders.ToBlocks().Count);
-        Assert.Equal([3, 2, 1, null], blocksInSnapshots.ToList());
+        var counts = Enumerable.Range(0, 4).Select(_ => rules.Core.timeMachine.GetUndoInfo()?.placeHolders.ToBlocks().Count);
+        Assert.Equal([3, 2, 1, null], counts.ToList());
     }
 }

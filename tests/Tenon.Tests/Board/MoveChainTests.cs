@@ -46,7 +46,9 @@ public sealed class MoveChainTests
     [Fact]
     public void ABarrelIsShownOneHitForEachThatItTook()
     {
-        using var game = TestGame.Start(Boards.FromPicture("#######. B.B.....").WithCover(2, 1, CoverType.Ice, 2).WithGoal(BlockType.Barrel, 2));
+        using var game = TestGame.Start(Boards.FromPicture("#######. B.B.....")
+            .WithCover(2, 1, CoverType.Ice, 2)
+            .WithGoal(BlockType.Barrel, 2));
         game.Place("#", (7, 0), settle: false);
         game.App.Run(0.3f);
         Assert.Single(Scenes.FindAll<GoalCollectAnimation>());

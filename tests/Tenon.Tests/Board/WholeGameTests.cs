@@ -3,6 +3,9 @@ namespace Tenon.Tests;
 public sealed class WholeGameTests
 {
     private const int MostMoves = 80;
+    private const string Garden = "M..o.b.. .*.iI..M B..#v#.. ..f..#.? T.!..C.. ..o..B.. #.X..?.# .Z...E..";
+    private const string Workshop =
+        "|.Y..H.... |.#......N |.#.F..... .......... ..D....... V.....P... .U........ ...<>....R .......... L.p..K...^";
 
     [Theory]
     [InlineData(2)]
@@ -16,9 +19,9 @@ public sealed class WholeGameTests
     }
 
     [Theory]
-    [InlineData(1, "M..o.b.. .*.iI..M B..#v#.. ..f..#.? T.!..C.. ..o..B.. #.X..?.# .Z...E..", BoardMoveType.None)]
-    [InlineData(2, "M..o.b.. .*.iI..M B..#v#.. ..f..#.? T.!..C.. ..o..B.. #.X..?.# .Z...E..", BoardMoveType.Horizontal)]
-    [InlineData(3, "|.Y..H.... |.#......N |.#.F..... .......... ..D....... V.....P... .U........ ...<>....R .......... L.p..K...^", BoardMoveType.None)]
+    [InlineData(1, Garden, BoardMoveType.None)]
+    [InlineData(2, Garden, BoardMoveType.Horizontal)]
+    [InlineData(3, Workshop, BoardMoveType.None)]
     public void TheBoardStaysTrueWhenThePlayerDoesNotWait(int seed, string picture, BoardMoveType rolling)
     {
         var level = Boards.FromPicture(picture).WithRolling(rolling);
@@ -27,7 +30,7 @@ public sealed class WholeGameTests
             BlockType.Magnet, BlockType.TimerBomb, BlockType.Random, BlockType.SpecialBlock, BlockType.Key,
             BlockType.PigmentBlock, BlockType.SpecialBomb, BlockType.ColorChange,
         ];
-        level.Goals.AddRange(new[] { BlockType.Normal, BlockType.Bubble, BlockType.Butterfly }.Select(type => new Goal { type = type, total = 500 }));
+        level.WithGoal(BlockType.Normal, 500).WithGoal(BlockType.Bubble, 50).WithGoal(BlockType.Butterfly, 50);
 
         // Small pieces, so that the game lasts.
         level.IsFixedWidget = true;
@@ -36,6 +39,28 @@ public sealed class WholeGameTests
 
         Play(game, hurry: new Chance(seed));
         Assert.True(game.Score > 0);
+    }
+
+    [Theory]
+    [InlineData("view", "(0, 0) shows its Normal 0 times")]
+    [InlineData("record", "Normal_(0,0) is drawn but is not on the board")]
+    [InlineData("cover", "(0, 0) has Ice x2 but shows [(Ice, 1)]")]
+    [InlineData("curtain", "The decors are [(1, 0, 2)]")]
+    [InlineData("counter", "The Star counter shows 3, with 2 left")]
+    public void TheBoardCheckNoticesWhatIsOutOfStep(string damaged, string complaint)
+    {
+        using var game = TestGame.Start(Boards.FromPicture("i|......").WithGoal(BlockType.Star, 3));
+        Action damage = damaged switch
+        {
+            "view" => () => game.Zone.GetBlockByIndex(0)!.SetActive(false),
+            "record" => () => game.Core.EliminateSpecifyBlock(0, 0),
+            "cover" => () => game[0, 0]!.CoverLayers++,
+            "curtain" => () => game.Board.GetDecorPlaceholder(1, 0)!.decorData!.Layers++,
+            _ => () => game.Goals[0].currentCount++,
+        };
+        damage();
+
+        Assert.Contains(complaint, Assert.Throws<InvalidOperationException>(() => game.Settle(seconds: 1)).Message);
     }
 
     /// <param name="hurry">When given, most moves follow the last within a second instead of waiting for it to settle.</param>

@@ -10,9 +10,10 @@ public sealed class BranchPlayTests
     [InlineData(BranchType.Main, 5, true, CheckGameResult.Win, 5)]
     [InlineData(BranchType.HighScore, 0, false, CheckGameResult.Normal, 0)]
     [InlineData(BranchType.HighScore, 0, true, CheckGameResult.Win, 0)]
-    public void EachVariantDecidesAndRevivesByItsOwnRule(BranchType variant, int limit, bool isMet, CheckGameResult result, int revived)
+    public void EachVariantEndsAndRevivesItsOwnWay(BranchType variant, int limit, bool isMet, CheckGameResult result, int revived)
     {
-        using var rules = new RulesFixture(Boards.FromPicture("........").WithVariant(variant, limit).WithGoal(BlockType.HighScore, 10));
+        using var rules = new RulesFixture(
+            Boards.FromPicture("........").WithVariant(variant, limit).WithGoal(BlockType.HighScore, 10));
         var play = BranchPlayManager.Instance.CreateBranchPlay(rules.Core, rules.Core.levelInfo, GameModeType.Levels)!;
         rules.Core.scoreboard.TmpScore = rules.Core.levelInfo.LevelGoals[0].currentCount = isMet ? 10 : 9;
 

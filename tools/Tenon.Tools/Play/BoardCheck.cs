@@ -19,8 +19,9 @@ public static class BoardCheck
     {
         var board = zone.GameCore.gameBoard;
         var drawn = zone.woodParentRect.FindAll<BaseBlock>().ToLookup(view => view.blockData);
-        var bareCovers = zone.woodParentRect.Children.Where(node => node.IsActive).Select(node => node.Get<BlockCover>()).OfType<BlockCover>();
-        var drawnCovers = bareCovers.ToLookup(view => view.BlockData);
+        var drawnCovers = zone.woodParentRect.FindAll<BlockCover>()
+            .Where(view => view.Node.Parent == zone.woodParentRect)
+            .ToLookup(view => view.BlockData);
         foreach (var cell in board.placeHolders)
         {
             var record = cell.blockData?.Owner;
@@ -73,14 +74,18 @@ public static class BoardCheck
     {
         [] when !record.HasCover => null,
         [var cover] when record.HasCover && cover.Kind == record.CoverType && cover.layers == record.CoverLayers => null,
-        _ => $"has {record.CoverType} x{record.CoverLayers} but shows [{string.Join(", ", covers.Select(c => $"{c.Kind} x{c.layers}"))}]",
+        _ => $"has {record.CoverType} x{record.CoverLayers} but shows [{string.Join(' ', covers.Select(c => (c.Kind, c.layers)))}]",
     };
 
     private static IEnumerable<string> DecorProblems(BoardZone zone)
     {
-        var hanging = zone.GameCore.gameBoard.decorPlaceHolders.Where(cell => cell.HasDecor).Select(cell => cell.decorData!.Owner).Distinct();
-        var expected = hanging.Select(decor => (decor.X, decor.Y, decor.Layers)).Order().ToList();
-        var drawn = zone.woodParentRect.FindAll<BlockDecor>().Select(view => (view.DecorData.X, view.DecorData.Y, view.layers)).Order().ToList();
+        var expected = zone.GameCore.gameBoard.decorPlaceHolders
+            .Where(cell => cell.HasDecor && !cell.decorData!.IsAssociatedBlock)
+            .Select(cell => (cell.x, cell.y, cell.decorData!.Layers))
+            .Order();
+        var drawn = zone.woodParentRect.FindAll<BlockDecor>()
+            .Select(view => (view.DecorData.X, view.DecorData.Y, view.layers))
+            .Order();
         if (!expected.SequenceEqual(drawn))
         {
             yield return $"The decors are [{string.Join(' ', expected)}] but [{string.Join(' ', drawn)}] are drawn.";
@@ -90,7 +95,8 @@ public static class BoardCheck
     private static IEnumerable<string> CounterProblems(MainGameController session)
     {
         // A score target has a display of its own, and the walker of a jigsaw arrives long after the win.
-        foreach (var widget in session.mainGameUIController.Goals.Where(w => w.goal.type is not (BlockType.HighScore or BlockType.GrannyAndWC)))
+        var widgets = session.mainGameUIController.Goals;
+        foreach (var widget in widgets.Where(w => w.goal.type is not (BlockType.HighScore or BlockType.GrannyAndWC)))
         {
             var left = Math.Max(0, widget.goal.total - widget.goal.currentCount);
             var shown = widget.goalTxt.Node.IsActive ? widget.goalTxt.Text : "0";

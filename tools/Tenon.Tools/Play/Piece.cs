@@ -29,6 +29,7 @@ public sealed record Piece(int Id, int Turns, BlockTypeStruct Element)
             .SingleOrDefault(cell => cell is { Type: not BlockType.Normal });
         return carried == null
             ? BlockTypeStruct.Plain
-            : new(carried.Type, carried.X, carried.Y, carried.RandomColor, carried.RandomPaintColor, carried.arrowDir, carried.jigsawPuzzleDir);
+            : new(carried.Type, carried.X, carried.Y, carried.RandomColor, carried.RandomPaintColor,
+                carried.arrowDir, carried.jigsawPuzzleDir);
     }
 }

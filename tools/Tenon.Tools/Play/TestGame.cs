@@ -53,7 +53,8 @@ public sealed partial class TestGame(TestApp app) : IDisposable
 
     /// <summary>Starts one of the game's own levels. For a side level, the number is that of its file.</summary>
     public static TestGame StartLevel(
-        int number, LevelNodeType nodeType = LevelNodeType.MainNode, int seed = 1, Action? profile = null, Action<Runtime>? prepare = null)
+        int number, LevelNodeType nodeType = LevelNodeType.MainNode, int seed = 1,
+        Action? profile = null, Action<Runtime>? prepare = null)
     {
         var highestLevel = nodeType == LevelNodeType.MainNode ? number : DefaultLevelNumber;
         var game = new TestGame(TestApp.Start(seed, highestLevel, profile, prepare));

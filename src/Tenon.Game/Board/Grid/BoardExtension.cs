@@ -36,7 +36,12 @@ public static class BoardExtension
 
     /// <summary>The cells above, below, left and right, in that order; null where the board ends.</summary>
     public static List<BoardPlaceHolder?> FindHolderNeighborsContainEmpty(this GameBoard board, int x, int y) =>
-        [board.GetPlaceholder(x, y - 1), board.GetPlaceholder(x, y + 1), board.GetPlaceholder(x - 1, y), board.GetPlaceholder(x + 1, y)];
+    [
+        board.GetPlaceholder(x, y - 1),
+        board.GetPlaceholder(x, y + 1),
+        board.GetPlaceholder(x - 1, y),
+        board.GetPlaceholder(x + 1, y),
+    ];
 
     public static List<BoardPlaceHolder> FindHolderNeighbors(this GameBoard board, int x, int y) =>
         [.. board.FindHolderNeighborsContainEmpty(x, y).OfType<BoardPlaceHolder>()];

@@ -3,7 +3,8 @@ namespace Tenon.Game;
 /// <summary>Runs the matchers in the order in which their matches are cleared: magnets, rows, columns, bombs.</summary>
 public sealed class MatchDetector
 {
-    private readonly List<Matcher> matchers = [new MagnetDetector(), new HorizontalMatcher(), new VerticalMatcher(), new BombDetector()];
+    private readonly List<Matcher> matchers =
+        [new MagnetDetector(), new HorizontalMatcher(), new VerticalMatcher(), new BombDetector()];
 
     private readonly Dictionary<HeroSkillType, SkillMatcher> skillMatchers = new()
     {

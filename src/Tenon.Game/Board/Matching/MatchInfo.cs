@@ -1,7 +1,8 @@
 namespace Tenon.Game;
 
 /// <summary>One match: the records it hits and the records that set it off.</summary>
-public sealed class MatchInfo(MatchType matchType, List<BlockData> matchBlocks, List<BlockData>? delegators, List<DecorData>? matchDecors)
+public sealed class MatchInfo(
+    MatchType matchType, List<BlockData> matchBlocks, List<BlockData>? delegators, List<DecorData>? matchDecors)
 {
     public MatchType matchType = matchType;
     public List<BlockData> matchBlocks = matchBlocks;

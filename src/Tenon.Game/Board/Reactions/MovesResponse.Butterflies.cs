@@ -22,7 +22,8 @@ public sealed partial class MovesResponse
         }
 
         var plain = Blocks(IsPlain);
-        foreach (var (source, target) in sources.Zip(Kestrun.CollectionHelper.GetRandomItems(plain, Math.Min(sources.Count, plain.Count))))
+        var targets = Kestrun.CollectionHelper.GetRandomItems(plain, Math.Min(sources.Count, plain.Count));
+        foreach (var (source, target) in sources.Zip(targets))
         {
             Fly(source, target);
         }
@@ -39,11 +40,12 @@ public sealed partial class MovesResponse
         flyingCount++;
 
         var from = boardZone.TilePosition(source.X, source.Y);
+        var to = boardZone.TilePosition(target.X, target.Y);
         var effect = GameEffectManager.Instance.ShowEffect(FlightEffect, from)!;
         effect.SetParent(boardZone, keepWorld: true);
         effect.Node.Rotation = heading;
         boardZone.Lend(FlightEffect, effect);
-        effect.Get<FishFlyAnim>()!.PlayAnim(from, boardZone.TilePosition(target.X, target.Y), heading, source, () => Land(target, effect));
+        effect.Get<FishFlyAnim>()!.PlayAnim(from, to, heading, source, () => Land(target, effect));
     }
 
     private void Land(BlockData target, BaseEffect effect)

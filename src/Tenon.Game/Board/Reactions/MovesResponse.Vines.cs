@@ -22,7 +22,7 @@ public sealed partial class MovesResponse
         if (goals.Find(goal => goal.type == BlockType.Vine) is { } vines)
         {
             vines.total++;
-            boardZone.mainGameUIController.UpdateLevelTargetText(goals.IndexOf(vines), vines.total - vines.currentCount, vines.total, 0);
+            MainGameController.Instance.UpdateTargetText(goals.IndexOf(vines), vines, reduceCount: 0);
         }
     }
 

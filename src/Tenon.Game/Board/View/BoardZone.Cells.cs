@@ -22,7 +22,9 @@ public sealed partial class BoardZone
     /// <summary>Restores the saved endless board and its tray or, for a step above 0, lays out that step of its tutorial.</summary>
     public void CreateBlocksForChallenge(int guideId)
     {
-        var saved = guideId > 0 ? GameDataSave.LoadGuideLevel(guideId, GameModel.Ten) : GameDataSave.LoadSavedChallengeData(GameModel.Ten);
+        var saved = guideId > 0
+            ? GameDataSave.LoadGuideLevel(guideId, GameModel.Ten)
+            : GameDataSave.LoadSavedChallengeData(GameModel.Ten);
         if (saved == null)
         {
             return;
@@ -31,8 +33,8 @@ public sealed partial class BoardZone
         saved.AllBlock.ForEach(CreateCell);
         foreach (var (i, piece) in saved.widgets.Index())
         {
-            woodBuilder.WidgetGenerator.AddWidget(
-                woodBuilder.CreatNewWidget(piece, BlockTypeStruct.Plain, piece.Index, gameBoardType, 0, RestoredPieceAppearSeconds, null));
+            woodBuilder.WidgetGenerator.AddWidget(woodBuilder.CreatNewWidget(
+                piece, BlockTypeStruct.Plain, piece.Index, gameBoardType, 0, RestoredPieceAppearSeconds, null));
             MainGameController.Instance.LoadChallengeSavedData_HandleGuide(saved, guideId, i);
         }
 

@@ -41,7 +41,7 @@ public sealed partial class BoardZone
         return isRefused || nearestDistance < TightRadius ? nearest : null;
     }
 
-    /// <summary>Moves the drop shadow and the preview of the lines that would clear. False when the piece has left every fit.</summary>
+    /// <summary>Moves the drop shadow and the line preview. False when the piece has just lost its drop tile.</summary>
     /// <param name="matches">The piece's own cells in those lines; null when the drop tile has not changed or there is none.</param>
     public bool CombineWidgetShadow(
         TarvelWidget widget, WidgetDataModel piece, Vector2 point, WidgetShadow? shadow, out List<(int Row, int Column)>? matches)
@@ -61,7 +61,7 @@ public sealed partial class BoardZone
             return false;
         }
 
-        // The lines' gaps also include cells under a curtain and the empty cells of a magnet line.
+        // The lines' gaps also include cells under a curtain, which are not the piece's.
         woodBuilder.TryCombineWidget(filled, out var gaps);
         var corner = GameBoard.CornerOf(piece.Config, tile.columnNum, tile.rowNum);
         matches = [.. filled.Where(cell => gaps.Contains((cell.x, cell.y))).Select(cell => (cell.y - corner.y, cell.x - corner.x))];

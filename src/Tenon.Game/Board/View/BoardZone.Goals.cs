@@ -32,8 +32,11 @@ public sealed partial class BoardZone
         int count,
         Action? onComplete = null,
         AnimationType animationType = AnimationType.Normal,
-        BlockDecor? decor = null) =>
-        FlyIcon(view?.blockData, view?.GoalCollectPosition() ?? decor?.Node.Position ?? Vector2.Zero, type, count, onComplete, animationType);
+        BlockDecor? decor = null)
+    {
+        var from = view?.GoalCollectPosition() ?? decor?.Node.Position ?? Vector2.Zero;
+        FlyIcon(view?.blockData, from, type, count, onComplete, animationType);
+    }
 
     /// <summary>Flies the icons that have not left yet, from the cell's view or, when it has none, from its tile.</summary>
     public void FlyGoals(IEnumerable<CellGoalCollection> goals)

@@ -5,7 +5,7 @@ public sealed partial class BoardZone
     /// <summary>The side of the playing area in canvas units.</summary>
     public const float Side = 8 * EIGHT_TARVEL_WIDTH;
 
-    /// <summary>The page that places the board gives it its <see cref="woodBuilder"/> and <see cref="mainGameUIController"/>.</summary>
+    /// <summary>The page that places it sets its <see cref="woodBuilder"/> and <see cref="mainGameUIController"/>.</summary>
     public static BoardZone Create()
     {
         var zone = new BoardZone().Sized(Side);

@@ -42,7 +42,7 @@ public sealed partial class BoardZone
         }
     }
 
-    /// <summary>Frees the cells of the cleared views, which go on to recycle themselves. Whatever has landed there since stays.</summary>
+    /// <summary>Frees the cells of the cleared views, which recycle themselves. Whatever has landed there since stays.</summary>
     public void RemoveEliminatedBlocks(HandleEliminateInfo info)
     {
         foreach (var decor in info.eliminatedDecors)

@@ -23,8 +23,11 @@ public sealed partial class BoardZone
     public float VerticalRollingBottom(bool isClo, Action? callback, bool needCheckBoard) =>
         Roll(RollCycles.Down(LevelInfo, isClo), callback, needCheckBoard);
 
-    public float VerticalRollingTop(List<int> unMovableCols, bool isClo, Action? callback, bool needCheckBoard) =>
-        Roll(RollCycles.Up(LevelInfo, isClo, unMovableCols), callback, needCheckBoard, column => miniGame.OnRollingUp(column[0] % width));
+    public float VerticalRollingTop(List<int> unMovableCols, bool isClo, Action? callback, bool needCheckBoard)
+    {
+        var columns = RollCycles.Up(LevelInfo, isClo, unMovableCols);
+        return Roll(columns, callback, needCheckBoard, column => miniGame.OnRollingUp(column[0] % width));
+    }
 
     public float CustomRolling(Action? callback, bool needCheckBoard) =>
         LevelInfo.CustomRollingDataLis is [] ? 0 : Roll(RollCycles.Custom(LevelInfo), callback, needCheckBoard);
@@ -69,7 +72,9 @@ public sealed partial class BoardZone
         foreach (var arrow in mainGameUIController.arrowMoveDataLis)
         {
             var scale = arrow.Node.Scale;
-            Tween.Sequence(arrow).Then(arrow.ScaleTo(scale * ArrowPulseScale, SlideSeconds / 2)).Then(arrow.ScaleTo(scale, SlideSeconds / 2));
+            Tween.Sequence(arrow)
+                .Then(arrow.ScaleTo(scale * ArrowPulseScale, SlideSeconds / 2))
+                .Then(arrow.ScaleTo(scale, SlideSeconds / 2));
         }
     }
 

@@ -14,5 +14,9 @@ public sealed class BranchNodeInfo
     public List<int> branchLevelIdList = [];
 
     public void Init() => branchLevelIdList =
-        [.. branchLevelIds.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(id => int.Parse(id, CultureInfo.InvariantCulture))];
+    [
+        .. branchLevelIds
+            .Split(',', StringSplitOptions.RemoveEmptyEntries)
+            .Select(id => int.Parse(id, CultureInfo.InvariantCulture)),
+    ];
 }

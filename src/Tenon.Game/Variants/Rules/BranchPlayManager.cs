@@ -28,9 +28,9 @@ public sealed class BranchPlayManager
 
     public bool IsPuzzleMode() => nodeType is LevelNodeType.PuzzleNode or LevelNodeType.ExpertJigsawNode;
 
-    public BranchPlay? CreateBranchPlay(GameCore gameCore, LevelInfo levelInfo, GameModeType gameModeType) => levelInfo.branchType switch
+    public BranchPlay? CreateBranchPlay(GameCore gameCore, LevelInfo levelInfo, GameModeType mode) => levelInfo.branchType switch
     {
-        _ when gameModeType != GameModeType.Levels => null,
+        _ when mode != GameModeType.Levels => null,
         BranchType.Main => new MainBranch(gameCore, levelInfo),
         BranchType.LimitTime => new TimeBranch(gameCore, levelInfo),
         BranchType.LimitMoves => new MovesBranch(gameCore, levelInfo),

@@ -1,6 +1,6 @@
 namespace Tenon.Game;
 
-/// <summary>Follows the cell actions: sends the remaining goal icons, takes the cleared views off the board and makes the noise.</summary>
+/// <summary>Follows the cell actions: sends the last goal icons, frees the cleared cells and makes the noise.</summary>
 public sealed class EliminateCompleteAction(
     GameCore core,
     BoardZone zone,
@@ -26,7 +26,8 @@ public sealed class EliminateCompleteAction(
         if (eliminatedBaseBlocks != null)
         {
             // A view that broke early in a long series may already be showing another cell.
-            boardZone.OnEliminateBlocksComplete(eliminatedBaseBlocks.Where(hit => hit.View.blockData == hit.Record).Select(hit => hit.View));
+            var unchanged = eliminatedBaseBlocks.Where(hit => hit.View.blockData == hit.Record);
+            boardZone.OnEliminateBlocksComplete(unchanged.Select(hit => hit.View));
             foreach (var strength in recorder.eliminationDict.Values)
             {
                 PlayImpact(strength);
