@@ -28,6 +28,27 @@ public sealed class DropTests
     }
 
     [Fact]
+    public void AJigsawPieceFillsLinesWithoutAPreviewOrAClear()
+    {
+        const string Border = "++++++++++ ";
+        var level = Boards.FromPicture(Border + Border + "++....++++ " + string.Concat(Enumerable.Repeat(Border, 7)))
+            .WithVariant(BranchType.Puzzle)
+            .WithGoal(BlockType.GrannyAndWC, 1);
+        level.IsFixedWidget = true;
+        level.FixedWidgets = [Piece.FromPicture("###").ToRecord(0), Piece.FromPicture("#").ToRecord(1)];
+        using var game = TestGame.Start(level);
+        var (bar, single) = (game.Session.widgets[0], game.Session.widgets[1]);
+
+        game.Hold(bar, (2, 2));
+        Assert.Empty(Scenes.FindAll<BlockPromptEffect>());
+        game.Release();
+        game.Settle();
+        Assert.True(game.Drag(single, (5, 2)));
+        game.Settle();
+        Assert.True(game.IsWon);
+    }
+
+    [Fact]
     public void ADragThatEndsWithoutAPlacementLeavesNoPreviewBehind()
     {
         using var game = TestGame.Start(Boards.FromPicture("#######."));
