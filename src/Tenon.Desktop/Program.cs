@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Tenon.Desktop;
 
@@ -17,11 +19,27 @@ internal static class Program
             Description = $"A JSON settings file [default: {SettingsFile.DefaultName} in the data folder, if it is there]",
             HelpName = "FILE",
         };
-        var seed = new Option<int?>("--seed") { Description = "Where all chance comes from [default: a new one each run]", HelpName = "N" };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Where all chance comes from [default: a new one each run]",
+            HelpName = "N",
+            CustomParser = ParseSeed,
+        };
 
         var command = new RootCommand("Tenon, a wooden block puzzle.") { dataDir, settings, seed };
         command.SetAction(given => Play(given.GetRequiredValue(dataDir), given.GetValue(settings), given.GetValue(seed)));
         return command.Parse(args).Invoke();
+    }
+
+    private static int? ParseSeed(ArgumentResult given)
+    {
+        if (int.TryParse(given.Tokens[0].Value, CultureInfo.InvariantCulture, out int seed))
+        {
+            return seed;
+        }
+
+        given.AddError($"--seed needs a whole number, not '{given.Tokens[0].Value}'.");
+        return null;
     }
 
     private static int Play(string dataDir, string? settingsPath, int? seed)

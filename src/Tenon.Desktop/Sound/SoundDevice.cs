@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -17,7 +18,9 @@ internal sealed unsafe class SoundDevice : IAudioDevice, IDisposable
     /// <summary>Null when there is no sound card; the game then plays in silence.</summary>
     public static SoundDevice? Open()
     {
-        SDL_AudioDeviceID device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
+        HushAlsa();
+        bool hasDriver = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        SDL_AudioDeviceID device = hasDriver ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
         return device == 0 ? null : new SoundDevice(device);
     }
 
@@ -50,5 +53,19 @@ internal sealed unsafe class SoundDevice : IAudioDevice, IDisposable
     {
         voices.ForEach(voice => voice.Stop());
         SDL_CloseAudioDevice(device);
+    }
+
+    // Left alone, it prints a screenful of its own internals to say that there is no card.
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 }

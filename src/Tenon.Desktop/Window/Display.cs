@@ -21,6 +21,9 @@ internal sealed class Display : IDesktopShell, IDisposable
             // Left to itself, SDL would go on to a driver that shows nothing and report success.
             bool hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
+
+            // With this extension on, a quick click that the window manager has looked at first arrives twice.
+            SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         }
 
         return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)

@@ -10,7 +10,7 @@ public sealed partial class RateUsDialog
                 promptText = Kit.Body("rate_prompt", 700, 150).At(0, -50),
                 showText = Kit.Body("rate_five_text", 700, 150).At(0, -50).Hidden()),
             Kit.Row(gap: 10, Enumerable.Range(1, StarCount).Select(Star)).Named("StartsParent").At(0, -225)).At(0, 65),
-        Kit.Heading("rate_hint", 700, 46).At(0, -385),
+        hintText = Kit.Heading("rate_hint", 700, 46).At(0, -385),
         contentGo = Kit.Group(
             noBtnTrans = Kit.Button("rate_later", Tone.Amber, OnCloseClick, width: 380).At(-200, 0).Hidden().Node,
             btnTrans = Kit.Button("send", Tone.Leaf, OnSubmitClick, width: 380).At(200, 0).Hidden().Node).At(0, -390));

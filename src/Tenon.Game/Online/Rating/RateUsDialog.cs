@@ -12,6 +12,7 @@ public sealed partial class RateUsDialog : Dialog<RateUsContext>
 
     private Label titleTxt = null!;
     private Label promptText = null!;
+    private Label hintText = null!;
     private Label showText = null!;
     private Node btnTrans = null!;
     private Node noBtnTrans = null!;
@@ -36,6 +37,7 @@ public sealed partial class RateUsDialog : Dialog<RateUsContext>
         rating = stars;
         ClickSound.Play();
         LightStars();
+        hintText.SetActive(false);
         btnTrans.SetActive(true);
         noBtnTrans.SetActive(true);
         if (rating == StarCount)

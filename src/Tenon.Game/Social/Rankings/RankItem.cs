@@ -34,18 +34,15 @@ public sealed class RankItem : ListCell<RankInfo>
     [Template(TemplatePath)]
     private static RankItem Create() => new RankItem().Build("ui/plate");
 
-    private RankItem Build(string plate)
-    {
-        this.Sized(Width, Height).Holding(
-            new Image(plate).Sized(Width, Height),
-            Kit.Group(
-                rankingText = Kit.Text("", 52, Theme.Ink).Sized(100, 80).At(-335, 0),
-                rankingImage = new Image().Sized(104).At(-335, 0),
-                Kit.Picture("online/avatar", 96).At(-220, 0),
-                headIcon = new WebRawImage().Sized(80).At(-220, 2),
-                playerNameText = Kit.Text("", 46, Theme.DarkInk).Aligned(Anchor.Left).Sized(320, 70).At(8, 0),
-                Kit.Slot(200, 72, scoreText = Kit.Text("", 44, Theme.DarkInk).Sized(170, 60)).At(282, 0)).At(0, 7));
-        playerNameText.Wraps = false;
-        return this;
-    }
+    private RankItem Build(string plate) => this.Sized(Width, Height).Holding(
+        new Image(plate).Sized(Width, Height),
+        Kit.Group(
+            rankingText = Kit.Text("", 52, Theme.Ink).Sized(100, 80).At(-335, 0),
+            rankingImage = new Image().Sized(104).At(-335, 0),
+            Kit.Picture("online/avatar", 96).At(-220, 0),
+            headIcon = new WebRawImage().Sized(80).At(-220, 2),
+
+            // Another client may have sent a name of any length.
+            Kit.Group(playerNameText = Kit.Text("", 46, Theme.DarkInk).Aligned(Anchor.Left).Sized(320, 80)).Sized(330, 90).Clipping().At(8, 0),
+            Kit.Slot(200, 72, scoreText = Kit.Text("", 44, Theme.DarkInk).Sized(170, 60)).At(282, 0)).At(0, 7));
 }

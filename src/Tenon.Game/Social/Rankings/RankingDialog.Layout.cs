@@ -9,7 +9,9 @@ public sealed partial class RankingDialog
             timeText = Kit.Heading(width: 760, size: 44).At(0, 668),
             Kit.Well(880, 1060,
                 rankListHeader = RankListHeader.Create(860, 1024),
-                emptyText = Kit.Heading("leaderboard_empty", size: 48).Sized(680, 240).Hidden(),
+                emptyNotice = Kit.Group(
+                    Kit.Picture("session/trophy", 340).At(0, 130),
+                    Kit.Heading("leaderboard_empty", size: 48).Sized(680, 240).At(0, -180)).Hidden(),
                 loading = Kit.Picture("online/spinner", 130).Named("Loading").Carrying(new Rotate(-6)).Node).At(0, 95),
             myRankingItem = RankItem.CreateOwn().At(0, -525).Hidden(),
             Kit.Pill(660, 100, myPlayerNameText = Kit.Text("", 52, Theme.Cream).Sized(580, 80)).At(-75, -680),

@@ -10,7 +10,7 @@ public sealed partial class RankingDialog : Dialog<RankingDialogtext>
     private RankListHeader rankListHeader = null!;
     private RankItem myRankingItem = null!;
     private Label timeText = null!;
-    private Label emptyText = null!;
+    private Node emptyNotice = null!;
     private Node loading = null!;
     private Label myPlayerNameText = null!;
     private TextField readyInput = null!;
@@ -54,7 +54,7 @@ public sealed partial class RankingDialog : Dialog<RankingDialogtext>
         {
             rankListHeader.SetupModels([.. rows.Take(MAX_COUNT).Select(row => new RankInfo(row.ranking, row.name, row.score, row.profileUrl))]);
             rankListHeader.EnableList();
-            emptyText.SetActive(rows.Length == 0);
+            emptyNotice.SetActive(rows.Length == 0);
         }
 
         if (board is not { lists: not null, user: { } own })

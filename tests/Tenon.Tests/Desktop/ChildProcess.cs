@@ -1,0 +1,50 @@
+using System.Diagnostics;
+using System.Threading.Tasks;
+
+namespace Tenon.Tests;
+
+/// <summary>A program that a test runs. It is killed if it outlives the test.</summary>
+public sealed class ChildProcess : IDisposable
+{
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly Process process;
+    private readonly Task<string> errors;
+
+    /// <param name="environment">A null value removes the variable.</param>
+    public ChildProcess(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach ((string name, string? value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public int Id => process.Id;
+
+    public bool HasExited => process.HasExited;
+
+    /// <summary>The game's own executable.</summary>
+    public static ChildProcess Game(string[] arguments, params (string Name, string? Value)[] environment) =>
+        new("dotnet", [typeof(Desktop.SettingsFile).Assembly.Location, .. arguments], [("WAYLAND_DISPLAY", null), .. environment]);
+
+    public string? ReadLine() => process.StandardOutput.ReadLine();
+
+    public (int ExitCode, string Output, string Errors) Finish()
+    {
+        Task<string> output = process.StandardOutput.ReadToEndAsync();
+        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} never ended.");
+        return (process.ExitCode, output.Result, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}
