@@ -23,7 +23,8 @@ public sealed class DealingTests : IDisposable
     [InlineData(2, 3, 0.9f, true, 0.107)]
     [InlineData(0, 3, 0.9f, true, 0)]
     [InlineData(1, 3, 0.5f, true, 0)]
-    public void TheShareOfHardShapesFollowsProgressTestGroupAndFailures(int group, int fails, float progress, bool difficultSlot, double share)
+    public void TheShareOfHardShapesFollowsProgressTestGroupAndFailures(
+        int group, int fails, float progress, bool difficultSlot, double share)
     {
         native.TestConfig = $$"""{ "widgets_rate2": {{group}} }""";
         Lose(fails);

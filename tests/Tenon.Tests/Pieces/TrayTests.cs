@@ -76,7 +76,8 @@ public sealed class TrayTests
 
         Assert.False(game.Drag(piece, (0, 0)));
         Assert.Equal(LocalizedText.Text("not_enough_space"), TipController.Instance.Message);
-        Assert.Equal([0.5f, 0.5f, 1], game.Tray.SelectMany(view => view.FindAll<TarvelBlockStatic>()).Select(cell => cell.blockImage.Alpha));
+        var pictures = game.Tray.SelectMany(view => view.FindAll<TarvelBlockStatic>());
+        Assert.Equal([0.5f, 0.5f, 1], pictures.Select(cell => cell.blockImage.Alpha));
     }
 
     [Fact]
@@ -149,6 +150,24 @@ public sealed class TrayTests
         var line = new Piece(9, 0, new BlockTypeStruct(BlockType.JigsawPuzzle));
         game.SetTray(line, line, line with { Element = new BlockTypeStruct(BlockType.Ice) });
         Assert.Equal(["###<", ">###", "####"], game.Tray.Select(Look));
+    }
+
+    [Fact]
+    public void AJigsawPieceCanBePickedUpAgainAndTakenOffTheBoard()
+    {
+        using var game = TestGame.StartLevel(3, LevelNodeType.PuzzleNode);
+        string empty = game.Picture;
+        var piece = game.Tray[0];
+        var home = piece.blocks[0].Node.ScreenPosition;
+        Assert.True(game.Drag(piece, game.PlacesFor(piece).First()));
+        game.Settle();
+        Assert.NotEqual(empty, game.Picture);
+
+        Assert.False(game.Drag(piece, (0, 14)));
+        game.Settle();
+        game.App.Run(0.3f);
+        Assert.Equal(empty, game.Picture);
+        Assert.Equal(0, Vector2.Distance(home, piece.blocks[0].Node.ScreenPosition), 0.01f);
     }
 
     private static int LitCells() => Scenes.FindAll<BlockPromptEffect>().Count;

@@ -32,7 +32,8 @@ public sealed partial class WidgetGenerator
         var widget = Resources.Instantiate<TarvelWidget>(TarvelWidget.TemplatePath, parent);
         float pitch = gameModel == GameModel.Eight ? EightBoardPitch : TenBoardPitch;
         widget.Init(widgetDataModel, pitch);
-        widget.Node.Size = pitch * startBoxScale * (IsJigsaw ? new Vector2(widget.boxWidthCount, widget.boxHighCount) : new Vector2(GripCells));
+        var cells = IsJigsaw ? new Vector2(widget.boxWidthCount, widget.boxHighCount) : new Vector2(GripCells);
+        widget.Node.Size = pitch * startBoxScale * cells;
         widget.Node.IgnoresPointer = isGuide;
         widget.blockType = blockTypeStruct.blockType;
 
@@ -42,7 +43,8 @@ public sealed partial class WidgetGenerator
         foreach (var (row, column) in BuildOrder(widget.config, location))
         {
             bool carries = (column, row) == (element.posX, element.posY) && CanBeCarried(element.blockType);
-            var data = new BlockData(column - widget.boxWidthCount / 2, row - widget.boxHighCount / 2, carries ? element.blockType : plain);
+            var kind = carries ? element.blockType : plain;
+            var data = new BlockData(column - widget.boxWidthCount / 2, row - widget.boxHighCount / 2, kind);
             InitBlockData(data, element);
             widget.tarvelBlockConfig[row, column] = CreateCellView(widget, data, (row, column), isGuide ? pitch : startBoxWidth);
             if (!isGuide && !IsJigsaw)
@@ -138,7 +140,8 @@ public sealed partial class WidgetGenerator
                 break;
             case BlockType.PigmentBlock:
                 var wanted = levelInfo.RemainGoals(BlockType.PaintCan).ConvertAll(goal => goal.paintColor);
-                data.currentPaintColor = GivenOrAny(element.paintColor, wanted.Count > 0 ? wanted : levelInfo.RandomPigmentBlockColorList);
+                data.currentPaintColor =
+                    GivenOrAny(element.paintColor, wanted.Count > 0 ? wanted : levelInfo.RandomPigmentBlockColorList);
                 break;
             case BlockType.SpecialBomb:
                 data.arrowDir = GivenOrAny(element.bombDir, BombDirections);

@@ -24,7 +24,8 @@ public sealed partial class WidgetGenerator(LevelInfo levelInfo, GameCore gameCo
 
     /// <summary>Replaces the whole tray with a new deal. <paramref name="onComplete"/> runs when the last piece shows.</summary>
     public void RemoveAndAddWidget(
-        LevelInfo levelInfo, GameModel gameModel, float waitTime, float scaleTime, bool isSimple, bool isPlaySound, Action<Action>? onComplete)
+        LevelInfo levelInfo, GameModel gameModel, float waitTime, float scaleTime, bool isSimple, bool isPlaySound,
+        Action<Action>? onComplete)
     {
         Widgets.ForEach(widget => widget.ScaleAndRemove(scaleTime));
         ClearWidget();
@@ -32,7 +33,8 @@ public sealed partial class WidgetGenerator(LevelInfo levelInfo, GameCore gameCo
         for (int slot = 0; slot < records.Count; slot++)
         {
             Action? onShown = slot == records.Count - 1 ? () => onComplete?.Invoke(static () => { }) : null;
-            AddWidget(CreatNewWidget(records[slot], elements[slot], slot, gameModel, waitTime, AppearSeconds, AppearStaggerSeconds * slot, onShown));
+            float delay = AppearStaggerSeconds * slot;
+            AddWidget(CreatNewWidget(records[slot], elements[slot], slot, gameModel, waitTime, AppearSeconds, delay, onShown));
         }
 
         if (isPlaySound)
@@ -48,7 +50,8 @@ public sealed partial class WidgetGenerator(LevelInfo levelInfo, GameCore gameCo
     {
         // The jigsaw game lays its pieces out itself.
         int slot = IsJigsaw ? LastSlot : index;
-        var widget = CreateWidget(widgetDataModel, blockTypeStruct, widgetsPosition[slot], (WidgetLocationType)(slot + 1), false, false, model);
+        var location = (WidgetLocationType)(slot + 1);
+        var widget = CreateWidget(widgetDataModel, blockTypeStruct, widgetsPosition[slot], location, false, false, model);
         widget.posIndex = slot;
         widget.SetSourcePos(RestPosition);
         widget.At(widget.sourcePosition).SetActive(false);
@@ -151,7 +154,7 @@ public sealed partial class WidgetGenerator(LevelInfo levelInfo, GameCore gameCo
         if (levelInfo.curLevel == PresetLevel && !presetedWidget)
         {
             presetedWidget = true;
-            foreach (var preset in levelInfo.levelData.Widgets.Where(preset => preset.Index >= 0 && preset.Index < widgetDataModels.Count))
+            foreach (var preset in levelInfo.levelData.Widgets.Where(piece => piece.Index >= 0 && piece.Index < widgetDataModels.Count))
             {
                 widgetDataModels[preset.Index] = preset;
             }

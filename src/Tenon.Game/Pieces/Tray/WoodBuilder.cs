@@ -41,12 +41,14 @@ public sealed class WoodBuilder : Component
 
     /// <inheritdoc cref="WidgetGenerator.RemoveAndAddWidget"/>
     public void RemoveAndAddWidget(
-        LevelInfo levelInfo, GameModel gameModel, float waitTime, float scaleTime, bool isSimple, bool isPlaySound, Action<Action>? onComplete) =>
+        LevelInfo levelInfo, GameModel gameModel, float waitTime, float scaleTime, bool isSimple, bool isPlaySound,
+        Action<Action>? onComplete) =>
         WidgetGenerator.RemoveAndAddWidget(levelInfo, gameModel, waitTime, scaleTime, isSimple, isPlaySound, onComplete);
 
     /// <inheritdoc cref="WidgetGenerator.CreatNewWidget"/>
     public TarvelWidget CreatNewWidget(
-        WidgetDataModel record, BlockTypeStruct element, int index, GameModel model, float waitTime, float moveDuration, Action? onComplete) =>
+        WidgetDataModel record, BlockTypeStruct element, int index, GameModel model, float waitTime, float moveDuration,
+        Action? onComplete) =>
         WidgetGenerator.CreatNewWidget(record, element, index, model, waitTime, moveDuration, 0, onComplete);
 
     /// <summary>Empties the tray and hides what stands on the board, but for a stickman, who still has to run.</summary>

@@ -1,13 +1,13 @@
 namespace Tenon.Game;
 
 /// <summary>The entrance of the board and the bars around it, and their exit when a level ends.</summary>
-public sealed class GameEnterAnim(BoardZone boardZone, Node boardZoneBg, Node bottomBg) : MonoSingleton<GameEnterAnim>
+public sealed class GameEnterAnim(BoardZone boardZone, Node boardZoneBg, Node bottomBg, Node tray) : MonoSingleton<GameEnterAnim>
 {
     private readonly List<GameEnterAnimItem> gameEnterAnimTopItems = [];
     private readonly List<GameEnterAnimItem> gameEnterAnimBottomItems = [];
     private Sequence? seq;
 
-    private Node[] Groups => [boardZone.Node, boardZoneBg, bottomBg];
+    private Node[] Groups => [boardZone.Node, boardZoneBg, bottomBg, tray];
 
     /// <summary>Makes a bar or button slide in from the nearer edge of the screen.</summary>
     public T Sliding<T>(T placed, bool isMiddle = false) where T : SceneObject

@@ -13,7 +13,8 @@ public sealed class GoalDialogTests : IDisposable
     public void PlayStartsTheOfferedLevelOnce()
     {
         var heard = new List<AppEventType>();
-        AppEventType[] order = [AppEventType.CANCEL_HOME_LEVEL, AppEventType.Select_Level, AppEventType.Translate_Game, AppEventType.Start_up];
+        AppEventType[] order =
+            [AppEventType.CANCEL_HOME_LEVEL, AppEventType.Select_Level, AppEventType.Translate_Game, AppEventType.Start_up];
         Array.ForEach(order, type => Reg.EventDispatcher.AddEventListener(type, evt => heard.Add(evt.Type)));
         ElementCollectDialog.ShowDialog(Level(3), LevelNodeType.MainNode);
         var play = app.WaitFor<ElementCollectDialog>().Find("play")!;
@@ -29,7 +30,8 @@ public sealed class GoalDialogTests : IDisposable
     [Fact]
     public void TheFailPanelShowsWhatWasMissingAndRetryShowsTheWholeGoal()
     {
-        var level = Boards.FromPicture("........").WithGoal(BlockType.Star, 12).WithGoal(BlockType.Ice, 4).WithGoal(BlockType.Stickman, 1);
+        var level = Boards.FromPicture("........")
+            .WithGoal(BlockType.Star, 12).WithGoal(BlockType.Ice, 4).WithGoal(BlockType.Stickman, 1);
         (level.Goals[0].currentCount, level.Goals[1].currentCount) = (5, 4);
         LevelGameOverDialog.ShowDialog(new LevelInfo(4, level), 0, 1, 2, 3);
         var dialog = app.WaitFor<ElementCollectDialog>();
@@ -72,7 +74,8 @@ public sealed class GoalDialogTests : IDisposable
     public void EveryElementHasATipThatFitsItsCardInEveryLanguage()
     {
         BlockType[] withoutTip = [BlockType.None, BlockType.PuzzleBorder, BlockType.PuzzleShape, BlockType.GrannyAndWC];
-        Assert.All(Enum.GetValues<BlockType>().Except(withoutTip), kind => Assert.True(Resources.Exists($"Prefabs/UI/PropTip/{kind}TipPanel")));
+        Assert.All(Enum.GetValues<BlockType>().Except(withoutTip), kind =>
+            Assert.True(Resources.Exists($"Prefabs/UI/PropTip/{kind}TipPanel")));
 
         var tips = Resources.TemplatesUnder("Prefabs/UI/PropTip/").Select(template => template.Instantiate<ElementTipPanel>()).ToList();
         foreach (string language in LanguageManager.Instance.configLanguage)

@@ -6,7 +6,8 @@ public sealed class LoseDialog : Dialog<LoseDialogContext>
     private Label bestScoreText = null!;
     private Node scoreParent = null!;
 
-    public static void ShowDialog(int score) => DialogUtil.ShowDialogWithContext(nameof(LoseDialog), new LoseDialogContext { score = score });
+    public static void ShowDialog(int score) =>
+        DialogUtil.ShowDialogWithContext(nameof(LoseDialog), new LoseDialogContext { score = score });
 
     public override void Show()
     {

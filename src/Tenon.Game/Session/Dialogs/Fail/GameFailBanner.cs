@@ -31,9 +31,13 @@ public sealed class GameFailBanner : Component
     protected override void OnDestroy() => Clock.Scale = 1;
 
     [Template("Prefabs/UI/LevelModel/GameFailBanner")]
-    private void Build() => Add(
-        shade = LevelScreens.TapToSkip(0, OnClickScreen),
-        banner = Kit.Group(Kit.Group(
+    private void Build()
+    {
+        var art = Kit.Group(
             Buddy.Create(Mood.Sad).At(0, 250),
-            Celebration.Banner("banner_fail", "level_failed", Color.Hex(0x262F5A))).Scaled(0.96f / RestScale)).Scaled(HiddenScale).Faded(0));
+            Celebration.Banner("banner_fail", "level_failed", Color.Hex(0x262F5A)));
+        Add(
+            shade = LevelScreens.TapToSkip(0, OnClickScreen),
+            banner = Kit.Group(art.Scaled(0.96f / RestScale)).Scaled(HiddenScale).Faded(0));
+    }
 }

@@ -18,7 +18,8 @@ public sealed partial class LevelBackLifeDialog : ReviveOffer<LevelBackLifeDialo
 
     protected override LevelInfo Level => dialogContext.levelInfo;
 
-    public static void ShowDialog(LevelInfo levelInfo, int reliveTimes, FailType failType, Action? closeCallBack, Action? backLifeCallBack) =>
+    public static void ShowDialog(
+        LevelInfo levelInfo, int reliveTimes, FailType failType, Action? closeCallBack, Action? backLifeCallBack) =>
         DialogUtil.ShowDialogWithContext(nameof(LevelBackLifeDialog), new LevelBackLifeDialogContext
         {
             levelInfo = levelInfo,

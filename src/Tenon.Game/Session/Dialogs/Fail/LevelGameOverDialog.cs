@@ -3,7 +3,8 @@ namespace Tenon.Game;
 /// <summary>The way to the fail panel, which lives inside the goal dialog so that a retry leads straight to the goals.</summary>
 public static class LevelGameOverDialog
 {
-    public static void ShowDialog(LevelInfo levelInfo, int backoutUsedCount, int refreshUsedCount, int rewardCoinCount, int reliveCount) =>
+    public static void ShowDialog(
+        LevelInfo levelInfo, int backoutUsedCount, int refreshUsedCount, int rewardCoinCount, int reliveCount) =>
         ElementCollectDialog.ShowDialog(levelInfo, LevelNodeType.MainNode, levelGameOverDialogTect: new()
         {
             levelInfo = levelInfo,

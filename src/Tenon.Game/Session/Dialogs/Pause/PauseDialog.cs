@@ -58,7 +58,8 @@ public sealed partial class PauseDialog : Dialog<PauseDialogContext>
 
     protected override void OnEnable() => Reg.EventDispatcher.AddEventListener(AppEventType.INTERTITIALS_AD_CLOSE, OnInterstitialAdClose);
 
-    protected override void OnDisable() => Reg.EventDispatcher.RemoveEventListener(AppEventType.INTERTITIALS_AD_CLOSE, OnInterstitialAdClose);
+    protected override void OnDisable() =>
+        Reg.EventDispatcher.RemoveEventListener(AppEventType.INTERTITIALS_AD_CLOSE, OnInterstitialAdClose);
 
     private static int LevelNumber() => NodeType switch
     {
@@ -79,7 +80,8 @@ public sealed partial class PauseDialog : Dialog<PauseDialogContext>
             levelTxt.Text = $"{LocalizedText.Text("level")} {LevelNumber()}";
         }
 
-        bool leavesAChallenge = IsEndless || NodeType is LevelNodeType.PuzzleNode or LevelNodeType.ExpertJigsawNode or LevelNodeType.StreakWin;
+        bool leavesAChallenge = IsEndless
+            || NodeType is LevelNodeType.PuzzleNode or LevelNodeType.ExpertJigsawNode or LevelNodeType.StreakWin;
         homeButton.Caption.Text = leavesAChallenge ? LocalizedText.Text("quit").ToUpperInvariant() : LocalizedText.Text("home");
     }
 

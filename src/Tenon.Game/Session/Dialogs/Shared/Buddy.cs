@@ -68,7 +68,9 @@ public sealed class Buddy
             Rotation = (-15, 15),
             Fade = (0.15f, 0.4f),
         }).At(140, 60));
-        return new Clip("Doze", 3.2f).ScaleY(figure, (0, 0.97f), (1.6f, 1.03f), (3.2f, 0.97f)).Turn(figure, (0, -2), (1.6f, 1), (3.2f, -2));
+        return new Clip("Doze", 3.2f)
+            .ScaleY(figure, (0, 0.97f), (1.6f, 1.03f), (3.2f, 0.97f))
+            .Turn(figure, (0, -2), (1.6f, 1), (3.2f, -2));
     }
 
     private void LowerArms()

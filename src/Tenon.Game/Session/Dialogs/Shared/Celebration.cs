@@ -39,9 +39,10 @@ public static class Celebration
     public static Particles Firework(float delay, int color)
     {
         var flash = new Emitter("fx/glow") { Delay = delay, Colors = [PartyColors[color], Theme.Cream], Additive = true };
+        var sparks = flash with { Sprite = "fx/spark", Burst = 30, Size = (44, 76), EndScale = 0.3f, Life = (0.8f, 1.2f) };
         return new(
             flash with { Burst = 1, Size = (200, 200), EndScale = 2.6f, Life = (0.45f, 0.45f) },
-            flash with { Sprite = "fx/spark", Burst = 30, Speed = (520, 900), Drag = 3.6f, Gravity = 220, Size = (44, 76), EndScale = 0.3f, Life = (0.8f, 1.2f) });
+            sparks with { Speed = (520, 900), Drag = 3.6f, Gravity = 220 });
     }
 
     /// <summary>Two laurel branches, <paramref name="reach"/> to either side.</summary>

@@ -81,8 +81,8 @@ public abstract class ReviveOffer<T> : Dialog<T>
     }
 
     /// <summary>A tray of three easy pieces.</summary>
-    protected static Image SmallPieces() =>
-        Kit.Panel(680, 300, Kit.Well(590, 210, PiecePicture(2).At(-195, 0), PiecePicture(5).At(-5, 0), PiecePicture(1).At(190, 0)).At(0, 12));
+    protected static Image SmallPieces() => Kit.Panel(680, 300,
+        Kit.Well(590, 210, PiecePicture(2).At(-195, 0), PiecePicture(5).At(-5, 0), PiecePicture(1).At(190, 0)).At(0, 12));
 
     private static Node PiecePicture(int id)
     {

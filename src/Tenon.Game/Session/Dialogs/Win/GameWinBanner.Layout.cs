@@ -41,7 +41,9 @@ public sealed partial class GameWinBanner
     private static Node Star(Clip victory, float at, Vector2 place, float scale, float tilt)
     {
         var star = new Image("results/big_star").Scaled(scale).Rotated(tilt);
-        victory.Scale(star, (at, 0), (at + 0.36f, 1, Ease.OutBack.Overshooting(3.2f))).Turn(star, (at, 140), (at + 0.36f, 0, Ease.OutCubic));
+        victory
+            .Scale(star, (at, 0), (at + 0.36f, 1, Ease.OutBack.Overshooting(3.2f)))
+            .Turn(star, (at, 140), (at + 0.36f, 0, Ease.OutCubic));
         return Kit.Group(Celebration.Firework(at + 0.08f, 0), star).At(place);
     }
 }

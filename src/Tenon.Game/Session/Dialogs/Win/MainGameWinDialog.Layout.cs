@@ -53,7 +53,8 @@ public sealed partial class MainGameWinDialog
         }
     }
 
-    private void ShowConstellationReward() => card.Add(Kit.Row(gap: 16, Kit.Picture("ui/star", 70), Kit.Number("+1", 50).Sized(80, 70)).At(0, -206));
+    private void ShowConstellationReward() =>
+        card.Add(Kit.Row(gap: 16, Kit.Picture("ui/star", 70), Kit.Number("+1", 50).Sized(80, 70)).At(0, -206));
 
     private void ShowDriftBottleReward(int stars, int capacity)
     {

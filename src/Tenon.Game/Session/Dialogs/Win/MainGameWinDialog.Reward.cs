@@ -64,7 +64,8 @@ public sealed partial class MainGameWinDialog
         if (play.levelInfo.branchType == BranchType.Main)
         {
             string label = string.Join(
-                '@', play.backoutUsedCount, play.refreshUsedCount, play.reliveCount, play.rewardCoinCount + coinNum, UserData.Instance.Coins);
+                '@', play.backoutUsedCount, play.refreshUsedCount, play.reliveCount,
+                play.rewardCoinCount + coinNum, UserData.Instance.Coins);
             LevelScreens.Report(GameDefine.LEVEL_MODE_WIN, TesterLog.GetLevelFormatString(play.curLevel), label);
             FirebaseAnalyticsUtil.SendUserEvent("level_up", play.curLevel);
             TesterLog.SendLevelSuccess(play.curLevel);

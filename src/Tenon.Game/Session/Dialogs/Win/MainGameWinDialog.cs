@@ -15,7 +15,8 @@ public sealed partial class MainGameWinDialog : Dialog<MianGameWinDialogContext>
 
     private static LevelNodeType NodeType => BranchPlayManager.Instance.TryGetConsignNodeType();
 
-    public static void ShowDialog(LevelInfo levelInfo, int backoutUsedCount, int refreshUsedCount, int rewardCoinCount, int reliveCount, int curLevel)
+    public static void ShowDialog(
+        LevelInfo levelInfo, int backoutUsedCount, int refreshUsedCount, int rewardCoinCount, int reliveCount, int curLevel)
     {
         if (CheckDialogShowing(nameof(MainGameWinDialog)))
         {
