@@ -32,6 +32,7 @@ public static class Legend
         ['='] = () => Block(BlockType.Door),
         ['O'] = () => Block(BlockType.ManholeCover),
         ['+'] = () => Block(BlockType.PuzzleBorder),
+        ['%'] = () => Block(BlockType.PuzzleShape),
         ['U'] = () => Block(BlockType.Sculpture),
         ['^'] = () => Block(BlockType.SpecialBomb),
         ['Z'] = () => Block(BlockType.IceBomb),
