@@ -44,7 +44,8 @@ public sealed class EventSchedulerTests
         Assert.Matches("""dateEnd": "\d{4}-\d\d-\d\dT[\d:]{8}\.\d{7}""", Prefs.GetString(EventsManager.PrefKeyAllOpenEvents));
 
         app.Restart(killed: true, away: TimeSpan.FromHours(25));
-        Assert.Equal((EventsState.Expired, EventsState.Start), (Stored(EventsType.CommonChestQuest).state, Stored(EventsType.TimeLimitRanking).state));
+        Assert.Equal(EventsState.Expired, Stored(EventsType.CommonChestQuest).state);
+        Assert.Equal(EventsState.Start, Stored(EventsType.TimeLimitRanking).state);
         Assert.False(TimeLimitRankingManager.Instance.HasRewards());
 
         app.Restart(away: TimeSpan.FromHours(24));

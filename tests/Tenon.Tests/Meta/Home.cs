@@ -53,7 +53,8 @@ internal static class Home
     }
 
     private static string LevelFile(int number, BranchType variant) => JsonSerializer.Serialize(
-        Boards.FromPicture("###*###.").WithGoal(BlockType.Star, 1).WithVariant(variant).With(level => level.Id = number), RecordJson.Compact);
+        Boards.FromPicture("###*###.").WithGoal(BlockType.Star, 1).WithVariant(variant).With(level => level.Id = number),
+        RecordJson.Compact);
 
     private sealed class LivesSwitchedOn : INativeSide
     {

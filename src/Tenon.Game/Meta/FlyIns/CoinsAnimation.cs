@@ -9,7 +9,8 @@ public static class CoinsAnimation
     /// <param name="position">In world units.</param>
     /// <param name="param">Without one, each coin jumps in its own time.</param>
     public static void CreateCoins(
-        int coinNum, Node? parent, Vector2 position, Action? rewardComplete, CollectAnimationAdditionalParam? param = null, Node? target = null)
+        int coinNum, Node? parent, Vector2 position, Action? rewardComplete,
+        CollectAnimationAdditionalParam? param = null, Node? target = null)
     {
         if (coinNum > 0)
             AudioController.Instance.PlayIntervalSound(SoundConstants.HomeCoin, 0.2f, 0.1f);

@@ -14,7 +14,7 @@ public sealed class CollectCoinsAnim : MonoSingleton<CollectCoinsAnim>
     public void Collect(int coinNum, Node start, Node target, Label? coinNumText, bool isAddCoins, Action? onComplete) =>
         Collect(coinNum, start.Position, target.Position, coinNumText, isAddCoins, onComplete);
 
-    /// <summary>While another stream runs, only the animation is left out: the coins are still credited and the completion still runs.</summary>
+    /// <summary>While another stream runs, only the animation is left out: the credit and the completion still happen.</summary>
     /// <param name="isAddCoins">Credit the coins, all at the start; otherwise they are only shown.</param>
     /// <param name="onComplete">Runs just after the last coin has set off, before it lands.</param>
     public void Collect(int coinNum, Vector2 startPos, Vector2 targetPos, Label? coinNumText, bool isAddCoins, Action? onComplete)

@@ -19,7 +19,8 @@ public sealed class CollectPropAnimation : CollectAnimationBase
 
     /// <param name="position">In world units.</param>
     public static void CreateProp(
-        int count, RewardType rewardType, Node? parent, Vector2 position, Action? rewardComplete, CollectAnimationAdditionalParam? param = null)
+        int count, RewardType rewardType, Node? parent, Vector2 position, Action? rewardComplete,
+        CollectAnimationAdditionalParam? param = null)
     {
         var prop = Create(count, rewardType, parent, position);
         prop.JumpAnimation(() => prop.Node.FadeTo(0, 0.5f).OnComplete(() => prop.Finish(rewardComplete)), param ?? new());

@@ -36,6 +36,7 @@ public sealed partial class HomePage
     {
         var play = Kit.Button(null, Tone.Leaf, mainController.OnLevelClickEvent, width: 400, height: 176).Named("HomePlay");
         mainController.playText = play.Caption;
+        play.Caption.Wraps = false;
         return new Node("Dock").Anchored(Anchor.Bottom).At(0, DockY).Add(
             new Image("home/dock").At(0, 17).Blocking(),
             HomeKit.Entry("home/levels", "levels", mainController.OnLevelListClick).At(-282, 0),
@@ -94,7 +95,8 @@ public sealed partial class HomePage
             .With(EventsType.SuperChestQuest, new SuperChestCollection().At(-90, 480))
             .With(EventsType.TimeLimitRanking, new RankingCrownCollection().At(-380, 290))
             .With(EventsType.Constellation, Kit.Group(constellation, ConstellationEventEntry.Create().At(200, 0)).At(-440, 110))
-            .With(EventsType.DriftingBottle, Kit.Group(mainController.btnDriftBottle, DriftBottleCollector.Create().At(200, 0)).At(-440, -130))
+            .With(EventsType.DriftingBottle, Kit.Group(mainController.btnDriftBottle,
+                DriftBottleCollector.Create().At(200, 0)).At(-440, -130))
             .With(EventsType.None, DailyHomeEntry.Create().At(-440, -370));
     }
 }

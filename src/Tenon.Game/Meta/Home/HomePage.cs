@@ -40,7 +40,7 @@ public sealed partial class HomePage : BaseSceneController
         mainTween?.Kill();
         mainTween = translateNode.FadeTo(0, 0.5f).OnComplete(() =>
         {
-            this.SetActive(false);
+            Hide();
             onComplete?.Invoke();
         });
     }
@@ -76,6 +76,8 @@ public sealed partial class HomePage : BaseSceneController
         request = false;
         return wasSet;
     }
+
+    private void Hide() => this.SetActive(false);
 
     private void Appear(bool fadesIn)
     {

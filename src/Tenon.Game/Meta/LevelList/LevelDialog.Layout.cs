@@ -8,7 +8,8 @@ public sealed partial class LevelDialog
     public Scrollview scrollview { get; private set; } = null!;
 
     private static Node Strip(float width, float height) =>
-        new Node("Content").Anchored(Anchor.Left).Pivoted(Anchor.Left).Sized(width, height).Carrying(new RowLayout { Alignment = Anchor.Left });
+        new Node("Content").Anchored(Anchor.Left).Pivoted(Anchor.Left).Sized(width, height)
+            .Carrying(new RowLayout { Alignment = Anchor.Left });
 
     [Template(DialogUtil.Folder + nameof(LevelDialog))]
     private void Build()

@@ -69,7 +69,8 @@ public sealed class Scrollview : ScrollView
     private void LocationLevel()
     {
         var profile = UserData.Instance;
-        SetPage(profile.CurMaxLevel > GameDefine.MAIN_GAME_MAX_LEVEL ? LastPage : (profile.GetCurrentMainLevel() - 1) / LevelDialog.pageCapacity);
+        bool allWon = profile.CurMaxLevel > GameDefine.MAIN_GAME_MAX_LEVEL;
+        SetPage(allWon ? LastPage : (profile.GetCurrentMainLevel() - 1) / LevelDialog.pageCapacity);
         Approach(1);
     }
 

@@ -23,7 +23,8 @@ public sealed partial class LevelMapNode
             new Image(plinth),
             nodeHeadImg = new Image("map/node_passed").At(0, RaisedLabelY).Hidden().Holding(textRed = Number(headOutline)),
             text = Number(textColors[LockedMainColor]).At(0, LockedLabelY),
-            nodeHeadImgGreen = new Image("map/node_current").At(0, RaisedLabelY).Hidden().Holding(textGreen = Number(Theme.Edge(Tone.Leaf))));
+            nodeHeadImgGreen =
+                new Image("map/node_current").At(0, RaisedLabelY).Hidden().Holding(textGreen = Number(Theme.Edge(Tone.Leaf))));
         button = this.Sized(170, 160).Attach(new Button(OnClickEvent));
         this.Attach(new ButtonDownEffect());
         greenAnimator = nodeHeadImgGreen.Attach(new Animator(IdleClip(), ArriveClip()) { Enabled = false });
@@ -49,7 +50,7 @@ public sealed partial class LevelMapNode
     [Template("Effects/Pooled/" + effectKey)]
     private static BaseEffect SelectedEffect()
     {
-        var halo = new Image("map/ring").Scaled(1.2f);
+        var halo = new Image("map/ring").Tinted(Color.Hex(0xFFF6B8)).Scaled(1.2f);
         var breathe = new Clip("Glow", 1.6f).Looping().Scale(halo, (0, 1), (0.8f, 1.16f), (1.6f, 1));
         var sparks = new Particles(new Emitter("fx/spark")
         {

@@ -50,7 +50,8 @@ public sealed partial class LevelMapNode : Component
 
     public void OnClickEvent()
     {
-        if (!isUnlock || InitLevelHelper.Instance.GetLevelInfo(branchLevelInfo?.branchLevelID ?? id, force: false, levelNodeType) is not { } level)
+        int file = branchLevelInfo?.branchLevelID ?? id;
+        if (!isUnlock || InitLevelHelper.Instance.GetLevelInfo(file, force: false, levelNodeType) is not { } level)
             return;
         if (branchLevelInfo != null)
             (level.curLevel, level.branchLevelInfo) = (branchLevelInfo.mainLevelId, branchLevelInfo);

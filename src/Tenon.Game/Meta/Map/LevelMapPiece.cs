@@ -65,6 +65,7 @@ public sealed class LevelMapPiece : Component
         if (isComingSoonBorn || !LevelMapManager.Instance.IsMaxPiece(pieceInfo))
             return;
         isComingSoonBorn = true;
-        Resources.Instantiate(ComingSoonTemplate, canvasNode).Position = GetNode(GameDefine.MAIN_GAME_MAX_LEVEL).Node.Position with { X = 0 };
+        var lastLevel = GetNode(GameDefine.MAIN_GAME_MAX_LEVEL).Node;
+        Resources.Instantiate(ComingSoonTemplate, canvasNode).Position = lastLevel.Position with { X = 0 };
     }
 }

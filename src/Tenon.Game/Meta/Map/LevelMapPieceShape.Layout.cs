@@ -10,7 +10,8 @@ public sealed partial class LevelMapPieceShape
 
     [TemplateSet]
     private static IEnumerable<Template> Templates() => Enumerable.Range(1, MapAtlas.Pieces.Count).Select(number => new Template(
-        LevelMapManager.TemplateFolder + LevelMapManager.TemplateName(number), () => new LevelMapPieceShape().Build(PieceSurvey.Of(number))));
+        LevelMapManager.TemplateFolder + LevelMapManager.TemplateName(number),
+        () => new LevelMapPieceShape().Build(PieceSurvey.Of(number))));
 
     [Template(LevelMapPiece.ComingSoonTemplate)]
     private static Node ComingSoon() => new Node().Add(
@@ -25,7 +26,7 @@ public sealed partial class LevelMapPieceShape
             branchRoad = new Node("SideRoad").Add(new PathLine(path.Points, 76, Verge), new PathLine(path.Points, 58, Sand));
 
         Add(
-            route.Pond is { } pond ? new Image("map/water/" + landscape.Pond).At(pond + new Vector2(0, 14)) : null,
+            route.Pond is { } pond ? Pond(landscape, pond) : null,
             route.RiverY is { } riverY ? new Image("map/water/" + landscape.River).At(0, riverY) : null,
             branchRoad);
         if (survey.Bridge is { } bridge)
@@ -65,8 +66,13 @@ public sealed partial class LevelMapPieceShape
 
     private void AddSideLevels(SideRoad road, Vector2[] places, LevelMapNode fork)
     {
-        var nodes = places.Select((place, i) => LevelMapNode.CreateSide(i == places.Length - 1 ? Reward(road.Reward) : null).At(place)).ToList();
-        fork.branchNodeInfo = new BranchNodeInfo { branchId = road.BranchId, branchLevelIds = string.Join(',', road.Levels), branchNode = nodes };
+        List<LevelMapNode> nodes =
+        [
+            .. places[..^1].Select(place => LevelMapNode.CreateSide(reward: null).At(place)),
+            LevelMapNode.CreateSide(Reward(road.Reward)).At(places[^1]),
+        ];
+        fork.branchNodeInfo =
+            new BranchNodeInfo { branchId = road.BranchId, branchLevelIds = string.Join(',', road.Levels), branchNode = nodes };
         Add(nodes);
     }
 
@@ -77,6 +83,9 @@ public sealed partial class LevelMapPieceShape
         SideRoadReward.PoliceStation => BranchPoliceStationReward.Create(),
         _ => BranchBoxReward.Create(),
     };
+
+    private static Image Pond(Landscape landscape, Vector2 place) =>
+        new Image("map/water/" + landscape.Pond).At(place + new Vector2(0, 14)).Scaled(place.X < 0 ? 1 : -1, 1);
 
     private Image Scenery(SceneryItem item)
     {

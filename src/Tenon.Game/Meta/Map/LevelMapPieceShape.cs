@@ -25,6 +25,13 @@ public sealed partial class LevelMapPieceShape : Component
             SetBranchRoadActive(fork, fork.id <= GameDefine.MAIN_GAME_MAX_BRANCH_LEVEL);
     }
 
+    /// <summary>A piece is made a screen before it comes into view: time enough to get its pictures ready without a stutter.</summary>
+    protected override void OnWake()
+    {
+        foreach (var sprite in Node.Children.Select(child => child.Get<Image>()?.Sprite).Distinct())
+            sprite?.Warm();
+    }
+
     private void SetBranchRoadActive(LevelMapNode fork, bool shown)
     {
         branchNodes = fork.branchNodeInfo.branchNode;

@@ -1,6 +1,6 @@
 namespace Tenon.Game;
 
-/// <summary>The ground behind the map: one strip of the landscapes' colours, so that pieces leave no seams, under one tiled texture.</summary>
+/// <summary>The ground behind the map: one seamless strip of the landscapes' colours, under one tiled texture.</summary>
 public sealed class MapBackdrop(Node content, Image texture) : Component
 {
     private Node? strip;

@@ -9,7 +9,7 @@ public readonly record struct DailyClaim(string Key)
 
     public bool IsOpen => TimeUtil.CalculateDays(SyncData.Instance.ServerTime, KVStorage.GetDateTime(Key, DateTime.MinValue)) > 0;
 
-    /// <summary>Call once the gift is credited. The profile goes to the disk first, so a crash cannot keep the claim and lose the gift.</summary>
+    /// <summary>Call once the gift is credited. The profile is saved first, so a crash cannot keep the claim alone.</summary>
     public void Record()
     {
         Prefs.Save();

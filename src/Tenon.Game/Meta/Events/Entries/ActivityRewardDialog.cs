@@ -24,7 +24,8 @@ public sealed class ActivityRewardDialog : Dialog<ActivityRewardDialogContext>
         changeTxt.Text = $"{dialogContext.changeNum}";
         rotateTxt.Text = $"{dialogContext.rotationNum}";
         btnTxt.Text = LocalizedText.Text("claim");
-        contentTxt.Text = LocalizedText.Text(dialogContext.type == EventsType.Constellation ? "constellation_extra_reward" : "puzzle_extra_reward");
+        contentTxt.Text =
+            LocalizedText.Text(dialogContext.type == EventsType.Constellation ? "constellation_extra_reward" : "puzzle_extra_reward");
     }
 
     /// <summary>The coins are credited as they land, so the dialog has to stay until they have.</summary>
@@ -63,7 +64,8 @@ public sealed class ActivityRewardDialog : Dialog<ActivityRewardDialogContext>
                     HomeKit.Prize("home/prop_refresh", out changeTxt),
                     HomeKit.Prize("home/prop_rotate", out rotateTxt)).At(0, -95)).At(0, 70),
             claim.At(0, -330));
-        frameImage.Add(Kit.Pressable(HomeKit.CoinCounter(out var count, out coinTrans), ShopDialog.ShowDialog).Carrying(new CoinsChanged(count)));
+        var counter = HomeKit.CoinCounter(out var count, out coinTrans);
+        frameImage.Add(Kit.Pressable(counter, ShopDialog.ShowDialog).Carrying(new CoinsChanged(count)));
         Add(mask);
     }
 }

@@ -10,7 +10,8 @@ public abstract class ChestQuestManager(EventsType type, QuestType collects, int
     /// <summary>The running event's progress. Outside an event the stored record is stale, and a fresh one replaces it.</summary>
     public ChestQuestProgress GetChestProgress() => (IsRunning ? RestoreProgresses() : cached) ?? StartNewDay();
 
-    public ChestQuestProgress? RestoreProgresses() => cached ??= EventsProgressManager.Instance.RestoreProgress(prefKey) as ChestQuestProgress;
+    public ChestQuestProgress? RestoreProgresses() =>
+        cached ??= EventsProgressManager.Instance.RestoreProgress(prefKey) as ChestQuestProgress;
 
     public ChestQuestProgress StartNewDay()
     {

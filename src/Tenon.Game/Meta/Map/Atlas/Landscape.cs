@@ -26,7 +26,7 @@ public sealed record Landscape(Color Ground, string Pond, string[] Trees, string
         ["pumpkins", "haystack", "bush_autumn", "fence", "pumpkins"],
         ["leaves", "leaves", "tuft_dry"]);
 
-    public static Landscape Forest { get; } = new(Color.Hex(0x58A55E), "tarn",
+    public static Landscape Forest { get; } = new(Color.Hex(0x68B577), "tarn",
         ["pine", "pine_blue", "pine"],
         ["mushrooms", "stump", "logs", "rock_moss", "bush_berry"],
         ["fern", "flowers_blue", "tuft", "pebbles"]);

@@ -22,13 +22,14 @@ public sealed class SceneryPlanter
         var planter = new SceneryPlanter(piece);
         planter.MarkTakenGround();
         planter.Scatter(landscape => landscape.Things, new Vector2(130, 110), tries: 26);
-        planter.Scatter(landscape => landscape.Trees, new Vector2(130, 220), tries: 260, inGroves: true);
+        planter.Scatter(landscape => landscape.Trees, new Vector2(130, 220), tries: 480, inGroves: true);
         planter.Scatter(landscape => landscape.Things, new Vector2(130, 110), tries: 50);
         planter.Scatter(landscape => landscape.Litter, new Vector2(80, 56), tries: 150);
         return [.. planter.items.OrderByDescending(item => item.Foot.Y)];
     }
 
-    private static Rect Around(Vector2 centre, float width, float height) => new(centre - new Vector2(width, height) / 2, new(width, height));
+    private static Rect Around(Vector2 centre, float width, float height) =>
+        new(centre - new Vector2(width, height) / 2, new(width, height));
 
     private static Rect Standing(Vector2 foot, Vector2 size) => new(foot - new Vector2(size.X / 2, 0), size);
 
