@@ -50,7 +50,7 @@ public sealed partial class LevelMapNode
     [Template("Effects/Pooled/" + effectKey)]
     private static BaseEffect SelectedEffect()
     {
-        var halo = new Image("map/ring").Tinted(Color.Hex(0xFFF6B8)).Scaled(1.2f);
+        var halo = new Image("map/ring").Scaled(1.2f);
         var breathe = new Clip("Glow", 1.6f).Looping().Scale(halo, (0, 1), (0.8f, 1.16f), (1.6f, 1));
         var sparks = new Particles(new Emitter("fx/spark")
         {
