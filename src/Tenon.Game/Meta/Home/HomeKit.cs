@@ -16,10 +16,20 @@ public static class HomeKit
 
     public static Image RedDot() => new Image("home/red_dot").Anchored(Anchor.TopRight).At(-22, -20);
 
+    /// <summary>A counter that the map's level numbers do not show through.</summary>
+    public static Image SolidCounter(string sprite, out Label count, float width = 250)
+    {
+        var counter = Kit.Counter(sprite, out count, width);
+        var backing = new Box(Color.Hex(0x4A260F), cornerRadius: 34).Stretched(4);
+        counter.Holding(backing);
+        backing.SendToBack();
+        return counter;
+    }
+
     /// <summary>The player's coins, at their usual place.</summary>
     public static Image CoinCounter(out Label count, out Node icon)
     {
-        var counter = Kit.Counter("ui/coin", out count).At(CoinCounterPlace);
+        var counter = SolidCounter("ui/coin", out count).At(CoinCounterPlace);
         icon = counter.Find("Icon")!;
         return counter;
     }
