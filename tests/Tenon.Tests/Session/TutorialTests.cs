@@ -72,6 +72,23 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheJigsawTutorialPointsTheWayOverARunningGame()
+    {
+        using var game = TestGame.StartLevel(1, LevelNodeType.PuzzleNode);
+        game.App.WaitFor<PuzzleHelpDialog>();
+        game.App.Click("ok");
+        game.App.Run(3);
+        Assert.Equal(MGameState.Running, game.Core.gameState);
+        Assert.Single(Scenes.FindAll<GuideHand>());
+        var dealt = game.Tray;
+
+        game.App.Click(Vector2.Zero);
+        Assert.Null(Dialog.Top);
+        Assert.True(Prefs.HasKey("SHOWGUIDE_PUZZLE1"));
+        Assert.Equal(dealt, game.Tray);
+    }
+
+    [Fact]
     public void TheEndlessTutorialSurvivesARetryAndGivesThePropsBack()
     {
         using var game = TestGame.StartEndless(withTutorial: true);

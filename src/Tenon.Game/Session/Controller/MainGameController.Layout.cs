@@ -41,14 +41,16 @@ public sealed partial class MainGameController
         var boardBack = new Node("BoardBack").At(0, PageGeometry.BoardY);
         var trayBack = new Node("TrayBack");
         trayBack.Add(
-            moveRectTransform = new Image("session/well").Sized(980, 296).At(0, PageGeometry.TrayWellY)
-                .Holding(new Image("session/shelf").At(0, -136)).Node,
+            moveRectTransform = new Image("session/well").Sized(980, 296).At(0, PageGeometry.TrayWellY).Node,
             puzzleTransform = new Image("session/well").Sized(1040, 334).At(0, PageGeometry.TrayWellY - 10).Hidden().Node);
 
         var entrance = screen.Attach(new GameEnterAnim(boardZone, boardBack, trayBack, woodBuilder.Node));
         mainGameUIController = MainGameUIController.Create(isScoreMode, entrance, boardBack, trayBack, woodBuilder.widgetsPosition, EffectLayer);
         mainGameBottomUI = entrance.Sliding(MainGameBottomUI.Create().At(0, PageGeometry.PropBarY), isMiddle: true);
         guidePanel = new GuidePanel(boardZone, mainGameBottomUI, mainGameUIController).Sorted(PageGeometry.GuideHandSorting);
+
+        // The pieces come and go with their tray.
+        trayBack.Add(woodBuilder);
         boardBack.Add(puzzleDecorTransform = Kit.Group(Cloud(-330, 425, 0.9f, 14), Cloud(20, 440, 0.6f, 19)).Hidden());
 
         boardZone.woodBuilder = woodBuilder;
@@ -59,7 +61,7 @@ public sealed partial class MainGameController
         screen.Add(
             Kit.Table(),
             new Node("Stage").Sized(PageGeometry.Width, PageGeometry.Height).Holding(
-                boardBack, trayBack, this, boardZone, woodBuilder, mainGameUIController, mainGameBottomUI,
+                boardBack, trayBack, this, boardZone, mainGameUIController, mainGameBottomUI,
                 heroPerformer is null ? null : entrance.Sliding(heroPerformer), guidePanel),
             DragLayer,
             EffectLayer,

@@ -41,7 +41,7 @@ public static class ConveyorArrows
         : ArrowDirector.None;
 
     [Template(ContainerTemplate)]
-    private static Node BuildContainer() => new();
+    private static Node BuildContainer() => new Node().Faded(0.55f);
 
     [Template(Folder + "Right")]
     [Template(Folder + "Top")]

@@ -5,6 +5,7 @@ public sealed partial class MainGameUIController
 {
     private const string ScoreLabelTemplate = "Prefabs/UI/ScoreLabel/Label";
     private const float ScoreRiseUnits = 200;
+    private const float ScoreReachUnits = 360;
     private const float ComboDropUnits = 220;
 
     private Sequence? shakeTween;
@@ -20,7 +21,7 @@ public sealed partial class MainGameUIController
 
     public void CreateScoreLabelWithScore(Node parent, float x, float y, int score)
     {
-        var label = Resources.Instantiate<Label>(ScoreLabelTemplate, parent).At(x, y);
+        var label = Resources.Instantiate<Label>(ScoreLabelTemplate, parent).At(Math.Clamp(x, -ScoreReachUnits, ScoreReachUnits), y);
         label.Text = $"+{score}";
         Tween.Sequence(label)
             .Then(label.LocalMoveYTo(y + ScoreRiseUnits, 1))

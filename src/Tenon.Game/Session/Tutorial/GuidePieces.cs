@@ -5,7 +5,7 @@ public static class GuidePieces
 {
     private const float GhostAlpha = 0.2f;
     private const float MoveInSeconds = 0.5f;
-    private const float TrayPlaceSide = 240;
+    private const float TrayPlaceSide = 205;
 
     /// <summary>Puts a level file's piece into the tray, with the element on the cell that the file names.</summary>
     public static TarvelWidget Deal(WoodBuilder woodBuilder, WidgetDataModel piece, BlockTypeStruct element)

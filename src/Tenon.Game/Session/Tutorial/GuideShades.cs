@@ -29,7 +29,12 @@ public static class GuideShades
     private static Node BuildFirstLevelMask()
     {
         const float Arm = BoardZone.EIGHT_TARVEL_WIDTH;
+        const float Edge = BoardZone.Side / 2;
         return AroundBoard().Add(
+            Band(new(-Arm, PageGeometry.BoardY + Edge), new(Arm, FrameTopY)),
+            Band(new(-Arm, TrayTopY), new(Arm, PageGeometry.BoardY - Edge)),
+            Band(new(-FrameHalf, PageGeometry.BoardY - Arm), new(-Edge, PageGeometry.BoardY + Arm)),
+            Band(new(Edge, PageGeometry.BoardY - Arm), new(FrameHalf, PageGeometry.BoardY + Arm)),
             Band(new(-FrameHalf, PageGeometry.BoardY + Arm), new(-Arm, FrameTopY)),
             Band(new(Arm, PageGeometry.BoardY + Arm), new(FrameHalf, FrameTopY)),
             Band(new(-FrameHalf, TrayTopY), new(-Arm, PageGeometry.BoardY - Arm)),
