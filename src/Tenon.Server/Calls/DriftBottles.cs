@@ -18,7 +18,7 @@ internal sealed class DriftBottles(Database database, Accounts accounts)
         return [];
     }
 
-    /// <summary>The oldest message from someone else that came after the one received last.</summary>
+    /// <summary>The oldest message from someone else that came after the one received last. With none, the game uses a text of its own.</summary>
     public JsonObject Receive(Call call)
     {
         List<JsonObject> found = database.Query(
@@ -33,6 +33,6 @@ internal sealed class DriftBottles(Database database, Accounts accounts)
             },
             accounts.Known(call.Number("userId")),
             call.Has("id") ? call.Number("id") : 0);
-        return found is [var message] ? new JsonObject { ["messageInfo"] = message } : throw new Refusal(ErrorCode.NotFound, "no message");
+        return found is [var message] ? new JsonObject { ["messageInfo"] = message } : [];
     }
 }

@@ -99,7 +99,7 @@ public sealed class ServerTests : IDisposable
         JsonNode? first = Call($"level/getMessage?userId={bob}")["data"]!["messageInfo"];
         JsonNode? second = Call($"level/getMessage?userId={bob}&id={first.IntAt("id")}")["data"]!["messageInfo"];
         Assert.Equal(("one", "two", ann), (first.TextAt("message"), second.TextAt("message"), second.TextAt("userId")));
-        Assert.NotEqual(0, Call($"level/getMessage?userId={ann}").IntAt("code"));
+        Assert.Empty(Call($"level/getMessage?userId={ann}")["data"]!.AsObject());
 
         Assert.Equal(0, Call("top/rewardUpload", $$"""{"userId":"{{ann}}"}""").IntAt("code"));
         Assert.NotEqual(0, Call("top/rewardUpload", $$"""{"userId":"{{ann}}"}""").IntAt("code"));

@@ -4,7 +4,7 @@ public sealed partial class PuzzleGame
 {
     // The game stands in the middle of the board, while the page is measured from the middle of the screen.
     private const float TrayY = -625 - PageGeometry.BoardY;
-    private const float ButtonsY = PageGeometry.PropBarY - PageGeometry.BoardY - 6;
+    private const float ButtonsY = PageGeometry.PropBarY - PageGeometry.BoardY - 18;
     private const float CardY = PageGeometry.GoalCardY - PageGeometry.BoardY;
     private const float HollowAlpha = 0.6f;
 
@@ -33,8 +33,8 @@ public sealed partial class PuzzleGame
             widgetContainer = new Node("Tray").At(0, TrayY),
             levelBadge = new Image("jigsaw/cell_open").Sized(170).At(-300, CardY + 14),
             puzzleLevelTxt = Kit.Number("", Theme.TitleSize),
-            Kit.IconButton("retry", Tone.Amber, ClickSound.Before(OnClickReset), size: 150).At(-PageGeometry.PropX, ButtonsY),
-            Kit.IconButton("hint", Tone.Amber, ClickSound.Before(() => OnClickHintBtn(false)), size: 150).At(PageGeometry.PropX, ButtonsY)
+            Kit.IconButton("retry", Tone.Amber, ClickSound.Before(OnClickReset), size: 140).At(-PageGeometry.PropX, ButtonsY),
+            Kit.IconButton("hint", Tone.Amber, ClickSound.Before(() => OnClickHintBtn(false)), size: 140).At(PageGeometry.PropX, ButtonsY)
                 .Holding(Kit.Counter("ui/coin", out var price, width: 190).Scaled(0.68f).At(104, -36)));
         price.Text = $"{HintPrice}";
         Add(built);

@@ -12,7 +12,7 @@ public sealed partial class ConstellationPanel(ConstellationHomeDialog constella
     private ConstellationInfo[] constellationInfos = [];
     private Action<int>? updateClockTxt;
     private Tween? mainTween;
-    private bool canClickDirection = true;
+    private float lastMoveX;
 
     public int currentPage { get; private set; }
 
@@ -73,12 +73,16 @@ public sealed partial class ConstellationPanel(ConstellationHomeDialog constella
 
     public void OnBeginDrag(PointerEvent pointer) => AllowArrows(false);
 
-    public void OnDrag(PointerEvent pointer) => contentRect.AnchoredPosition += new Vector2(pointer.Delta.X, 0);
+    public void OnDrag(PointerEvent pointer)
+    {
+        lastMoveX = pointer.Delta.X;
+        contentRect.AnchoredPosition += new Vector2(lastMoveX, 0);
+    }
 
     public void OnEndDrag(PointerEvent pointer)
     {
         float offset = pointer.Position.X - pointer.PressPosition.X;
-        bool isSwipe = Math.Abs(pointer.Delta.X) >= FlickDistance || Math.Abs(offset) > ConstellationCell.PageWidth / 2;
+        bool isSwipe = Math.Abs(lastMoveX) >= FlickDistance || Math.Abs(offset) > ConstellationCell.PageWidth / 2;
         if (!isSwipe || !TurnTo(currentPage + (offset > 0 ? -1 : 1)))
         {
             OnMoveContent(isQuick: false, delay: 0);
@@ -117,9 +121,8 @@ public sealed partial class ConstellationPanel(ConstellationHomeDialog constella
             .OnComplete(() => AllowArrows(true));
     }
 
-    private void AllowArrows(bool allowed)
+    private void AllowArrows(bool canClickDirection)
     {
-        canClickDirection = allowed;
         leftBtn.SetActive(canClickDirection && currentPage > 0);
         rightBtn.SetActive(canClickDirection && currentPage < cells.Count - 1);
     }

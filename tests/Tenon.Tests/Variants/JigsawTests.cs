@@ -1,0 +1,124 @@
+namespace Tenon.Tests;
+
+public sealed class JigsawTests
+{
+    [Fact]
+    public void AJigsawIsSolvedAfterAHintAPickUpAndAReset()
+    {
+        using var game = StartFromHome();
+        var (app, pieces) = (game.App, game.Zone.puzzleGame.Pieces);
+        string empty = game.Picture;
+        var home = pieces[0].Node.Position;
+
+        UserData.Instance.Coins = 99;
+        app.Click("hint");
+        Assert.Equal(49, VariantPlay.Coins);
+        Assert.Equal([(5, 3), (5, 4), (5, 5), (5, 6)], game.Zone.Find("Hints")!.FindAll<PuzzleHintShadow>().Select(cell => cell.Cell));
+        app.Click("hint");
+        app.WaitFor<ShopDialog>().Close();
+        app.Run(1);
+        Assert.Equal(49, VariantPlay.Coins);
+
+        Assert.True(game.Drag(pieces[0], (3, 3)));
+        app.Run(0.3f);
+        Assert.True(game.Drag(pieces[0], (3, 4)));
+        app.Run(0.3f);
+        Assert.Null(game[3, 3]);
+        Assert.Equal(BlockType.PuzzleShape, game[3, 4]!.Type);
+
+        app.Click("retry");
+        app.Run(0.5f);
+        Assert.Equal(empty, game.Picture);
+        Assert.Equal(0, Vector2.Distance(home, pieces[0].Node.Position), precision: 3);
+
+        game.SolveJigsaw();
+        app.ClaimWin();
+        game.AwaitLevel();
+        Assert.Equal((54, 2, 2), (VariantPlay.Coins, UserData.Instance.CurJigsawLevel, UserData.Instance.CurMaxJigsawLevel));
+        Assert.Equal(empty, game.Picture);
+    }
+
+    [Fact]
+    public void LeavingTheWinByTheBackKeyStillPaysOnceAndOpensTheNextLevel()
+    {
+        using var game = StartFromHome();
+        int coins = VariantPlay.Coins;
+        for (int round = 0; round < 2; round++)
+        {
+            game.SolveJigsaw();
+            game.App.WaitFor<MainGameWinDialog>();
+            game.App.PressKey(Key.Escape);
+            game.App.Run(3);
+            Assert.Equal((coins + 5, 2), (VariantPlay.Coins, UserData.Instance.CurMaxJigsawLevel));
+
+            Dialog.CloseAllDialogs();
+            BranchLevelDialog.ShowDialog();
+            var cells = game.App.WaitFor<BranchLevelDialog>().FindAll<BranchLevelItem>();
+            game.App.Click(cells[2]);
+            Assert.IsType<BranchLevelDialog>(Dialog.Top);
+            game.App.Click(cells[0]);
+            game.AwaitLevel();
+        }
+    }
+
+    [Theory]
+    [InlineData(7, 9, 8, 9)]
+    [InlineData(9, 9, 10, 10)]
+    [InlineData(250, 250, 250, 250)]
+    public void OnlyTheHighestLevelOpensAnother(int current, int highest, int next, int highestAfter)
+    {
+        using var app = TestApp.Bare();
+        (UserData.Instance.CurMaxJigsawLevel, UserData.Instance.CurJigsawLevel) = (highest, current);
+
+        Assert.Equal((next, highestAfter), (JigsawModeManager.Instance.UnlockNextLevel(), UserData.Instance.CurMaxJigsawLevel));
+    }
+
+    [Fact]
+    public void PiecesInTheTrayNeverTouch()
+    {
+        var chance = new Chance(1);
+        for (int round = 0; round < 200; round++)
+        {
+            var shapes = Enumerable.Range(0, 3 + round % 10)
+                .Select(_ => new WidgetDataModel { Id = chance.Range(1, 80), RotationIndex = chance.Range(0, 4) }.Config)
+                .OrderByDescending(shape => shape[0].Length)
+                .ToList();
+            var layout = new TrayLayout(shapes);
+            var cells = shapes.SelectMany((shape, piece) => TrayLayout.CellsOf(shape).Select(cell => (
+                Piece: piece,
+                X: layout.Centres[piece].X - shape[0].Length / 2f + cell.Column,
+                Y: layout.Centres[piece].Y + shape.Length / 2f - cell.Row))).ToList();
+
+            Assert.All(cells, cell => Assert.True(cell is { X: >= 0, Y: >= 1 and <= 6 } && cell.X < layout.Width));
+            Assert.DoesNotContain(cells, a => cells.Any(b => a.Piece != b.Piece && Math.Abs(a.X - b.X) <= 1 && Math.Abs(a.Y - b.Y) <= 1));
+        }
+    }
+
+    [Theory]
+    [InlineData(8, 7)]
+    [InlineData(9, 1)]
+    public void ACrowdedTrayFillsABlockWithItsWidestPiecesFirst(int pieceCount, int firstAbove)
+    {
+        int[][][] shapes = [[[1, 1, 1]], [[1, 1]], .. Enumerable.Repeat<int[][]>([[1]], pieceCount - 2)];
+
+        var centre = new TrayLayout(shapes).Centres[firstAbove];
+
+        Assert.Equal(new Vector2(shapes[firstAbove][0].Length / 2f, 5.5f), centre);
+    }
+
+    private static TestGame StartFromHome()
+    {
+        var app = TestApp.Start(highestLevel: JigsawBranchEntry.UNLOCK_LEVEL, prepare: runtime =>
+        {
+            runtime.Override(Reg.levelPuzzleConfigPath + "Level_1", VariantPlay.Jigsaw());
+            runtime.Override(Reg.levelPuzzleConfigPath + "Level_2", VariantPlay.Jigsaw());
+        });
+        var game = new TestGame(app);
+        app.Run(2);
+        Dialog.CloseAllDialogs();
+        app.Press("jigsaw_line");
+        app.Press("play");
+        game.AwaitLevel();
+        return game;
+    }
+}
