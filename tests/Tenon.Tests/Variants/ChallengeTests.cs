@@ -105,7 +105,7 @@ public sealed class ChallengeTests
         string empty = game.Picture;
         Assert.True(game.Drag(game.Zone.puzzleGame.Pieces[0], (3, 3)));
 
-        app.PressKey(Key.Escape);
+        app.Press("pause");
         app.Click(app.WaitFor<PauseDialog>().Find("retry")!);
         game.AwaitLevel();
         Assert.Equal(empty, game.Picture);

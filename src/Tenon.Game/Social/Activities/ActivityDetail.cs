@@ -37,7 +37,8 @@ public sealed class ActivityDetail
         targets =
         [
             .. row.Member("targets").Elements()
-                .Select(step => new TargetInfo { target = step.IntAt("target"), coin = step.IntAt("coin"), star = step.IntAt("star") }),
+                .Select(step =>
+                    new TargetInfo { target = step.IntAt("target"), coin = step.IntAt("coin"), star = step.IntAt("star") }),
         ],
     };
 

@@ -8,7 +8,8 @@ public static class ConstellationAssetManager
     public static ConstellationCell CreatePage(ConstellationInfo info, Node parent) =>
         Resources.Instantiate<ConstellationCell>(PageFolder + info.Key, parent);
 
-    public static Sprite GetPattern(ConstellationInfo info, bool isLit) => Sprite.Load($"Textures/Pattern/{info.Key}_{(isLit ? 1 : 0)}");
+    public static Sprite GetPattern(ConstellationInfo info, bool isLit) =>
+        Sprite.Load($"Textures/Pattern/{info.Key}_{(isLit ? 1 : 0)}");
 
     /// <summary>The round badge.</summary>
     public static Sprite GetConstellationEvent(string name) => Sprite.Load($"Textures/Event/{name.ToLowerInvariant()}");

@@ -34,7 +34,8 @@ public sealed partial class PuzzleGame
             levelBadge = new Image("jigsaw/cell_open").Sized(170).At(-300, CardY + 14),
             puzzleLevelTxt = Kit.Number("", Theme.TitleSize),
             Kit.IconButton("retry", Tone.Amber, ClickSound.Before(OnClickReset), size: 140).At(-PageGeometry.PropX, ButtonsY),
-            Kit.IconButton("hint", Tone.Amber, ClickSound.Before(() => OnClickHintBtn(false)), size: 140).At(PageGeometry.PropX, ButtonsY)
+            Kit.IconButton("hint", Tone.Amber, ClickSound.Before(() => OnClickHintBtn(false)), size: 140)
+                .At(PageGeometry.PropX, ButtonsY)
                 .Holding(Kit.Counter("ui/coin", out var price, width: 190).Scaled(0.68f).At(104, -36)));
         price.Text = $"{HintPrice}";
         Add(built);
@@ -47,7 +48,8 @@ public sealed partial class PuzzleGame
         levelBadge.SetActive(!IsMasterLevel);
         if (IsMasterLevel)
         {
-            puzzleLevelTxt.Sized(600, 110).At(0, CardY).Text = $"{LocalizedText.Text("level")} {ExpertJigsawManager.Instance.currentLevel}";
+            puzzleLevelTxt.Sized(600, 110).At(0, CardY);
+            puzzleLevelTxt.Text = $"{LocalizedText.Text("level")} {ExpertJigsawManager.Instance.currentLevel}";
         }
         else
         {

@@ -1,6 +1,6 @@
 namespace Tenon.Game;
 
-/// <summary>A best-first search through empty cells and doors. It finds a way whenever there is one, not always the shortest.</summary>
+/// <summary>A best-first search through empty cells and doors. It finds a way if there is one, not always the shortest.</summary>
 public sealed class PathSearch(GameBoard board)
 {
     private readonly List<BoardPlaceHolder> open = [];

@@ -21,7 +21,7 @@ public sealed partial class DriftBottleInfoDialog
         pickCoinsGp = Kit.Button("bottle_pick", Tone.Amber, OnPickClick, width: 480).At(0, -100).Holding(BottleScreens.PriceTag()),
         Kit.Panel(940, 560,
             Kit.Card(830, 270,
-                contentTxt = Kit.Body(width: 750, height: 110).At(0, 56),
+                contentTxt = Kit.Body(width: 750, height: 70).At(0, 56),
                 new BottleGauge().At(20, -60)).At(0, 95),
             sendBtn = Kit.Button(null, Tone.Leaf, OnSendClickEvent, width: 480).Named("Send").At(-90, -150),
             Kit.IconButton("mail", Tone.Amber, MyBottleDialog.ShowDialog, size: 150).At(260, -150)).At(0, -620));

@@ -16,7 +16,15 @@ public sealed partial class ReceiveDriftBottleDialog
     [Template(DialogUtil.Folder + nameof(ReceiveDriftBottleDialog))]
     private void Build()
     {
-        var drops = new Emitter("fx/dot") { Burst = 26, Angle = (55, 125), Speed = (350, 800), Gravity = 1700, Size = (14, 34), Life = (0.6f, 0.9f) };
+        var drops = new Emitter("fx/dot")
+        {
+            Burst = 26,
+            Angle = (55, 125),
+            Speed = (350, 800),
+            Gravity = 1700,
+            Size = (14, 34),
+            Life = (0.6f, 0.9f),
+        };
         var rings = new Emitter("bottles/ripple") { Burst = 1, Size = (140, 140), EndScale = 4, Life = (1.1f, 1.1f) };
         BuildScreen("bottles/sea", "bottle_title", Close,
             webBgImg = new WebImage().Stretched(),

@@ -30,7 +30,8 @@ public sealed partial class ReceiveDriftBottleDialog : ScreenDialog<ReceiveDrift
     {
         if (dialogContext.isForce || Chance.Rules.Value() < ServerShare)
         {
-            new ApiReceiveDriftBottle(Node) { OnSuccess = GetBottle, OnError = (_, _) => Close() }.Request(LoginHelper.GetLoginUserInfo());
+            new ApiReceiveDriftBottle(Node) { OnSuccess = GetBottle, OnError = (_, _) => Close() }
+                .Request(LoginHelper.GetLoginUserInfo());
         }
         else
         {
@@ -82,7 +83,9 @@ public sealed partial class ReceiveDriftBottleDialog : ScreenDialog<ReceiveDrift
 
     private void BottleAnimation()
     {
-        pickBottleImg.Sprite = dialogContext.isNewMessage ? BottleAssetManager.Instance.GetRandomBottleSprite() : Sprite.Load("bottles/starfish");
+        pickBottleImg.Sprite = dialogContext.isNewMessage
+            ? BottleAssetManager.Instance.GetRandomBottleSprite()
+            : Sprite.Load("bottles/starfish");
         pickBottleImg.SetNativeSize();
         pickBottleImg.At(0, -pickBottleImg.Node.Size.Y).Rotated(RiseTiltDegrees);
         Tween.Sequence(this)
@@ -96,7 +99,9 @@ public sealed partial class ReceiveDriftBottleDialog : ScreenDialog<ReceiveDrift
     private void SetTitleAndButton()
     {
         title.Text = LocalizedText.Text(dialogContext.isNewMessage ? "bottle_found" : "bottle_starfish");
-        var button = dialogContext.isNewMessage ? openBtn : Store.IsHasFreePickChance(DriftBottleManager.Today) ? freePickBtn : paidPickBtn;
+        var button = dialogContext.isNewMessage ? openBtn
+            : Store.IsHasFreePickChance(DriftBottleManager.Today) ? freePickBtn
+            : paidPickBtn;
         button.Scaled(0).SetActive(true);
         button.ScaleTo(1, 0.5f, Ease.OutBack);
     }

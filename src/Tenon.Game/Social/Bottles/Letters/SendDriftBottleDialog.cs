@@ -21,7 +21,8 @@ public sealed class SendDriftBottleDialog : Dialog
 
         // One bottle holds one letter, however often the button is pressed while the call is out.
         sendBtn.Interactable = false;
-        new ApiSendDriftBottle(Node) { OnSuccess = OnSent, OnError = OnSendFailed }.Request(LoginHelper.GetLoginUserInfo(), inputField.Text);
+        new ApiSendDriftBottle(Node) { OnSuccess = OnSent, OnError = OnSendFailed }
+            .Request(LoginHelper.GetLoginUserInfo(), inputField.Text);
     }
 
     private void OnSent(string reply)

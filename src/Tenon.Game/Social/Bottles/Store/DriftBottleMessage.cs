@@ -23,7 +23,8 @@ public sealed class DriftBottleMessage
     {
         if (node.Member("messageInfo") is not JsonObject info)
         {
-            var local = new DriftBottleMessage { timeStamp = SyncData.Timestamp - Chance.Rules.Range(SecondsPerDay, 5 * SecondsPerDay) };
+            int secondsAdrift = Chance.Rules.Range(SecondsPerDay, 5 * SecondsPerDay);
+            var local = new DriftBottleMessage { timeStamp = SyncData.Timestamp - secondsAdrift };
             local.message = DriftBottleManager.Instance.GetDriftBottleContent(out local.id);
             return local;
         }

@@ -3,7 +3,8 @@ namespace Tenon.Game;
 public sealed class ConstellationHowToPlayDialog : HelpDialog
 {
     public static void ShowDialog(Action? closeAction) =>
-        DialogUtil.ShowDialogWithContext(nameof(ConstellationHowToPlayDialog), new HelpDialogContext(closeAction), isHideBanner: false);
+        DialogUtil.ShowDialogWithContext(
+            nameof(ConstellationHowToPlayDialog), new HelpDialogContext(closeAction), isHideBanner: false);
 
     [Template(DialogUtil.Folder + nameof(ConstellationHowToPlayDialog))]
     private void Build() => BuildPanel(920, 1040, Kit.Title("constellation_title"), Kit.CloseButton(OnClickClose),

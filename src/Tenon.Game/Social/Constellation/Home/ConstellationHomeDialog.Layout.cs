@@ -18,7 +18,8 @@ public sealed partial class ConstellationHomeDialog
             EventCountdown.Pill(out countDownTxt).At(270, 640),
             constellationPanel = new ConstellationPanel(this, coinTrans).At(0, 0),
             playButton = Kit.Button(null, Tone.Leaf, OnClickPlayLevel, width: 520, height: 170).Named("Play").At(0, -770),
-            Kit.RoundButton("help", Tone.Sky, () => ConstellationHowToPlayDialog.ShowDialog(null)).Anchored(Anchor.TopRight).At(-92, -112),
+            Kit.RoundButton("help", Tone.Sky, () => ConstellationHowToPlayDialog.ShowDialog(null))
+                .Anchored(Anchor.TopRight).At(-92, -112),
             star = Kit.Picture("ui/star", 260).At(0, -620).Hidden().Node);
     }
 }

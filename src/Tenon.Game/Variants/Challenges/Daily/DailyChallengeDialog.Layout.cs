@@ -20,7 +20,8 @@ public sealed partial class DailyChallengeDialog
         {
             var place = new Vector2((index - 1) * 260, -250);
             boxLight.Add(Sparkles.Rays(380).At(place).Hidden());
-            boxBtn.Add(Kit.Pressable(new Image("challenges/box_dull").Sized(240, 228).Named($"Box{index}"), () => OpenBox(index)).At(place));
+            var box = new Image("challenges/box_dull").Sized(240, 228).Named($"Box{index}").At(place);
+            boxBtn.Add(Kit.Pressable(box, () => OpenBox(index)));
             boxBtn[index].GreysOut = false;
         }
 

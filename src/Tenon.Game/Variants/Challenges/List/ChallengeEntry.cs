@@ -1,6 +1,6 @@
 namespace Tenon.Game;
 
-/// <summary>A card of the challenge list. It shows the main level that opens it, or else whatever the challenge has to offer.</summary>
+/// <summary>A card of the challenge list. Until the challenge opens, it names the main level that opens it.</summary>
 public abstract class ChallengeEntry(ChallengeKind kind, int unlockLevel) : Component
 {
     /// <summary>The middle of the column to the right of the picture.</summary>
@@ -38,7 +38,7 @@ public abstract class ChallengeEntry(ChallengeKind kind, int unlockLevel) : Comp
                 enterBtn = Kit.Button("play", Tone.Leaf, OnEntryClick, width: 330, height: 140).At(ColumnX, ButtonY).Hidden(),
                 lockGroup = Kit.Group(
                     Kit.Icon("lock", 100).Tinted(Color.Hex(0xC98A45)).At(0, 20),
-                    lockedText = Kit.Body(width: ColumnWidth, height: 120, size: 44).At(0, ButtonY)).At(ColumnX, 0).Hidden()).At(0, 8),
+                    lockedText = Kit.Body(width: ColumnWidth, height: 64, size: 44).At(0, ButtonY)).At(ColumnX, 0).Hidden()).At(0, 8),
             Kit.RoundButton("help", Tone.Sky, ClickSound.Before(() => ChallengeHelpDialog.ShowDialog(kind)), size: 104).At(440, 200)));
         enterBtn.GreysOut = false;
     }

@@ -13,7 +13,7 @@ public sealed class JigsawSample : Component
     protected override void OnAttach()
     {
         var picture = Sprite.Load(PuzzleGame.Pictures[0]);
-        var cells = TrayLayout.CellsOf(Piece).Select(cell => (Row: Gap.Row + cell.Row, Column: Gap.Column + cell.Column));
+        var gap = TrayLayout.CellsOf(Piece).Select(cell => Place(new(Gap.Column + cell.Column + 0.5f, Gap.Row + cell.Row + 0.5f)));
         var piece = Resources.Template(BlockMaskImage.PieceTemplate)!.Build<BlockMaskImage>();
         var centre = new Vector2(Gap.Column + 1.5f, Gap.Row + 1.5f);
         piece.Setup(CellSize, new WidgetDataModel { Config = Piece }, blocksMaxCount: 3, isSetAsFirstSibling: false);
@@ -23,7 +23,7 @@ public sealed class JigsawSample : Component
         var lifted = Kit.Group(shadow, piece).At(Place(centre));
         Add(new Box(Theme.DarkInk, cornerRadius: 14).Sized(Width * CellSize + 20, Height * CellSize + 20),
             new Image(picture).Sized(Width * CellSize, Height * CellSize),
-            Kit.Group(cells.Select(cell => new Box(Theme.DarkInk).Sized(CellSize + 1).At(Place(new(cell.Column + 0.5f, cell.Row + 0.5f))))),
+            Kit.Group(gap.Select(place => new Box(Theme.DarkInk).Sized(CellSize + 1).At(place))),
             lifted);
         this.Attach(new Animator(new Clip("Fit", 4).Looping()
             .MoveX(lifted, (0.8f, -300), (1.8f, 0), (3.2f, 0), (4, -300))

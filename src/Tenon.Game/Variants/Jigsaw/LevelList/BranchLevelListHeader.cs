@@ -15,7 +15,11 @@ public sealed class BranchLevelListHeader(Action<BranchLevelItemData> onItemClic
     protected override void OnAttach()
     {
         cellPrefab = Resources.Template(BranchLevelItem.TemplatePath)!;
-        var layout = new GridLayout(CellColumnCount, new Vector2(BranchLevelItem.Side), Spacing) { FitsHeight = true, Alignment = Anchor.Top };
+        var layout = new GridLayout(CellColumnCount, new Vector2(BranchLevelItem.Side), Spacing)
+        {
+            FitsHeight = true,
+            Alignment = Anchor.Top,
+        };
         Add(scrollRect = Kit.List(830, 1480, layout));
     }
 

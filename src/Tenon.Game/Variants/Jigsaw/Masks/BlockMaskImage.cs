@@ -19,7 +19,8 @@ public sealed class BlockMaskImage : Component
     private readonly AlphaMask mask = new();
     private readonly Image picture = new();
 
-    public static BlockMaskImage Create(string template, SceneObject? parent) => Resources.Instantiate<BlockMaskImage>(template, parent);
+    public static BlockMaskImage Create(string template, SceneObject? parent) =>
+        Resources.Instantiate<BlockMaskImage>(template, parent);
 
     /// <summary>The mask over the cells that a level has in place from the start.</summary>
     public static BlockMaskImage CreateForBoard(LevelInfo level, float blockSize, string key, SceneObject parent)

@@ -32,7 +32,8 @@ public static class ShapeMask
                 Fill(x, y, x + Seam(down, right), y + Seam(down, right), 0);
             }
 
-            int Seam(int down, int right) => shape.ElementAtOrDefault(row + down)?.ElementAtOrDefault(column + right) == 1 ? 0 : padding;
+            int Seam(int down, int right) =>
+                shape.ElementAtOrDefault(row + down)?.ElementAtOrDefault(column + right) == 1 ? 0 : padding;
         }
 
         return Sprite.FromPixels(side, side, MemoryMarshal.AsBytes(pixels.AsSpan()));

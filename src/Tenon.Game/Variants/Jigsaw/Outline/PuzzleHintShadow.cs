@@ -28,7 +28,8 @@ public sealed class PuzzleHintShadow : Component
         ConvergenceHandler.Instance.GetConvergenceData(RoundDict, Cell.indexI, Cell.indexJ, MatchHandler);
         InitShapeUI(RoundDict, SpliceType.HintShadow);
 
-        BlockData? MatchHandler(int row, int column) => hintShadowList.Any(other => other.Cell == (row, column)) ? new BlockData() : null;
+        BlockData? MatchHandler(int row, int column) =>
+            hintShadowList.Any(other => other.Cell == (row, column)) ? new BlockData() : null;
     }
 
     public void InitShapeUI(Dictionary<PuzzleGroundDir, BlockData?> map, SpliceType kind)
