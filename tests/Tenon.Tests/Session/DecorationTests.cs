@@ -19,7 +19,8 @@ public sealed class DecorationTests
     public void ASweepingLineTakesItsHeightFromTheJumpAlone()
     {
         using var app = TestApp.Bare();
-        var line = Scenes.Add(new TransLine_2(new Node().At(100, 10), new Node().At(200, 20), new Node().At(-300, 30), new Node().At(0, 40)));
+        var line = Scenes.Add(
+            new TransLine_2(new Node().At(100, 10), new Node().At(200, 20), new Node().At(-300, 30), new Node().At(0, 40)));
         line.OnMove();
         app.Run(1.2f);
 

@@ -34,7 +34,8 @@ public sealed class EndlessSessionTests
             game.Place("#", (0, row));
         }
 
-        Assert.Equal(showsBanner, Scenes.FindAll<NewRecordBanner>().Count > 0 || game.Session.mainGameUIController.newTrophy!.Node.IsActive);
+        game.App.Run(3);
+        Assert.Equal(showsBanner, game.Session.mainGameUIController.newTrophy!.Node.IsActive);
         game.SetTray("##/##");
         game.Session.CheckGameEndAndShowDialog();
         game.App.WaitFor<GameOverAdDialog>();

@@ -32,7 +32,8 @@ public sealed class HudTests
         using var game = TestGame.Start(Boards.FromPicture("........"));
         game.Session.mainGameUIController.CreatComboLabel(40, null);
 
-        Assert.Contains(Scenes.FindAll<ComboLabel>().Single().FindAll<Image>(), image => image.Sprite == Sprite.Load("session/combo_5"));
+        Assert.Contains(
+            Scenes.FindAll<ComboLabel>().Single().FindAll<Image>(), image => image.Sprite == Sprite.Load("session/combo_5"));
     }
 
     [Fact]

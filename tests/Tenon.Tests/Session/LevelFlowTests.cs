@@ -38,7 +38,8 @@ public sealed class LevelFlowTests
     [Fact]
     public void ALostLevelIsRevivedGivenUpAndRetried()
     {
-        using var game = TestGame.Start(Boards.FromPicture(SessionStory.Chequers(8)), profile: () => Prefs.SetInt(SessionKeys.LoseCount, 2));
+        using var game = TestGame.Start(
+            Boards.FromPicture(SessionStory.Chequers(8)), profile: () => Prefs.SetInt(SessionKeys.LoseCount, 2));
         string start = game.Picture;
         game.RunOutOfSpace();
         game.App.WaitFor<LevelBackLifeDialog>();
@@ -90,7 +91,8 @@ public sealed class LevelFlowTests
     [Fact]
     public void EnteringALevelWhoseFileIsGoneLeadsBackHome()
     {
-        using var app = TestApp.Start(highestLevel: 2, prepare: runtime => runtime.ResourceOverrides[Reg.levelConfigPath + "Level_2"] = null);
+        using var app = TestApp.Start(
+            highestLevel: 2, prepare: runtime => runtime.ResourceOverrides[Reg.levelConfigPath + "Level_2"] = null);
         LoadSceneUtil.GoToGame(TranslateType.None);
         Reg.EventDispatcher.DispatchEvent(AppEventType.Start_up);
         app.Run(2);

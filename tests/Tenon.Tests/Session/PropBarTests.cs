@@ -26,7 +26,8 @@ public sealed class PropBarTests
         game.Settle();
 
         Assert.Equal("##......\n#.......", game.Picture);
-        Assert.Equal((coinsLeft, 0, false), (UserData.Instance.Coins, UserData.Instance.TransformWidgetCount, game.Session.isChangeWidgetState));
+        Assert.Equal((coinsLeft, 0), (UserData.Instance.Coins, UserData.Instance.TransformWidgetCount));
+        Assert.False(game.Session.isChangeWidgetState);
     }
 
     [Theory]

@@ -4,8 +4,8 @@ namespace Tenon.Tests;
 internal static class SessionStory
 {
     /// <summary>Every other cell is taken, so no line is near completion and only single cells fit.</summary>
-    public static string Chequers(int width) =>
-        string.Join('/', Enumerable.Range(0, width).Select(y => string.Concat(Enumerable.Repeat(y % 2 == 0 ? ".#" : "#.", width / 2))));
+    public static string Chequers(int width) => string.Join(
+        '/', Enumerable.Range(0, width).Select(y => string.Concat(Enumerable.Repeat(y % 2 == 0 ? ".#" : "#.", width / 2))));
 
     /// <summary>On a chequered board, places a single cell and is left with a piece that fits nowhere.</summary>
     public static void RunOutOfSpace(this TestGame game, int x = 0)

@@ -45,7 +45,8 @@ public sealed partial class MainGameController
             puzzleTransform = new Image("session/well").Sized(1040, 334).At(0, PageGeometry.TrayWellY - 10).Hidden().Node);
 
         var entrance = screen.Attach(new GameEnterAnim(boardZone, boardBack, trayBack, woodBuilder.Node));
-        mainGameUIController = MainGameUIController.Create(isScoreMode, entrance, boardBack, trayBack, woodBuilder.widgetsPosition, EffectLayer);
+        mainGameUIController = MainGameUIController.Create(
+            isScoreMode, entrance, boardBack, trayBack, woodBuilder.widgetsPosition, EffectLayer);
         mainGameBottomUI = entrance.Sliding(MainGameBottomUI.Create().At(0, PageGeometry.PropBarY), isMiddle: true);
         guidePanel = new GuidePanel(boardZone, mainGameBottomUI, mainGameUIController).Sorted(PageGeometry.GuideHandSorting);
 

@@ -3,15 +3,15 @@ namespace Tenon.Game;
 /// <summary>The preference keys that a play session reads and writes.</summary>
 public static class SessionKeys
 {
-    public const string CurrentLevel = "CurMainGameLevel";
-    public const string HighestLevel = "CurMainMaxLevel";
+    public const string CurrentLevel = GameDefine.CUR_MAIN_LEVEL;
+    public const string HighestLevel = GameDefine.CUR_MAIN_MAX_LEVEL;
     public const string EndlessBest = "HigherScore";
     public const string NeedsEndlessGuide = "NeedGuide";
-    public const string HasChosenName = "IsRename";
+    public const string HasChosenName = GameDefine.IS_RENAME;
     public const string ReviveVideosWatched = "FirstWatchAD";
-    public const string LastRatingLevel = "PopRateusLevel";
-    public const string WinCount = "WinCount";
-    public const string WinMode = "IsWinMode";
-    public const string LoseCount = "LoseCount";
-    public const string LoseMode = "IsLoseMode";
+    public const string LastRatingLevel = GameDefine.POP_RATEUS_LEVEL;
+    public const string WinCount = GameDefine.WIN_COUNT;
+    public const string WinMode = GameDefine.IS_WIN_MODE;
+    public const string LoseCount = GameDefine.LOSE_COUNT;
+    public const string LoseMode = GameDefine.IS_LOSE_MODE;
 }

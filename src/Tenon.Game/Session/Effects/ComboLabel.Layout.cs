@@ -37,7 +37,8 @@ public sealed partial class ComboLabel
     private void Build() => this.Sorted(PageGeometry.BoardLabelSorting).Holding(
         particleSystem2 = Waiting(Spray(14, 700)),
         particleSystem3 = Waiting(Rays, Spray(24, 950)),
-        particleSystem4 = Waiting(GoalEffects.Sparks(30, -900) with { Radius = 420, Drag = 0, Life = (0.45f, 0.5f), Fade = (0.4f, 0.2f) }),
+        particleSystem4 = Waiting(
+            GoalEffects.Sparks(30, -900) with { Radius = 420, Drag = 0, Life = (0.45f, 0.5f), Fade = (0.4f, 0.2f) }),
         particleSystem4_2 = Waiting(Rays with { Life = (1.7f, 1.7f), EndScale = 2.4f }, Spray(30, 1200), Confetti),
         mask = new Image("session/combo_2").Holding(
             praise = Kit.Heading(width: 460, size: 84).At(0, 4),

@@ -15,7 +15,8 @@ public sealed class GoalCollectAnimation : Component
     public static void Show(Sprite? goalSprite, Vector2 from, Vector2 to, Action? onComplete, AnimationType type)
     {
         Kestrun.SimpleObjectPool<GoalCollectAnimation>.AddObjectPrefab(Resources.Template(TemplatePath));
-        Kestrun.SimpleObjectPool<GoalCollectAnimation>.PopObject(MainGameController.Instance.EffectLayer)?.Play(goalSprite, from, to, onComplete, type);
+        Kestrun.SimpleObjectPool<GoalCollectAnimation>.PopObject(MainGameController.Instance.EffectLayer)
+            ?.Play(goalSprite, from, to, onComplete, type);
     }
 
     /// <summary>Ends the flight without its callback, when the level that it belongs to is gone.</summary>

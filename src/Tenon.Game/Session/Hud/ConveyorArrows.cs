@@ -48,5 +48,6 @@ public static class ConveyorArrows
     [Template(Folder + "Left")]
     [Template(Folder + "Bottom")]
     private static Node BuildArrow(string direction) => new Node().Holding(
-        new Image("session/belt_arrow").Named("Image").Rotated(direction switch { "Top" => 90, "Left" => 180, "Bottom" => 270, _ => 0 }));
+        new Image("session/belt_arrow").Named("Image")
+            .Rotated(direction switch { "Top" => 90, "Left" => 180, "Bottom" => 270, _ => 0 }));
 }

@@ -45,12 +45,13 @@ public sealed partial class MainGameUIController
         trayBack.Add(hud.rotateBg);
 
         Node title = isScoreMode ? hud.BuildBest() : hud.BuildTitles();
+        Node card = isScoreMode ? hud.BuildScoreCard() : hud.BuildGoalCards();
         hud.pauseButton = Kit.IconButton("pause", Tone.Amber, hud.BackGame, 124).Carrying(new GuideInteractable());
         return hud.Holding(
             entrance.Sliding(hud.BuildCoinButton().At(-375, PageGeometry.TopBarY)),
             entrance.Sliding(hud.pauseButton.At(444, PageGeometry.TopBarY - 6)),
             entrance.Sliding(Kit.Group(title).At(0, PageGeometry.TopBarY), isMiddle: true),
-            entrance.Sliding((isScoreMode ? hud.BuildScoreCard() : hud.BuildGoalCards()).At(0, PageGeometry.GoalCardY), isMiddle: true));
+            entrance.Sliding(card.At(0, PageGeometry.GoalCardY), isMiddle: true));
     }
 
     [Template(ScoreLabelTemplate)]

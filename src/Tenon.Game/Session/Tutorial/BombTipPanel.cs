@@ -5,7 +5,7 @@ public sealed class BombTipPanel(Node parentRectTransform, Node handPointer, Ima
 {
     private const float BeatSeconds = 0.5f;
 
-    /// <summary>Whose first-use key is cleared when the panel goes: -1 none, 0 the cross bomb's, otherwise the square bomb's.</summary>
+    /// <summary>Whose first-use key goes with the panel: -1 none, 0 the cross bomb's, otherwise the square bomb's.</summary>
     public int tipType = -1;
 
     public void SetHandPos(Vector2 point) => handPointer.At(point + parentRectTransform.AnchoredPosition);
@@ -15,7 +15,9 @@ public sealed class BombTipPanel(Node parentRectTransform, Node handPointer, Ima
         for (bool isPressed = true; ; isPressed = !isPressed)
         {
             yield return Wait.Seconds(BeatSeconds);
-            handImage.Sprite = isPressed ? SpritesVars.Instance.propGuideHandPressSprite : SpritesVars.Instance.propGuideHandNormalSprite;
+            handImage.Sprite = isPressed
+                ? SpritesVars.Instance.propGuideHandPressSprite
+                : SpritesVars.Instance.propGuideHandNormalSprite;
         }
     }
 

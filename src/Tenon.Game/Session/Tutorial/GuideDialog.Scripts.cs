@@ -80,7 +80,8 @@ public sealed partial class GuideDialog
 
     private void CreateElementTips() => ElementTipPanel.Show(LevelData.GuideType, maskContainer)?.Setup(Close);
 
-    private void ShowMoveBoardPanel() => Resources.Instantiate<MoveBoardPanel>(MoveBoardPanel.TemplatePath, maskContainer).Setup(Close);
+    private void ShowMoveBoardPanel() =>
+        Resources.Instantiate<MoveBoardPanel>(MoveBoardPanel.TemplatePath, maskContainer).Setup(Close);
 
     private void ShowPuzzleGameGuide()
     {

@@ -13,7 +13,7 @@ public sealed class GuideHand : Component
 
     public static GuideHand Create() => Resources.Template(TemplatePath)!.Build<GuideHand>();
 
-    /// <summary>Drags between two points of the parent, again and again. The carried piece shows while the hand is at the end.</summary>
+    /// <summary>Drags between two points of the parent, again and again. The carried piece shows at the far end.</summary>
     public void Init(Vector2 startPosition, Vector2 endPosition, Node? widget)
     {
         this.At(startPosition);

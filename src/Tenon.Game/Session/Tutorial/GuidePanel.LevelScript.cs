@@ -49,7 +49,13 @@ public sealed partial class GuidePanel
     {
         Node trayPlace = GuidePieces.MarkTrayPlace(Node, Session.widgets[0]);
         untilNextDrop.AddRange(trayPlace, GuideShades.Show(Node, levelInfo, trayPlace, ScriptDimAlpha));
-        ShowTip(levelInfo.curLevel switch { 5 => BlockType.Magnet, 10 => BlockType.ColorChange, 151 => BlockType.Random, _ => BlockType.None });
+        ShowTip(levelInfo.curLevel switch
+        {
+            5 => BlockType.Magnet,
+            10 => BlockType.ColorChange,
+            151 => BlockType.Random,
+            _ => BlockType.None,
+        });
         guideWidget = GuidePieces.PlaceGhost(woodBuilder, levelData.Widgets[0], levelData.GuidePos, isChallenge: false);
         guideHand = GuidePieces.PointTheWay(Node, trayPlace, guideWidget.Node, guideWidget.Node);
     }

@@ -1,8 +1,8 @@
 namespace Tenon.Game;
 
 /// <summary>The tutorials' part of the game page: it refuses drops on the wrong cell and runs the endless tutorial.</summary>
-public sealed partial class GuidePanel(BoardZone boardZone, MainGameBottomUI mainGameBottomUI, MainGameUIController mainGameUIController)
-    : Component
+public sealed partial class GuidePanel(
+    BoardZone boardZone, MainGameBottomUI mainGameBottomUI, MainGameUIController mainGameUIController) : Component
 {
     private const int EndlessSteps = 3;
     private const int TenGuideWoodId = 55;
@@ -79,7 +79,7 @@ public sealed partial class GuidePanel(BoardZone boardZone, MainGameBottomUI mai
         InitChallengeGuideLevel();
     }
 
-    /// <summary>Shows the way for piece <paramref name="i"/> of tutorial step <paramref name="id"/>. A saved game has no step.</summary>
+    /// <summary>Shows the way for piece <paramref name="i"/> of tutorial step <paramref name="id"/>, if it is a step.</summary>
     public void LoadChallengeSavedData_HandleGuide(ChallengeLevelData challengeLevel, int id, int i)
     {
         if (id <= 0)

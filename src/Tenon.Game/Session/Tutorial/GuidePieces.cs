@@ -11,7 +11,8 @@ public static class GuidePieces
     public static TarvelWidget Deal(WoodBuilder woodBuilder, WidgetDataModel piece, BlockTypeStruct element)
     {
         TarvelWidget widget = woodBuilder.CreatNewWidget(
-            piece, element with { posX = piece.X, posY = piece.Y }, piece.Index, BoardZone.Instance.gameBoardType, 0, MoveInSeconds, null);
+            piece, element with { posX = piece.X, posY = piece.Y }, piece.Index,
+            BoardZone.Instance.gameBoardType, 0, MoveInSeconds, null);
         woodBuilder.WidgetGenerator.AddWidget(widget);
         return widget;
     }

@@ -46,5 +46,6 @@ public static class GuideShades
         Band(new(-Reach, TrayTopY), new(-FrameHalf, FrameTopY)),
         Band(new(FrameHalf, TrayTopY), new(Reach, FrameTopY)));
 
-    private static Box Band(Vector2 low, Vector2 high) => new Box(Theme.Shade).Sized(high.X - low.X, high.Y - low.Y).At((low + high) / 2);
+    private static Box Band(Vector2 low, Vector2 high) =>
+        new Box(Theme.Shade).Sized(high.X - low.X, high.Y - low.Y).At((low + high) / 2);
 }

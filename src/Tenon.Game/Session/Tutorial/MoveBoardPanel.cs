@@ -17,7 +17,7 @@ public sealed partial class MoveBoardPanel : Component
         onCloseClickEvent?.Invoke();
     }
 
-    /// <summary>For <see cref="BoardZone.OnBoardMove"/>: once the board has rolled, the next landed piece may close the panel.</summary>
+    /// <summary>For <see cref="BoardZone.OnBoardMove"/>: after a roll, the next landed piece may close the panel.</summary>
     public void ShowFrame(bool hasMoved)
     {
         frame.SetActive(true);
