@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -9,6 +10,9 @@ internal sealed unsafe class GlPresenter : IPresenter
 {
     private const int StencilBits = 8;
     private const uint GlRgba8 = 0x8058;
+    private const uint GlRenderer = 0x1F01;
+
+    private static readonly string[] Emulators = ["llvmpipe", "softpipe", "SwiftShader"];
 
     private SDL_GLContextState* glContext;
     private GRGlInterface? functions;
@@ -22,7 +26,7 @@ internal sealed unsafe class GlPresenter : IPresenter
 
     public SDL_Window* Window { get; private set; }
 
-    /// <summary>Null where OpenGL is missing or too old.</summary>
+    /// <summary>Null where OpenGL is missing, too old or only emulated.</summary>
     public static GlPresenter? TryOpen(string title, int width, int height, SDL_WindowFlags flags)
     {
         foreach (SDL_GLAttr channel in new[] { SDL_GLAttr.SDL_GL_RED_SIZE, SDL_GLAttr.SDL_GL_GREEN_SIZE, SDL_GLAttr.SDL_GL_BLUE_SIZE })
@@ -73,10 +77,18 @@ internal sealed unsafe class GlPresenter : IPresenter
     // Under GLX every name gets an address, EGL's included, and calling those would crash.
     private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
+    // OpenGL on the processor costs over twice what drawing the pixels ourselves does, so it is used only if asked for by name.
+    private static bool IsEmulated()
+    {
+        var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
+        string renderer = getString == null ? "" : Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "";
+        return Emulators.Any(renderer.Contains) && Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is null;
+    }
+
     private bool CreateContext()
     {
         glContext = SDL_GL_CreateContext(Window);
-        functions = glContext == null ? null : GRGlInterface.Create(FindFunction);
+        functions = glContext == null || IsEmulated() ? null : GRGlInterface.Create(FindFunction);
         context = functions is null ? null : GRContext.CreateGl(functions);
         return context is not null;
     }

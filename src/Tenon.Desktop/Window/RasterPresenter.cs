@@ -12,6 +12,12 @@ internal sealed unsafe class RasterPresenter : IPresenter
 
     public RasterPresenter(string title, int width, int height, SDL_WindowFlags flags)
     {
+        if (SDL_GetCurrentVideoDriver() == "x11")
+        {
+            // X11 takes plain pixels; SDL would otherwise pass them through the OpenGL that was just turned down.
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        }
+
         Window = SDL_CreateWindow(title, width, height, flags);
         if (Window == null)
         {

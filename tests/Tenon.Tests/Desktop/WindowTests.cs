@@ -13,7 +13,7 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [LinuxFact]
-    public void ADragWinsTheFirstLevelAloudAndClosingTheWindowKeepsIt()
+    public void WithOpenGlADragWinsTheFirstLevelAloudAndClosingTheWindowKeepsIt()
     {
         using TestGame rehearsal = TestGame.StartLevel(1);
         rehearsal.App.Run(2);
@@ -24,7 +24,8 @@ public sealed class WindowTests : IDisposable
 
         string recording = Path.Combine(folder, "heard.raw");
         using var desktop = new VirtualDesktop();
-        using ChildProcess game = desktop.Open(folder, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
+        using ChildProcess game = desktop.Open(
+            folder, ("LIBGL_ALWAYS_SOFTWARE", "1"), ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
         VirtualDesktop.Until(() => Stored(GameDefine.CUR_MAIN_MAX_LEVEL) == 2, "the win", () => desktop.Drag(from, to));
         desktop.Press("alt+F4");
 
