@@ -54,12 +54,13 @@ public sealed partial class TestGame(TestApp app) : IDisposable
     /// <summary>Starts one of the game's own levels. For a side level, the number is that of its file.</summary>
     public static TestGame StartLevel(
         int number, LevelNodeType nodeType = LevelNodeType.MainNode, int seed = 1,
-        Action? profile = null, Action<Runtime>? prepare = null)
+        Action? profile = null, Action<Runtime>? prepare = null, int chapter = 1)
     {
         var highestLevel = nodeType == LevelNodeType.MainNode ? number : DefaultLevelNumber;
         var game = new TestGame(TestApp.Start(seed, highestLevel, profile, prepare));
         if (highestLevel > 1)
         {
+            Select(number, nodeType, chapter);
             Enter(number, nodeType);
         }
 
@@ -116,6 +117,26 @@ public sealed partial class TestGame(TestApp app) : IDisposable
 
     public void Dispose() => app.Dispose();
 
+    /// <summary>Each line keeps the number of its next level in a place of its own.</summary>
+    private static void Select(int number, LevelNodeType nodeType, int chapter)
+    {
+        switch (nodeType)
+        {
+            case LevelNodeType.PuzzleNode:
+                Prefs.SetInt(GameDefine.CUR_JIGSAW_LEVEL, number);
+                break;
+            case LevelNodeType.StreakWin:
+                (StreakWinManager.Instance.currentChapter, StreakWinManager.Instance.currentLevel) = (chapter, number);
+                break;
+            case LevelNodeType.ExpertJigsawNode:
+                (ExpertJigsawManager.Instance.currentChapter, ExpertJigsawManager.Instance.currentLevel) = (chapter, number);
+                break;
+            case LevelNodeType.ConstellationNode:
+                ConstellationManager.Instance.UnlockStar = number - 1;
+                break;
+        }
+    }
+
     /// <summary>What the goal dialog's Play button does.</summary>
     private static void Enter(int number, LevelNodeType nodeType)
     {
@@ -127,11 +148,6 @@ public sealed partial class TestGame(TestApp app) : IDisposable
 
         // Side levels are consigned as main nodes with a branch record.
         BranchPlayManager.Instance.ConsignNodeType(isSideLevel ? LevelNodeType.MainNode : nodeType);
-        if (nodeType == LevelNodeType.PuzzleNode)
-        {
-            Prefs.SetInt(GameDefine.CUR_JIGSAW_LEVEL, number);
-        }
-
         Reg.EventDispatcher.DispatchEvent(AppEventType.Select_Level, isSideLevel ? DefaultLevelNumber : number);
         LoadSceneUtil.GoToGame(TranslateType.None);
         Reg.EventDispatcher.DispatchEvent(AppEventType.Start_up);

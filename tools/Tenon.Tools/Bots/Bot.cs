@@ -1,0 +1,92 @@
+namespace Tenon.Tools;
+
+/// <summary>
+/// Plays the level that is running, with the pointer and with no props, heroes or revives. It does as tutorials say and
+/// drops jigsaw pieces on their hints; how it chooses any other move is up to the kind of bot.
+/// </summary>
+public abstract class Bot
+{
+    public const float SecondsPerMove = 2;
+
+    /// <summary>A level that is still going after so many moves is given up, as a player would give it up.</summary>
+    public const int MostMoves = 150;
+
+    private const float PatienceSeconds = 10;
+
+    /// <summary>Plays until the level's end has begun or it is given up, and answers the number of moves made.</summary>
+    public int PlayLevel(TestGame game)
+    {
+        var moves = 0;
+        while (moves < MostMoves && PlayMove(game))
+        {
+            moves++;
+        }
+
+        return moves;
+    }
+
+    /// <summary>
+    /// Answers any tip, makes one move and lets it settle. False when the level's end has begun instead. Throws when the game
+    /// logs an error, fails the board check, or neither ends nor takes input.
+    /// </summary>
+    public bool PlayMove(TestGame game)
+    {
+        var clock = game.App.Runtime.Clock;
+        var deadline = clock.RealTime + PatienceSeconds;
+        while (!game.Session.IsEndDialogShown)
+        {
+            var started = clock.RealTime;
+            if (!Tips.Answer(game) && ChooseMove(game) is { } move && game.Drag(move.Piece, move.To))
+            {
+                game.Settle();
+                TakeTime(game, started + SecondsPerMove - clock.RealTime);
+                return true;
+            }
+
+            if (clock.RealTime > deadline)
+            {
+                throw new InvalidOperationException($"The game neither ends nor takes input.\n{game.Picture}");
+            }
+
+            game.App.Step();
+        }
+
+        return false;
+    }
+
+    /// <summary>The move to make as things stand, without stepping the game; null when no piece fits.</summary>
+    public Move? ChooseMove(TestGame game)
+    {
+        var level = game.Core.levelInfo;
+        if (game.Zone.isPuzzleGame)
+        {
+            var pieces = game.Zone.puzzleGame.Pieces.Where(piece => !piece.isCombined);
+            return pieces.MinBy(piece => piece.putDownIndex) is { } next ? OnItsHint(next, level.LevelWidth) : null;
+        }
+
+        if (game.Session.isLevelsModelGuide && GuideProgress.IsPending(level) && game.Tray is [var shown, ..])
+        {
+            return new Move(shown, GameBoard.CornerOf(shown.config, level.GuidePos % level.LevelWidth, level.GuidePos / level.LevelWidth));
+        }
+
+        var survey = new Survey(game.Core);
+        return Choose(survey, game.Tray.ConvertAll(piece => Placement.AllFor(piece, survey)))?.Move;
+    }
+
+    private protected abstract Placement? Choose(Survey survey, List<Placement[]> tray);
+
+    private static Move OnItsHint(TarvelWidget piece, int width)
+    {
+        var first = WidgetData.FilledCells(piece.config).First();
+        return new Move(piece, (piece.hintIndex % width - first.Column, piece.hintIndex / width - first.Row));
+    }
+
+    /// <summary>Thinking time changes nothing on a settled board, so it is only sat out where a clock runs.</summary>
+    private static void TakeTime(TestGame game, double seconds)
+    {
+        if (game.Core.levelInfo.branchType == BranchType.LimitTime)
+        {
+            game.App.Run((float)seconds);
+        }
+    }
+}

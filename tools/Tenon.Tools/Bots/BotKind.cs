@@ -1,0 +1,7 @@
+namespace Tenon.Tools;
+
+public enum BotKind
+{
+    Casual,
+    Skilled,
+}

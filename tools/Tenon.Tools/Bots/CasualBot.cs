@@ -1,0 +1,23 @@
+namespace Tenon.Tools;
+
+/// <summary>Takes whichever single move looks best at a glance, and now and then drops a piece just anywhere.</summary>
+public sealed class CasualBot(int seed) : Bot
+{
+    private const float SlipChance = 0.06f;
+
+    /// <summary>How far a glance may misjudge a move, in the points of <see cref="Taste"/>.</summary>
+    private const float Misjudgement = 10;
+
+    private static readonly Taste Taste = new(Prize: 25, Promise: 12, Clutter: 2, Raggedness: 2, Hole: 2, Room: 0);
+
+    private readonly Chance chance = new(seed);
+
+    private protected override Placement? Choose(Survey survey, List<Placement[]> tray)
+    {
+        var start = survey.Start;
+        var options = tray.SelectMany(piece => piece).Where(placement => !placement.Cells.Meets(start.Filled)).ToList();
+        return options.Count > 0 && chance.Value() < SlipChance
+            ? options[chance.Range(0, options.Count)]
+            : options.MaxBy(placement => Taste.Judge(start.After(placement, survey), survey) + chance.Range(0f, Misjudgement));
+    }
+}
