@@ -7,7 +7,8 @@ public sealed class BombTests
     [InlineData(true, 1)]
     public void ATimerBombAtZeroBlowsUpUnlessALineClearsItFirst(bool defused, int collected)
     {
-        using var game = TestGame.Start(Boards.FromPicture("####.... #T#####.").WithGoal(BlockType.TimerBomb, 9).WithCell(1, 1, b => b.Life = 1));
+        using var game = TestGame.Start(Boards.FromPicture("####.... #T#####.")
+            .WithGoal(BlockType.TimerBomb, 9).WithCell(1, 1, b => b.Life = 1));
         game.Place("#", defused ? (7, 1) : (7, 7));
         Assert.Equal((collected, defused, !defused), (game.Collected(), game[0, 0] != null, game[3, 1] != null));
         Assert.Null(game[1, 1]);
@@ -46,7 +47,8 @@ public sealed class BombTests
     [Fact]
     public void ABrokenSculptureIgnoresASecondBlow()
     {
-        using var game = TestGame.Start(Boards.FromPicture("U.......").WithGoal(BlockType.Sculpture, 9).WithCell(0, 0, s => s.Life = 1));
+        using var game = TestGame.Start(Boards.FromPicture("U.......")
+            .WithGoal(BlockType.Sculpture, 9).WithCell(0, 0, s => s.Life = 1));
         var (rule, view) = ((EhSculpture)game.Board.GetElementHandler(game[0, 0]!)!, (BlockSculpture)game.ViewAt(0, 0));
         for (int i = 0; i < 2; i++)
         {

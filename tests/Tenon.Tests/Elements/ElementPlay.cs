@@ -23,7 +23,8 @@ internal static class ElementPlay
         game.Place("#", (free.x, free.y), settle);
     }
 
-    public static List<BlockData> All(this TestGame game, BlockType type) => game.Board.RecordsOf(type, cell => !cell.IsAssociatedBlock);
+    public static List<BlockData> All(this TestGame game, BlockType type) =>
+        game.Board.RecordsOf(type, cell => !cell.IsAssociatedBlock);
 
     public static int Collected(this TestGame game) => game.Goals[0].currentCount;
 

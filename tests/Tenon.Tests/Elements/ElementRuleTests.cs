@@ -91,6 +91,15 @@ public sealed class ElementRuleTests
     }
 
     [Fact]
+    public void ADiceThatJumpsIntoAClearedMysteryBlocksCellKeepsIt()
+    {
+        string locks = string.Concat(Enumerable.Repeat(" LLLLLLLL", 6));
+        using var game = TestGame.Start(Boards.FromPicture("?LLLLLLL TDL.LLLL" + locks).WithCell(0, 1, bomb => bomb.Life = 1));
+        game.Place("#", (3, 1));
+        Assert.Equal(BlockType.Dice, game[0, 0]?.Type);
+    }
+
+    [Fact]
     public void ASuccessorClearedByTheMagnetsInTheSameMoveGetsNoView()
     {
         using var game = TestGame.Start(Boards.FromPicture("???????. MMMMMMM. MMMMMMM."));

@@ -8,7 +8,8 @@ public sealed class FlightTests
     [InlineData(BlockType.PaintCan, PaintColorType.Red, "p######. ........ P.......")]
     public void TheLastMoveWinsThoughItsGoalIsCountedOnlyOnLanding(BlockType goal, PaintColorType paint, string picture)
     {
-        using var game = TestGame.Start(Boards.FromPicture(picture).WithGoal(goal, 1, paint: paint).WithVariant(BranchType.LimitMoves, 1));
+        using var game = TestGame.Start(Boards.FromPicture(picture)
+            .WithGoal(goal, 1, paint: paint).WithVariant(BranchType.LimitMoves, 1));
         game.ClearRow(0);
         Assert.True(game.IsWon);
     }
@@ -27,7 +28,8 @@ public sealed class FlightTests
     public void PaintSkipsFullCansAndEachCanCountsOnce()
     {
         using var game = TestGame.Start(Boards.FromPicture("pppp###. ........ P..P....")
-            .WithGoal(BlockType.PaintCan, 9, paint: PaintColorType.Red).WithCell(0, 2, can => can.Life = 2).WithCell(3, 2, can => can.Life = 3));
+            .WithGoal(BlockType.PaintCan, 9, paint: PaintColorType.Red)
+            .WithCell(0, 2, can => can.Life = 2).WithCell(3, 2, can => can.Life = 3));
         game.ClearRow(0, settle: false);
         game.App.RunUntil(() => ElementFlights.Pending);
         game.ClearRow(2);

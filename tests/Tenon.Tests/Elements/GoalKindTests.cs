@@ -50,7 +50,8 @@ public sealed class GoalKindTests
         var (_, total, clears, picture) = Levels.Single(level => level.Goal == goal);
         var color = goal is BlockType.ColorChange or BlockType.RandomColor ? BlockColor.Red : BlockColor.None;
         var paint = goal == BlockType.PaintCan ? PaintColorType.Red : PaintColorType.None;
-        using var game = TestGame.Start(Boards.FromPicture(picture).WithGoal(goal, total, color, paint).With(l => l.BlockColors = [BlockColor.Red]));
+        using var game = TestGame.Start(Boards.FromPicture(picture)
+            .WithGoal(goal, total, color, paint).With(l => l.BlockColors = [BlockColor.Red]));
 
         for (int i = 0; i < clears; i++)
         {

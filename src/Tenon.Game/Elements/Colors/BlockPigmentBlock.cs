@@ -10,7 +10,8 @@ public sealed class BlockPigmentBlock : BaseBlock
         if (blockData.currentPaintColor == PaintColorType.None)
             blockData.currentPaintColor = blockData.RandomPaintColor;
         pigmentHandler = FindRule<EhPigmentBlock>();
-        elementIcon.Sprite = SpriteAssetData.Instance.GetRandomPaintColorBlock(blockData.currentPaintColor) ?? CellArt.Load("pigment_grey");
+        elementIcon.Sprite =
+            SpriteAssetData.Instance.GetRandomPaintColorBlock(blockData.currentPaintColor) ?? CellArt.Load("pigment_grey");
     }
 
     public override void OnCombine()

@@ -30,9 +30,9 @@ public sealed class BlockRainbowBall : BaseBlock
     public void SetColor()
     {
         string color = blockData.currentColor.ToString();
-        var (ball, flag) = (SpriteAssetData.Instance.GetColorSprite(color) ?? originBg, SpriteAssetData.Instance.GetColorFlagSprite(color));
+        var flag = SpriteAssetData.Instance.GetColorFlagSprite(color);
         tmpElementIcon.Faded(1).Sprite = elementIcon.Sprite;
-        elementIcon.Sprite = ball;
+        elementIcon.Sprite = SpriteAssetData.Instance.GetColorSprite(color) ?? originBg;
 
         var change = Restart().OnComplete(() => rotateIcon.SetActive(false));
         if (rotateIcon.IsActive)
@@ -64,6 +64,7 @@ public sealed class BlockRainbowBall : BaseBlock
     {
         rotateIcon = CellArt.Picture("color_swirl").Node.At(0, 3.2f).Scaled(0.8f);
         rotateIcon.Attach(new Animator(new Clip("Whirl", 1.5f).Looping().Turn(rotateIcon, (0, 0f), (1.5f, -360f, Ease.Linear))));
-        BuildOnWood("color_neutral", tmpElementIcon = CellArt.Picture("color_neutral"), rotateIcon, flagIcon = CellArt.Picture("flag_red"));
+        (tmpElementIcon, flagIcon) = (CellArt.Picture("color_neutral"), CellArt.Picture("flag_red"));
+        BuildOnWood("color_neutral", tmpElementIcon, rotateIcon, flagIcon);
     }
 }

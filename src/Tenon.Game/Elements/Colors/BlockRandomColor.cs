@@ -7,7 +7,8 @@ public sealed class BlockRandomColor : BaseBlock
         base.Setup(boardZone, blockData, isInWidget);
         if (blockData.currentColor == BlockColor.None)
             blockData.currentColor = blockData.RandomColor;
-        elementIcon.Sprite = SpriteAssetData.Instance.GetRandomColorBlockFrameSprite(blockData.currentColor.ToString()) ?? CellArt.Load("wood");
+        elementIcon.Sprite =
+            SpriteAssetData.Instance.GetRandomColorBlockFrameSprite(blockData.currentColor.ToString()) ?? CellArt.Load("wood");
     }
 
     [Template(ElementsGenerator.Cells + nameof(BlockType.RandomColor))]

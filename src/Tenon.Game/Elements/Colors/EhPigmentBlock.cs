@@ -13,5 +13,6 @@ public sealed class EhPigmentBlock(GameCore gameCore, BlockData blockData) : Cle
             can.UpdateLife();
     }
 
-    private bool HasRoom(BlockData can) => !can.IsAssociatedBlock && can.Life > 0 && can.RandomPaintColor == blockData.currentPaintColor;
+    private bool HasRoom(BlockData can) =>
+        !can.IsAssociatedBlock && can.Life > 0 && can.RandomPaintColor == blockData.currentPaintColor;
 }

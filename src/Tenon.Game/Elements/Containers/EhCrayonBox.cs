@@ -48,7 +48,8 @@ public sealed class EhCrayonBox : FixtureHandler
     {
         if (!choiceColorDict.Remove(color, out var block) || !gameBoard.Holds(block))
             return null;
-        var colored = new BlockData(block.X, block.Y, BlockType.RandomColor, block.CoverType, block.CoverLayers) { RandomColor = color };
+        var colored = new BlockData(block.X, block.Y, BlockType.RandomColor, block.CoverType, block.CoverLayers);
+        colored.RandomColor = color;
         gameCore.Replace(block, colored);
         return colored;
     }
@@ -60,5 +61,6 @@ public sealed class EhCrayonBox : FixtureHandler
     private bool CanBeColored(BlockData block) =>
         (!block.HasCover || block.CoverType == CoverType.Bubble) && !block.isSelect && !IsBlockInMatchedInfo(block);
 
-    private bool IsBlockInMatchedInfo(BlockData block) => gameCore.curMatchInfos?.Exists(match => match.matchBlocks.Contains(block)) ?? false;
+    private bool IsBlockInMatchedInfo(BlockData block) =>
+        gameCore.curMatchInfos?.Exists(match => match.matchBlocks.Contains(block)) ?? false;
 }

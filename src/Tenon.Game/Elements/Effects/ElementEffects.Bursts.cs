@@ -8,7 +8,8 @@ public static partial class ElementEffects
 
     public static Particles BubblePop() => new Particles(
         Ring(170, Frost),
-        Sparks(7, Color.White) with { Sprite = "blocks/bubble", Size = (14, 30), Radius = 30, Gravity = -200, EndScale = 0.8f }).Sorted(Order);
+        Sparks(7, Color.White) with { Sprite = "blocks/bubble", Size = (14, 30), Radius = 30, Gravity = -200, EndScale = 0.8f })
+        .Sorted(Order);
 
     /// <summary>The block swells, turns white-hot and bursts into chips of wood.</summary>
     [Template(Folder + Clear)]
@@ -40,7 +41,8 @@ public static partial class ElementEffects
     private static BaseEffect IceBombBroken() => Burst(Glow(220, Frost), Ring(250, Frost), Shards(12), Snow(8));
 
     [Template(Folder + VineBreak)]
-    private static BaseEffect VineBroken() => Burst(Debris("blocks/leaf", 9, 34) with { Gravity = 700, Drag = 2, Life = (0.7f, 0.95f) });
+    private static BaseEffect VineBroken() =>
+        Burst(Debris("blocks/leaf", 9, 34) with { Gravity = 700, Drag = 2, Life = (0.7f, 0.95f) });
 
     /// <summary>As wide as the three by three cells that it clears.</summary>
     [Template(Folder + Explosion)]

@@ -11,7 +11,9 @@ public static partial class ElementEffects
 
     [Template(Folder + IceTrail)]
     private static BaseEffect FlyingFrost() => Flying(
-        new Particles(Trail("fx/spark", 34, Frost, Color.White)), new Image("fx/glow").Sized(80).Tinted(Frost), CellArt.Picture("snowflake"));
+        new Particles(Trail("fx/spark", 34, Frost, Color.White)),
+        new Image("fx/glow").Sized(80).Tinted(Frost),
+        CellArt.Picture("snowflake"));
 
     [Template(Folder + RocketFlight)]
     private static BaseEffect FlyingRocket() =>
@@ -20,5 +22,6 @@ public static partial class ElementEffects
 
     [Template(Folder + ButterflyFlight)]
     private static BaseEffect FlyingButterfly() =>
-        Flying(new Particles(Trail("fx/spark", 22, Frost, Color.Hex(0xFFB1E0))), ButterflyCover.Figure(0.25f, out _)).Carrying(new FishFlyAnim());
+        Flying(new Particles(Trail("fx/spark", 22, Frost, Color.Hex(0xFFB1E0))), ButterflyCover.Figure(0.25f, out _))
+            .Carrying(new FishFlyAnim());
 }

@@ -47,44 +47,85 @@ public static partial class ElementEffects
 
     public static Emitter Sparks(int count, params Color[] colors) => new("fx/spark")
     {
-        Burst = count, Life = (0.35f, 0.65f), Speed = (120, 340), Drag = 3.5f, Size = (22, 44), EndScale = 0.3f, Spin = (-200, 200),
+        Burst = count,
+        Life = (0.35f, 0.65f),
+        Speed = (120, 340),
+        Drag = 3.5f,
+        Size = (22, 44),
+        EndScale = 0.3f,
+        Spin = (-200, 200),
         Colors = colors,
     };
 
     /// <summary>Pieces that are thrown up and fall.</summary>
     private static Emitter Debris(string sprite, int count, float size, params Color[] colors) => new(sprite)
     {
-        Burst = count, Life = (0.55f, 0.85f), Speed = (160, 430), Angle = (20, 160), Gravity = 1500, Area = new Vector2(56),
-        Size = (size * 0.55f, size), EndScale = 0.75f, Rotation = (0, 360), Spin = (-540, 540), Fade = (0, 0.3f),
+        Burst = count,
+        Life = (0.55f, 0.85f),
+        Speed = (160, 430),
+        Angle = (20, 160),
+        Gravity = 1500,
+        Area = new Vector2(56),
+        Size = (size * 0.55f, size),
+        EndScale = 0.75f,
+        Rotation = (0, 360),
+        Spin = (-540, 540),
+        Fade = (0, 0.3f),
         Colors = colors.Length > 0 ? colors : [Color.White],
     };
 
     private static Emitter Glow(float size, Color color, float seconds = 0.35f) => new("fx/glow")
     {
-        Burst = 1, Life = (seconds, seconds), Size = (size, size), EndScale = 1.5f, Colors = [color], Fade = (0.1f, 0.8f), Additive = true,
+        Burst = 1,
+        Life = (seconds, seconds),
+        Size = (size, size),
+        EndScale = 1.5f,
+        Colors = [color],
+        Fade = (0.1f, 0.8f),
+        Additive = true,
     };
 
     private static Emitter Ring(float size, Color color) => new("fx/ring")
     {
-        Burst = 1, Life = (0.4f, 0.4f), Size = (size / 4, size / 4), EndScale = 4, Colors = [color], Fade = (0, 0.7f),
+        Burst = 1,
+        Life = (0.4f, 0.4f),
+        Size = (size / 4, size / 4),
+        EndScale = 4,
+        Colors = [color],
+        Fade = (0, 0.7f),
     };
 
     private static Emitter Smoke(int count, float speed, params Color[] colors) => new("fx/smoke")
     {
-        Burst = count, Life = (0.45f, 0.8f), Speed = (speed / 2, speed), Drag = 4, Size = (45, 70), EndScale = 1.6f, Rotation = (0, 360),
-        Colors = colors, Fade = (0.05f, 0.7f),
+        Burst = count,
+        Life = (0.45f, 0.8f),
+        Speed = (speed / 2, speed),
+        Drag = 4,
+        Size = (45, 70),
+        EndScale = 1.6f,
+        Rotation = (0, 360),
+        Colors = colors,
+        Fade = (0.05f, 0.7f),
     };
 
     private static Emitter Trail(string sprite, float size, params Color[] colors) => new(sprite)
     {
-        Rate = 32, Trails = true, Life = (0.3f, 0.55f), Speed = (10, 45), Size = (size * 0.6f, size), EndScale = 0.2f, Colors = colors,
+        Rate = 32,
+        Trails = true,
+        Life = (0.3f, 0.55f),
+        Speed = (10, 45),
+        Size = (size * 0.6f, size),
+        EndScale = 0.2f,
+        Colors = colors,
     };
 
     /// <summary>An effect that plays once and returns to its pool.</summary>
-    private static BaseEffect Burst(params Emitter[] emitters) => new BaseEffect { duration = 1 }.Sorted(Order).Holding(new Particles(emitters));
+    private static BaseEffect Burst(params Emitter[] emitters) =>
+        new BaseEffect { duration = 1 }.Sorted(Order).Holding(new Particles(emitters));
 
     /// <summary>An effect that stays until whoever flies it gives it back.</summary>
-    private static BaseEffect Flying(params SceneObject[] parts) => new BaseEffect { isAutoRecycle = false }.Sorted(FlightOrder).Holding(parts);
+    private static BaseEffect Flying(params SceneObject[] parts) =>
+        new BaseEffect { isAutoRecycle = false }.Sorted(FlightOrder).Holding(parts);
 
     private static Color ColorOf(string name) => Color.Hex(name switch
     {

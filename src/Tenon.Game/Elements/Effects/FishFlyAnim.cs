@@ -24,10 +24,11 @@ public sealed class FishFlyAnim : Component
         visualizePath = [from, from + first, from + second, targetPosition];
 
         float turn = Signed(Curves.Angle(from + second - Node.Position) - Up);
+        float seconds = Math.Max(MinSeconds, PathLength() * SecondsPerUnit);
         var ease = Chance.Looks.Range(0, 2) == 0 ? Ease.InOutSine : Ease.InOutQuad;
         Tween.Sequence(this)
             .Then(this.RotateTo(turn < 0 ? turn + 180 : turn, TurnSeconds))
-            .Then(this.CurveTo(from + first, from + second, targetPosition, Math.Max(MinSeconds, PathLength() * SecondsPerUnit), ease, Up))
+            .Then(this.CurveTo(from + first, from + second, targetPosition, seconds, ease, Up))
             .OnComplete(() =>
             {
                 this.KillTweens();

@@ -10,7 +10,8 @@ public sealed class ElementGrayVars
     public readonly Sprite[] starBgGraySprites = Pair("frame");
     public readonly Sprite[] magnetBgGraySprites = Pair("frame");
     public readonly Sprite[] bombBgGraySprites = Pair("frame");
-    public readonly Sprite[] rankingSprite = [Sprite.Load("online/medal_1"), Sprite.Load("online/medal_2"), Sprite.Load("online/medal_3")];
+    public readonly Sprite[] rankingSprite =
+        [Sprite.Load("online/medal_1"), Sprite.Load("online/medal_2"), Sprite.Load("online/medal_3")];
 
     public static ElementGrayVars Instance => Runtime.Local<ElementGrayVars>();
 

@@ -19,7 +19,8 @@ public sealed class ElementSpritesVars
 
     public Sprite? GetPaintCanSprite(PaintColorType color) => IsPaint(color) ? CellArt.Load("paintcan_" + color.Lower()) : null;
 
-    public Sprite? GetPaintCanGoalSprite(PaintColorType color) => IsPaint(color) ? Sprite.Load("goals/paintcan_" + color.Lower()) : null;
+    public Sprite? GetPaintCanGoalSprite(PaintColorType color) =>
+        IsPaint(color) ? Sprite.Load("goals/paintcan_" + color.Lower()) : null;
 
     public Template? GetPaintCanEffect(PaintColorType color) =>
         IsPaint(color) ? new Template("FlyingPaint", () => ElementEffects.FlyingPaint(color)) : null;

@@ -48,6 +48,7 @@ public sealed class RestroomDoor : Component
             new Clip(OpeningState, VisitSeconds)
                 .ScaleX(leaf, (0, 1f), (0.2f, -0.3f), (0.45f, -0.3f), (0.6f, 1f, Ease.InQuad))
                 .Turn(hut, (0.6f, 0f), (0.7f, 5f), (0.85f, -4f), (1f, 2f), (1.2f, 0f))
-                .Event(0.2f, OnAnimDoorOpened)) { Enabled = false });
+                .Event(0.2f, OnAnimDoorOpened))
+        { Enabled = false });
     }
 }

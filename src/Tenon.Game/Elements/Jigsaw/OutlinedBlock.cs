@@ -15,9 +15,10 @@ public abstract class OutlinedBlock : BaseBlock
     private Image rightMiddle = null!;
     private Image rightBottom = null!;
 
-    protected void DrawOutline(bool isPiece, Dictionary<PuzzleGroundDir, BlockData?> neighbours) => ConvergenceHandler.Instance.InitShape(
-        isPiece, leftTop, leftMiddle, leftBottom, middleTop, middleBottom, rightTop, rightMiddle, rightBottom,
-        neighbours, null, SpliceType.NormalShadow, null);
+    protected void DrawOutline(bool isPiece, Dictionary<PuzzleGroundDir, BlockData?> neighbours) =>
+        ConvergenceHandler.Instance.InitShape(
+            isPiece, leftTop, leftMiddle, leftBottom, middleTop, middleBottom, rightTop, rightMiddle, rightBottom,
+            neighbours, null, SpliceType.NormalShadow, null);
 
     public override void SetScale() => this.Scaled(normalScale = 1);
 

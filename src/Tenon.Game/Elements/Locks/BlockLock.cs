@@ -58,7 +58,9 @@ public sealed class BlockLock : BaseBlock
         ShowEffect(ElementEffects.Puff);
         elementIcon.SetActive(false);
         var drop = new Vector2(Chance.Looks.Range(-4, 4), -FallDepth);
-        BeginExit().Route().Then(padlock.JumpTo(padlock.Position + drop, FallArc, 1, FallSeconds)).With(padlock.RotateTo(-60 * drop.X, FallSeconds));
+        BeginExit().Route()
+            .Then(padlock.JumpTo(padlock.Position + drop, FallArc, 1, FallSeconds))
+            .With(padlock.RotateTo(-60 * drop.X, FallSeconds));
     }
 
     [Template(ElementsGenerator.Cells + nameof(BlockType.LockBlock))]

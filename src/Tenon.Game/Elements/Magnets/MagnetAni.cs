@@ -32,6 +32,7 @@ public sealed class MagnetAni : Component
         var bolt = CellArt.Picture("bolt").Scaled(1, height);
         var sparks = new Particles(ElementEffects.Sparks(0, Color.Hex(0xBFF0FF)) with { Rate = 16, Area = new Vector2(90, 10) });
         return new Node("Bolt").At(HalfTile, 0).Add(bolt, sparks).Carrying(new Animator(
-            new Clip("Flicker", flickerSeconds).Looping().ScaleY(bolt, (0, 1f), (flickerSeconds / 2, -1f, Ease.InExpo), (flickerSeconds, 1f, Ease.InExpo))));
+            new Clip("Flicker", flickerSeconds).Looping()
+                .ScaleY(bolt, (0, 1f), (flickerSeconds / 2, -1f, Ease.InExpo), (flickerSeconds, 1f, Ease.InExpo))));
     }
 }

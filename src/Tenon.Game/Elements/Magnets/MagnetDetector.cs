@@ -55,5 +55,6 @@ public sealed class MagnetDetector : Matcher
 
     private static bool IsMagnet(GameBoard board, int x, int y) => board.GetPlaceholder(x, y)?.blockType == BlockType.Magnet;
 
-    private static bool IsExposed(GameBoard board, BlockData magnet) => board.GetElementHandler(magnet)?.ehCover?.CanBeEliminated ?? true;
+    private static bool IsExposed(GameBoard board, BlockData magnet) =>
+        board.GetElementHandler(magnet)?.ehCover?.CanBeEliminated ?? true;
 }

@@ -69,7 +69,10 @@ public abstract class PersonBlock : BaseBlock
     protected void BuildFigures(string who, Func<AnimationBase> newProfile)
     {
         foreach (var facing in (DirType[])[DirType.Top, DirType.Bottom, DirType.Left, DirType.Right])
-            Add(animationDict[facing] = (facing is DirType.Left or DirType.Right ? newProfile() : new AnimationBase()).Dressed(who, facing));
+        {
+            var figure = facing is DirType.Left or DirType.Right ? newProfile() : new AnimationBase();
+            Add(animationDict[facing] = figure.Dressed(who, facing));
+        }
         elementIcon = animationDict[DirType.Bottom].FindAll<Image>()[^1];
     }
 

@@ -29,7 +29,8 @@ public sealed class BlockDice : BaseBlock
 
     protected override void CatchUp() => OnHandleCompleteWithMatched();
 
-    private void SetupDicePointSprites() => elementIcon.Sprite = SpritesVars.Instance.diceElementSprites.ForCount(handler?.dicePoint ?? 1);
+    private void SetupDicePointSprites() =>
+        elementIcon.Sprite = SpritesVars.Instance.diceElementSprites.ForCount(handler?.dicePoint ?? 1);
 
     /// <summary>The view waits unseen on its new cell while a stand-in tumbles there.</summary>
     private void Jump()

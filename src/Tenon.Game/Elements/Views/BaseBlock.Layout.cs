@@ -23,7 +23,8 @@ public partial class BaseBlock
     }
 
     /// <summary>A thing that stands on the bare board.</summary>
-    protected void BuildStanding(string picture, params SceneObject[] extras) => Add([elementIcon = CellArt.Picture(picture), .. extras]);
+    protected void BuildStanding(string picture, params SceneObject[] extras) =>
+        Add([elementIcon = CellArt.Picture(picture), .. extras]);
 
     private void AddFlash() => Add(whiteLight = CellArt.Picture("flash").Hidden());
 }

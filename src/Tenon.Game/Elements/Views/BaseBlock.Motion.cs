@@ -54,7 +54,11 @@ public partial class BaseBlock
     {
         KillSequence();
         if (MovesAlone)
-            moveSequence = Tween.Sequence(this).Then(this.LocalMoveTo(startPosition, 0.1f)).With(this.ScaleTo(normalScale * START_SCALE, 0.1f));
+        {
+            moveSequence = Tween.Sequence(this)
+                .Then(this.LocalMoveTo(startPosition, 0.1f))
+                .With(this.ScaleTo(normalScale * START_SCALE, 0.1f));
+        }
     }
 
     public void OnPlace()

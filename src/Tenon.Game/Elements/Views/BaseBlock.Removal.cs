@@ -68,7 +68,7 @@ public partial class BaseBlock
         EliminateBody(matchType);
     }
 
-    /// <summary>Frees the view's cell for an exit of its own. It goes back to its pool when that flight ends, however it ends.</summary>
+    /// <summary>Frees the cell for an exit of the view's own. However that flight ends, the view is recycled.</summary>
     protected Flight BeginExit()
     {
         isLeaving = true;
