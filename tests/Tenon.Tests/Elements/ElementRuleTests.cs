@@ -2,8 +2,6 @@ namespace Tenon.Tests;
 
 public sealed class ElementRuleTests
 {
-    private const string CrossingRows = ".......# .......# .......# .......# .......# .......#";
-
     [Theory]
     [InlineData("LBYSQJ=O", false)]
     [InlineData("XHDUNEVZ", true)]
@@ -47,7 +45,7 @@ public sealed class ElementRuleTests
     [Fact]
     public void ACrayonBoxCrossedByTwoLinesGivesOneCrayon()
     {
-        using var game = TestGame.Start(Boards.FromPicture($"######.N ##...... {CrossingRows}"));
+        using var game = TestGame.Start(Boards.FromPicture("######.N ##......" + string.Concat(Enumerable.Repeat(" .......#", 6))));
         game.Place("#./.#", (6, 0));
         Assert.Equal((3, 1), (game[7, 0]!.Life, game.All(BlockType.RandomColor).Count));
     }
@@ -57,14 +55,11 @@ public sealed class ElementRuleTests
     [InlineData(BlockType.Star)]
     public void ADiceCrossedByTwoLinesJumpsOnceAndScoresTheFaceItShowed(BlockType goal)
     {
-        using var game = ElementPlay.Counting(goal, $"######.D ........ {CrossingRows}");
+        using var game = ElementPlay.Counting(goal, "######.D LLLLLLL. LLLLLLL# LLLLLLL# LLLLLLL# LLLLLLL# LLLLLLL# .LLLLLL#");
         var dice = game[7, 0]!;
         int face = ((EhDice)game.Board.GetElementHandler(dice)!).dicePoint;
-        game.Place("#./.#", (6, 0), settle: false);
-        game.App.RunUntil(() => dice.Y != 0);
-        Assert.Equal((7, 0), dice.Position);
-        game.Settle();
-        Assert.NotEqual(7, dice.X);
+        game.Place("#./.#", (6, 0));
+        Assert.Same(dice, game[0, 7]);
         Assert.Equal(goal == BlockType.Dice ? face : 0, game.Collected());
     }
 

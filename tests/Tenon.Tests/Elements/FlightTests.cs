@@ -10,8 +10,10 @@ public sealed class FlightTests
     {
         using var game = TestGame.Start(Boards.FromPicture(picture)
             .WithGoal(goal, 1, paint: paint).WithVariant(BranchType.LimitMoves, 1));
-        game.ClearRow(0);
-        Assert.True(game.IsWon);
+        game.ClearRow(0, settle: false);
+        game.App.RunUntil(() => game.Core.gameState == MGameState.End);
+        Assert.True(game.Core.isGameWin);
+        game.App.WaitFor<MainGameWinDialog>();
     }
 
     [Fact]

@@ -12,6 +12,10 @@ public sealed class EhRandom(GameCore gameCore, BlockData blockData) : Clearable
 
     public void RandomBlockType()
     {
+        // A dice in the same match may have jumped into the cell.
+        if (gameBoard.GetPlaceholder(blockData.X, blockData.Y) is not { IsEmpty: true })
+            return;
+
         var kind = DrawKind();
         int ice = kind == BlockType.FixedBlock ? 0 : Chance.Rules.Range(0, 10) switch
         {
