@@ -16,11 +16,14 @@ public sealed class CoverTests
     [InlineData("X######.", 0, CoverType.Bubble)]
     [InlineData("H######.", 0, CoverType.Vine)]
     [InlineData("E######.", 0, CoverType.Bubble)]
+    [InlineData("<######.", 0, CoverType.Ice)]
+    [InlineData("N######.", 0, CoverType.Ice)]
     [InlineData("#######. B.......", 1, CoverType.Ice)]
     public void AnElementThatOutlivesItsCoverKeepsItsView(string picture, int y, CoverType cover)
     {
         using var game = TestGame.Start(Boards.FromPicture(picture).WithCover(0, y, cover));
         var record = game[0, y]!;
+        Assert.Equal(cover, game.ViewAt(0, y).Covers.Single().Kind);
         game.ClearRow(0);
         Assert.False(record.HasCover);
         Assert.True(game.ViewAt(0, y).Shows(record));
