@@ -58,7 +58,8 @@ internal static class DesktopApp
     {
         try
         {
-            var server = new GameServer(Path.Combine(dataFolder, GameServer.DatabaseFileName), scrambler, port: 0, Console.Error.WriteLine);
+            var server = new GameServer(
+                Path.Combine(dataFolder, GameServer.DatabaseFileName), scrambler, port: 0, Console.Error.WriteLine);
             server.Started.ContinueWith(start => Complain(start.Exception!.GetBaseException()), TaskContinuationOptions.OnlyOnFaulted);
             return server;
         }

@@ -62,7 +62,8 @@ internal sealed class Database : IDisposable
         }
         catch (SqliteException error) when (error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
         {
-            string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged{number}").First(name => !File.Exists(name));
+            string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged{number}")
+                .First(name => !File.Exists(name));
             warn($"Could not read {path}; setting it aside as {Path.GetFileName(aside)}");
             File.Move(path, aside);
             return new Database(path);

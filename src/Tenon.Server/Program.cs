@@ -21,7 +21,11 @@ internal static class Program
             DefaultValueFactory = _ => GameServer.DatabaseFileName,
         };
         var port = new Option<int>("--port") { Description = "The loopback port", DefaultValueFactory = _ => DefaultPort };
-        var shift = new Option<int>("--shift") { Description = "The scrambler's shift", DefaultValueFactory = _ => Scrambler.Default.Shift };
+        var shift = new Option<int>("--shift")
+        {
+            Description = "The scrambler's shift",
+            DefaultValueFactory = _ => Scrambler.Default.Shift,
+        };
         var modulus = new Option<int>("--modulus")
         {
             Description = "The scrambler's modulus",

@@ -97,5 +97,6 @@ public sealed class DesktopNativeSide : INativeSide
         Say(shell.CopyText(line) ? "share_copied" : "share_failed");
     }
 
-    private void Open(string address) => Say(address == "" ? "address_none" : shell.OpenAddress(address) ? "address_opened" : "address_failed");
+    private void Open(string address) =>
+        Say(address == "" ? "address_none" : shell.OpenAddress(address) ? "address_opened" : "address_failed");
 }

@@ -35,7 +35,8 @@ internal sealed class LocalIdentity : ISocialSdk
         {
             UserId = accepted ? StableId() : null;
             onGameShown?.Invoke(true);
-            onAnswer(new SocialLoginResult(Error: accepted && UserId is null ? "The identity could not be stored" : "", Cancelled: !accepted));
+            onAnswer(new SocialLoginResult(
+                Error: accepted && UserId is null ? "The identity could not be stored" : "", Cancelled: !accepted));
         }));
     }
 

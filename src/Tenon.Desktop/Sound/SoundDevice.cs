@@ -58,7 +58,8 @@ internal sealed unsafe class SoundDevice : IAudioDevice, IDisposable
     // Left alone, it prints a screenful of its own internals to say that there is no card.
     private static void HushAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
         {
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
         }

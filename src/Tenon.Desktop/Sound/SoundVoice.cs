@@ -21,7 +21,7 @@ internal sealed unsafe class SoundVoice : IAudioVoice
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = wave.Channels, freq = wave.SampleRate };
         stream = SDL_CreateAudioStream(&format, &format);
         SetVolume(volume);
-        if (!HasEnded && !(SDL_BindAudioStream(device, stream) && (loop ? FeedLoop() : Queue(wave.Data.Span) && SDL_FlushAudioStream(stream))))
+        if (!HasEnded && !Start())
         {
             Stop();
         }
@@ -64,6 +64,9 @@ internal sealed unsafe class SoundVoice : IAudioVoice
             Stop();
         }
     }
+
+    private bool Start() =>
+        SDL_BindAudioStream(device, stream) && (loop ? FeedLoop() : Queue(wave.Data.Span) && SDL_FlushAudioStream(stream));
 
     private bool FeedLoop()
     {

@@ -48,7 +48,8 @@ internal sealed unsafe class GameWindow : IDisposable
         fixed (byte* pixels = icon.ReadPixels())
         {
             (int width, int height) = ((int)icon.Size.X, (int)icon.Size.Y);
-            SDL_Surface* picture = SDL_CreateSurfaceFrom(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, width * 4);
+            SDL_Surface* picture = SDL_CreateSurfaceFrom(
+                width, height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, width * 4);
             SDL_SetWindowIcon(Handle, picture);
             SDL_DestroySurface(picture);
         }

@@ -10,7 +10,8 @@ internal readonly struct Fields
 
     private readonly JsonElement json;
 
-    private Fields(JsonElement json, string name) => this.json = json.ValueKind == JsonValueKind.Object ? json : throw Refusal.Malformed(name);
+    private Fields(JsonElement json, string name) =>
+        this.json = json.ValueKind == JsonValueKind.Object ? json : throw Refusal.Malformed(name);
 
     public static Fields Parse(byte[] body)
     {

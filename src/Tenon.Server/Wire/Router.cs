@@ -31,7 +31,8 @@ internal sealed class Router
         routes = new()
         {
             ["POST /user/login"] = new(accounts.Login),
-            ["POST /con/udu"] = new(call => call.Has("cover_status") ? saves.Upload(call) : rankings.TakeSummary(call), IsScrambled: true),
+            ["POST /con/udu"] = new(
+                call => call.Has("cover_status") ? saves.Upload(call) : rankings.TakeSummary(call), IsScrambled: true),
             ["GET /con/udd"] = new(saves.Download, IsScrambled: true),
             ["GET /top/hotRanking"] = new(rankings.Leaderboard, IsScrambled: true),
             ["GET /level/weekHot"] = new(rankings.Weekly, IsScrambled: true),

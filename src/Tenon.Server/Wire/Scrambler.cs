@@ -10,7 +10,8 @@ public sealed record Scrambler(int Shift, int Modulus)
 
     /// <summary>Whether JSON text comes back as it went in, and stays ASCII on the way.</summary>
     public bool IsLossless => Modulus > LastPrintable && Shift >= 0 && Shift < Modulus && Shift <= byte.MaxValue
-        && Enumerable.Range(FirstPrintable, LastPrintable - FirstPrintable + 1).All(code => char.IsAscii((char)((code + Shift) % Modulus)));
+        && Enumerable.Range(FirstPrintable, LastPrintable - FirstPrintable + 1)
+            .All(code => char.IsAscii((char)((code + Shift) % Modulus)));
 
     public byte[] Scramble(byte[] bytes) => Array.ConvertAll(bytes, value => (byte)((value + Shift) % Modulus));
 

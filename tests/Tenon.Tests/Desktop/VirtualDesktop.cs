@@ -76,7 +76,8 @@ public sealed class VirtualDesktop : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    private int CountColours() => MemoryMarshal.Cast<byte, int>(File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"))).ToArray().Distinct().Count();
+    private int CountColours() =>
+        MemoryMarshal.Cast<byte, int>(File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"))).ToArray().Distinct().Count();
 
     /// <summary>The command that puts the mouse over a point of the game's screen, whatever the window's shape.</summary>
     private string MoveTo(Vector2 point)

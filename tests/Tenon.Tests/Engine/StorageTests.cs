@@ -66,7 +66,8 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void PreferencesThatTheDiskRefusedAreWrittenOnceItTakesThem()
     {
-        DirectoryInfo obstacle = Directory.CreateDirectory(Path.Combine(app.DataFolder, PreferenceStore.FileName + SafeFile.TemporarySuffix));
+        DirectoryInfo obstacle =
+            Directory.CreateDirectory(Path.Combine(app.DataFolder, PreferenceStore.FileName + SafeFile.TemporarySuffix));
         Prefs.SetInt("level", 9);
         Prefs.Save();
         obstacle.Delete();

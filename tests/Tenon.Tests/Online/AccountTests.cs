@@ -30,7 +30,8 @@ public sealed class AccountTests
         zoe.Open(RankingDialog.ShowDialog);
         Assert.Equal(["1", "李", "9000", "2", "Zoë", $"{score}"], ListedTexts());
 
-        static IEnumerable<string> ListedTexts() => Scenes.Find<RankListHeader>()!.FindAll<Label>(includeInactive: true).Select(label => label.Text);
+        static IEnumerable<string> ListedTexts() =>
+            Scenes.Find<RankListHeader>()!.FindAll<Label>(includeInactive: true).Select(label => label.Text);
     }
 
     [Fact]

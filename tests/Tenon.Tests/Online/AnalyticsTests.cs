@@ -72,6 +72,7 @@ public sealed class AnalyticsTests
         FirebaseAnalyticsUtil.SendUserEvent("level_start");
 
         Assert.InRange(app.AnalyticsLog.Length, 0, 300_000);
-        Assert.EndsWith($"level_start\t{{\"info\":\"12@200@{EnergyManager.Instance.Hearts}\",\"ext\":\"L0012_0012\"}}\n", app.AnalyticsLog);
+        Assert.EndsWith(
+            $"level_start\t{{\"info\":\"12@200@{EnergyManager.Instance.Hearts}\",\"ext\":\"L0012_0012\"}}\n", app.AnalyticsLog);
     }
 }

@@ -24,6 +24,8 @@ public sealed class ProtocolTests : IDisposable
     [InlineData("{}", "success")]
     [InlineData("""{"code":12,"msg":"busy"}""", "busy 12")]
     [InlineData("""{"code":0""", "Parse error 0")]
+    [InlineData("""{"code":12,"msg":"\ud800"}""", " 12")]
+    [InlineData("""{"\ud800":1}""", "Parse error 0")]
     [InlineData("", "Data is empty! 0")]
     public void TheEnvelopeDecidesWhichCallbackRuns(string reply, string expected)
     {

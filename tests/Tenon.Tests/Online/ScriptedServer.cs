@@ -29,7 +29,8 @@ public sealed class ScriptedServer : IDisposable
     public List<Request> Requests => [.. requests];
 
     public void Answer(byte[] body, int status = 200) =>
-        response = [.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"), .. body];
+        response =
+            [.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"), .. body];
 
     public void Answer(string body, int status = 200) => Answer(Encoding.UTF8.GetBytes(body), status);
 

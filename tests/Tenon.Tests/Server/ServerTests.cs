@@ -122,7 +122,8 @@ public sealed class ServerTests : IDisposable
     private static string Row(JsonNode? row, string score) => $"{row.IntAt("ranking")} {row.TextAt("name")} {row.IntAt(score)}";
 
     private static string Copy(int level) =>
-        new JsonObject { ["data"] = new SynchronizeInfo { curNormalLevel = level, coinCount = level * 10 }.ConvertToJson() }.ToJsonString();
+        new JsonObject { ["data"] = new SynchronizeInfo { curNormalLevel = level, coinCount = level * 10 }.ConvertToJson() }
+            .ToJsonString();
 
     private byte[] ReadDatabase()
     {

@@ -83,7 +83,8 @@ public sealed class LeaderboardTests : IDisposable
         server.AnswerScrambled("""{"data":{"lists":[{"userId":1,"name":"Ann","stars":9,"ranking":1},{"name":"Bob","ranking":2}]}}""");
         app.Open(() => DialogUtil.ShowDialog(nameof(UIRank)));
 
-        Assert.Equal(["Ann", "9", "0", "Bob", "0"], Dialog.Top!.FindAll<RankItem>().SelectMany(row => row.FindAll<Label>()).Select(label => label.Text));
+        Assert.Equal(
+            ["Ann", "9", "0", "Bob", "0"], Dialog.Top!.FindAll<RankItem>().SelectMany(row => row.FindAll<Label>()).Select(label => label.Text));
         Assert.NotNull(app.App.Reachable("close"));
     }
 

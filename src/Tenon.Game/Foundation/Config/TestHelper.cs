@@ -7,7 +7,7 @@ public static class TestHelper
 {
     private const int WidgetRateVariants = 3;
 
-    public static JsonNode? GetConfig(string name) => JsonSwitches.Member(Reg.PlatformAPI.GetTestConfig(), name);
+    public static JsonNode? GetConfig(string name) => LooseJson.Parse(Reg.PlatformAPI.GetTestConfig()).Member(name);
 
     public static bool IsEnergyEnable() => Number("energy_enable") == 1;
 
@@ -20,5 +20,5 @@ public static class TestHelper
 
     public static bool IsGuideTestMode() => true;
 
-    private static int Number(string name) => JsonSwitches.ToInt(GetConfig(name));
+    private static int Number(string name) => GetConfig(name).ToInt();
 }

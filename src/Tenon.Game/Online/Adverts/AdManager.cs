@@ -26,7 +26,7 @@ public static class AdManager
     public static void SetLastWatchGemVideoTime() => StoreTime(LAST_WATCH_VIDEOTIME, Now);
 
     /// <summary>Despite its name: true while today's free coins can still be taken.</summary>
-    public static bool IsFreeCoinsClaimed() => IsBeforeToday(KVStorage.GetDateTime("lgfc_time", DateTime.MinValue));
+    public static bool IsFreeCoinsClaimed() => DailyClaim.FreeCoins.IsOpen;
 
     /// <summary>Starts the refill cycle of a used-up quota, or picks it up where it stood.</summary>
     public static void AddVideoTimer()

@@ -15,6 +15,7 @@ public sealed class ApiUploadData(Node host) : BaseAPI(host)
             ["curNormalLevel"] = summary.CurNormalMaxLevel,
             ["curChallengeLevel"] = summary.CurChallengeMaxLevel,
         };
-        SendForScrambledReply(PostScrambled("con/udu", new JsonObject { ["data"] = data }.ToJsonString()).Param("userid", summary.UserId));
+        SendForScrambledReply(
+            PostScrambled("con/udu", new JsonObject { ["data"] = data }.ToJsonString()).Param("userid", summary.UserId));
     }
 }

@@ -3,9 +3,6 @@ namespace Tenon.Game;
 // Reading and overwriting the progress on this device.
 public sealed partial class CloudDataManager
 {
-    private const string FreeCoinsTimeKey = "lgfc_time";
-    private const string FirstCapsuleKey = "first_capsule";
-
     /// <summary>Setting the coins raises a notice halfway through, and half a copy must never be uploaded.</summary>
     private bool isOverwriting;
 
@@ -21,8 +18,8 @@ public sealed partial class CloudDataManager
             highestScore = profile.HighestScore,
             unlockHeroes = [.. HeroDataManager.Instance.GetUnlockHeroes()],
             curJigsawMaxLevel = profile.CurMaxJigsawLevel,
-            freeCoinsTime = KVStorage.GetDateTime(FreeCoinsTimeKey, DateTime.MinValue),
-            canHalfHero = KVStorage.GetBool(FirstCapsuleKey, false) ? 0 : 1,
+            freeCoinsTime = KVStorage.GetDateTime(DailyClaim.FreeCoins.Key, DateTime.MinValue),
+            canHalfHero = KVStorage.GetBool(CapsuleDialog.FirstSpinKey, false) ? 0 : 1,
         };
     }
 
@@ -31,7 +28,7 @@ public sealed partial class CloudDataManager
     {
         GameDataSave.ClearSavedChallengeData(GameModel.Ten);
         GameDataSave.ClearSavedChallengeData(GameModel.Eight);
-        KVStorage.SetDateTime(FreeCoinsTimeKey, cloud.freeCoinsTime);
+        KVStorage.SetDateTime(DailyClaim.FreeCoins.Key, cloud.freeCoinsTime);
         Overwrite(cloud);
     }
 
@@ -59,7 +56,7 @@ public sealed partial class CloudDataManager
             profile.ForceSetHighestScore(progress.highestScore);
             HeroDataManager.Instance.ForceSetUnlockHeroes([.. progress.unlockHeroes]);
             profile.ForceSetJigsawLevel(progress.curJigsawMaxLevel);
-            KVStorage.SetBool(FirstCapsuleKey, progress.canHalfHero == 0);
+            KVStorage.SetBool(CapsuleDialog.FirstSpinKey, progress.canHalfHero == 0);
             KVStorage.Flush();
         }
         finally

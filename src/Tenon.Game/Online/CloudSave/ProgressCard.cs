@@ -30,7 +30,8 @@ public sealed class ProgressCard : Component
     }
 
     public void Show(int level, int coins, int refreshProps, int rotateProps) =>
-        (levelCount.Text, coinCount.Text, refreshCount.Text, rotateCount.Text) = ($"{level}", $"{coins}", $"{refreshProps}", $"{rotateProps}");
+        (levelCount.Text, coinCount.Text, refreshCount.Text, rotateCount.Text) =
+            ($"{level}", $"{coins}", $"{refreshProps}", $"{rotateProps}");
 
     public void SetSelected(bool isSelected) => mark.SetActive(isSelected);
 

@@ -62,7 +62,7 @@ public sealed class SyncData : MonoSingleton<SyncData>, INativeReceiver
 
     private void OnServerReply(string reply)
     {
-        if (JsonSwitches.Parse(Reg.PlatformAPI.eud(reply)) is not { } envelope)
+        if (LooseJson.Parse(Reg.PlatformAPI.eud(reply)) is not JsonObject envelope)
         {
             UseDeviceTime();
         }

@@ -23,7 +23,8 @@ public sealed partial class RateUsDialog : Dialog<RateUsContext>
     public static void ShowDialog(Action? onClose) => DialogUtil.ShowDialogWithContext(nameof(RateUsDialog), new RateUsContext(onClose));
 
     // Every way out comes through here, the back key too, and the win dialog may be waiting for it.
-    public override void Close(Action? onComplete, bool isCloseAnim = true) => base.Close(onComplete + dialogContext.onClose, isCloseAnim);
+    public override void Close(Action? onComplete, bool isCloseAnim = true) =>
+        base.Close(onComplete + dialogContext.onClose, isCloseAnim);
 
     private void OnStarClick(int stars)
     {

@@ -3,10 +3,6 @@ namespace Tenon.Game;
 // Starting a built session: the player's name, the tutorial, the first deal.
 public sealed partial class MainGameController
 {
-    private static bool HasPlayerName =>
-        !string.IsNullOrEmpty(UserData.Instance.UserId)
-        && (LoginHelper.IsLoggedIn(AuthType.Facebook) || Prefs.GetInt(SessionKeys.HasChosenName, 0) != 0);
-
     public void StartUp(AppEvent? evt)
     {
         if (!isBorn)
@@ -18,7 +14,7 @@ public sealed partial class MainGameController
         {
             MainLevelStart();
         }
-        else if (IsEndless && HasPlayerName)
+        else if (IsEndless && !RenameDialog.IsNameNeeded)
         {
             UniversalStart();
         }

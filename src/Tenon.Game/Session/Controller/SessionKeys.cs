@@ -7,7 +7,6 @@ public static class SessionKeys
     public const string HighestLevel = GameDefine.CUR_MAIN_MAX_LEVEL;
     public const string EndlessBest = "HigherScore";
     public const string NeedsEndlessGuide = "NeedGuide";
-    public const string HasChosenName = GameDefine.IS_RENAME;
     public const string ReviveVideosWatched = "FirstWatchAD";
     public const string LastRatingLevel = GameDefine.POP_RATEUS_LEVEL;
     public const string WinCount = GameDefine.WIN_COUNT;

@@ -98,7 +98,7 @@ public static class ActivityHelper
     }
 
     private static List<int>? Numbers(JsonNode? section, string name) =>
-        (section.Member(name) as JsonArray)?.Select(JsonSwitches.ToInt).ToList();
+        (section.Member(name) as JsonArray)?.Select(LooseJson.ToInt).ToList();
 
     private sealed class State
     {

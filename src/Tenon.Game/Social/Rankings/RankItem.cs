@@ -43,6 +43,7 @@ public sealed class RankItem : ListCell<RankInfo>
             headIcon = new WebRawImage().Sized(80).At(-220, 2),
 
             // Another client may have sent a name of any length.
-            Kit.Group(playerNameText = Kit.Text("", 46, Theme.DarkInk).Aligned(Anchor.Left).Sized(320, 80)).Sized(330, 90).Clipping().At(8, 0),
+            Kit.Group(playerNameText = Kit.Text("", 46, Theme.DarkInk).Aligned(Anchor.Left).Sized(320, 80))
+                .Sized(330, 90).Clipping().At(8, 0),
             Kit.Slot(200, 72, scoreText = Kit.Text("", 44, Theme.DarkInk).Sized(170, 60)).At(282, 0)).At(0, 7));
 }

@@ -13,7 +13,8 @@ public sealed class RankListHeader : ListLeader<RankItemContainer, RankItem, Ran
 
     public static RankListHeader Create(float width, float height)
     {
-        var list = new RankListHeader { scrollRect = Kit.List(width, height, Gap), cellPrefab = Resources.Template(RankItem.TemplatePath)! };
+        var list = new RankListHeader { scrollRect = Kit.List(width, height, Gap) };
+        list.cellPrefab = Resources.Template(RankItem.TemplatePath)!;
         return list.Holding(list.scrollRect);
     }
 

@@ -52,7 +52,8 @@ public sealed partial class RankingDialog : Dialog<RankingDialogtext>
         RankingListModel? board = RankingDataModel.Parse(text).data;
         if (board?.lists is { } rows)
         {
-            rankListHeader.SetupModels([.. rows.Take(MAX_COUNT).Select(row => new RankInfo(row.ranking, row.name, row.score, row.profileUrl))]);
+            rankListHeader.SetupModels(
+                [.. rows.Take(MAX_COUNT).Select(row => new RankInfo(row.ranking, row.name, row.score, row.profileUrl))]);
             rankListHeader.EnableList();
             emptyNotice.SetActive(rows.Length == 0);
         }

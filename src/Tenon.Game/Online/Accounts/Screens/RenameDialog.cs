@@ -10,7 +10,8 @@ public sealed partial class RenameDialog : Dialog<RenameDialogContext>
 
     /// <summary>Whether the player must be asked before a score can stand on the leaderboard.</summary>
     public static bool IsNameNeeded =>
-        string.IsNullOrEmpty(UserData.Instance.UserId) || (!LoginHelper.IsLoggedIn(AuthType.Facebook) && Prefs.GetInt(GameDefine.IS_RENAME) == 0);
+        string.IsNullOrEmpty(UserData.Instance.UserId)
+            || (!LoginHelper.IsLoggedIn(AuthType.Facebook) && Prefs.GetInt(GameDefine.IS_RENAME) == 0);
 
     public static void ShowDialog(Action? onClose, Action? failAction) =>
         DialogUtil.ShowDialogWithContext(nameof(RenameDialog), new RenameDialogContext(onClose, failAction));

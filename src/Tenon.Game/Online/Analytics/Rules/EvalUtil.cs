@@ -13,7 +13,8 @@ public static class EvalUtil
 
     public static void TriggerAction(int actionId, int value = 0) => TriggerActionWithValue(actionId, value, null);
 
-    public static void TriggerActionWithBundle(int actionId, float value, string bundle) => TriggerActionWithValue(actionId, value, bundle);
+    public static void TriggerActionWithBundle(int actionId, float value, string bundle) =>
+        TriggerActionWithValue(actionId, value, bundle);
 
     public static void TriggerActionWithValue(int actionId, float value, string? bundle)
     {

@@ -28,5 +28,6 @@ public static class RemoteAnalyticsManager
 
     private static bool Holds(RuleItem item) => SingleExpression(ActionType.GetVariableValue(item.Name), item.Symbol, item.Value);
 
-    private static RuleItem ParseItem(JsonNode item) => new(item.TextAt("name"), item.TextAt("comparison"), (float)item.NumberAt("value"));
+    private static RuleItem ParseItem(JsonNode item) =>
+        new(item.TextAt("name"), item.TextAt("comparison"), (float)item.NumberAt("value"));
 }

@@ -8,6 +8,7 @@ public sealed record RankingDataModel(int code, string msg, RankingListModel? da
     public static RankingDataModel Parse(string text)
     {
         JsonNode? reply = LooseJson.Parse(text);
-        return new(reply.IntAt("code"), reply.TextAt("msg"), reply.Member("data") is JsonObject data ? RankingListModel.Parse(data) : null);
+        return new(
+            reply.IntAt("code"), reply.TextAt("msg"), reply.Member("data") is JsonObject data ? RankingListModel.Parse(data) : null);
     }
 }

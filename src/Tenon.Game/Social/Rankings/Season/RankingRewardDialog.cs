@@ -20,7 +20,8 @@ public sealed partial class RankingRewardDialog : Dialog<RankingRewardDialogCont
     public override void Show()
     {
         base.Show();
-        seasonText.Text = string.Format(CultureInfo.InvariantCulture, LocalizedText.Text("season_end_reward_text"), dialogContext.seasonId);
+        seasonText.Text = string.Format(
+            CultureInfo.InvariantCulture, LocalizedText.Text("season_end_reward_text"), dialogContext.seasonId);
         (coinCount, refreshCount, rotateCount) = dialogContext.rank switch
         {
             1 => (800, 5, 5),
