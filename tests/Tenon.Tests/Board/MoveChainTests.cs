@@ -2,6 +2,9 @@ namespace Tenon.Tests;
 
 public sealed class MoveChainTests
 {
+    /// <summary>With the frames that a drag takes, longer than the chain of a plain clear.</summary>
+    private const int ChainFrames = 7;
+
     [Theory]
     [InlineData(1, 0, 0.5f)]
     [InlineData(2, 3, 2f)]
@@ -41,6 +44,38 @@ public sealed class MoveChainTests
         game.Zone.CheckExistMatches((3, 2));
         game.Settle();
         Assert.Equal(("........\n........\n...#....", 10), (game.Picture, game.Score));
+    }
+
+    [Fact]
+    public void ADropInAnyFrameOfTheLastMoveIsClearedBeforeTheGameIsJudged()
+    {
+        for (var frames = 0; frames < ChainFrames; frames++)
+        {
+            // The long piece fits nowhere until the second drop has cleared the top row.
+            using var game = TestGame.Start(Boards.FromPicture(
+                "#######. L.LLLLLL " + string.Concat(Enumerable.Repeat("LLLLLLLL ", 6))));
+            game.SetTray("#", "#", "###");
+            game.Drag(0, (1, 1));
+            game.App.Step(frames);
+            game.Drag(1, (7, 0));
+            game.Settle();
+            Assert.Equal((frames, MGameState.Running), (frames, game.Core.gameState));
+        }
+    }
+
+    [Fact]
+    public void TheLastPieceDroppedInAnyFrameOfTheLastMoveIsClearedBeforeItsOneRoll()
+    {
+        for (var frames = 0; frames < ChainFrames; frames++)
+        {
+            using var game = TestGame.Start(Boards.FromPicture("#######. #######. *.......").WithRolling(BoardMoveType.Vertical));
+            game.SetTray("#", "#");
+            game.Drag(0, (7, 0));
+            game.App.Step(frames);
+            game.Drag(1, (7, 1));
+            game.Settle();
+            Assert.Equal((frames, BlockType.Star), (frames, game[0, 3]?.Type));
+        }
     }
 
     [Fact]

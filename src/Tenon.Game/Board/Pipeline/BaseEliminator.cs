@@ -17,6 +17,9 @@ public class BaseEliminator : Component, IEliminator
     /// <summary>The first link of the newest chain, until it has run.</summary>
     protected IAction? UnstartedAction => chains is [.., { HasStarted: false } newest] ? newest.Next : null;
 
+    /// <summary>Nothing runs in this frame.</summary>
+    protected virtual bool IsHeld => false;
+
     /// <summary>Starts a chain in the next frame.</summary>
     public void Launch(IAction action) => chains.Add(new Chain { Next = action });
 
@@ -32,6 +35,11 @@ public class BaseEliminator : Component, IEliminator
 
     protected override void OnUpdate()
     {
+        if (IsIdle || IsHeld)
+        {
+            return;
+        }
+
         // A link may launch a chain, which waits for the next frame, or reset them all.
         for (int i = 0, count = chains.Count; i < count && i < chains.Count; i++)
         {

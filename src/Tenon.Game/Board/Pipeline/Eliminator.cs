@@ -6,6 +6,11 @@ public sealed class Eliminator : BaseEliminator
     private GameCore gameCore = null!;
     private BoardZone boardZone = null!;
 
+    public bool HasUnstartedStep => UnstartedAction is EliminateLogicAction;
+
+    // An older chain would roll, deal or judge a board that holds the new piece with its lines still standing.
+    protected override bool IsHeld => boardZone.IsPieceLanding;
+
     public void Setup(GameCore core, BoardZone zone)
     {
         gameCore = core;

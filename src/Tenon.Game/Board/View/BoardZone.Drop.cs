@@ -8,7 +8,9 @@ public sealed partial class BoardZone
     private static readonly float TightRadius = MathF.Sqrt(0.5f);
 
     private Wood? lastShadowWood;
-    private int landingPieces;
+
+    /// <summary>A dropped piece is in the model, and its chain will be launched at the end of this frame.</summary>
+    public bool IsPieceLanding { get; private set; }
 
     public Wood? GetHintWood(TarvelWidget widget, Vector2 point) => GetWidgetHintWood(widget.widgetDataModel, point);
 
@@ -101,7 +103,7 @@ public sealed partial class BoardZone
             }
         }
 
-        landingPieces++;
+        IsPieceLanding = true;
         widget.SetPositionAction(woodParentRect, tile.Node.AnchoredPosition, () => Land(widget, cells, onLanded));
         woodBuilder.WidgetGenerator.OnCombineWidget(widget);
     }
@@ -150,7 +152,7 @@ public sealed partial class BoardZone
 
     private void Land(TarvelWidget widget, List<BaseBlock> cells, Action? onLanded)
     {
-        landingPieces--;
+        IsPieceLanding = false;
         EndPreview(widget);
         movesResponse.OnWidgetPutDown();
         onLanded?.Invoke();

@@ -52,7 +52,10 @@ public sealed partial class BoardZone : Component
     public GameCore GameCore { get; private set; } = null!;
 
     /// <summary>A move is still playing on the board.</summary>
-    public bool IsBusy => !eliminator.IsIdle || IsRolling || landingPieces > 0;
+    public bool IsBusy => !eliminator.IsIdle || IsRolling || IsPieceLanding;
+
+    /// <summary>Cells have been filled whose lines are not cleared yet, so the board is not fit to be judged.</summary>
+    public bool AwaitsMatching => IsPieceLanding || eliminator.HasUnstartedStep;
 
     /// <summary>The last move has played out, and its goal icons, butterflies and special blocks have landed.</summary>
     public bool IsSettled => !IsBusy && flyingIcons == 0 && !movesResponse.IsBusy;
@@ -97,7 +100,7 @@ public sealed partial class BoardZone : Component
         RecycleAllViews();
         StopAllTasks();
         eliminator.Reset();
-        IsRolling = false;
+        IsRolling = IsPieceLanding = false;
         ForgetGoalFlights();
         foreach (var effect in lentEffects.Keys.ToArray())
         {

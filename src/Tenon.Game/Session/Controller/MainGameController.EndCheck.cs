@@ -7,6 +7,12 @@ public sealed partial class MainGameController
 
     public void CheckGameEndAndShowDialog()
     {
+        // The chain that is about to clear the lines ends with a check of its own.
+        if (boardZone.AwaitsMatching)
+        {
+            return;
+        }
+
         // A key or a paint in the air may yet free the cells that a piece needs.
         if (ElementFlights.Pending)
         {
