@@ -23,6 +23,23 @@ public sealed class GameCoreTests
     }
 
     [Fact]
+    public void RulesHearTheirHooksCellByCellThenMatchByMatchThenOnceForTheStep()
+    {
+        using var rules = new RulesFixture("..######");
+        List<string> heard = [];
+        foreach (var block in new BlockData[] { new(0, 0, BlockType.Star), new(1, 0, BlockType.Normal), new(5, 5, BlockType.Normal) })
+        {
+            rules.Board.AddBlock(block.X, block.Y, block, new ListeningRule(rules.Core, block, heard));
+        }
+
+        rules.Check((0, 0));
+        Assert.Equal(
+            "0:matched 0:pre 0:eliminate 0:post(gone) 0:goal(gone) 1:matched 1:pre 1:eliminate 1:post(gone) "
+            + "0:complete(gone) 1:complete(gone) 5:step",
+            string.Join(' ', heard));
+    }
+
+    [Fact]
     public void OnlyThePreviewCountsEmptyCellsAsFilled()
     {
         using var rules = new RulesFixture("######..");
@@ -98,5 +115,25 @@ public sealed class GameCoreTests
         scores.SaveHigherScore();
         Assert.Equal((420, false), (scores.HigherScore, scores.breakHigherScore));
         Assert.Equal(420, Prefs.GetInt(Scoreboard.HigherScoreKey, 0));
+    }
+
+    private sealed class ListeningRule(GameCore core, BlockData block, List<string> heard) : ElementHandler(core, block)
+    {
+        public override bool CanBeEliminated() => true;
+        public override bool CanJoinMatch() => true;
+        public override void OnMatched(MatchInfo matchInfo) => Hear("matched");
+        public override void OnPreEliminate() => Hear("pre");
+        public override void OnEliminate() => Hear("eliminate");
+        public override void OnPostEliminate() => Hear("post");
+        public override void OnEliminateComplete() => Hear("complete");
+        public override void OnHandleComplete() => Hear("step");
+
+        public override int CollectGoal(Goal levelGoal)
+        {
+            Hear("goal");
+            return 1;
+        }
+
+        private void Hear(string hook) => heard.Add($"{blockData.X}:{hook}{(blockData.hasEliminated ? "(gone)" : "")}");
     }
 }

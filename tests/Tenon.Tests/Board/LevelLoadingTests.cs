@@ -38,6 +38,13 @@ public sealed class LevelLoadingTests
     }
 
     [Fact]
+    public void CellsAndCurtainsOutsideTheBoardAreLeftOut()
+    {
+        using var game = TestGame.Start(Boards.FromPicture("#.......").WithCover(8, 0, CoverType.Bubble).WithCurtain(3, 8, 2));
+        Assert.Equal("#.......", game.Picture);
+    }
+
+    [Fact]
     public void TheFirstLevelIsWonByItsOneTaughtDrop()
     {
         using var game = TestGame.StartLevel(1);

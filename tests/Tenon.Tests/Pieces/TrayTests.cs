@@ -68,6 +68,19 @@ public sealed class TrayTests
     }
 
     [Fact]
+    public void LosingFocusDropsTheHeldPieceOnce()
+    {
+        using var game = TestGame.Start(Boards.FromPicture("........"));
+        game.SetTray("##", "#");
+        game.Hold(0, (2, 0));
+        game.App.Runtime.SetFocus(false);
+        game.App.Runtime.SetFocus(true);
+        game.Release();
+        game.Settle();
+        Assert.Equal(("..##....", 1), (game.Picture, game.Tray.Count));
+    }
+
+    [Fact]
     public void APieceThatFitsNowhereIsGreyedAndSaysSo()
     {
         using var game = TestGame.Start(Boards.FromPicture(Chequered));

@@ -3,8 +3,16 @@ namespace Tenon.Game;
 /// <summary>Counts the matches of one pass by kind, which decides how loud the clear is.</summary>
 public sealed class EliminationRecorder
 {
-    /// <summary>The number of matches of each kind, in the order in which the kinds first came.</summary>
-    public readonly OrderedDictionary<MatchType, int> eliminationDict = [];
+    /// <summary>In the order in which the kinds first came.</summary>
+    public readonly OrderedDictionary<MatchType, EliminationData> eliminationDict = [];
 
-    public void AddContext(MatchType type) => eliminationDict[type] = eliminationDict.GetValueOrDefault(type) + 1;
+    public float maxDelayTime { get; private set; }
+
+    public void AddContext(MatchType type, float delay)
+    {
+        maxDelayTime = Math.Max(maxDelayTime, delay);
+        eliminationDict[type] = eliminationDict.TryGetValue(type, out var known)
+            ? known with { strength = known.strength + 1 }
+            : new EliminationData(delay, strength: 1);
+    }
 }

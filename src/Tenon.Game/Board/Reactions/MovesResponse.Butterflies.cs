@@ -3,14 +3,15 @@ namespace Tenon.Game;
 // After every third piece the butterflies fly to other plain blocks.
 public sealed partial class MovesResponse
 {
-    private const int PiecesPerFlight = 3;
+    /// <summary>Pieces from one flight to the next.</summary>
+    private const int butterflyCount = 3;
     private const string FlightEffect = "bufferfly_fly";
 
     private int flyingCount;
 
     private void MoveButterflies()
     {
-        if (count == 0 || count % PiecesPerFlight != 0 || flyingCount > 0)
+        if (count == 0 || count % butterflyCount != 0 || flyingCount > 0)
         {
             return;
         }

@@ -48,7 +48,7 @@ public sealed partial class MovesResponse(BoardZone boardZone, GameBoard gameBoa
         view.At(SpecialBlockEntrance).SetLocalPositionWithTween(place.X, place.Y);
 
         // A task of the board rather than the tween's end, which a roll or a clear on the way would cancel.
-        Timer.Schedule(BoardZone.SlideSeconds, () =>
+        Timer.Schedule(CellArt.SlideSeconds, () =>
         {
             arrivingBlocks--;
             boardZone.CheckExistMatches((block.X, block.Y));

@@ -54,9 +54,7 @@ public sealed partial class GameCore
             handleEliminateInfoList.Add(info);
         }
 
-        var points = Scoreboard.PointsFor(matchInfos.Count);
-        scoreboard.AddScore(points);
-        scoreboard.AddTmpScore(points);
+        CalculateScore(matchInfos);
     }
 
     public void CheckDecorAndEliminate(ElementDecorHandler handler, DecorData decor, HandleEliminateInfo info)
@@ -190,6 +188,14 @@ public sealed partial class GameCore
                 CheckCoverAndEliminate(handler, neighbour, info);
             }
         }
+    }
+
+    /// <summary>A match that was skipped scores like the others.</summary>
+    private void CalculateScore(List<MatchInfo> matchInfos)
+    {
+        var points = Scoreboard.PointsFor(matchInfos.Count);
+        scoreboard.AddScore(points);
+        scoreboard.AddTmpScore(points);
     }
 
     private void OnHandleCompleted(bool isRollEnd)

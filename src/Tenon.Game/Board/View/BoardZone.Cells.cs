@@ -11,7 +11,8 @@ public sealed partial class BoardZone
     public void CreateBlocksForLevel()
     {
         LevelInfo.AllBlockData.ForEach(CreateCell);
-        foreach (var decor in LevelInfo.AllDecorsData.Where(decor => decor is { Type: not DecorType.None }))
+        var decors = LevelInfo.AllDecorsData.Where(decor => decor is { Type: not DecorType.None });
+        foreach (var decor in decors.Where(decor => Board.Contains(decor.X, decor.Y)))
         {
             CreateSingleDecor(decor);
         }
@@ -164,8 +165,7 @@ public sealed partial class BoardZone
     private BaseBlock? TakeOff(BlockData record)
     {
         var view = ViewOf(record);
-        GameCore.EliminateSpecifyBlock(record.X, record.Y);
-        GameCore.EliminateSpecifyHandler(record);
+        GameCore.TakeOff(record);
         RemoveBlock(record.X, record.Y);
         return view;
     }

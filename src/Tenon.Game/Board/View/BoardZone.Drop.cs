@@ -84,23 +84,10 @@ public sealed partial class BoardZone
     {
         GameCore.timeMachine.RecordObject();
         var cells = widget.blocks.FindAll(view => view.IsLive());
-        foreach (var view in cells)
-        {
-            var record = view.blockData;
-            record.X += tile.columnNum;
-            record.Y += tile.rowNum;
-            Board.AddBlock(record.X, record.Y, record);
-            view.OnCombine();
-        }
-
-        cells.ForEach(view => Board.GetElementHandler(view.blockData)?.OnCombined());
+        CombineWidgetsInGameBoard(cells, tile);
         if (!isPuzzleGame)
         {
-            foreach (var view in cells)
-            {
-                view.DesCanvas();
-                AddBlock(view.col, view.row, view);
-            }
+            FallDownWidget(cells);
         }
 
         IsPieceLanding = true;
@@ -147,6 +134,30 @@ public sealed partial class BoardZone
             {
                 view?.OpenShadow();
             }
+        }
+    }
+
+    /// <summary>Enters the cells in the model. Their records count from the piece's reference cell until now.</summary>
+    private void CombineWidgetsInGameBoard(List<BaseBlock> cells, Wood tile)
+    {
+        foreach (var view in cells)
+        {
+            var record = view.blockData;
+            record.X += tile.columnNum;
+            record.Y += tile.rowNum;
+            Board.AddBlock(record.X, record.Y, record);
+            view.OnCombine();
+        }
+
+        cells.ForEach(view => Board.GetElementHandler(view.blockData)?.OnCombined());
+    }
+
+    private void FallDownWidget(List<BaseBlock> cells)
+    {
+        foreach (var view in cells)
+        {
+            view.DesCanvas();
+            AddBlock(view.col, view.row, view);
         }
     }
 

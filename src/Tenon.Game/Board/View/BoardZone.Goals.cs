@@ -55,12 +55,10 @@ public sealed partial class BoardZone
     private static Sprite? IconOf(BlockType type, BlockColor color, PaintColorType paint) => type switch
     {
         BlockType.PaintCan => ElementSpritesVars.Instance.GetPaintCanSprite(paint),
-        BlockType.RandomColor => SpriteAssetData.Instance.GetRandomColorGoalSprite(LowerCase(color)),
-        BlockType.ColorChange => SpriteAssetData.Instance.GetColorGoalSprite(LowerCase(color)),
-        _ => SpriteAssetData.Instance.GetGoalSprite(LowerCase(type)),
+        BlockType.RandomColor => SpriteAssetData.Instance.GetRandomColorGoalSprite(color.Lower()),
+        BlockType.ColorChange => SpriteAssetData.Instance.GetColorGoalSprite(color.Lower()),
+        _ => SpriteAssetData.Instance.GetGoalSprite(type.Lower()),
     };
-
-    private static string LowerCase(Enum value) => value.ToString().ToLowerInvariant();
 
     private void FlyIcon(
         BlockData? record, Vector2 from, BlockType type, int count, Action? onComplete = null, AnimationType animation = default)

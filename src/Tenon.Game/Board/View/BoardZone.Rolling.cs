@@ -3,8 +3,7 @@ namespace Tenon.Game;
 // The views' side of a roll. The model has already rolled; each operation answers how long the views take to follow.
 public sealed partial class BoardZone
 {
-    /// <summary>How long a view takes to slide to another tile.</summary>
-    public const float SlideSeconds = 0.5f;
+    private const float RollSeconds = CellArt.SlideSeconds;
 
     private const float ArrowPulseScale = 1.2f;
 
@@ -43,7 +42,7 @@ public sealed partial class BoardZone
         }
 
         RollingBlocksEnd(callback, needCheckBoard);
-        return SlideSeconds;
+        return RollSeconds;
     }
 
     private void RollCycle(int[] cycle)
@@ -73,8 +72,8 @@ public sealed partial class BoardZone
         {
             var scale = arrow.Node.Scale;
             Tween.Sequence(arrow)
-                .Then(arrow.ScaleTo(scale * ArrowPulseScale, SlideSeconds / 2))
-                .Then(arrow.ScaleTo(scale, SlideSeconds / 2));
+                .Then(arrow.ScaleTo(scale * ArrowPulseScale, RollSeconds / 2))
+                .Then(arrow.ScaleTo(scale, RollSeconds / 2));
         }
     }
 
@@ -83,7 +82,7 @@ public sealed partial class BoardZone
         CheckBlockShadows();
         OnBoardMove?.Invoke(GameCore.isGameWin);
         MainGameController.Instance.CheckGameEndAndShowDialog();
-        Timer.Schedule(SlideSeconds, () =>
+        Timer.Schedule(RollSeconds, () =>
         {
             callback?.Invoke();
             IsRolling = false;

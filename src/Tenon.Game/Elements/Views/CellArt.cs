@@ -3,7 +3,7 @@ namespace Tenon.Game;
 /// <summary>The measures and pictures that all cell views share.</summary>
 public static class CellArt
 {
-    public const float EightScale = 1.25f;
+    public const float EightScale = BoardZone.defaultBlockScale;
     public const float TenScale = 1f;
     public const float SlideSeconds = 0.5f;
 

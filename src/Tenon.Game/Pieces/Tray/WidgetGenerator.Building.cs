@@ -5,9 +5,6 @@ namespace Tenon.Game;
 // Building one piece view, cell by cell.
 public sealed partial class WidgetGenerator
 {
-    private const float TenBoardPitch = 94;
-    private const float EightBoardPitch = 118;
-
     /// <summary>The side of the square that takes a press on a piece, in board cells at tray scale.</summary>
     private const float GripCells = 4.5f;
 
@@ -30,7 +27,7 @@ public sealed partial class WidgetGenerator
         bool isChallenge, bool isGuide, GameModel gameModel)
     {
         var widget = Resources.Instantiate<TarvelWidget>(TarvelWidget.TemplatePath, parent);
-        float pitch = gameModel == GameModel.Eight ? EightBoardPitch : TenBoardPitch;
+        float pitch = gameModel == GameModel.Eight ? BoardZone.EIGHT_TARVEL_WIDTH : BoardZone.TEN_TARVEL_WIDTH;
         widget.Init(widgetDataModel, pitch);
         var cells = IsJigsaw ? new Vector2(widget.boxWidthCount, widget.boxHighCount) : new Vector2(GripCells);
         widget.Node.Size = pitch * startBoxScale * cells;
@@ -101,10 +98,7 @@ public sealed partial class WidgetGenerator
     {
         if (element is { blockType: BlockType.JigsawPuzzle, jigsawPuzzleDir: ArrowDirector.None })
         {
-            // Left and right halves alternate, so that the player can pair them.
-            var arrow = genJigsawPuzzleStep++ % 2 == 0 ? ArrowDirector.Left : ArrowDirector.Right;
-            var (row, column) = SetPosByDir(widget, arrow);
-            return element with { jigsawPuzzleDir = arrow, posX = column, posY = row };
+            return InitJigsawPuzzleDir(widget, element);
         }
 
         if (element.posX < 0 && CanBeCarried(element.blockType))
@@ -114,6 +108,14 @@ public sealed partial class WidgetGenerator
         }
 
         return element;
+    }
+
+    /// <summary>Left and right halves alternate, so that the player can pair them.</summary>
+    private BlockTypeStruct InitJigsawPuzzleDir(TarvelWidget widget, BlockTypeStruct element)
+    {
+        var arrow = genJigsawPuzzleStep++ % 2 == 0 ? ArrowDirector.Left : ArrowDirector.Right;
+        var (row, column) = SetPosByDir(widget, arrow);
+        return element with { jigsawPuzzleDir = arrow, posX = column, posY = row };
     }
 
     /// <summary>A cell at the end of a row, so that the half's joint is not blocked by its own piece.</summary>

@@ -11,6 +11,7 @@ public sealed partial class WidgetGenerator(LevelInfo levelInfo, GameCore gameCo
     private const float AppearStaggerSeconds = 0.067f;
     private const float FadeInSeconds = 0.133f;
     private const float ShiftSeconds = 0.3f;
+    private const float ConveyorVolume = 0.2f;
 
     private bool presetedWidget;
 
@@ -39,7 +40,7 @@ public sealed partial class WidgetGenerator(LevelInfo levelInfo, GameCore gameCo
 
         if (isPlaySound)
         {
-            AudioController.Instance.PlayIntervalSound(SoundConstants.Conveyor_Line, 0.2f, 0.1f);
+            BoardZone.PlaySound(SoundConstants.Conveyor_Line, ConveyorVolume);
         }
     }
 
@@ -134,13 +135,14 @@ public sealed partial class WidgetGenerator(LevelInfo levelInfo, GameCore gameCo
         int emptied = evt.GetValue<int>();
         foreach (var widget in Widgets.Where(widget => widget.posIndex > emptied))
         {
-            ShiftLeft(widget);
+            ChangeParent(widget);
         }
 
         AddWidget(GameModel.Ten, 0, isSimple: false);
     }
 
-    private void ShiftLeft(TarvelWidget widget)
+    /// <summary>Hands a piece to the slot on its left and slides it there.</summary>
+    private void ChangeParent(TarvelWidget widget)
     {
         // Finish first: a new parent would otherwise take over a half-grown scale or a half-flown return.
         widget.KillSequence();

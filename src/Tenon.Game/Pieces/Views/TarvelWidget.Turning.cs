@@ -17,7 +17,7 @@ public sealed partial class TarvelWidget
         int originRotationIndex = widgetDataModel.RotationIndex;
         widgetDataModel.Rotate();
 
-        // The element keeps its cell, but its colour and arrow are drawn anew.
+        // The element keeps its cell but its colour is drawn anew; a jigsaw half takes the next arrow and a cell to suit it.
         var turned = ReplaceView(new BlockTypeStruct(blockType, after.Column, after.Row), null);
         var undo = new RotationBlockType
         {

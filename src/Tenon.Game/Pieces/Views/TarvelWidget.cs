@@ -15,7 +15,9 @@ public sealed partial class TarvelWidget : WidgetBase, IPressHandler, IDragHandl
     private List<(int Row, int Column)> widgetMatchs = [];
 
     private bool isPressed;
-    private bool isLifted;
+
+    /// <summary>The piece has been lifted and follows the pointer.</summary>
+    private bool isCanDrag;
 
     /// <summary>The pointer has moved since the press, so the press is no tap.</summary>
     private bool isOnDrag;
@@ -57,7 +59,7 @@ public sealed partial class TarvelWidget : WidgetBase, IPressHandler, IDragHandl
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        PlaySound(SoundConstants.Click_Block);
+        BoardZone.PlaySound(SoundConstants.Click_Block);
         (isPressed, isOnDrag) = (true, false);
         if (Session.WinOrOver || Session.isChangeWidgetState)
         {
@@ -78,7 +80,7 @@ public sealed partial class TarvelWidget : WidgetBase, IPressHandler, IDragHandl
     public void OnBeginDrag(PointerEvent pointer)
     {
         isOnDrag = true;
-        if (isPressed && !isLifted && Fits && Session.isChangeWidgetState && !Session.WinOrOver)
+        if (isPressed && !isCanDrag && Fits && Session.isChangeWidgetState && !Session.WinOrOver)
         {
             PickUp(pointer.PressPosition);
         }
@@ -86,7 +88,7 @@ public sealed partial class TarvelWidget : WidgetBase, IPressHandler, IDragHandl
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (!isLifted)
+        if (!isCanDrag)
         {
             return;
         }
@@ -110,7 +112,7 @@ public sealed partial class TarvelWidget : WidgetBase, IPressHandler, IDragHandl
     /// <summary>Ends the press: a carried piece is dropped, and in rotate mode a tapped one is turned.</summary>
     public void OnUp()
     {
-        bool wasLifted = isLifted;
+        bool wasLifted = isCanDrag;
         bool wasTapped = isPressed && !isOnDrag;
         EndPress();
         if (wasLifted)
@@ -140,7 +142,7 @@ public sealed partial class TarvelWidget : WidgetBase, IPressHandler, IDragHandl
 
     protected override void OnAppFocus(bool focused)
     {
-        if (!focused && isLifted)
+        if (!focused && isCanDrag)
         {
             OnUp();
         }
@@ -149,7 +151,7 @@ public sealed partial class TarvelWidget : WidgetBase, IPressHandler, IDragHandl
     /// <summary>A piece that is in the air when the game ends or pauses goes back unplayed.</summary>
     private void OnInterrupted(AppEvent evt)
     {
-        if (isLifted)
+        if (isCanDrag)
         {
             EndPress();
             ResetPosition();
@@ -159,9 +161,9 @@ public sealed partial class TarvelWidget : WidgetBase, IPressHandler, IDragHandl
 
     private void PickUp(Vector2 screenPoint)
     {
-        isLifted = true;
+        isCanDrag = true;
         Session.PauseGuide();
-        LiftAt(screenPoint);
+        DownCallBack(screenPoint);
     }
 
     private void Preview()
@@ -178,12 +180,12 @@ public sealed partial class TarvelWidget : WidgetBase, IPressHandler, IDragHandl
 
     private void EndPress()
     {
-        if (isLifted)
+        if (isCanDrag)
         {
             Session.boardZone.EndPreview(this);
         }
 
-        isPressed = isLifted = false;
+        isPressed = isCanDrag = false;
         CloseMainShadow();
     }
 

@@ -8,8 +8,6 @@ public abstract partial class WidgetBase
 
     private const float LiftSeconds = 0.1f;
     private const float ReturnSeconds = 0.2f;
-    private const float SoundVolume = 0.8f;
-    private const float SoundGuardSeconds = 0.1f;
 
     /// <summary>The ghost on the board that shows where the carried piece would land.</summary>
     public WidgetShadow? mainShadow;
@@ -42,10 +40,8 @@ public abstract partial class WidgetBase
         mainShadow = null;
     }
 
-    protected static void PlaySound(string sound) => AudioController.Instance.PlayIntervalSound(sound, SoundVolume, SoundGuardSeconds);
-
     /// <summary>Takes the piece off the tray, over everything else on the page, and raises it above the pointer.</summary>
-    protected void LiftAt(Vector2 screenPoint)
+    protected void DownCallBack(Vector2 screenPoint)
     {
         KillSequence();
         this.SetParent(MainGameController.Instance.DragLayer, keepWorld: true);
@@ -69,7 +65,7 @@ public abstract partial class WidgetBase
     {
         if (MainGameController.Instance.IsLive() && !MainGameController.Instance.WinOrOver)
         {
-            PlaySound(SoundConstants.Put_Fail);
+            BoardZone.PlaySound(SoundConstants.Put_Fail);
         }
 
         ShowCellViews(isPuzzleGame);

@@ -15,7 +15,7 @@ public abstract partial class WidgetBase
     private BlockMaskImage? blockMaskImage;
     private BoardZone boardZone = null!;
 
-    private string CacheKey => $"{widgetDataModel.Id}_{widgetDataModel.RotationIndex}";
+    private string cacheKey => $"{widgetDataModel.Id}_{widgetDataModel.RotationIndex}";
 
     public void SetUpPuzzleGame(BoardZone board, GameModel gameModel)
     {
@@ -59,7 +59,7 @@ public abstract partial class WidgetBase
         {
             blockMaskImage.SetActive(false);
             blockMaskImage.SetParent(null);
-            JIgsawBlockMaskImagePool.Instance.AddBlockMask(CacheKey, blockMaskImage);
+            JIgsawBlockMaskImagePool.Instance.AddBlockMask(cacheKey, blockMaskImage);
             blockMaskImage = null;
         }
     }
@@ -88,7 +88,7 @@ public abstract partial class WidgetBase
 
     private void SetPuzzleMaskImage()
     {
-        blockMaskImage = JIgsawBlockMaskImagePool.Instance.GetBlockMask(CacheKey);
+        blockMaskImage = JIgsawBlockMaskImagePool.Instance.GetBlockMask(cacheKey);
         if (blockMaskImage.IsLive())
         {
             blockMaskImage.SetParent(moveChildRectTransform);

@@ -28,9 +28,9 @@ public sealed class EliminateCompleteAction(
             // A view that broke early in a long series may already be showing another cell.
             var unchanged = eliminatedBaseBlocks.Where(hit => hit.View.blockData == hit.Record);
             boardZone.OnEliminateBlocksComplete(unchanged.Select(hit => hit.View));
-            foreach (var strength in recorder.eliminationDict.Values)
+            foreach (var kind in recorder.eliminationDict.Values)
             {
-                PlayImpact(strength);
+                PlayImpact(kind.strength);
             }
         }
 

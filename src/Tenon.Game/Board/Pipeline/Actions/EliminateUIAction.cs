@@ -14,7 +14,7 @@ public sealed class EliminateUIAction(GameCore core, BoardZone zone, List<Handle
         {
             boardZone.OnMatchBlocksComplete(info.matchInfo);
             HandleSingleEliminateInfo(info);
-            recorder.AddContext(info.matchInfo.matchType);
+            recorder.AddContext(info.matchInfo.matchType, delay: 0);
         }
 
         if (eliminateActions.Count == 0)
