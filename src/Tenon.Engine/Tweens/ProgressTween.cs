@@ -14,5 +14,5 @@ internal sealed class ProgressTween : Tween
     private protected override void Begin() => apply = begin();
 
     private protected override void Pose(float progress, int round) =>
-        apply?.Invoke(LoopType == LoopType.Incremental ? progress + round : progress);
+        apply?.Invoke(progress + RoundsCarried(round));
 }

@@ -48,7 +48,7 @@ public sealed class Sequence : Tween
 
     private protected override void BeginRound()
     {
-        if (LoopType != LoopType.Yoyo)
+        if (LoopType == LoopType.Restart)
             Pose(0, 0);
         foreach (var (_, tween) in items)
             tween.Rewind();
@@ -79,6 +79,7 @@ public sealed class Sequence : Tween
         for (int i = 0; i < items.Count && !IsOver && items[i].Start <= time + RuntimeClock.ToleranceSeconds; i++)
         {
             var (start, tween) = items[i];
+            tween.OuterRounds = RoundsCarried(round);
             if (!tween.IsOver && !tween.IsOrphaned)
                 tween.Seek(progress >= 1 ? Math.Max(time - start, tween.Span) : time - start, innerCallbacks, announce: innerCallbacks);
         }

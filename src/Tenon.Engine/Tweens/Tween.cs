@@ -33,6 +33,7 @@ public abstract class Tween
 
     internal SceneObject? Target { get; private set; }
     internal bool IsNested { get; set; }
+    internal int OuterRounds { get; set; }
     internal bool IsOver { get; private set; }
     internal bool HasBegun { get; private set; }
 
@@ -168,6 +169,10 @@ public abstract class Tween
     private protected abstract void Pose(float progress, int round);
 
     private protected virtual void Play(float progress, int round, bool innerCallbacks) => Pose(progress, round);
+
+    /// <summary>How many whole rounds this one builds on, counting those of the sequences around it.</summary>
+    private protected int RoundsCarried(int inRound) =>
+        LoopType == LoopType.Incremental ? OuterRounds * Math.Max(loops, 1) + inRound : OuterRounds;
 
     private protected bool RunsBackwards(int inRound) => LoopType == LoopType.Yoyo && inRound % 2 == 1;
 

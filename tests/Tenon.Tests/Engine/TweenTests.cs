@@ -103,4 +103,15 @@ public sealed class TweenTests : IDisposable
         app.Run(1);
         Assert.Equal((end, Vector2.One), (node.Position, node.Scale));
     }
+
+    [Fact]
+    public void AnIncrementalSequenceGoesOnFromWhereItsLastRoundEnded()
+    {
+        Tween.Sequence().Then(node.SlideXTo(100, 0.5f, Ease.Linear)).Then(node.RotateTo(90, 0.5f)).Looped(3, LoopType.Incremental);
+
+        app.Run(1.25f);
+        Assert.Equal((150, 90), (MathF.Round(X), node.Rotation));
+        app.Run(2);
+        Assert.Equal((300, 270), (X, node.Rotation));
+    }
 }
