@@ -159,4 +159,14 @@ public sealed class DialogTests : IDisposable
         Assert.Equal(["second"], finished);
         Assert.Null(TipController.Instance.Message);
     }
+
+    [Fact]
+    public void ClosingAllLeavesNoDialogStandingOutsideTheStack()
+    {
+        CharacterListDialog.ShowDialog(onClose: SettingDialog.ShowDialog);
+        Dialog.CloseAllDialogs();
+        app.Run(0.5f);
+
+        Assert.Empty(Scenes.FindAll<Dialog>());
+    }
 }

@@ -80,6 +80,9 @@ public partial class Dialog
             onComplete?.Invoke();
         });
 
+    /// <summary>Slowly darkens the shade, further than the usual appearance does.</summary>
+    protected void FadeIn() => background.FadeTo(0.75f, 0.75f);
+
     private void HideForAppearance()
     {
         background?.Alpha = 0;

@@ -14,10 +14,7 @@ public partial class Dialog
         if (Top is not { } top)
             return false;
         if (!top.HandleBackEvent())
-        {
-            top.PopDialog();
-            top.Close();
-        }
+            top.PopAndClose();
         return true;
     }
 
@@ -25,11 +22,17 @@ public partial class Dialog
 
     public static bool CheckDialogShowing(string dialogName) => Shared.Dialogs.Exists(dialog => dialog.IsNamed(dialogName));
 
-    public static void CloseDialog(string dialogName) => CloseFromTop(dialog => dialog.IsNamed(dialogName));
+    public static void CloseDialog(string dialogName)
+    {
+        foreach (var dialog in Enumerable.Reverse(Shared.Dialogs.FindAll(dialog => dialog.IsNamed(dialogName))))
+            dialog.Close();
+    }
 
+    /// <summary>Closes from the top down, also any dialog that one of them opens as it goes.</summary>
     public static void CloseAllDialogs()
     {
-        CloseFromTop(dialog => dialog.IsLive());
+        while (Top is { } top)
+            top.PopAndClose();
         ClearAllDialogs();
     }
 
@@ -60,10 +63,10 @@ public partial class Dialog
     // A scene load destroys open dialogs without closing them.
     private static void DropDestroyed() => Shared.Dialogs.RemoveAll(dialog => !dialog.IsLive());
 
-    private static void CloseFromTop(Predicate<Dialog> chosen)
+    private void PopAndClose()
     {
-        foreach (var dialog in Enumerable.Reverse(Shared.Dialogs.FindAll(chosen)))
-            dialog.Close();
+        PopDialog();
+        Close();
     }
 
     private bool IsNamed(string dialogName) => this.IsLive() && Node.Name.Contains(dialogName, StringComparison.Ordinal);
