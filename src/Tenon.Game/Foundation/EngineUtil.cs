@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO;
 using System.Security.Cryptography;
 using System.Text;
@@ -10,6 +11,9 @@ public static class EngineUtil
     private const float ThickestOutlineShare = 0.12f;
 
     public static List<T> Clone<T>(IEnumerable<T> list) => [.. list];
+
+    public static List<T> DeepClone<T>(IEnumerable<T> list)
+        where T : ICloneable => [.. list.Select(item => (T)item.Clone())];
 
     public static void AddNoContains<T>(List<T> list, T item)
     {
@@ -36,6 +40,21 @@ public static class EngineUtil
         if (graphic.IsLive())
         {
             graphic.Color = graphic.Color.WithAlpha(alpha);
+        }
+    }
+
+    /// <summary>The opacity of a whole branch.</summary>
+    public static void SetAlpha(Node? group, float alpha) => group?.Alpha = alpha;
+
+    public static void SetColor(Graphic? graphic, Color color) => graphic?.Color = color;
+
+    /// <summary>Takes "#RRGGBB" or "#RRGGBBAA"; any other text changes nothing.</summary>
+    public static void SetColor(Graphic? graphic, string html)
+    {
+        if (html is ['#', ..] and { Length: 7 or 9 }
+            && uint.TryParse(html[1..].PadRight(8, 'F'), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var rgba))
+        {
+            SetColor(graphic, Color.Hex(rgba >> 8, (rgba & 0xFF) / 255f));
         }
     }
 

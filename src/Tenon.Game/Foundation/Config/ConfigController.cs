@@ -10,4 +10,9 @@ public static class ConfigController
     public static bool IsDebugMode() => GetTrigger("is_debug_mode").ToInt() > 0;
 
     public static bool IsEnergyEnable() => TestHelper.IsEnergyEnable();
+
+    /// <summary>Seconds between two interstitial adverts.</summary>
+    public static int GetInterstialInterval() => GetTrigger("interstial").Member("interval")?.ToInt() ?? 60;
+
+    public static int GetInterstialIntervalEnable() => GetTrigger("interstial").Member("interval_enable")?.ToInt() ?? 1;
 }

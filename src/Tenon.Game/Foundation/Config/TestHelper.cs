@@ -13,6 +13,10 @@ public static class TestHelper
 
     public static bool IsAdLimitTestMode() => Number("ad_limit") == 1;
 
+    public static bool IsAdjustLevelEnable() => Number("adjust_level") == 1;
+
+    public static string GetTestGroup() => Reg.PlatformAPI.GetTestGroup();
+
     /// <summary>Which weighting of the pieces is dealt.</summary>
     public static int GetWidgetsRatesTestId() => Number("widgets_rate2") is var id and < WidgetRateVariants ? id : 0;
 

@@ -26,6 +26,13 @@ public static class CollectionHelper
 
     public static List<T> FindAll<T>(IEnumerable<T> items, Func<T, bool> match) => [.. items.Where(match)];
 
+    /// <summary>The position of the first match, of <paramref name="count"/> items at most; -1 when there is none.</summary>
+    public static int FindIndex<T>(T[] items, Predicate<T> match, int start = 0, int? count = null) =>
+        Array.FindIndex(items, start, count ?? items.Length - start, match);
+
+    /// <summary>Despite its name, one of the values.</summary>
+    public static TValue GetRandomKey<TKey, TValue>(IReadOnlyDictionary<TKey, TValue> map) => GetRandomItem([.. map.Values]);
+
     /// <summary>The list must not be empty.</summary>
     public static T GetRandomItem<T>(IReadOnlyList<T> list, int? seed = null) => list[new TickRandom(seed).Below(list.Count)];
 

@@ -7,6 +7,8 @@ public static class CPlayerPrefs
 
     public static void DeleteKey(string key) => Prefs.DeleteKey(key);
 
+    public static void DeleteAll() => Prefs.DeleteAll();
+
     public static int GetInt(string key, int defaultValue = 0) => Prefs.GetInt(key, defaultValue);
 
     public static void SetInt(string key, int value) => Prefs.SetInt(key, value);

@@ -1,16 +1,21 @@
 using System.Diagnostics.CodeAnalysis;
 using System.IO;
+using System.Text;
 
 namespace Tenon.Game;
 
-/// <summary>Whole text files, in UTF-8 with a byte-order mark. Failures are logged and answered with false.</summary>
+/// <summary>Whole files; texts are UTF-8 with a byte-order mark. Failures are logged and answered with false.</summary>
 public static class FileUtil
 {
     private const char ByteOrderMark = '\uFEFF';
 
-    public static bool SaveString(string path, string text)
+    public static bool SaveString(string path, string text) => SaveBin(path, Encoding.UTF8.GetBytes(ByteOrderMark + text));
+
+    public static bool LoadString(string path, [NotNullWhen(true)] out string? text) => Load(path, File.ReadAllText, out text);
+
+    public static bool SaveBin(string path, byte[] bytes)
     {
-        if (SafeFile.WriteText(path, ByteOrderMark + text))
+        if (SafeFile.Write(path, bytes))
         {
             return true;
         }
@@ -19,18 +24,21 @@ public static class FileUtil
         return false;
     }
 
-    public static bool LoadString(string path, [NotNullWhen(true)] out string? text)
+    public static bool LoadBin(string path, [NotNullWhen(true)] out byte[]? bytes) => Load(path, File.ReadAllBytes, out bytes);
+
+    private static bool Load<T>(string path, Func<string, T> read, [NotNullWhen(true)] out T? content)
+        where T : class
     {
-        text = null;
+        content = null;
         try
         {
-            text = File.Exists(path) ? File.ReadAllText(path) : null;
+            content = File.Exists(path) ? read(path) : null;
         }
         catch (Exception error) when (SafeFile.IsDiskTrouble(error))
         {
             Log.Warning($"Load file '{path}' failed!");
         }
 
-        return text != null;
+        return content != null;
     }
 }

@@ -9,19 +9,27 @@ public sealed class TableManager<T> : ITable2Data<T>
 
     public TableManager(string tableName) => ReloadTable(tableName);
 
-    public void ReloadTable(string tableName)
-    {
-        mModelArray = TableParser.Parse<T>(tableName);
-        mKeyModelDict.Clear();
-        for (var position = 0; position < mModelArray.Length; position++)
-        {
-            mKeyModelDict[mModelArray[position].Key()] = position;
-        }
-    }
+    private TableManager(T[] rows) => Index(rows);
+
+    public static TableManager<T> FromText(string text) => new(TableParser.ParseText<T>(text));
+
+    public void ReloadTable(string tableName) => Index(TableParser.Parse<T>(tableName));
+
+    public void ReloadTableText(string text) => Index(TableParser.ParseText<T>(text));
 
     public T? GetModel(object key) => mKeyModelDict.TryGetValue(key, out var position) ? mModelArray[position] : null;
 
     public List<T> GetAllModel() => [.. mModelArray];
 
     public List<T> GetAllModel(Func<T, bool>? filter) => filter == null ? GetAllModel() : [.. mModelArray.Where(filter)];
+
+    private void Index(T[] rows)
+    {
+        mModelArray = rows;
+        mKeyModelDict.Clear();
+        for (var position = 0; position < rows.Length; position++)
+        {
+            mKeyModelDict[rows[position].Key()] = position;
+        }
+    }
 }

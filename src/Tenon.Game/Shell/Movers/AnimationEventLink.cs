@@ -1,7 +1,7 @@
 namespace Tenon.Game;
 
 /// <summary>Passes a clip's events on to whoever listens.</summary>
-public sealed class AnimationEventLink : Component
+public class AnimationEventLink : Component
 {
     public Signal AdditionalOneEvent { get; } = new();
     public Signal AdditionalTwoEvent { get; } = new();

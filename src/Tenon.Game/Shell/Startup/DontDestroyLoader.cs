@@ -1,23 +1,11 @@
-namespace Tenon.Game.Kestrun;
+namespace Tenon.Game;
 
-/// <summary>Makes an instance of each template that outlives every scene. Only the first loader to wake does anything.</summary>
-public sealed class DontDestroyLoader(IEnumerable<Template?> prefabs) : Component
+/// <summary>A loader for a scene to carry: it goes with the scene, skips empty entries and keeps the templates' names.</summary>
+public sealed class DontDestroyLoader(IEnumerable<Template?> prefabs) : PersistentLoader
 {
-    public static void OnRuntimeMethodLoad() => Resources.Template(Bootstrap.Path)?.Instantiate();
-
-    protected override void OnWake()
+    protected override void Load()
     {
-        var state = Runtime.Local<State>();
-        if (state.IsLoaded)
-            return;
-        state.IsLoaded = true;
-        this.KeepAcrossScenes();
         foreach (var prefab in prefabs.OfType<Template>())
             prefab.Instantiate().Named(prefab.Name).KeepAcrossScenes();
-    }
-
-    private sealed class State
-    {
-        public bool IsLoaded;
     }
 }
