@@ -30,4 +30,15 @@ public sealed class LanguageTests
 
         Assert.Equal((stored, shown), (CPlayerPrefs.GetString(LanguageManager.OptionKey), label.Text));
     }
+
+    [Fact]
+    public void ALongTextIsBroughtDownToOneLine()
+    {
+        using var app = TestApp.Bare();
+        var label = Scenes.Add(new Label("Measure twice and cut only once", 40).Sized(400, 100).Carrying(new BestFitSingleText()));
+        Assert.True(label.TextSize.Y > 2 * label.FittedFontSize);
+        app.Step(10);
+
+        Assert.True(label.Fits && label.TextSize.Y < 2 * label.FittedFontSize);
+    }
 }

@@ -155,4 +155,33 @@ public sealed class ReleaseTests
         game.Button().Init(game.Core, game.Zone.eliminator, game.Zone);
         Assert.Equal(0, game.Button().skillBasic!.fillProgress);
     }
+
+    [Theory]
+    [InlineData(HeroGame.Gingerbread)]
+    [InlineData(HeroGame.Panda)]
+    [InlineData(HeroGame.Clown)]
+    [InlineData(HeroGame.Guitarist)]
+    public void BreakingTheLastSculptureWinsTheLevel(int hero)
+    {
+        var level = Boards.FromPicture("..U.....").WithCell(2, 0, block => block.Life = 1).WithGoal(BlockType.Sculpture, 1);
+        using var game = HeroGame.Start(hero, level);
+        game.ChargeAndTap();
+        game.FinishRelease();
+        game.App.RunUntil(() => game.IsWon, what: "the win");
+    }
+
+    [Fact]
+    public void TheGuideAlsoShowsInALevelEnteredThroughItsGoalDialog()
+    {
+        using var game = TestGame.Start(Boards.FromPicture("###....."), number: HeroDataManager.UnlockLevel);
+        game.App.Restart();
+        Prefs.DeleteKey(HeroPerformer.GuideKey);
+        game.App.Run(2);
+        MainLevels.Offer(HeroDataManager.UnlockLevel);
+        game.App.WaitFor<ElementCollectDialog>();
+        game.App.Click("play");
+        game.App.Run(4);
+
+        Assert.Single(Scenes.FindAll<HeroSkillGuide>());
+    }
 }

@@ -8,6 +8,8 @@ public sealed class ScriptedNativeSide : INativeSide
 
     public string TestConfig { get; set; } = "{}";
 
+    public string RemoteConfig { get; set; } = "{}";
+
     /// <summary>Each call as its method and arguments, separated by spaces.</summary>
     public List<string> Calls { get; } = [];
 
@@ -34,6 +36,7 @@ public sealed class ScriptedNativeSide : INativeSide
         return method switch
         {
             "getConfig" => TestConfig,
+            "getConfigString" => RemoteConfig,
             "isAdLoaded" or "isAdLoadedWhenShow" => !Equals(arguments[0], AdViews.Interstitial),
             _ => null,
         };

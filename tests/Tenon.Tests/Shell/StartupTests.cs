@@ -1,0 +1,81 @@
+using System.IO;
+
+namespace Tenon.Tests;
+
+public sealed class StartupTests
+{
+    [Fact]
+    public void EachKindOfLoaderMakesItsObjectsOnceAndTheyOutliveTheScene()
+    {
+        using var app = TestApp.Start(highestLevel: 3);
+        Template?[] prefabs = [null, new Template("Keeper", () => new Node())];
+        Game.Kestrun.DontDestroyLoader.OnRuntimeMethodLoad();
+        Scenes.Add(new DontDestroyLoader(prefabs));
+        Scenes.Add(new DontDestroyLoader(prefabs));
+        LoadSceneUtil.LoadScene(LoadSceneUtil.gameSceneName);
+        app.Run(1);
+
+        Assert.Single(Scenes.FindAll<AudioController>());
+        Assert.Single(Scenes.Roots, root => root.Name == "Keeper");
+        Assert.Empty(Scenes.FindAll<DontDestroyLoader>());
+    }
+
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("halved")]
+    [InlineData("noise")]
+    public void WithAnyOneFileDamagedTheGameStartsAndKeepsWhatTheOthersHold(string harm)
+    {
+        using var game = TestGame.StartEndless(profile: () => KVStorage.SetInt("kept", 7));
+        var app = game.App;
+        game.AddBlocks("###.......");
+        app.Restart();
+        var files = Directory.GetFiles(app.DataFolder).ToDictionary(path => path, File.ReadAllBytes);
+
+        foreach (var (path, sound) in files)
+        {
+            var noise = new byte[sound.Length];
+            new Chance(1).Fill(noise);
+            Array.ForEach(Directory.GetFiles(app.DataFolder), File.Delete);
+            files.ToList().ForEach(file => File.WriteAllBytes(file.Key, file.Value));
+            File.WriteAllBytes(path, harm switch { "emptied" => [], "halved" => sound[..(sound.Length / 2)], _ => noise });
+            app.Restart(killed: true);
+            game.EnterEndless();
+
+            var name = Path.GetFileName(path);
+            Assert.True(name == PreferenceStore.FileName || UserData.Instance.CurMaxLevel == TestGame.DefaultLevelNumber, name);
+            Assert.True(name == KeyValueFile.FileName || KVStorage.GetInt("kept") == 7, name);
+            Assert.True(name == "Ten" + GameDataSave.SaveFileName || game.Picture == "###.......", name);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(5, true)]
+    public void TheTwelfthTapOnTheVersionLetsATesterIntoAnyLevel(int debugMode, bool opens)
+    {
+        var native = new ScriptedNativeSide { RemoteConfig = $$"""{"is_debug_mode":{{debugMode}}}""" };
+        using var app = TestApp.Start(highestLevel: 2, prepare: native.Attach);
+        app.Run(2);
+        SettingDialog.ShowDialog();
+        app.WaitFor<SettingDialog>();
+        for (var tap = 0; tap < 12; tap++)
+        {
+            Assert.IsType<SettingDialog>(Dialog.Top);
+            app.Click("Version");
+        }
+
+        Assert.Equal(opens, Dialog.Top is JumpLevelDialog);
+        if (opens)
+        {
+            app.Run(0.6f);
+            app.Type("4");
+            app.Click("ok");
+            app.WaitFor<ElementCollectDialog>();
+            app.Click("play");
+            app.Run(3);
+            var session = MainGameController.Instance;
+            Assert.Equal((4, MGameState.Running), (session.curLevel, session.GameCore.gameState));
+        }
+    }
+}
