@@ -104,7 +104,7 @@ public sealed partial class MainGameUIController : Component
 
     private void BackGame()
     {
-        AudioController.Instance.PlayIntervalSound(SoundConstants.Click_Button, 0.8f, 0.1f);
+        ClickSound.Play();
         if (!MainGameController.Instance.WinOrOver)
         {
             PauseDialog.ShowDialog(levelInfo);
@@ -113,7 +113,7 @@ public sealed partial class MainGameUIController : Component
 
     private void OnShopClick()
     {
-        AudioController.Instance.PlayIntervalSound(SoundConstants.Click_Button, 0.8f, 0.1f);
+        ClickSound.Play();
         if (!MainGameController.Instance.WinOrOver && !highScoreClgNeedGuide)
         {
             ShopDialog.ShowDialogAction(null);

@@ -61,7 +61,7 @@ public sealed partial class GamePage : Component
 
     private static void RestartPuzzleGame()
     {
-        AudioController.Instance.PlayIntervalSound(SoundConstants.Click_Button, 1, 0.1f);
+        ClickSound.Play(ClickSound.Loud);
         GameDefine.GAME_TYPE = GameModeType.Levels;
         BoardZone.Instance.isActivity = true;
         Reg.EventDispatcher.DispatchEvent(AppEventType.Select_Level, UserData.Instance.CurJigsawLevel);

@@ -95,7 +95,7 @@ public sealed partial class MainGameBottomUI : Component
 
     public void OnRefreshClick()
     {
-        AudioController.Instance.PlayIntervalSound(SoundConstants.Click_Button, 0.8f, 0.1f);
+        ClickSound.Play();
         if (Session.WinOrOver || needGuide)
         {
             return;

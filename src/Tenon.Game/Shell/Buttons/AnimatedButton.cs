@@ -33,7 +33,7 @@ public class AnimatedButton(Action? onClicked = null) : Button(onClicked)
         if (!IsEnabledInScene)
             return;
         if (isSound)
-            AudioController.Instance.PlayIntervalSound(SoundConstants.Click_Button, 0.8f, 0.1f);
+            ClickSound.Play();
         onClick.Raise();
     }
 

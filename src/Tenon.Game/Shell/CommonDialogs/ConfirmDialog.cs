@@ -20,7 +20,7 @@ public sealed partial class ConfirmDialog : Dialog<ConfirmDialogContext>
     {
         if (isClosed)
             return;
-        AudioController.Instance.PlayIntervalSound(SoundConstants.Click_Button, 1, 0.1f);
+        ClickSound.Play(ClickSound.Loud);
         Close();
         dialogContext.confirmActon?.Invoke();
     }

@@ -32,23 +32,21 @@ public sealed partial class SettingDialog : Dialog
         Reg.EventDispatcher.RemoveEventListener(AppEventType.LOGIN_SUCCESS, OnLoginSuccess);
     }
 
-    private static void PlayClick(float volume = 0.8f) => AudioController.Instance.PlayIntervalSound(SoundConstants.Click_Button, volume, 0.1f);
-
     private static void OnRateUsClick()
     {
-        PlayClick();
+        ClickSound.Play();
         RateUsDialog.ShowDialog(null);
     }
 
     private static void OnFeedbackClick()
     {
-        PlayClick();
+        ClickSound.Play();
         Reg.PlatformAPI.ContactUs();
     }
 
     private static void OnShareClick()
     {
-        PlayClick();
+        ClickSound.Play();
         Reg.PlatformAPI.ShareGame();
     }
 
@@ -73,7 +71,7 @@ public sealed partial class SettingDialog : Dialog
 
     private void Back()
     {
-        PlayClick();
+        ClickSound.Play();
         Close();
     }
 
@@ -81,19 +79,19 @@ public sealed partial class SettingDialog : Dialog
     {
         GameOptions.Instance.IsMusicOn ^= true;
         CheckBgMusicState();
-        PlayClick();
+        ClickSound.Play();
     }
 
     private void SoundOnClick()
     {
         GameOptions.Instance.IsSfxOn ^= true;
         CheckEffectState();
-        PlayClick();
+        ClickSound.Play();
     }
 
     private void OnDataSyncClick()
     {
-        PlayClick(1);
+        ClickSound.Play(ClickSound.Loud);
         if (!LoginHelper.IsFormalLoggedIn())
         {
             // The dialog stays open: the login's request lives on its button.

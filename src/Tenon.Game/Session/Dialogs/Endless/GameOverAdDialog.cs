@@ -26,7 +26,7 @@ public sealed class GameOverAdDialog : ReviveOffer<GameOverAdDialogContext>
 
     protected override void OnUseMoneyNextClick()
     {
-        LevelScreens.PlayClick();
+        ClickSound.Play();
         if (UserData.Instance.Coins < PriceCoins)
         {
             ShopDialog.ShowDialog();
@@ -42,7 +42,7 @@ public sealed class GameOverAdDialog : ReviveOffer<GameOverAdDialogContext>
 
     protected override void OnWatchBtnClicked()
     {
-        LevelScreens.PlayClick();
+        ClickSound.Play();
         bool isReady = Video.IsLoadedWhenShow();
         if (isReady)
         {

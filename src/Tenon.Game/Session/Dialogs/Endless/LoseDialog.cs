@@ -28,20 +28,20 @@ public sealed class LoseDialog : Dialog<LoseDialogContext>
     /// <summary>Starts afresh in place, without loading the scene again.</summary>
     public void Retry()
     {
-        LevelScreens.PlayClick();
+        ClickSound.Play();
         Close(MainGameController.Instance.ResetGame);
     }
 
     private void GoHome()
     {
-        LevelScreens.PlayClick();
+        ClickSound.Play();
         LoadSceneUtil.GoToHome(TranslateType.Back);
         Close();
     }
 
     private void RetryLevels()
     {
-        LevelScreens.PlayClick();
+        ClickSound.Play();
         if (!EnergyDialog.ShowIfOutOfLives())
         {
             Close(() =>

@@ -30,7 +30,7 @@ public sealed class NewRecordDialog : Dialog<NewRecordDialogtext>
     private void OnReplayClick()
     {
         GameDefine.GAME_TYPE = GameModeType.Challenge;
-        LevelScreens.PlayClick();
+        ClickSound.Play();
         Prefs.SetInt(Scoreboard.RecordScoreKey, 0);
         if (!EnergyDialog.ShowIfOutOfLives())
         {
@@ -44,7 +44,7 @@ public sealed class NewRecordDialog : Dialog<NewRecordDialogtext>
 
     private void ClosePanel()
     {
-        LevelScreens.PlayClick();
+        ClickSound.Play();
         Close(() => LoadSceneUtil.GoToHome(TranslateType.Back));
     }
 

@@ -56,7 +56,7 @@ public sealed partial class LevelBackLifeDialog : ReviveOffer<LevelBackLifeDialo
 
     protected override void OnUseMoneyNextClick()
     {
-        LevelScreens.PlayClick();
+        ClickSound.Play();
         if (UserData.Instance.Coins < PriceCoins)
         {
             LevelScreens.Report(Category, "coin_lack", "shop");
@@ -72,7 +72,7 @@ public sealed partial class LevelBackLifeDialog : ReviveOffer<LevelBackLifeDialo
 
     protected override void OnWatchBtnClicked()
     {
-        LevelScreens.PlayClick(volume: 0.7f);
+        ClickSound.Play(volume: 0.7f);
         Prefs.SetInt(WatchedVideosKey, Prefs.GetInt(WatchedVideosKey) + 1);
         bool isReady = Video.IsLoadedWhenShow();
         if (isReady)

@@ -59,13 +59,13 @@ public sealed partial class LevelGameOver(ElementCollectDialog elementCollectDia
 
     private void OnClose()
     {
-        LevelScreens.PlayClick();
+        ClickSound.Play();
         Close(elementCollectDialog.GameOverClose).Insert(0.2f, background.FadeTo(0, 0.6f));
     }
 
     private void RetryLevels()
     {
-        LevelScreens.PlayClick();
+        ClickSound.Play();
         if (!EnergyDialog.ShowIfOutOfLives())
         {
             Close(replayAction);

@@ -51,7 +51,7 @@ public sealed partial class PauseDialog : Dialog<PauseDialogContext>
     /// <summary>Starts the game afresh in place, with no advert and no life.</summary>
     public void Retry()
     {
-        LevelScreens.PlayClick();
+        ClickSound.Play();
         Session.ReportGameOver();
         Close(Session.ResetGame);
     }
@@ -102,33 +102,33 @@ public sealed partial class PauseDialog : Dialog<PauseDialogContext>
     {
         GameOptions.Instance.IsMusicOn = !GameOptions.Instance.IsMusicOn;
         ApplyMusicSwitch();
-        LevelScreens.PlayClick();
+        ClickSound.Play();
     }
 
     private void SoundOnClick()
     {
         GameOptions.Instance.IsSfxOn = !GameOptions.Instance.IsSfxOn;
         ApplySoundSwitch();
-        LevelScreens.PlayClick();
+        ClickSound.Play();
     }
 
     private void OnContinueClick()
     {
         Session.ShowBanner();
-        LevelScreens.PlayClick();
+        ClickSound.Play();
         Reg.EventDispatcher.DispatchEvent(AppEventType.GAME_RESUME);
         Close();
     }
 
     private void GoHome()
     {
-        LevelScreens.PlayClick();
+        ClickSound.Play();
         AfterInterstitial(DoGoHome);
     }
 
     private void RetryLevels()
     {
-        LevelScreens.PlayClick();
+        ClickSound.Play();
         if (!EnergyDialog.ShowIfOutOfLives())
         {
             AfterInterstitial(DoRetryLevels);

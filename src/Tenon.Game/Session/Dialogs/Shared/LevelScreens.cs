@@ -9,8 +9,6 @@ public static class LevelScreens
 
     public static void Play(string sound, float volume = SoundVolume) => AudioController.Instance.PlayIntervalSound(sound, volume);
 
-    public static void PlayClick(float volume = SoundVolume) => Play(SoundConstants.Click_Button, volume);
-
     public static void MuteSceneLoader()
     {
         if (LoadSceneUtil.Instance.IsLive())

@@ -95,7 +95,7 @@ public abstract class ReviveOffer<T> : Dialog<T>
 
     private void Decline()
     {
-        LevelScreens.PlayClick();
+        ClickSound.Play();
         LevelScreens.AfterInterstitial(Level, DoClose);
     }
 

@@ -141,7 +141,7 @@ public sealed partial class ElementCollectDialog : Dialog<ElementCollectDialogCo
     private void StartLevel()
     {
         BoardZone.Instance.isActivity = dialogContext.isActivity;
-        LevelScreens.PlayClick(volume: 1);
+        ClickSound.Play(ClickSound.Loud);
         GameDefine.GAME_TYPE = GameModeType.Levels;
         if (dialogContext.nodeType == LevelNodeType.MainNode)
         {

@@ -24,7 +24,7 @@ public sealed class AllLevelClearDialog : Dialog<AllLevelClearDialogContext>
 
     private void OnYesClick()
     {
-        LevelScreens.PlayClick(volume: 1);
+        ClickSound.Play(ClickSound.Loud);
         Close();
     }
 

@@ -85,7 +85,7 @@ public sealed partial class MainGameWinDialog : Dialog<MianGameWinDialogContext>
 
     public override bool HandleBackEvent()
     {
-        LevelScreens.PlayClick();
+        ClickSound.Play();
         LeaveForHome(dialogContext.levelInfo.branchType == BranchType.Puzzle ? TranslateType.Finish : TranslateType.FinishBack);
         return true;
     }
@@ -102,7 +102,7 @@ public sealed partial class MainGameWinDialog : Dialog<MianGameWinDialogContext>
 
         getCoin = true;
         claimBtn.Interactable = false;
-        LevelScreens.PlayClick();
+        ClickSound.Play();
         if (coinNum <= 0)
         {
             After(0, DoNext);
