@@ -50,6 +50,29 @@ public sealed class FlightTests
     }
 
     [Fact]
+    public void AStickmanWithNoRestroomVanishesAtTheBottom()
+    {
+        using var game = TestGame.Start(Boards.FromPicture("S......."));
+        game.Place("#", (7, 7));
+        Assert.Empty(Scenes.FindAll<BlockStickman>());
+    }
+
+    [Fact]
+    public void TheRestroomDoorShutsBehindASecondVisitor()
+    {
+        using var app = TestApp.Bare();
+        var door = Scenes.Add(RestroomDoor.Create());
+        int closings = 0;
+        foreach (float pause in (float[])[1.2f, 2])
+        {
+            door.OpenTheDoor(onClosed: () => closings++);
+            app.Run(pause);
+        }
+        var leaf = door.FindAll<Image>().Single(image => image.Sprite?.Name == "blocks/door_leaf");
+        Assert.Equal((2, 1f), (closings, leaf.Node.Scale.X));
+    }
+
+    [Fact]
     public void StackedToysFallOneAfterTheOtherAndStopOnABlock()
     {
         using var game = TestGame.Start(Boards.FromPicture("Y....... Y....... #######. ........ X......."));

@@ -2,6 +2,8 @@ namespace Tenon.Tests;
 
 public sealed class GoalKindTests
 {
+    private const int ErrandRow = 6;
+
     private static readonly (BlockType Goal, int Total, int Clears, string Picture)[] Levels =
     [
         (BlockType.Normal, 8, 1, "#######."),
@@ -47,11 +49,11 @@ public sealed class GoalKindTests
     [MemberData(nameof(Cases))]
     public void ALevelOfEveryKindIsWonWithTheBoardInOrder(BlockType goal, bool hurried)
     {
-        var (_, total, clears, picture) = Levels.Single(level => level.Goal == goal);
+        var (_, total, clears, picture) = Levels.Single(row => row.Goal == goal);
         var color = goal is BlockType.ColorChange or BlockType.RandomColor ? BlockColor.Red : BlockColor.None;
         var paint = goal == BlockType.PaintCan ? PaintColorType.Red : PaintColorType.None;
-        using var game = TestGame.Start(Boards.FromPicture(picture)
-            .WithGoal(goal, total, color, paint).With(l => l.BlockColors = [BlockColor.Red]));
+        var level = Boards.FromPicture(picture).WithGoal(goal, total, color, paint).With(l => l.BlockColors = [BlockColor.Red]);
+        using var game = TestGame.Start(hurried ? WithLastErrand(level, goal) : level);
 
         for (int i = 0; i < clears; i++)
         {
@@ -59,8 +61,11 @@ public sealed class GoalKindTests
             game.ClearRow(0, settle: !hurried);
             game.App.Run(hurried ? 0.15f : 0);
         }
-        if (hurried && !game.Core.isGameWin)
-            game.Pass(settle: false);
+        if (hurried)
+        {
+            Assert.False(game.Core.isGameWin);
+            game.ClearRow(ErrandRow, settle: false);
+        }
         game.Settle();
 
         Assert.True(game.IsWon);
@@ -81,5 +86,13 @@ public sealed class GoalKindTests
         game.Settle();
 
         Assert.Superset(new HashSet<DirType> { DirType.Bottom, DirType.Right }, headings);
+    }
+
+    /// <summary>A second goal in a row of its own, so that one more line has to be cleared before the level is won.</summary>
+    private static MainGameLevelData WithLastErrand(MainGameLevelData level, BlockType goal)
+    {
+        var errand = goal == BlockType.SpecialBlock ? BlockType.TimerBomb : BlockType.SpecialBlock;
+        level.AllBlock.Add(new BlockData(4, ErrandRow, errand));
+        return level.WithGoal(errand, 1);
     }
 }

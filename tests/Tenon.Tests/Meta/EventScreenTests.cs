@@ -66,6 +66,21 @@ public sealed class EventScreenTests
         Assert.Null(Dialog.Top);
     }
 
+    [Theory]
+    [InlineData("heroes", typeof(CharacterListDialog))]
+    [InlineData("hero_shop", typeof(CapsuleDialog))]
+    [InlineData("offer_entry", typeof(LimitOfferDialog))]
+    [InlineData("constellation_title", null)]
+    public void AHiddenHomeEntryStillLeadsToItsScreen(string name, Type? screen)
+    {
+        using var app = Home.Start(highestLevel: 20);
+        var entry = Home.Page.Find(name)!;
+        for (var node = entry; node != Home.Page.Node; node = node.Parent!)
+            node.SetActive(true);
+        app.Click(name);
+        Assert.Equal(screen, Dialog.Top?.GetType());
+    }
+
     [Fact]
     public void TheJigsawIntroductionOffersNoPlayBeforeItsLevel()
     {

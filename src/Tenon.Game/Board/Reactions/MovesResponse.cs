@@ -60,9 +60,7 @@ public sealed partial class MovesResponse(BoardZone boardZone, GameBoard gameBoa
     /// <summary>Lays a cover of one layer on a block, or takes its cover away, in the model, the rule and the view.</summary>
     private void SetCover(BlockData block, CoverType type)
     {
-        block.CoverType = type;
-        block.CoverLayers = type == CoverType.None ? 0 : 1;
-        gameBoard.GetElementHandler(block)?.ehCover = ElementsHandlerManager.CreateCoverHandler(gameBoard.gameCore, block);
+        gameBoard.gameCore.LayCover(block, type, type == CoverType.None ? 0 : 1);
         if (boardZone.ViewOf(block) is { } view)
         {
             view.ResetCover();

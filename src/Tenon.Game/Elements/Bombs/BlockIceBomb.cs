@@ -13,7 +13,6 @@ public sealed class BlockIceBomb : BaseBlock
     public override void Setup(BoardZone boardZone, BlockData blockData, bool isInWidget)
     {
         base.Setup(boardZone, blockData, isInWidget);
-        handler = FindRule<EhIceBomb>();
         UpdateLife();
     }
 
@@ -36,6 +35,8 @@ public sealed class BlockIceBomb : BaseBlock
             UpdateLife();
         }
     }
+
+    protected override void BindRule() => handler = FindRule<EhIceBomb>();
 
     protected override void CatchUp() => OnHandleComplete();
 

@@ -7,24 +7,14 @@ public sealed class BlockSpecialBomb : BaseBlock
 
     private EhSpecialBomb? handler;
 
-    public override void Setup(BoardZone boardZone, BlockData blockData, bool isInWidget)
-    {
-        base.Setup(boardZone, blockData, isInWidget);
-        handler = FindRule<EhSpecialBomb>();
-    }
-
-    public override void OnCombine()
-    {
-        base.OnCombine();
-        handler = FindRule<EhSpecialBomb>();
-    }
-
     public override void EliminateBody(MatchType matchType)
     {
         if (handler?.targetBlock is { } target && boardZone.ViewOf(target) is BlockSculpture sculpture)
             BombFly(sculpture);
         RevertSelf();
     }
+
+    protected override void BindRule() => handler = FindRule<EhSpecialBomb>();
 
     private void BombFly(BlockSculpture sculpture)
     {

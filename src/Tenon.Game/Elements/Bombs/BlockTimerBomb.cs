@@ -11,14 +11,12 @@ public sealed partial class BlockTimerBomb : BaseBlock
     public override void Setup(BoardZone boardZone, BlockData blockData, bool isInWidget)
     {
         base.Setup(boardZone, blockData, isInWidget);
-        handler = FindRule<EhTimerBomb>();
         bombCircle.SetActive(false);
         UpdateLife();
     }
 
     public override void OnHandleComplete()
     {
-        handler ??= FindRule<EhTimerBomb>();
         if (blockData.Life <= 0)
             return;
         if (blockData.Life <= WarningLife && !blockData.HasCover)
@@ -32,6 +30,8 @@ public sealed partial class BlockTimerBomb : BaseBlock
         if (handler is { hasEliminatedMatch: false })
             BombEffects();
     }
+
+    protected override void BindRule() => handler = FindRule<EhTimerBomb>();
 
     /// <summary>A bomb in a piece has no count yet, and shows a clock instead.</summary>
     private void UpdateLife()

@@ -14,7 +14,7 @@ public sealed class BlockPaintCan : MatrixBaseBlock
     {
         base.Setup(boardZone, blockData, isInWidget);
         elementIcon.Sprite = ElementSpritesVars.Instance.GetPaintCanSprite(blockData.RandomPaintColor);
-        (handler, paintsInAir) = (FindRule<EhPaintCan>(), 0);
+        paintsInAir = 0;
         UpdateLifeTxt();
     }
 
@@ -32,6 +32,8 @@ public sealed class BlockPaintCan : MatrixBaseBlock
         Vector2[] path = [from, new((from.X + to.X) / 2, to.Y + 1), to];
         route.Then(flight.Carry(paint, from, CellArt.ScaleFor(levelInfo)).MoveThrough(path, Vector2.Distance(from, to) / jumpSpeed));
     }
+
+    protected override void BindRule() => handler = FindRule<EhPaintCan>();
 
     private void UpdateLifeTxt() => lifeTxt.Text = (blockData.Life + paintsInAir).ToString();
 

@@ -9,15 +9,8 @@ public sealed class BlockPigmentBlock : BaseBlock
         base.Setup(boardZone, blockData, isInWidget);
         if (blockData.currentPaintColor == PaintColorType.None)
             blockData.currentPaintColor = blockData.RandomPaintColor;
-        pigmentHandler = FindRule<EhPigmentBlock>();
         elementIcon.Sprite =
             SpriteAssetData.Instance.GetRandomPaintColorBlock(blockData.currentPaintColor) ?? CellArt.Load("pigment_grey");
-    }
-
-    public override void OnCombine()
-    {
-        base.OnCombine();
-        pigmentHandler = FindRule<EhPigmentBlock>();
     }
 
     public override void EliminateBody(MatchType matchType)
@@ -27,6 +20,8 @@ public sealed class BlockPigmentBlock : BaseBlock
             can.CollectPaint(Node.Position);
         RevertSelf();
     }
+
+    protected override void BindRule() => pigmentHandler = FindRule<EhPigmentBlock>();
 
     [Template(ElementsGenerator.Cells + nameof(BlockType.PigmentBlock))]
     private void Build() => BuildOnWood("pigment_red");

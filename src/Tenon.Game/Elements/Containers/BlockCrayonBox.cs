@@ -16,7 +16,6 @@ public sealed partial class BlockCrayonBox : BaseBlock
     public override void Setup(BoardZone boardZone, BlockData blockData, bool isInWidget)
     {
         base.Setup(boardZone, blockData, isInWidget);
-        crayonBoxHandler = FindRule<EhCrayonBox>();
         foreach (var (color, crayon) in crayonGroupDict)
             crayon.SetActive(crayonBoxHandler?.randomCrayonColorList.Contains(color) ?? true);
     }
@@ -24,6 +23,8 @@ public sealed partial class BlockCrayonBox : BaseBlock
     public override void OnHandleCompleteWithMatched() => HandlerCrayonAni();
 
     public override void OnHandleComplete() => this.BringToFront();
+
+    protected override void BindRule() => crayonBoxHandler = FindRule<EhCrayonBox>();
 
     protected override void CatchUp() => HandlerCrayonAni();
 

@@ -3,7 +3,6 @@ namespace Tenon.Game;
 /// <summary>Element pictures that the tray and the goal displays need as well.</summary>
 public sealed class ElementSpritesVars
 {
-    public readonly Sprite magicHatStarSprites = CellArt.Load("star");
     public readonly Sprite flowerbasketSprites = Sprite.Load("goals/fruitbasket");
     public readonly Sprite paintCanDieSprite = CellArt.Load("pigment_grey");
     public readonly Sprite specialBombSprite = CellArt.Load("rocket");

@@ -4,7 +4,6 @@ public sealed partial class BlockStickman
 {
     private const string Idle = "Idle", Falldown = "Falldown", Jump = "Jump", Run = "Run", Up = "Up", Shake = "Shake";
     private const string HappyHead = "people/stickman_head_happy";
-    private const float CanvasUnitsPerWorldUnit = 192;
 
     /// <summary>The figure's origin is between its feet.</summary>
     [Template(ElementsGenerator.Cells + nameof(BlockType.Stickman))]
@@ -31,7 +30,7 @@ public sealed partial class BlockStickman
             Swing(new Clip(Jump, 0.7f), arms: (40, 130), legs: (10, 45))
                 .Frames(head, (0, HappyHead))
                 .ScaleY(body, (0, 1f), (0.12f, 0.75f), (0.22f, 1.1f), (0.4f, 1f))
-                .MoveY(body, (0.12f, 0f), (0.35f, 50f, Ease.OutQuad), (0.7f, -JumpDrop * CanvasUnitsPerWorldUnit, Ease.InQuad))
+                .MoveY(body, (0.12f, 0f), (0.35f, 50f, Ease.OutQuad), (0.7f, -JumpDrop * Camera.UnitSize, Ease.InQuad))
                 .Event(0.12f, events.AdditionalTwo)
                 .Event(0.7f, events.AdditionalOne),
             Swing(new Clip(Run, 0.2f).Looping(), arms: (-60, 70), legs: (-50, 55))

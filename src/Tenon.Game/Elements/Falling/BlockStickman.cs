@@ -23,14 +23,14 @@ public sealed partial class BlockStickman : BaseBlock
     public override void Setup(BoardZone boardZone, BlockData blockData, bool isInWidget)
     {
         base.Setup(boardZone, blockData, isInWidget);
-        (elementHandler, restroomDoor) = (FindRule<EhStickman>(), boardZone.miniGame.restroomDoor);
+        restroomDoor = boardZone.miniGame.restroomDoor;
         stickman.Scaled(1).SetActive(true);
     }
 
     public override void SetScale()
     {
         base.SetScale();
-        stickman.At(0, stickmanPosOffsetY * CanvasUnitsPerWorldUnit / normalScale);
+        stickman.At(0, stickmanPosOffsetY * Camera.UnitSize / normalScale);
     }
 
     public override void OnHandleComplete() => Move();
@@ -43,6 +43,8 @@ public sealed partial class BlockStickman : BaseBlock
         TriggerStickmanAnim(Up);
         SlideOverBoard(new Vector2(x, y), CellArt.SlideSeconds, Ease.OutSine, () => TriggerStickmanAnim(Shake));
     }
+
+    protected override void BindRule() => elementHandler = FindRule<EhStickman>();
 
     protected override void CatchUp() => Move();
 

@@ -8,7 +8,7 @@ public sealed class BlockToy : BaseBlock
     public override void Setup(BoardZone boardZone, BlockData blockData, bool isInWidget)
     {
         base.Setup(boardZone, blockData, isInWidget);
-        (elementHandler, dropsInAir) = (FindRule<EhToy>(), 0);
+        dropsInAir = 0;
     }
 
     public override void EliminateBody(MatchType matchType)
@@ -16,6 +16,8 @@ public sealed class BlockToy : BaseBlock
     }
 
     public override void OnHandleComplete() => Move();
+
+    protected override void BindRule() => elementHandler = FindRule<EhToy>();
 
     protected override void CatchUp() => Move();
 

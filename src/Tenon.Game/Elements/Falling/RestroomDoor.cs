@@ -9,6 +9,7 @@ public sealed class RestroomDoor : Component
 
     private Node openParticle = null!;
     private Animator doorAnimator = null!;
+    private int lastVisit;
 
     /// <summary>The door stands wide open.</summary>
     public event Action? OnDoorOpened;
@@ -24,13 +25,19 @@ public sealed class RestroomDoor : Component
     /// <summary>Swings open and shut again. A door that is not shown never calls back.</summary>
     public void OpenTheDoor(Action? onOpened = null, Action? onClosed = null)
     {
+        int visit = ++lastVisit;
         doorAnimator.Enabled = true;
         doorAnimator.Play(OpeningState);
         openParticle.SetActive(true);
         After(VisitSeconds, () =>
         {
-            doorAnimator.Enabled = false;
-            openParticle.SetActive(false);
+            // Stopping for the first of two visitors would freeze the door in the middle of its second swing.
+            if (visit == lastVisit)
+            {
+                doorAnimator.Enabled = false;
+                openParticle.SetActive(false);
+            }
+
             onClosed?.Invoke();
         });
     }

@@ -9,15 +9,8 @@ public sealed class BlockJigsawPuzzle : BaseBlock
     public override void Setup(BoardZone boardZone, BlockData blockData, bool isInWidget)
     {
         base.Setup(boardZone, blockData, isInWidget);
-        handler = FindRule<EhJigsawPuzzle>();
         container.Scaled(blockData.jigsawPuzzleDir == ArrowDirector.Right ? -1 : 1, 1);
         sunEffect.SetActive(false);
-    }
-
-    public override void OnCombine()
-    {
-        base.OnCombine();
-        handler = FindRule<EhJigsawPuzzle>();
     }
 
     public override void OnHandleComplete()
@@ -25,6 +18,8 @@ public sealed class BlockJigsawPuzzle : BaseBlock
         if (handler != null)
             SunEffectActive(handler.isLight);
     }
+
+    protected override void BindRule() => handler = FindRule<EhJigsawPuzzle>();
 
     private void SunEffectActive(bool active)
     {

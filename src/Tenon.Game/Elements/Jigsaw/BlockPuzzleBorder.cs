@@ -7,7 +7,6 @@ public sealed class BlockPuzzleBorder : OutlinedBlock
     public override void Setup(BoardZone boardZone, BlockData blockData, bool isInWidget)
     {
         base.Setup(boardZone, blockData, isInWidget);
-        handler = FindRule<EhPuzzleBorder>();
         if (row < EhPuzzleBorder.FirstPictureRow)
             this.SetActive(false);
         else if (handler != null)
@@ -19,6 +18,8 @@ public sealed class BlockPuzzleBorder : OutlinedBlock
         base.SetScale();
         Node.Scale *= boardZone.tarvelWidth / DrawnSide;
     }
+
+    protected override void BindRule() => handler = FindRule<EhPuzzleBorder>();
 
     [Template(ElementsGenerator.Cells + nameof(BlockType.PuzzleBorder))]
     private void Build() => BuildOutline();

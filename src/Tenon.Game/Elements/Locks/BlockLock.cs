@@ -17,7 +17,6 @@ public sealed class BlockLock : BaseBlock
     public override void Setup(BoardZone boardZone, BlockData blockData, bool isInWidget)
     {
         base.Setup(boardZone, blockData, isInWidget);
-        elementHandler = FindRule<EhLock>();
         elementIcon.SetActive(true);
         elementImageParent.At(0, 0);
         padlock.At(0, 3).Rotated(0);
@@ -42,6 +41,8 @@ public sealed class BlockLock : BaseBlock
             gameCore.CollectGoal(elementHandler, blockData, out _);
         FlyGoalIcon();
     }
+
+    protected override void BindRule() => elementHandler = FindRule<EhLock>();
 
     private void Release(Action? onCollected)
     {

@@ -80,11 +80,7 @@ public abstract class ElementHandler(GameCore gameCore, BlockData blockData)
     }
 
     /// <summary>Whether the record has moved and its view has yet to follow.</summary>
-    protected bool IsAheadOfView()
-    {
-        var (x, y) = blockData.Position;
-        return (x, y) != (blockData.X, blockData.Y);
-    }
+    protected bool IsAheadOfView() => blockData.Position != (blockData.X, blockData.Y);
 
     /// <summary>Lifts the record off its cell and gives it a new place. Its view is still found where it was.</summary>
     protected void Lift(BoardPlaceHolder destination)

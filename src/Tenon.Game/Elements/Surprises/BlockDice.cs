@@ -11,7 +11,7 @@ public sealed class BlockDice : BaseBlock
     public override void Setup(BoardZone boardZone, BlockData blockData, bool isInWidget)
     {
         base.Setup(boardZone, blockData, isInWidget);
-        (handler, jumpsInAir) = (FindRule<EhDice>(), 0);
+        jumpsInAir = 0;
         SetupDicePointSprites();
     }
 
@@ -26,6 +26,8 @@ public sealed class BlockDice : BaseBlock
         else if (gameCore.gameState != MGameState.End)
             Jump();
     }
+
+    protected override void BindRule() => handler = FindRule<EhDice>();
 
     protected override void CatchUp() => OnHandleCompleteWithMatched();
 

@@ -11,12 +11,6 @@ public sealed class BlockMagicHat : BaseBlock
     private Animator animator = null!;
     private EhMagicHat? ehMagicHat;
 
-    public override void Setup(BoardZone boardZone, BlockData blockData, bool isInWidget)
-    {
-        base.Setup(boardZone, blockData, isInWidget);
-        ehMagicHat = FindRule<EhMagicHat>();
-    }
-
     public override void OnHandleCompleteWithMatched() => TryEliminate(isHero: false);
 
     public void TryEliminate(bool isHero)
@@ -24,6 +18,8 @@ public sealed class BlockMagicHat : BaseBlock
         while (ehMagicHat?.PopChoice() is var (block, star))
             AddStarBlock(block, star);
     }
+
+    protected override void BindRule() => ehMagicHat = FindRule<EhMagicHat>();
 
     /// <summary>The star's view takes the cell at once, and passes for plain wood until the star lands on it.</summary>
     private void AddStarBlock(BlockData block, BlockData star)

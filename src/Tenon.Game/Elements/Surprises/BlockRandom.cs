@@ -4,18 +4,6 @@ public sealed class BlockRandom : BaseBlock
 {
     private EhRandom? handler;
 
-    public override void Setup(BoardZone boardZone, BlockData blockData, bool isInWidget)
-    {
-        base.Setup(boardZone, blockData, isInWidget);
-        handler = FindRule<EhRandom>();
-    }
-
-    public override void OnCombine()
-    {
-        base.OnCombine();
-        handler = FindRule<EhRandom>();
-    }
-
     public override void EliminateBody(MatchType matchType)
     {
         ShowEffect(ElementEffects.Surprise);
@@ -24,6 +12,8 @@ public sealed class BlockRandom : BaseBlock
         else
             RevertSelf();
     }
+
+    protected override void BindRule() => handler = FindRule<EhRandom>();
 
     [Template(ElementsGenerator.Cells + nameof(BlockType.Random))]
     private void Build() => BuildTile("random");

@@ -10,16 +10,12 @@ public sealed class BlockVinylRecords : BaseBlock
     private readonly Template notePre = new("FlyingNote", ElementEffects.FlyingNote);
     private EhVinylRecords? vinylRecordsHandler;
 
-    public override void Setup(BoardZone boardZone, BlockData blockData, bool isInWidget)
-    {
-        base.Setup(boardZone, blockData, isInWidget);
-        vinylRecordsHandler = FindRule<EhVinylRecords>();
-    }
-
     public override void OnHandleCompleteWithMatched() => ShootNotes();
 
     /// <summary>A shot that had to wait for a block may be taken in a move that clears nothing.</summary>
     public override void OnHandleComplete() => ShootNotes();
+
+    protected override void BindRule() => vinylRecordsHandler = FindRule<EhVinylRecords>();
 
     private void ShootNotes()
     {

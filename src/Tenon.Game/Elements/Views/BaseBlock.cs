@@ -34,6 +34,7 @@ public partial class BaseBlock : BoardView
         (this.boardZone, this.blockData, gameCore) = (boardZone, blockData, boardZone.GameCore);
         (levelInfo, originRow, originCol) = (gameCore.levelInfo, blockData.Y, blockData.X);
         (isLeaving, isPooled, isInTray) = (false, false, isInWidget);
+        BindRule();
         InitCover();
     }
 
@@ -56,6 +57,7 @@ public partial class BaseBlock : BoardView
     public virtual void OnCombine()
     {
         isInTray = false;
+        BindRule();
         OnPlace();
     }
 
@@ -95,6 +97,11 @@ public partial class BaseBlock : BoardView
     }
 
     public override string ToString() => $"{blockData?.X}_{blockData?.Y}";
+
+    /// <summary>Where a view finds its rule and keeps it, since the board drops the rule before the view shows its end.</summary>
+    protected virtual void BindRule()
+    {
+    }
 
     /// <summary>Null for a cell of a piece that is still in the tray.</summary>
     protected T? FindRule<T>() where T : ElementHandler => gameCore.gameBoard.GetElementHandler(blockData) as T;
