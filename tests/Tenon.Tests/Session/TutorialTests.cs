@@ -112,4 +112,58 @@ public sealed class TutorialTests
         game.App.Click("rotate");
         Assert.True(game.Session.isChangeWidgetState);
     }
+
+    [Fact]
+    public void TheEndlessTutorialRefusesItsPieceCrosswise()
+    {
+        using var game = TestGame.StartEndless(withTutorial: true);
+        game.App.Click("rotate");
+        game.TurnPiece(0);
+        Assert.False(game.Drag(1, (5, 3)));
+        game.Settle();
+
+        game.TurnPiece(0);
+        Assert.True(game.Drag(1, (3, 5)));
+    }
+
+    [Theory]
+    [InlineData(5, typeof(ElementTipPanel))]
+    [InlineData(30, typeof(MoveBoardPanel))]
+    [InlineData(31, typeof(ElementTipPanel))]
+    public void ThePagesOwnScriptShowsItsLevelsTipUntilTheFirstDrop(int number, Type tip)
+    {
+        using var game = TestGame.Start(Boards.FromPicture("#######."), number: number, profile: VariantPlay.SkipHeroGuide);
+        Dialog.CloseAllDialogs();
+        game.SetTray();
+        GuidePanel panel = game.Session.guidePanel;
+        panel.ShowGuideAction(GuideLevel);
+        game.App.Run(2);
+        Assert.Single(panel.FindAll<Component>(), tip.IsInstanceOfType);
+        Assert.Single(panel.FindAll<GuideHand>());
+
+        Assert.True(game.Drag(1, (7, 0)));
+        game.Settle();
+        Assert.Empty(panel.Node.Children);
+    }
+
+    [Fact]
+    public void AConstellationTutorialDealsItsTwoPiecesInTurn()
+    {
+        var level = GuideLevel.With(data => data.Widgets.Add(Piece.FromPicture("##").ToRecord(1)));
+        using var game = TestGame.Start(Boards.FromPicture("........"));
+        game.SetTray();
+        ActivityManager.Instance.currentEventsType = EventsType.Constellation;
+        int completions = 0;
+        GuideDialog.ShowDialog(new LevelInfo(3, level), game.Session.woodBuilder, () => completions++);
+        foreach (int width in new[] { 1, 2 })
+        {
+            game.App.Run(1.5f);
+            Assert.Equal((width, 0), (game.Tray.Single().boxWidthCount, completions));
+            Assert.True(game.Drag(1, (0, width)));
+        }
+
+        game.Settle();
+        Assert.Equal(1, completions);
+        Assert.True(Prefs.HasKey("SHOWGUIDE_CONSTELLATION3"));
+    }
 }

@@ -43,6 +43,8 @@ public sealed partial class MainGameController
             return;
         }
 
+        // An end that was still to be shown belongs to the game that is being thrown away.
+        StopAllTasks();
         gameCore.ReStart();
         IsEndDialogShown = false;
         SaveHigherScore();

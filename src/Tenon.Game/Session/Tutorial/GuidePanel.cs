@@ -50,7 +50,7 @@ public sealed partial class GuidePanel(
             return true;
         }
 
-        if (hintWood != boardZone.AllPlaceHolderWood[EndlessTarget])
+        if (hintWood != boardZone.AllPlaceHolderWood[EndlessTarget] || IsPieceTurned())
         {
             return false;
         }
@@ -95,6 +95,10 @@ public sealed partial class GuidePanel(
     public void PauseGuide() => guideHand?.PauseShow();
 
     public void ContinueGuide() => guideHand?.ContinueShow();
+
+    /// <summary>Placed crosswise it would clear nothing, and the next step's board would be laid over what is left.</summary>
+    private bool IsPieceTurned() => guideWidget is { } ghost
+        && !Session.widgets.Exists(piece => WidgetData.FilledCells(piece.config).SequenceEqual(WidgetData.FilledCells(ghost.config)));
 
     private void FinishEndlessGuide()
     {

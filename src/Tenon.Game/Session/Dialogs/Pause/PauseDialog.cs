@@ -56,20 +56,23 @@ public sealed partial class PauseDialog : Dialog<PauseDialogContext>
         Close(Session.ResetGame);
     }
 
-    protected override void OnEnable() => Reg.EventDispatcher.AddEventListener(AppEventType.INTERTITIALS_AD_CLOSE, OnInterstitialAdClose);
-
-    protected override void OnDisable() =>
-        Reg.EventDispatcher.RemoveEventListener(AppEventType.INTERTITIALS_AD_CLOSE, OnInterstitialAdClose);
-
-    private static int LevelNumber() => NodeType switch
+    protected override void OnEnable()
     {
-        LevelNodeType.PuzzleNode => UserData.Instance.CurJigsawLevel,
-        _ when ActivityManager.Instance.currentEventsType == EventsType.Constellation =>
-            ConstellationManager.Instance.GetCurrentConstellationLevel(),
-        LevelNodeType.ExpertJigsawNode => ExpertJigsawManager.Instance.currentLevel,
-        LevelNodeType.StreakWin => StreakWinManager.Instance.currentLevel,
-        _ => UserData.Instance.GetCurrentLevel(),
-    };
+        Reg.EventDispatcher.AddEventListener(AppEventType.INTERTITIALS_AD_CLOSE, OnInterstitialAdClose);
+        Reg.EventDispatcher.AddEventListener(AppEventType.GAME_END, OnGameEnd);
+    }
+
+    protected override void OnDisable()
+    {
+        Reg.EventDispatcher.RemoveEventListener(AppEventType.INTERTITIALS_AD_CLOSE, OnInterstitialAdClose);
+        Reg.EventDispatcher.RemoveEventListener(AppEventType.GAME_END, OnGameEnd);
+    }
+
+    private static int LevelNumber() =>
+        NodeType == LevelNodeType.PuzzleNode ? UserData.Instance.CurJigsawLevel : UserData.Instance.GetCurrentLevel();
+
+    // The last move plays on under the dialog. A game that it decides cannot be paused, and its end takes the screen.
+    private void OnGameEnd(AppEvent evt) => Close();
 
     private void InitSetting()
     {
