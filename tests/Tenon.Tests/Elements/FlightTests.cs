@@ -17,6 +17,18 @@ public sealed class FlightTests
     }
 
     [Fact]
+    public void WaitingForTheLastMovesKeyGivesNoFurtherMove()
+    {
+        using var game = TestGame.Start(Boards.FromPicture("K######. ........ L.......").WithVariant(BranchType.LimitMoves, 1));
+        game.SetTray("#", "#", "#");
+        game.Drag(0, (7, 0));
+        game.App.Run(0.7f);
+        Assert.True(ElementFlights.Pending);
+        Assert.False(game.Drag(1, (7, 7)));
+        game.App.WaitFor<LevelBackLifeDialog>();
+    }
+
+    [Fact]
     public void AReusedKeyWithNoLockLeftOpensNothing()
     {
         using var game = TestGame.Start(Boards.FromPicture("K######. ........ L......."));

@@ -16,6 +16,12 @@ public sealed partial class MainGameController
         // A key or a paint in the air may yet free the cells that a piece needs.
         if (ElementFlights.Pending)
         {
+            // With the last move spent the level ends either way, and the wait must not give the player another.
+            if (branchPlay is (MovesBranch or PrisonBreakBranch) and { limitValue: <= 0 })
+            {
+                StopPlay();
+            }
+
             ElementFlights.WhenSettled(CheckGameEndAndShowDialog);
         }
         else if (!CheckBranchGameEnd() && CheckGameEnd())
