@@ -2,7 +2,7 @@ namespace Tenon.Game;
 
 public sealed partial class UserData
 {
-    public const string HighestScoreKey = "HigherScore";
+    public const string HighestScoreKey = Scoreboard.HigherScoreKey;
     private const string GreetedLevelKey = "level_map_max_level";
     private const int JigsawRewardCoins = 5;
 
@@ -25,7 +25,7 @@ public sealed partial class UserData
     /// <summary>The level being played: a challenge's own small number while one is chosen, else the main line's.</summary>
     public int GetCurrentLevel()
     {
-        if (ActivityManager.Instance.currentEventsType == EventsType.Constellation)
+        if (ActivityManager.IsConstellationRunning)
         {
             return ConstellationLevel;
         }

@@ -4,7 +4,6 @@ namespace Tenon.Game;
 public sealed partial class MainGameController
 {
     private const int FirstLevelWithAdverts = 2;
-    private const int InterstitialView = 2;
     private const int SavedEndlessBoard = -1;
 
     /// <summary>Builds a new session for the consigned level. It waits behind the mask until it is started.</summary>
@@ -150,7 +149,7 @@ public sealed partial class MainGameController
         {
             if (levelInfo.branchType == BranchType.Main)
             {
-                Reg.PlatformAPI.ReportRealTimeEvent("level_mode_enter", $"L{curLevel:D4}_{curLevel:D4}", "");
+                Reg.PlatformAPI.ReportRealTimeEvent("level_mode_enter", TesterLog.GetLevelFormatString(curLevel), "");
                 FirebaseAnalyticsUtil.SendUserEvent("level_start");
                 TesterLog.SendLevelStart(curLevel);
             }
@@ -173,7 +172,7 @@ public sealed partial class MainGameController
         AppRewardAd.Revive.LoadAd();
         if (UserStrategy.ShouldShowInterstialAd(curLevel))
         {
-            AppInterstialAd.LoadAd(InterstitialView);
+            AppInterstialAd.LoadAd(AdViews.Interstitial);
         }
     }
 }

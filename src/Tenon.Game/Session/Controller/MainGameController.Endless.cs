@@ -93,7 +93,7 @@ public sealed partial class MainGameController
 
     private void ReviveEndless()
     {
-        LoadSceneUtil.Instance.audioSource.Mute = false;
+        LevelScreens.MuteSceneLoader(false);
         ResetStateOnRevive();
         RemoveAndAddBottomWidget(0.2f, 0, isSimple: true, isPlaySound: true);
     }

@@ -110,7 +110,7 @@ public sealed partial class MainGameController
 
     private void ReviveLevel()
     {
-        LoadSceneUtil.Instance.audioSource.Mute = false;
+        LevelScreens.MuteSceneLoader(false);
         RemoveAndAddBottomWidget(0, 0, isSimple: true, isPlaySound: true);
         ResetStateOnRevive();
     }

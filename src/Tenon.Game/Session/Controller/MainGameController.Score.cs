@@ -8,7 +8,7 @@ public sealed partial class MainGameController
     // The stored best rises during play, so a record is measured against the best that the game began with.
     private int bestAtStart;
 
-    private static int StoredBest => Prefs.GetInt(SessionKeys.EndlessBest, 0);
+    private static int StoredBest => UserData.Instance.HighestScore;
 
     /// <summary>Scores a placed piece of <paramref name="count"/> cells.</summary>
     public void CheckChallengeOnPutDown(int count)

@@ -17,7 +17,7 @@ public sealed partial class MainGameUIController
 
     /// <summary>Shows what a move earned: its cleared lines and its placed cells.</summary>
     public void CreatChallngeScoreLabel(Node parent, float x, float y, int eliminateCount) => CreateScoreLabelWithScore(
-        parent, x, y, 5 * eliminateCount * (eliminateCount + 1) + Scoreboard.Instance.PutDownWidgetWoodsNumber);
+        parent, x, y, Scoreboard.PointsFor(eliminateCount) + Scoreboard.Instance.PutDownWidgetWoodsNumber);
 
     public void CreateScoreLabelWithScore(Node parent, float x, float y, int score)
     {
@@ -39,7 +39,7 @@ public sealed partial class MainGameUIController
 
     public GameFailBanner CreateGameFailEffect() => CreateBanner<GameFailBanner>("Prefabs/UI/LevelModel/GameFailBanner");
 
-    public GameWinBanner CreateGameWinEffect() => CreateBanner<GameWinBanner>("Prefabs/UI/LevelModel/GameWinBanner");
+    public GameWinBanner CreateGameWinEffect() => CreateBanner<GameWinBanner>(GameWinBanner.TemplatePath);
 
     public void ShowGameWinEffect(Action callback) => CreateGameWinEffect().Show(callback);
 

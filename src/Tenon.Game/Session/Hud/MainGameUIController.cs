@@ -11,21 +11,14 @@ public sealed partial class MainGameUIController : Component
     /// <summary>The panel of the level's variant; none in the score modes.</summary>
     public BranchPlayUI? BranchPlayUi { get; private set; }
 
-    public bool isHardLevel => levelInfo.IsBoss && NodeType != LevelNodeType.StreakWin;
-
-    private static LevelNodeType NodeType => BranchPlayManager.Instance.TryGetConsignNodeType();
-
-    private static int ShownLevel =>
-        GuideProgress.IsConstellationRunning ? ConstellationManager.Instance.GetCurrentConstellationLevel()
-        : NodeType == LevelNodeType.StreakWin ? StreakWinManager.Instance.currentLevel
-        : Prefs.GetInt(SessionKeys.CurrentLevel, 1);
+    public bool isHardLevel => levelInfo.IsBoss && BranchPlayManager.Instance.TryGetConsignNodeType() != LevelNodeType.StreakWin;
 
     /// <summary>Prepares the display for a new session.</summary>
     public void Activation()
     {
         AudioController.Instance.PlayBackgroundMusic(SoundConstants.GameBGM, 0.6f, true);
         highScoreClgNeedGuide = GameDefine.GAME_TYPE == GameModeType.Challenge && GuideProgress.NeedsEndlessGuide;
-        LoadSceneUtil.Instance.audioSource.Mute = false;
+        LevelScreens.MuteSceneLoader(false);
         coinBtn.SetActive(true);
         UpdateCoin(UserData.Instance.Coins);
         CoinCount = 0;
@@ -97,7 +90,7 @@ public sealed partial class MainGameUIController : Component
         puzzleTitle?.SetActive(isJigsaw);
         hardLogo?.SetActive(!isJigsaw && isHardLevel);
         levelShow?.SetActive(!isJigsaw && !isHardLevel);
-        string title = $"{LanguageManager.Instance.Get("level")} {ShownLevel}";
+        string title = $"{LocalizedText.Text("level")} {UserData.Instance.GetCurrentLevel()}";
         levelText?.Text = title;
         hardLevelText?.Text = title;
     }

@@ -35,7 +35,7 @@ public sealed partial class GuideDialog : Dialog<GuideDialogContext>
         {
             ShowPuzzleGameGuide();
         }
-        else if (GuideProgress.IsConstellationRunning)
+        else if (ActivityManager.IsConstellationRunning)
         {
             ConstellationGuide();
         }

@@ -48,7 +48,9 @@ public sealed partial class GuidePanel
     private void PointAtFirstPiece(MainGameLevelData levelData)
     {
         Node trayPlace = GuidePieces.MarkTrayPlace(Node, Session.widgets[0]);
-        untilNextDrop.AddRange(trayPlace, GuideShades.Show(Node, levelInfo, trayPlace, ScriptDimAlpha));
+        Node shade = GuideShades.Show(Node, levelInfo, trayPlace, ScriptDimAlpha);
+        shade.SendToBack();
+        untilNextDrop.AddRange(trayPlace, shade);
         ShowTip(levelInfo.curLevel switch
         {
             5 => BlockType.Magnet,

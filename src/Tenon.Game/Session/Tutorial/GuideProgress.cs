@@ -10,8 +10,6 @@ public static class GuideProgress
 
     public static bool NeedsEndlessGuide => Prefs.GetInt(SessionKeys.NeedsEndlessGuide, 1) == 1;
 
-    public static bool IsConstellationRunning => ActivityManager.Instance.currentEventsType == EventsType.Constellation;
-
     public static void CompleteEndlessGuide() => Prefs.SetInt(SessionKeys.NeedsEndlessGuide, 0);
 
     /// <summary>The level's tutorial has been completed and is not shown again.</summary>
@@ -30,7 +28,7 @@ public static class GuideProgress
         {
             Prefs.SetInt(KeyOf(level)!, 1);
         }
-        else if (IsConstellationRunning)
+        else if (ActivityManager.IsConstellationRunning)
         {
             Prefs.SetInt(ConstellationPrefix + level.curLevel, 1);
         }

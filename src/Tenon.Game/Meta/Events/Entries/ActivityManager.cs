@@ -3,6 +3,8 @@ namespace Tenon.Game;
 /// <summary>Which event the level in play belongs to. Event levels are switched off, so it is always none.</summary>
 public sealed class ActivityManager : Singleton<ActivityManager>
 {
+    public static bool IsConstellationRunning => Instance.currentEventsType == EventsType.Constellation;
+
     public EventsType currentEventsType { get; set; }
 
     /// <summary>Switched off: no event is recorded.</summary>

@@ -4,7 +4,6 @@ namespace Tenon.Game;
 public sealed partial class LevelBackLifeDialog : ReviveOffer<LevelBackLifeDialogContext>
 {
     private const string Category = "level_revive";
-    private const string WatchedVideosKey = "FirstWatchAD";
     private const int ExtraMoves = 10;
     private const int ExtraSeconds = 60;
 
@@ -73,7 +72,7 @@ public sealed partial class LevelBackLifeDialog : ReviveOffer<LevelBackLifeDialo
     protected override void OnWatchBtnClicked()
     {
         ClickSound.Play(volume: 0.7f);
-        Prefs.SetInt(WatchedVideosKey, Prefs.GetInt(WatchedVideosKey) + 1);
+        Prefs.SetInt(SessionKeys.ReviveVideosWatched, Prefs.GetInt(SessionKeys.ReviveVideosWatched) + 1);
         bool isReady = Video.IsLoadedWhenShow();
         if (isReady)
         {

@@ -27,9 +27,7 @@ public sealed partial class LevelGameOver(ElementCollectDialog elementCollectDia
     {
         LevelScreens.MuteSceneLoader();
         ShowGoals(record.levelInfo);
-        int curLevel = ActivityManager.Instance.currentEventsType == EventsType.Constellation
-            ? ConstellationManager.Instance.GetCurrentConstellationLevel()
-            : UserData.Instance.GetCurrentLevel();
+        int curLevel = UserData.Instance.GetCurrentLevel();
         levelTxt.Text = LevelScreens.Title(curLevel);
         hardLevelTag.SetActive(record.levelInfo.IsBoss);
         Report(record, curLevel);
@@ -42,7 +40,7 @@ public sealed partial class LevelGameOver(ElementCollectDialog elementCollectDia
             record.levelInfo.GetTotalGoalCount(), record.levelInfo.GetCurrentTotalProgress(), UserData.Instance.Coins);
         LevelScreens.Report(GameDefine.LEVEL_MODE_LOSE, TesterLog.GetLevelFormatString(curLevel), label);
         FirebaseAnalyticsUtil.SendUserEvent("level_fail");
-        TesterLog.SendLevelFail(UserData.Instance.GetCurrentLevel());
+        TesterLog.SendLevelFail(curLevel);
     }
 
     private void ShowGoals(LevelInfo level)

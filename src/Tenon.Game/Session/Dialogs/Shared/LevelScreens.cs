@@ -9,11 +9,11 @@ public static class LevelScreens
 
     public static void Play(string sound, float volume = SoundVolume) => AudioController.Instance.PlayIntervalSound(sound, volume);
 
-    public static void MuteSceneLoader()
+    public static void MuteSceneLoader(bool mute = true)
     {
         if (LoadSceneUtil.Instance.IsLive())
         {
-            LoadSceneUtil.Instance.audioSource.Mute = true;
+            LoadSceneUtil.Instance.audioSource.Mute = mute;
         }
     }
 

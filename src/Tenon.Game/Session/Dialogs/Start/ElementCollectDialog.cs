@@ -97,7 +97,7 @@ public sealed partial class ElementCollectDialog : Dialog<ElementCollectDialogCo
     {
         JudgeEventShow();
         LoadSceneUtil.GoToHome(TranslateType.Back, hasAnim: false);
-        if (ActivityManager.Instance.currentEventsType == EventsType.Constellation)
+        if (ActivityManager.IsConstellationRunning)
         {
             ConstellationHomeDialog.ShowDialog();
         }

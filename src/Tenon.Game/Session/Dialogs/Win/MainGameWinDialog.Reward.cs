@@ -42,7 +42,7 @@ public sealed partial class MainGameWinDialog
             return TakeFlag(JigsawRewardKey + dialogContext.levelInfo.curLevel) ? UserData.Instance.GetJigsawRewardCoins() : 0;
         }
 
-        if (ActivityManager.Instance.currentEventsType == EventsType.Constellation)
+        if (ActivityManager.IsConstellationRunning)
         {
             ShowConstellationReward();
             return ConstellationManager.LevelRewardCoins;
