@@ -33,7 +33,8 @@ public sealed class HeroCollectionTests : IDisposable
         app.Click("hero_" + won.assetName);
         app.WaitFor<CharacterSkillDialog>();
         app.Click("hero_use");
-        app.Restart();
+        app.Run(1);
+        app.Restart(killed: true);
 
         Assert.Equal(won.id, Heroes.EquipHero.id);
     }

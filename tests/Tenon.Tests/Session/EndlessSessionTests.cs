@@ -2,8 +2,10 @@ namespace Tenon.Tests;
 
 public sealed class EndlessSessionTests
 {
-    [Fact]
-    public void AQuitGameComesBackWithItsCellsPiecesAndScore()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AQuitOrKilledGameComesBackWithItsCellsPiecesAndScore(bool killed)
     {
         using var game = TestGame.StartEndless();
         for (int move = 0; move < 4; move++)
@@ -13,7 +15,8 @@ public sealed class EndlessSessionTests
         }
 
         var (picture, tray, score) = (game.Picture, game.TrayShapes(), game.Score);
-        game.App.Restart();
+        game.App.Run(1);
+        game.App.Restart(killed);
         game.EnterEndless();
 
         Assert.True(score > 0);

@@ -44,6 +44,7 @@ public sealed class HeroDataManager : Singleton<HeroDataManager>
 
         equipHero = hero;
         KVStorage.SetInt(EquipKey, hero.id);
+        KVStorage.Flush();
         Reg.EventDispatcher.DispatchEvent(AppEventType.CHANGE_HERO_SUCCEED, hero);
     }
 

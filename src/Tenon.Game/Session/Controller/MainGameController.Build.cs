@@ -79,6 +79,7 @@ public sealed partial class MainGameController
         levelAnalyticsData.OnClgEnd(isFail: false);
         InitLevelAnalytics();
         SetGameMask(false);
+        KeepEndlessMove();
     }
 
     private void InitLevel(GameCore core)

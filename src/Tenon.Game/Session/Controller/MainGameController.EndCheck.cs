@@ -28,6 +28,8 @@ public sealed partial class MainGameController
         {
             Timer.Schedule(LossDelaySeconds, GameEnd, this);
         }
+
+        KeepEndlessMove();
     }
 
     /// <summary>Asks the variant's rules. True when they have lost the level.</summary>

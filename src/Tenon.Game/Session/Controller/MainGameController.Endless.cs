@@ -13,8 +13,7 @@ public sealed partial class MainGameController
             return;
         }
 
-        Scores.SetRecordScore();
-        GameDataSave.SaveChallengeData(gameCore, Scores.Score, widgets, boardZone.gameBoardType, 0);
+        StoreEndlessGame();
         levelAnalyticsData.OnClgEnd(isFail: false);
     }
 
@@ -69,6 +68,30 @@ public sealed partial class MainGameController
         }
     }
 
+    /// <summary>A killed process gets no notice, so the save follows the game move by move.</summary>
+    private void KeepEndlessMove()
+    {
+        if (!IsEndless || needGuide4Challenge)
+        {
+            return;
+        }
+
+        if (WinOrOver)
+        {
+            DeleteLevelData();
+        }
+        else
+        {
+            StoreEndlessGame();
+        }
+    }
+
+    private void StoreEndlessGame()
+    {
+        Scores.SetRecordScore();
+        GameDataSave.SaveChallengeData(gameCore, Scores.Score, widgets, boardZone.gameBoardType, 0);
+    }
+
     private void GameChallengeEnd()
     {
         Scores.ClearScore();
@@ -96,6 +119,7 @@ public sealed partial class MainGameController
         LevelScreens.MuteSceneLoader(false);
         ResetStateOnRevive();
         RemoveAndAddBottomWidget(0.2f, 0, isSimple: true, isPlaySound: true);
+        KeepEndlessMove();
     }
 
     private void GiveUpEndless()

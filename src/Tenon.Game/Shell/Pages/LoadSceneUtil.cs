@@ -7,12 +7,13 @@ public sealed partial class LoadSceneUtil : MonoSingleton<LoadSceneUtil>
     public const string EndlessSceneName = "MainGameNormal";
 
     private const float QuickClickSeconds = 0.5f;
+    private const double LongAgo = -100;
     private const float CoverInSeconds = 0.15f;
     private const float CoverOutSeconds = 0.2f;
 
     private Node foreground = null!;
     private Routine? pendingLoad;
-    private double lastTranslateTime = -100;
+    private double lastTranslateTime = LongAgo;
 
     /// <summary>Nothing plays on it, but screens mute and unmute it.</summary>
     public AudioSource audioSource { get; private set; } = null!;
@@ -40,6 +41,9 @@ public sealed partial class LoadSceneUtil : MonoSingleton<LoadSceneUtil>
         Instance.lastTranslateTime = Clock.PreciseRealTime;
         return false;
     }
+
+    /// <summary>For a dialog that is answered once and leaves nothing playable behind it: its move must not be dropped.</summary>
+    public static void AllowNextMove() => Instance.lastTranslateTime = LongAgo;
 
     /// <summary>From another scene there is no page to turn: the main scene is loaded and picks its own.</summary>
     private static bool MayTurnPage()

@@ -164,6 +164,7 @@ public sealed partial class PauseDialog : Dialog<PauseDialogContext>
         Session.SaveClgLevelData();
         Session.SaveHigherScore();
         Close();
+        LoadSceneUtil.AllowNextMove();
         LoadSceneUtil.GoToHome(TranslateType.Back);
     }
 

@@ -96,6 +96,7 @@ public sealed partial class ElementCollectDialog : Dialog<ElementCollectDialogCo
     public void OnClickClose() => Close(() =>
     {
         JudgeEventShow();
+        LoadSceneUtil.AllowNextMove();
         LoadSceneUtil.GoToHome(TranslateType.Back, hasAnim: false);
         if (ActivityManager.IsConstellationRunning)
         {
@@ -151,6 +152,7 @@ public sealed partial class ElementCollectDialog : Dialog<ElementCollectDialogCo
         Reg.EventDispatcher.DispatchEvent(AppEventType.Select_Level, Level.curLevel);
         BranchPlayManager.Instance.ConsignBranchLevelInfo(Level.branchLevelInfo);
         BranchPlayManager.Instance.ConsignNodeType(dialogContext.nodeType);
+        LoadSceneUtil.AllowNextMove();
         LoadSceneUtil.GoToGame(dialogContext.translateType);
         Reg.EventDispatcher.DispatchEvent(AppEventType.Start_up, new TranslateInfo { goalContent = elementGroup });
         dialogContext.onClose?.Invoke();
