@@ -11,7 +11,8 @@ internal static class DesktopApp
 {
     private static readonly TimeSpan UploadGrace = TimeSpan.FromSeconds(2);
 
-    public static void Run(string dataDir, string? settingsPath, int seed)
+    /// <param name="driver">A tool that plays in the player's place. It gets the runtime and the means to run a frame.</param>
+    public static void Run(string dataDir, string? settingsPath, int seed, Action<Runtime, Action>? driver = null)
     {
         // Whatever can refuse the launch comes before the first write to the data folder.
         SettingsFile settings = SettingsFile.Load(settingsPath, dataDir);
@@ -45,7 +46,9 @@ internal static class DesktopApp
 
         GameApp.Start(runtime);
         window.Show(Sprite.Load("desktop/app_icon"));
-        new MainLoop(runtime, window, sound).Run();
+        var loop = new MainLoop(runtime, window, sound);
+        driver?.Invoke(runtime, loop.RunFrame);
+        loop.Run();
 
         runtime.Quit();
         window.Hide();

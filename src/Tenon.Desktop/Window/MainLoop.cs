@@ -28,20 +28,28 @@ internal sealed unsafe class MainLoop(Runtime runtime, GameWindow window, SoundD
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
-        clock.Start();
         while (!runtime.QuitRequested)
         {
+            RunFrame();
+        }
+    }
+
+    /// <summary>Returns when the game has taken one step or more, or is to end.</summary>
+    public void RunFrame()
+    {
+        clock.Start();
+        do
+        {
             WaitForEvents();
-            if (!runtime.IsPaused && StepWhileDue())
-            {
-                input.FollowFocusedField();
-                sound?.Feed();
-                if (mustDraw || runtime.HasChanged())
-                {
-                    mustDraw = false;
-                    window.Present(draw);
-                }
-            }
+        }
+        while (!runtime.QuitRequested && (runtime.IsPaused || !StepWhileDue()));
+
+        input.FollowFocusedField();
+        sound?.Feed();
+        if (mustDraw || runtime.HasChanged())
+        {
+            mustDraw = false;
+            window.Present(draw);
         }
     }
 

@@ -12,9 +12,13 @@ public sealed class TestApp : IDisposable
 
     private readonly Action<Runtime>? prepare;
     private RuntimeOptions options;
+    private Action? runFrame;
     private int errorsExcused;
 
     private TestApp(RuntimeOptions options, Action<Runtime>? prepare) => (this.options, this.prepare) = (options, prepare);
+
+    /// <summary>Raised after every step, whoever asked for it.</summary>
+    public event Action? Stepped;
 
     public static ResourceLibrary Library => SharedLibrary.Value;
 
@@ -50,6 +54,10 @@ public sealed class TestApp : IDisposable
         return app;
     }
 
+    /// <summary>Drives a game that a window owns, a frame for each step. It is not for restarting or disposing of.</summary>
+    public static TestApp InWindow(Runtime runtime, Action runFrame) =>
+        new(runtime.Options, null) { Runtime = runtime, runFrame = runFrame };
+
     public void Boot()
     {
         GameApp.Start(Runtime);
@@ -84,8 +92,12 @@ public sealed class TestApp : IDisposable
     {
         for (; steps > 0; steps--)
         {
-            Runtime.Step();
+            if (runFrame == null)
+                Runtime.Step();
+            else
+                runFrame();
             ThrowIfErrors();
+            Stepped?.Invoke();
         }
     }
 

@@ -154,14 +154,14 @@ public sealed partial class TestGame(TestApp app) : IDisposable
     }
 
     /// <summary>What is still under way, or null when the game waits for the player.</summary>
-    private string? Unrest() => this switch
+    public string? Unrest() => this switch
     {
         _ when !Zone.IsSettled => "The move never finished playing.",
         _ when ElementFlights.AnyInAir => "An element never landed.",
         _ when Session.IsEndDialogShown => null,
         _ when Session.WinOrOver => "The level is decided, but its end never began.",
         _ when Session.widgets.Exists(piece => !piece.Node.IsActiveInScene || piece.IsTweening()) => "The tray never came to rest.",
-        _ when Session.widgets.Count == 0 && Dialog.Top == null => "The tray is empty and nothing is dealt.",
+        _ when Session.widgets.Count == 0 && !Zone.isPuzzleGame && Dialog.Top == null => "The tray is empty and nothing is dealt.",
         _ => null,
     };
 }

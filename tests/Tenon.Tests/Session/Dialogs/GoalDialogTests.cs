@@ -28,6 +28,16 @@ public sealed class GoalDialogTests : IDisposable
     }
 
     [Fact]
+    public void ClosingItTheMomentARetryOpensItStillLeadsHome()
+    {
+        LoadSceneUtil.GoToGame(TranslateType.Retry);
+        app.PressKey(Key.Escape);
+        app.Run(2);
+
+        Assert.NotNull(app.Reachable(Player.HomePlayButton));
+    }
+
+    [Fact]
     public void TheFailPanelShowsWhatWasMissingAndRetryShowsTheWholeGoal()
     {
         var level = Boards.FromPicture("........")

@@ -1,0 +1,65 @@
+using System.IO;
+using Tenon.Desktop;
+using Tenon.Server;
+
+namespace Tenon.Tools;
+
+/// <summary>The app as the desktop puts it together, with its native side and its own server, but with no window.</summary>
+public sealed class Installation : IDesktopShell, IDisposable
+{
+    private static readonly TimeSpan ServerPatience = TimeSpan.FromMinutes(2);
+
+    private readonly SettingsFile settings;
+    private GameServer? server;
+
+    /// <summary>Makes an empty data folder. The app has not started yet.</summary>
+    public Installation(int seed, string settingsJson = "{}")
+    {
+        settings = SettingsFile.Parse(settingsJson);
+        App = TestApp.Bare(seed, Equip);
+
+        // Game time stands still while a request is under way, so that a seed plays the same on a busy machine.
+        App.Stepped += () => Runtime.Local<WebTransfers>().Wait(ServerPatience);
+    }
+
+    public TestApp App { get; }
+
+    /// <summary>From the next start on, no server answers.</summary>
+    public bool IsOffline { get; set; }
+
+    /// <summary>Ends the app and its server, as a closed window or a kill would. <see cref="TestApp.Reopen"/> brings both back.</summary>
+    public void Stop(bool killed)
+    {
+        if (!killed)
+        {
+            App.Runtime.Quit();
+            Runtime.Local<WebTransfers>().Wait(ServerPatience);
+        }
+
+        StopServer();
+    }
+
+    public void Dispose()
+    {
+        StopServer();
+        App.Dispose();
+    }
+
+    bool IDesktopShell.CopyText(string text) => true;
+
+    bool IDesktopShell.OpenAddress(string address) => true;
+
+    private void Equip(Runtime runtime)
+    {
+        string database = Path.Combine(runtime.DataFolder, GameServer.DatabaseFileName);
+        server ??= IsOffline ? null : new GameServer(database, settings.Scrambler, port: 0, warn: _ => { });
+        runtime.Provide(settings.Game with { ServerUrl = server?.Url ?? "" });
+        DesktopNativeSide.Attach(runtime, settings, this);
+    }
+
+    private void StopServer()
+    {
+        server?.Dispose();
+        server = null;
+    }
+}

@@ -1,0 +1,64 @@
+namespace Tenon.Tools;
+
+/// <summary>Works along the main line by pointer alone. It spends nothing: a lost level is given up and tried again.</summary>
+public sealed class Traveller(TestApp app)
+{
+    private const float ThinkingSeconds = 0.3f;
+    private const float PatienceSeconds = 60;
+
+    private readonly SkilledBot bot = new();
+
+    public Player Player => field ??= new Player(app, bot);
+
+    /// <summary>How many times a level has been started.</summary>
+    public int Attempts { get; private set; }
+
+    /// <summary>The screens that it has clicked its way through.</summary>
+    public HashSet<string> Seen { get; } = [];
+
+    /// <summary>Gets to the board of the next level and plays it to its end.</summary>
+    public void PlayNextAttempt()
+    {
+        GoOnUntil(() => Player.IsAtBoard && Player.Game.Session.widgets.Count > 0);
+        Attempts++;
+        Player.Game.Settle();
+        Player.Look();
+        bot.PlayLevel(Player.Game);
+        if (Player.IsAtBoard)
+        {
+            // The level has gone on for too long.
+            GoOnUntil(() => Dialog.Top is PauseDialog, "pause");
+            GoOnUntil(() => Dialog.Top is not PauseDialog, "retry");
+            GoOnUntil(() => Dialog.Top is ElementCollectDialog);
+        }
+    }
+
+    /// <param name="button">What to press, instead of whatever leads to the next level.</param>
+    public void GoOnUntil(Func<bool> condition, string? button = null)
+    {
+        for (double deadline = app.Runtime.Clock.RealTime + PatienceSeconds; !condition();)
+        {
+            string screen = Player.Screen;
+            if (app.Runtime.Clock.RealTime > deadline)
+            {
+                throw new SurvivalFailure($"No way on from {screen}.");
+            }
+
+            if (Seen.Add(screen) || Dialog.Top is ElementCollectDialog)
+            {
+                Player.Look();
+            }
+
+            Player.ClickFirst(button == null ? WaysOn() : [button]);
+            app.Run(ThinkingSeconds);
+        }
+    }
+
+    private static string[] WaysOn() => Dialog.Top switch
+    {
+        null => [Player.HomePlayButton],
+        ElementCollectDialog => ["retry", "play"],
+        MainGameWinDialog => ["claim"],
+        _ => ["give_up", "ok", "close"],
+    };
+}

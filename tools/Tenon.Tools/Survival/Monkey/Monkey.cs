@@ -1,0 +1,145 @@
+namespace Tenon.Tools;
+
+/// <summary>Plays the whole app, well and badly by turns. Everything that it does follows from its seed.</summary>
+public sealed partial class Monkey : IDisposable
+{
+    private const int TrailLength = 25;
+    private const int WayOutIntervalSeconds = 150;
+
+    private readonly Chance chance;
+    private readonly Installation installation;
+    private readonly Player player;
+    private readonly ProgressWatch progress;
+    private readonly Queue<string> trail = [];
+    private int steps;
+
+    public Monkey(int seed)
+    {
+        chance = new Chance(seed);
+        Profile = MonkeyProfile.Draw(chance);
+        installation = new Installation(seed, Profile.ToSettings());
+        Profile.Store();
+        player = new Player(App, new CasualBot(seed));
+        progress = new ProgressWatch();
+        App.Stepped += Observe;
+    }
+
+    public MonkeyProfile Profile { get; }
+
+    public TestApp App => installation.App;
+
+    /// <summary>The screens that came to the front, and the kinds of game in which a move was made.</summary>
+    public HashSet<string> Seen { get; } = [];
+
+    /// <summary>The last things that it did.</summary>
+    public IEnumerable<string> Trail => trail;
+
+    private float Seconds => steps * RuntimeClock.StepSeconds;
+
+    /// <summary>Throws on a logged error, a failed board check, lost progress or a screen with no way out.</summary>
+    public void Run(float minutes)
+    {
+        App.Boot();
+        for (float end = minutes * 60; Seconds < end;)
+        {
+            for (float until = Math.Min(end, Seconds + WayOutIntervalSeconds); Seconds < until;)
+            {
+                Spree();
+                player.Look();
+            }
+
+            FindWayOut();
+        }
+
+        Restart(killed: false);
+    }
+
+    public void Dispose() => installation.Dispose();
+
+    /// <summary>A stretch in one mood. Patience gets deep into the game, and haste gets between its frames.</summary>
+    private void Spree()
+    {
+        float haste = chance.Among([0, 0.1f, 0.5f, 0.9f]);
+        float mischief = chance.Among([0, 0.05f, 0.2f, 0.6f]);
+        float distraction = chance.Among([0, 0.03f, 0.15f]);
+        bool isCareless = chance.Range(0, 4) == 0;
+        for (float until = Seconds + chance.Range(5, 40); Seconds < until;)
+        {
+            if (chance.Value() < mischief)
+            {
+                MakeMischief();
+            }
+            else if (!player.IsAtBoard || chance.Value() < distraction || !MakeMove(isCareless))
+            {
+                Browse(mayInterrupt: distraction > 0);
+            }
+
+            if (App.Runtime.QuitRequested)
+            {
+                Restart(killed: false);
+            }
+
+            Linger(haste);
+        }
+    }
+
+    private void Linger(float haste)
+    {
+        if (chance.Value() < haste)
+        {
+            App.Step(chance.Range(0, chance.Among([3, 15, 40])));
+            return;
+        }
+
+        App.Run(player.IsAtBoard ? 0.1f : chance.Range(0.4f, 1));
+        player.AwaitBoard();
+    }
+
+    /// <param name="isCareless">Any place will do: the way to the screens that follow a loss.</param>
+    private bool MakeMove(bool isCareless = false)
+    {
+        LevelInfo level = player.Game.Core.levelInfo;
+        string kind = MainGameController.StartsByItself
+            ? "endless"
+            : $"{BranchPlayManager.Instance.TryGetConsignNodeType()} {level.branchType}";
+        Note($"move in {kind} {level.curLevel}");
+        bool isPlaced = isCareless ? DropAnywhere() : player.MakeMove();
+        if (isPlaced)
+        {
+            Seen.Add($"move: {kind}");
+        }
+
+        return isPlaced;
+    }
+
+    private bool DropAnywhere()
+    {
+        TestGame game = player.Game;
+        List<TarvelWidget> pieces = game.Zone.isPuzzleGame ? [.. game.Zone.puzzleGame.Pieces] : game.Tray;
+        List<Move> moves = [.. pieces.SelectMany(piece => game.PlacesFor(piece).Select(place => new Move(piece, place)))];
+        return moves.Count > 0 && player.Make(chance.Among(moves));
+    }
+
+    private void Observe()
+    {
+        const int StepsPerLook = 20;
+        progress.Step();
+        if (++steps % StepsPerLook == 0)
+        {
+            Seen.Add(player.Screen);
+            if (Scenes.Find<SkillHero>() is { } hero && Dialog.Top == null)
+            {
+                Seen.Add($"hero: {hero.GetType().Name}");
+            }
+        }
+    }
+
+    private void Note(string deed)
+    {
+        trail.Enqueue($"{Seconds,7:F2} s  {player.Screen}: {deed}");
+        if (trail.Count > TrailLength)
+        {
+            trail.Dequeue();
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+using System.IO;
+using System.Threading;
+using System.Threading.Tasks;
+
+namespace Tenon.Tools;
+
+internal sealed class MonkeyCommand : IToolCommand
+{
+    public Command Build()
+    {
+        var runs = new Option<int>("--runs") { Description = "How many runs", HelpName = "N", DefaultValueFactory = _ => 20 };
+        var minutes = new Option<float>("--minutes") { Description = "Game minutes a run", HelpName = "M", DefaultValueFactory = _ => 10 };
+        var seed = new Option<int>("--seed") { Description = "The first run's seed", HelpName = "S", DefaultValueFactory = _ => 1 };
+        var threads = new Option<int>("--threads") { HelpName = "N", DefaultValueFactory = _ => Environment.ProcessorCount };
+        var shots = new Option<string?>("--out") { Description = "A folder for a picture of each failure", HelpName = "DIR" };
+        var command = new Command("monkey", "Play the whole app at random, and report whatever breaks.") { runs, minutes, seed, threads, shots };
+        command.SetAction(given => Play(
+            Enumerable.Range(given.GetValue(seed), given.GetValue(runs)), given.GetValue(minutes), given.GetValue(threads), given.GetValue(shots)));
+        return command;
+    }
+
+    private static int Play(IEnumerable<int> seeds, float minutes, int threads, string? shotFolder)
+    {
+        var runsThatSaw = new ConcurrentDictionary<string, int>();
+        int failures = 0;
+        var oneAtATime = Partitioner.Create(seeds, EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(oneAtATime, new ParallelOptions { MaxDegreeOfParallelism = threads }, seed =>
+        {
+            using var monkey = new Monkey(seed);
+            try
+            {
+                monkey.Run(minutes);
+            }
+            catch (Exception error)
+            {
+                Interlocked.Increment(ref failures);
+                Report(monkey, seed, error, shotFolder);
+            }
+
+            foreach (string sight in monkey.Seen)
+            {
+                runsThatSaw.AddOrUpdate(sight, 1, (_, count) => count + 1);
+            }
+        });
+
+        IEnumerable<string> unseen = typeof(Dialog).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Dialog)) && type.IsSealed && !runsThatSaw.ContainsKey(type.Name))
+            .Select(type => type.Name);
+        Console.WriteLine($"Seen, in so many runs: {string.Join(", ", runsThatSaw.Select(sight => $"{sight.Key} {sight.Value}").Order())}");
+        Console.WriteLine($"Dialogs never seen: {string.Join(", ", unseen.Order())}");
+        Console.WriteLine($"{seeds.Count() - failures} of {seeds.Count()} runs of {minutes} game minutes were clean.");
+        return failures == 0 ? 0 : 1;
+    }
+
+    private static void Report(Monkey monkey, int seed, Exception error, string? shotFolder)
+    {
+        string reason = error is SurvivalFailure ? error.Message : error.ToString();
+        Console.WriteLine($"FAILED with --seed {seed}: {reason}\n{monkey.Profile}\n{string.Join('\n', monkey.Trail)}\n");
+        if (shotFolder != null)
+        {
+            Directory.CreateDirectory(shotFolder);
+            File.WriteAllBytes(Path.Combine(shotFolder, $"{seed}.png"), monkey.App.Runtime.Screenshot());
+        }
+    }
+}
