@@ -18,11 +18,13 @@ public abstract class SocialEventEntry(EventsType type) : Component
         }
     }
 
+    public void StopTimeCountDown() => EventCountdown.Stop();
+
     /// <summary>Slides in from its waiting place beyond the edge.</summary>
-    public void ShowEntry(Action? onComplete) =>
+    protected void SlideIn(Action? onComplete) =>
         this.SlideXTo(-Node.AnchoredPosition.X, SlideSeconds, Ease.OutBack).OnComplete(onComplete);
 
-    protected override void OnDestroy() => EventCountdown.Stop();
+    protected override void OnDestroy() => StopTimeCountDown();
 
     protected Image TimePlate() => Kit.Pill(190, 52, timeTxt = Kit.Text("", Theme.SmallSize, Theme.Cream).Sized(170, 46));
 }

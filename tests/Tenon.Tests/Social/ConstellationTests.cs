@@ -48,6 +48,48 @@ public sealed class ConstellationTests : IDisposable
     }
 
     [Fact]
+    public void LeavingWhileTheRewardsFlyLosesNoneOfThem()
+    {
+        var user = UserData.Instance;
+        var (coins, rotates) = (user.Coins, user.TransformWidgetCount);
+        Manager.AddStar(Manager.CurrentInfo.nodeCount - 1);
+
+        OpenHome(isWin: true).Find<ConstellationCell>()!.ClaimAction();
+        app.PressKey(Key.Escape);
+        app.Run(4);
+
+        Assert.Equal((coins + 15 + 600, rotates + 5), (user.Coins, user.TransformWidgetCount));
+        Assert.True(Manager.HasRewardNotGot(out _, out _, out _));
+    }
+
+    [Fact]
+    public void AnEmptyGroupGivesItsButtonBackAndStartsNoLevel()
+    {
+        Manager.InitGroup(UnlockLevel + 1);
+
+        var home = OpenHome(isWin: true);
+        app.Run(4);
+        app.Click("Play");
+        app.Run(1);
+
+        Assert.Same(home, Dialog.Top);
+    }
+
+    [Fact]
+    public void AnEntrySlidesInAndGoesWhenItsTimeIsUp()
+    {
+        var entry = Scenes.Add(ConstellationEventEntry.Create().At(700, 0));
+        entry.Init();
+        entry.StartTimeCountDown(90);
+        entry.ShowEntry(null);
+        app.Run(1);
+        Assert.Equal((true, -700), (entry.Node.IsActive, entry.Node.AnchoredPosition.X));
+
+        entry.StartTimeCountDown(0);
+        Assert.False(entry.Node.IsActive);
+    }
+
+    [Fact]
     public void ALaterGroupStartsFromNothingAndCountsItsLevelsOn()
     {
         Manager.AddStar(3);
@@ -64,6 +106,7 @@ public sealed class ConstellationTests : IDisposable
         var pager = OpenHome(isWin: false).Find<ConstellationPanel>()!;
         Assert.False(pager.ChangeStage(18));
         Assert.True(pager.ChangeStage(19));
+        Assert.Equal((true, false, 0), (pager.CheckPageAction(out _), pager.CheckPageAction(out _), pager.currentPage));
 
         Manager.AddStar(6);
         Assert.Equal(19, Manager.GetCurrentConstellationLevel());

@@ -34,16 +34,19 @@ public sealed class BranchRewardTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void OnlyATestersKeyOpensABox(bool isTester)
+    [InlineData(Key.V, SideRoadReward.Box, false)]
+    [InlineData(Key.V, SideRoadReward.Box, true)]
+    [InlineData(Key.H, SideRoadReward.Restroom, false)]
+    [InlineData(Key.H, SideRoadReward.Restroom, true)]
+    public void OnlyATestersKeyOpensAReward(Key key, SideRoadReward kind, bool isTester)
     {
-        using var home = new OnlineApp(settings: $$"""{"is_tester": {{(isTester ? 1 : 0)}}}""");
+        var (branchId, mainLevel, _, _) = MapAtlas.SideRoads.First(road => road is (_, _, _, var reward) && reward == kind);
+        using var home = new OnlineApp(settings: $$"""{"is_tester": {{(isTester ? 1 : 0)}}}""", highestLevel: mainLevel + 1);
 
-        home.App.PressKey(Key.V);
+        home.App.PressKey(key);
         home.Run(2);
 
-        Assert.Equal(isTester, BranchPlayManager.Instance.IsBranchRewardReceived(1));
+        Assert.Equal(isTester, BranchPlayManager.Instance.IsBranchRewardReceived(branchId));
     }
 
     [Fact]

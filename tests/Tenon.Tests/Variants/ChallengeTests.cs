@@ -180,6 +180,22 @@ public sealed class ChallengeTests
         Assert.Equal(coins + prize, VariantPlay.Coins);
     }
 
+    [Fact]
+    public void TheDailyButtonWaitsForMidnightOnceTodaysGameIsPlayed()
+    {
+        using var game = Start();
+        DailyChallengeManager.Instance.SetTodayPlayed();
+        game.App.Runtime.Clock.Sleep(TimeSpan.FromSeconds(DailyChallengeManager.Instance.GetNextTime() - SyncData.Timestamp - 3));
+
+        var entry = Scenes.Add(DailyHomeEntry.Create());
+        var button = entry.Find<AnimatedButton>()!;
+        game.App.Run(1.5f);
+        Assert.Equal(("00:00:02", false), (entry.Words()[0], button.Interactable));
+
+        game.App.Run(3);
+        Assert.Equal((LocalizedText.Text("challenge"), true), (entry.Words()[0], button.Interactable));
+    }
+
     private static TestGame Start(int mainLevel = MainLevel)
     {
         var app = TestApp.Start(highestLevel: mainLevel, configure: options => options with { StartTime = Saturday }, prepare: runtime =>

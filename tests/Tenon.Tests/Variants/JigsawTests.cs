@@ -39,6 +39,21 @@ public sealed class JigsawTests
     }
 
     [Fact]
+    public void ASolvedJigsawTakesNoMoreHintsOrResets()
+    {
+        using var game = StartFromHome();
+        int coins = VariantPlay.Coins;
+        var buttons = (Hint: game.App.Reachable("hint")!, Reset: game.App.Reachable("retry")!);
+
+        game.SolveJigsaw();
+        string solved = game.Picture;
+        game.App.Click(buttons.Hint);
+        game.App.Click(buttons.Reset);
+
+        Assert.Equal((coins, solved), (VariantPlay.Coins, game.Picture));
+    }
+
+    [Fact]
     public void LeavingTheWinByTheBackKeyStillPaysOnceAndOpensTheNextLevel()
     {
         using var game = StartFromHome();

@@ -1,3 +1,5 @@
+using ImageFrame = Tenon.Game.Kestrun.ImageFrame;
+
 namespace Tenon.Tests;
 
 public sealed class LimitTests
@@ -99,6 +101,38 @@ public sealed class LimitTests
         game.Drag(0, (0, 5));
         game.Revive();
         Assert.NotNull(game[0, 5]);
+    }
+
+    [Fact]
+    public void PoliceAndPrisonersShiftIntoAFreeCellWithTheirViews()
+    {
+        using var game = TestGame.Start(Prison("Q.#J.#O./######.."));
+        var rules = (PrisonBreakBranch)game.Session.branchPlay!;
+
+        rules.PoliceShift();
+        rules.PrisonerShift();
+        game.Settle();
+
+        Assert.Equal(".Q#.J#O.\n######..", game.Picture);
+    }
+
+    [Fact]
+    public void TheGreetingOnTheGoalCardPlaysItsFramesAndFades()
+    {
+        using var game = TestGame.Start(VariantPlay.OneMoveLevel());
+        var image = new Image();
+        var greeting = image.Attach(new ImageFrame(image, Sprite.Load("ui/star_empty"), Sprite.Load("ui/star")) { fps = 2 });
+        var panel = Scenes.Add(new MainBranchGoalUI(greeting));
+        panel.Init(game.Session.branchPlay!, game.Session.mainGameUIController);
+
+        for (int level = 0; level < 2; level++)
+        {
+            panel.StartUp();
+            game.App.Run(0.7f);
+            Assert.Equal((Sprite.Load("ui/star"), 1), (image.Sprite, greeting.Node.Alpha));
+            game.App.Run(1);
+            Assert.Equal(0, greeting.Node.Alpha);
+        }
     }
 
     private static MainGameLevelData Prison(string picture) => Boards.FromPicture(picture)

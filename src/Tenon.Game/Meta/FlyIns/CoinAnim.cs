@@ -14,6 +14,9 @@ public sealed class CoinAnim : CollectAnimationBase
     /// <summary>The last coin of its batch.</summary>
     public bool isTheEnd { get; set; }
 
+    /// <summary>Runs if the coin is destroyed, with its screen, before it has arrived.</summary>
+    public Action? onLost { get; set; }
+
     public void CoinAction(Action? action, float duration, bool isEnd, Node? target)
     {
         canFly = false;
@@ -50,8 +53,11 @@ public sealed class CoinAnim : CollectAnimationBase
             .Call(() => Arrive(target, isTheEnd, null));
     }
 
+    protected override void OnDestroy() => onLost?.Invoke();
+
     private void Arrive(Node target, bool isEnd, Action? action)
     {
+        onLost = null;
         if (isEnd)
             CoinEffects.PlayEnd();
         CoinEffects.Sparkle(target);

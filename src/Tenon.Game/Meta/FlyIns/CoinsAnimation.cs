@@ -20,17 +20,18 @@ public static class CoinsAnimation
             var coin = Resources.Instantiate<CoinAnim>(CoinAnim.TemplatePath, parent);
             coin.Node.Position = position;
             (coin.canFly, coin.isTheEnd) = (false, i == shown - 1);
+            // Coins that can no longer arrive were earned all the same.
+            coin.onLost = () => Credit(Worth(coin));
             coin.JumpAnimation(() => coin.CoinAction(() => Land(coin), FlightSeconds, coin.isTheEnd, target), param ?? new());
         }
 
+        int Worth(CoinAnim coin) => coin.isTheEnd ? 1 + coinNum - shown : 1;
+
         void Land(CoinAnim coin)
         {
-            Credit(1);
-            if (!coin.isTheEnd)
-                return;
-            if (coinNum > shown)
-                Credit(coinNum - shown);
-            rewardComplete?.Invoke();
+            Credit(Worth(coin));
+            if (coin.isTheEnd)
+                rewardComplete?.Invoke();
         }
     }
 

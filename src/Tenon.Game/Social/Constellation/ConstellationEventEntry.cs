@@ -15,4 +15,6 @@ public sealed class ConstellationEventEntry() : SocialEventEntry(EventsType.Cons
     }
 
     public void Init() => this.SetActive(true);
+
+    public void ShowEntry(Action? onComplete) => SlideIn(onComplete);
 }

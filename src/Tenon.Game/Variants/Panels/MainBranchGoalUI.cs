@@ -9,7 +9,7 @@ public sealed class MainBranchGoalUI(Kestrun.ImageFrame goalImageFrame) : MainBr
     {
         base.StartUp();
         goalImageFrame.Faded(1).SetActive(true);
-        goalImageFrame.Play(0);
+        goalImageFrame.Play();
     }
 
     protected override Image Build()

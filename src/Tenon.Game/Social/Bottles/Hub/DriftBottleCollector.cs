@@ -37,6 +37,8 @@ public sealed class DriftBottleCollector() : SocialEventEntry(EventsType.Driftin
         maskImg.ResizeTo(new Vector2(float.Lerp(minSize, maxSize, (float)shown / store.maxCapacity), FillHeight), duration);
     }
 
+    public void ComeOver(Action? onComplete) => SlideIn(onComplete);
+
     public void OnDriftBottleClick() => guideRect.SetActive(false);
 
     public void ShowProgressParticle() => progressParticle.Play();

@@ -8,12 +8,14 @@ public sealed partial class DriftBottleInfoDialog
     private KitButton sendBtn = null!;
     private KitButton pickFreeGp = null!;
     private KitButton pickCoinsGp = null!;
+    private Image coinCountGp = null!;
     private WebImage webBgImg = null!;
 
     [Template(DialogUtil.Folder + nameof(DriftBottleInfoDialog))]
     private void Build() => BuildScreen("bottles/sea", "bottle_title", Close,
         webBgImg = new WebImage().Stretched(),
-        EventCountdown.Pill(out countDownTxt).At(0, 680),
+        coinCountGp = Kit.Counter("ui/coin", out var coins).At(-290, 640).Carrying(new CoinsChanged(coins)),
+        EventCountdown.Pill(out countDownTxt).At(270, 640),
         Kit.Group(new Image("bottles/ripple").At(0, -110), new Image("bottles/bottle_green").Rotated(-24))
             .At(60, 190).Carrying(new DriftBottlePickAnim()),
         pickFreeGp = Kit.Button("bottle_pick", Tone.Sky, OnPickClick, width: 480).At(0, -100)

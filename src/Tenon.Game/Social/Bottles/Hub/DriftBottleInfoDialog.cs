@@ -47,6 +47,7 @@ public sealed partial class DriftBottleInfoDialog : ScreenDialog
     public void RefreshPickState()
     {
         isHasFreeChance = Store.IsHasFreePickChance(DriftBottleManager.Today);
+        coinCountGp.SetActive(isHasFreeChance);
         freeCountTxt.Text = $"{Store.GetFreePickOfDayResidue(DriftBottleManager.Today)}";
         pickFreeGp.SetActive(Store.CanPick && isHasFreeChance);
         pickCoinsGp.SetActive(Store.CanPick && !isHasFreeChance);

@@ -50,9 +50,10 @@ public sealed partial class ReceiveDriftBottleDialog : ScreenDialog<ReceiveDrift
 
         dialogContext.refreshPickState?.Invoke();
         dialogContext.message = string.IsNullOrEmpty(reply) ? null : DriftBottleMessage.Parse(reply);
+        dialogContext.messageType = PickResult.NothingNew;
         if (dialogContext.message is { } message && Store.IsNewMessage(message))
         {
-            dialogContext.isNewMessage = true;
+            dialogContext.messageType = PickResult.NewMessage;
             Store.RecordNewMessage(message);
         }
     }
@@ -83,7 +84,7 @@ public sealed partial class ReceiveDriftBottleDialog : ScreenDialog<ReceiveDrift
 
     private void BottleAnimation()
     {
-        pickBottleImg.Sprite = dialogContext.isNewMessage
+        pickBottleImg.Sprite = dialogContext.IsNewMessage
             ? BottleAssetManager.Instance.GetRandomBottleSprite()
             : Sprite.Load("bottles/starfish");
         pickBottleImg.SetNativeSize();
@@ -98,8 +99,8 @@ public sealed partial class ReceiveDriftBottleDialog : ScreenDialog<ReceiveDrift
 
     private void SetTitleAndButton()
     {
-        title.Text = LocalizedText.Text(dialogContext.isNewMessage ? "bottle_found" : "bottle_starfish");
-        var button = dialogContext.isNewMessage ? openBtn
+        title.Text = LocalizedText.Text(dialogContext.IsNewMessage ? "bottle_found" : "bottle_starfish");
+        var button = dialogContext.IsNewMessage ? openBtn
             : Store.IsHasFreePickChance(DriftBottleManager.Today) ? freePickBtn
             : paidPickBtn;
         button.Scaled(0).SetActive(true);

@@ -12,6 +12,8 @@ public sealed class ReceiveDriftBottleDialogContext : DialogContext
     /// <summary>What the pick brought up, once that is known.</summary>
     public DriftBottleMessage? message;
 
+    public PickResult messageType;
+
     /// <summary>Whether the message is one that the player has not had before.</summary>
-    public bool isNewMessage;
+    public bool IsNewMessage => messageType == PickResult.NewMessage;
 }

@@ -58,11 +58,14 @@ public sealed class ConstellationRewardDialog : Dialog<ConstellationRewardDialog
         Close();
     }
 
+    private static void OnCoinClick() => ShopDialog.ShowDialog();
+
     private static Node Prize(string sprite, int count) =>
         Kit.Slot(210, 230, Kit.Picture(sprite, 130).At(0, 32), Kit.Number($"{count}", 54).At(0, -68)).Node;
 
     [Template(DialogUtil.Folder + nameof(ConstellationRewardDialog))]
     private void Build() => BuildPanel(920, 1040, titleTxt = Kit.Title(), Kit.CloseButton(Close),
+        Kit.Pressable(Kit.Counter("ui/coin", out var coins), OnCoinClick).Named("Coins").At(-290, 640).Carrying(new CoinsChanged(coins)),
         Kit.Card(800, 660,
             Kit.Picture("constellation/gift", 200).At(0, 205),
             Kit.Row(gap: 24,

@@ -43,7 +43,7 @@ public sealed partial class ConstellationCell
                 cellMessage = Kit.Body(width: 760, height: 120, size: 40).Tinted(Theme.Cream).At(0, -320),
                 Kit.Counter("ui/coin", out rewardCoinTxt, width: 190).At(-280, -470),
                 Kit.Counter("ui/star", out rewardStarTxt, width: 170).At(-60, -470),
-                iconLight = Sparkles.Rays(300).At(300, -455),
+                iconLight = Celebration.Rays(300).At(300, -455),
                 Kit.Pressable(new Node("Gift").Sized(140).Holding(gift = new Image("constellation/gift")), OnClickGift).At(300, -455),
                 collectStarTxt = Kit.Number("", 50).At(160, -470)),
             lockGroup = Kit.Group(

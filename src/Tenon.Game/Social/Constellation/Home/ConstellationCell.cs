@@ -62,11 +62,14 @@ public sealed partial class ConstellationCell : Component
     {
         var from = Node.Position + new Vector2(3, 0);
         var jump = CollectAnimationAdditionalParam.Dropping();
-        var user = UserData.Instance;
         var parent = this.FindInParents<Dialog>()?.Node ?? Node;
         CoinsAnimation.CreateCoins(ConstellationManager.CompletionCoins, parent, from, UpdateStar, null, coinTrans);
-        CollectPropAnimation.CreateProp(GiftProps, RewardType.Change, parent, from, () => user.AdditionRefreshCount(GiftProps), jump);
-        CollectPropAnimation.CreateProp(GiftProps, RewardType.Rotate, parent, from, () => user.AdditionTransWidget(GiftProps), jump);
+        CollectPropAnimation.CreateProp(GiftProps, RewardType.Change, parent, from, null, jump);
+        CollectPropAnimation.CreateProp(GiftProps, RewardType.Rotate, parent, from, null, jump);
+
+        // At once, because the screen may be closed before the props have come down.
+        UserData.Instance.AdditionRefreshCount(GiftProps);
+        UserData.Instance.AdditionTransWidget(GiftProps);
     }
 
     private void RefreshReward()

@@ -36,8 +36,18 @@ public sealed partial class ConstellationHomeDialog : ScreenDialog<PuzzleGameLev
     {
         dialogContext.eventsEnable?.RefreshState();
         Progress.AddStar(1);
-        CoinsAnimation.CreateCoins(ConstellationManager.LevelRewardCoins, Node, Node.Position, null, null, coinTrans);
+        // Marked now, because the screen may be closed before the star has landed.
+        if (constellationPanel.CurrentInfo is { IsCollected: true } completed)
+        {
+            Progress.SetLastComplete(completed.id);
+        }
 
+        CoinsAnimation.CreateCoins(ConstellationManager.LevelRewardCoins, Node, Node.Position, null, null, coinTrans);
+        AddStar();
+    }
+
+    private void AddStar()
+    {
         var rest = star.AnchoredPosition;
         playButton.Scaled(0);
         star.At(0, 0).Scaled(0).SetActive(true);
@@ -45,19 +55,16 @@ public sealed partial class ConstellationHomeDialog : ScreenDialog<PuzzleGameLev
             .Then(star.SlideTo(rest, PopSeconds))
             .With(star.ScaleTo(1, PopSeconds))
             .Wait(PauseSeconds)
-            .OnComplete(() => constellationPanel.CurrentCell?.AddStar([star]).Wait(PauseSeconds).OnComplete(OnStarLanded));
+            .OnComplete(() => constellationPanel.AddStar([star]).Wait(PauseSeconds).OnComplete(OnStarLanded));
     }
 
     private void OnStarLanded()
     {
-        if (constellationPanel.CheckComplete(ShowPlayBtn))
+        if (!constellationPanel.CheckComplete(ShowPlayBtn))
         {
-            Progress.SetLastComplete(constellationPanel.CurrentInfo!.id);
-            return;
+            ShowPlayBtn();
+            OnClickNextLevel();
         }
-
-        ShowPlayBtn();
-        OnClickNextLevel();
     }
 
     private void ShowPlayBtn() => playButton.ScaleTo(1, PopSeconds, Ease.OutBack);

@@ -10,8 +10,8 @@ public sealed partial class ConstellationPanel
 
     protected override void OnAttach() => this.Sized(ConstellationCell.PageWidth, 1140).Holding(
         new Node("Window").Stretched().Clipping().Holding(contentRect = new Node("Pages")),
-        leftBtn = Kit.RoundButton("back", Tone.Plum, () => TurnTo(currentPage - 1)).Named("Left").At(-462, 0),
-        rightBtn = Kit.RoundButton("back", Tone.Plum, () => TurnTo(currentPage + 1)).Named("Right").At(462, 0).Scaled(-1, 1),
+        leftBtn = Kit.RoundButton("back", Tone.Plum, PrePage).Named("Left").At(-462, 0),
+        rightBtn = Kit.RoundButton("back", Tone.Plum, NextPage).Named("Right").At(462, 0).Scaled(-1, 1),
         dotRow = Kit.Row(gap: 14).At(0, -610));
 
     private void AddDot()

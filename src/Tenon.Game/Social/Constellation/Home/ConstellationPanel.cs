@@ -55,6 +55,20 @@ public sealed partial class ConstellationPanel(ConstellationHomeDialog constella
         return TurnTo(currentPage + Math.Sign(page - currentPage));
     }
 
+    /// <summary>Turns to the constellation being lit. False, with no move, when that page is on show.</summary>
+    public bool CheckPageAction(out Tween? move)
+    {
+        move = TurnTo(Progress.UnlockStage) ? mainTween : null;
+        return move != null;
+    }
+
+    public void PrePage() => TurnTo(currentPage - 1);
+
+    public void NextPage() => TurnTo(currentPage + 1);
+
+    /// <summary>Flies stars into the page on show, if there is one.</summary>
+    public Sequence AddStar(IEnumerable<Node> stars) => CurrentCell?.AddStar(stars) ?? Tween.Sequence(this);
+
     /// <summary>Answers whether the page's constellation is complete, and if so asks for its celebration.</summary>
     public bool CheckComplete(Action onComplete)
     {
@@ -71,7 +85,7 @@ public sealed partial class ConstellationPanel(ConstellationHomeDialog constella
         return true;
     }
 
-    public void OnBeginDrag(PointerEvent pointer) => AllowArrows(false);
+    public void OnBeginDrag(PointerEvent pointer) => ChangeBtn(false);
 
     public void OnDrag(PointerEvent pointer)
     {
@@ -115,13 +129,13 @@ public sealed partial class ConstellationPanel(ConstellationHomeDialog constella
     private void OnMoveContent(bool isQuick, float delay)
     {
         mainTween?.Complete();
-        AllowArrows(false);
+        ChangeBtn(false);
         ChangeDot();
         mainTween = contentRect.SlideXTo(-ConstellationCell.PageWidth * currentPage, (isQuick ? 0 : PageSeconds) + delay)
-            .OnComplete(() => AllowArrows(true));
+            .OnComplete(() => ChangeBtn(true));
     }
 
-    private void AllowArrows(bool canClickDirection)
+    private void ChangeBtn(bool canClickDirection)
     {
         leftBtn.SetActive(canClickDirection && currentPage > 0);
         rightBtn.SetActive(canClickDirection && currentPage < cells.Count - 1);

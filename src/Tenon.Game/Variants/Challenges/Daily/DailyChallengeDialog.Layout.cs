@@ -19,7 +19,7 @@ public sealed partial class DailyChallengeDialog
         foreach (int index in Enumerable.Range(0, BoxCount))
         {
             var place = new Vector2((index - 1) * 260, -250);
-            boxLight.Add(Sparkles.Rays(380).At(place).Hidden());
+            boxLight.Add(Celebration.Rays(380).At(place).Hidden());
             var box = new Image("challenges/box_dull").Sized(240, 228).Named($"Box{index}").At(place);
             boxBtn.Add(Kit.Pressable(box, () => OpenBox(index)));
             boxBtn[index].GreysOut = false;

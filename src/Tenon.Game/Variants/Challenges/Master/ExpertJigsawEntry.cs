@@ -16,7 +16,7 @@ public sealed class ExpertJigsawEntry() : TimedChallengeEntry(ChallengeKind.Mast
     {
         Master.TryResetProgress();
         const int Total = ExpertJigsawManager.CLG_TOTAL_COUNT;
-        string levelText = $"{LocalizedText.Text("level").ToUpperInvariant()} {Math.Min(Master.currentLevel, Total)}/{Total}";
+        string levelText = $"{LevelScreens.Title(Math.Min(Master.currentLevel, Total))}/{Total}";
         card.Holding(Kit.Number(levelText, 44).Sized(300, 60).At(-262, -150));
         if (Master.IsFinished())
         {

@@ -38,7 +38,7 @@ public sealed class StreakWinClgDialog : ScreenDialog
     {
         string box = StreakWinManager.Instance.IsFinished() ? "challenges/box_open" : "challenges/box_closed";
         BuildScreen("challenges/mountain", "challenge_streak", OnBack,
-            Sparkles.Rays(460).At(0, 560),
+            Celebration.Rays(460).At(0, 560),
             new Image(box).At(0, 570),
             Kit.Counter("ui/coin", out var prize, width: 220).At(240, 550),
             Kit.Group(levelItems));

@@ -30,7 +30,7 @@ public sealed class StreakWinLevelItem : Component
             .ScaleY(flame, (0, 1), (0.45f, 1.09f), (0.9f, 1))
             .MoveY(flame, (0, 0), (0.45f, 12), (0.9f, 0));
         Kit.Pressable(this.Sized(230, 190).Holding(
-            effect = Kit.Group(Sparkles.Rays(420), flame).Carrying(new Animator(flicker)),
+            effect = Kit.Group(Celebration.Rays(420), flame).Carrying(new Animator(flicker)),
             new Image("challenges/rung").At(0, -11),
             nodeHeadImg = new Image().At(0, 16),
             levelText = Kit.Text("", 68, Theme.Ink)), OnClick);

@@ -25,12 +25,11 @@ public sealed class StreakWinResetDialog : Dialog<StreakWinResetDialogContext>
 
     private void OnNoClick() => Answer(dialogContext.closeAction);
 
-    /// <summary>Closes first, because closing takes whatever was opened later off the stack too.</summary>
     private void Answer(Action? answer)
     {
         ClickSound.Play();
-        Close();
         answer?.Invoke();
+        Close();
     }
 
     [Template(DialogUtil.Folder + nameof(StreakWinResetDialog))]

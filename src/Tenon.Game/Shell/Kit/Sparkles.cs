@@ -31,12 +31,4 @@ internal static class Sparkles
         Colors = Gold,
     })
     { PlaysOnEnable = playsOnEnable };
-
-    /// <summary>Slowly turning rays, to stand behind a prize.</summary>
-    public static Node Rays(float size)
-    {
-        var rays = new Image("fx/rays").Sized(size).Tinted(Gold[0].WithAlpha(0.85f));
-        return new Node("Rays").Holding(rays).Carrying(
-            new Animator(new Clip("Turn", 14).Turn(rays, (0, 0), (14, -360, Ease.Linear)).Looping()));
-    }
 }
