@@ -65,7 +65,7 @@ public sealed class ConstellationRewardDialog : Dialog<ConstellationRewardDialog
 
     [Template(DialogUtil.Folder + nameof(ConstellationRewardDialog))]
     private void Build() => BuildPanel(920, 1040, titleTxt = Kit.Title(), Kit.CloseButton(Close),
-        Kit.Pressable(Kit.Counter("ui/coin", out var coins), OnCoinClick).Named("Coins").At(-290, 640).Carrying(new CoinsChanged(coins)),
+        Kit.Pressable(Kit.Counter("ui/coin", out var coins), OnCoinClick).At(-290, 640).Carrying(new CoinsChanged(coins)),
         Kit.Card(800, 660,
             Kit.Picture("constellation/gift", 200).At(0, 205),
             Kit.Row(gap: 24,
