@@ -47,6 +47,26 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void ThePropsOfTheEndlessGameReportItsScores()
+    {
+        using var app = new OnlineApp(profile: () =>
+        {
+            OnlineApp.SignedIn();
+            Prefs.SetInt(SessionKeys.NeedsEndlessGuide, 0);
+            UserData.Instance.ForceSetHighestScore(900);
+        });
+        var game = new TestGame(app.App);
+        game.EnterEndless();
+        game.Settle();
+
+        game.Session.mainGameBottomUI.OnTransWidgetClick();
+        game.Session.mainGameBottomUI.OnRefreshClick();
+
+        Assert.Matches(@"\trotate\t.*challenge@60@0@0@900", app.AnalyticsLog);
+        Assert.Matches(@"\trefresh\t.*challenge@60@40@0@900", app.AnalyticsLog);
+    }
+
+    [Fact]
     public void LoginDaysFollowTheCalendar()
     {
         using var app = new OnlineApp();

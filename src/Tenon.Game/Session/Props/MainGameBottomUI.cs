@@ -87,7 +87,7 @@ public sealed partial class MainGameBottomUI : Component
             Runtime.Local<Listeners>().PropClick?.Invoke(ClickPropType.Trans);
             UpdateTransWidgetState(!transWidgetState);
             rotateProp.Button.Interactable = !needGuide;
-            FirebaseAnalyticsUtil.RecordRotate(LevelReport(IsStreak ? GameDefine.BACKOUT_EXPEND : 0));
+            FirebaseAnalyticsUtil.RecordRotate(PropReport(IsStreak ? GameDefine.BACKOUT_EXPEND : 0));
         }
 
         Reg.PlatformAPI.ReportRealTimeEvent("prop", "rotate", mayUse ? "use" : "lack");
@@ -110,10 +110,7 @@ public sealed partial class MainGameBottomUI : Component
         UpdateTransWidgetState(false);
         RefreshCount++;
         Session.RemoveAndAddBottomWidget(0.2f, 0.3f, isSimple: true, isPlaySound: true);
-        Scoreboard scores = Scoreboard.Instance;
-        FirebaseAnalyticsUtil.RecordRefresh(GameDefine.GAME_TYPE == GameModeType.Challenge
-            ? $"challenge@{GameDefine.REFESH_EXPEND}@{GameDefine.BACKOUT_EXPEND}@{scores.Score}@{scores.HigherScore}"
-            : LevelReport(GameDefine.BACKOUT_EXPEND));
+        FirebaseAnalyticsUtil.RecordRefresh(PropReport(GameDefine.BACKOUT_EXPEND));
         Reg.PlatformAPI.ReportRealTimeEvent("prop", "refresh", "use");
     }
 
@@ -158,8 +155,9 @@ public sealed partial class MainGameBottomUI : Component
         return false;
     }
 
-    private static string LevelReport(int undoPrice) =>
-        $"{(IsStreak ? "streak" : "normal")}@{GetTargetProgress()}@{GameDefine.REFESH_EXPEND}@{undoPrice}";
+    private static string PropReport(int undoPrice) => GameDefine.GAME_TYPE == GameModeType.Challenge
+        ? $"challenge@{GameDefine.REFESH_EXPEND}@{undoPrice}@{Scoreboard.Instance.Score}@{Scoreboard.Instance.HigherScore}"
+        : $"{(IsStreak ? "streak" : "normal")}@{GetTargetProgress()}@{GameDefine.REFESH_EXPEND}@{undoPrice}";
 
     /// <summary>How much of the level's goals has been collected, in whole percent.</summary>
     private static int GetTargetProgress()
