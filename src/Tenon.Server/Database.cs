@@ -1,4 +1,3 @@
-using System.IO;
 using System.Threading;
 using Microsoft.Data.Sqlite;
 
@@ -7,9 +6,6 @@ namespace Tenon.Server;
 /// <summary>The SQLite file behind the server. Statements name their values $1, $2 and so on.</summary>
 internal sealed class Database : IDisposable
 {
-    private const int SqliteCorrupt = 11;
-    private const int SqliteNotADatabase = 26;
-
     private const string Schema = """
         CREATE TABLE IF NOT EXISTS users (
             id INTEGER PRIMARY KEY,
@@ -31,42 +27,22 @@ internal sealed class Database : IDisposable
         """;
 
     private readonly Lock gate = new();
+    private readonly DatabaseFile file;
     private readonly SqliteConnection connection;
 
-    private Database(string path)
+    public Database(string path, Action<string> warn)
     {
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        file = new DatabaseFile(path, warn);
+        connection = file.Open();
         try
         {
-            connection.Open();
-            if (Query("PRAGMA quick_check", row => row.GetString(0)) is not ["ok"])
-            {
-                throw new SqliteException("The file is damaged.", SqliteCorrupt);
-            }
-
             InTransaction(() => Execute(Schema));
+            file.KeepCopy();
         }
         catch
         {
             connection.Dispose();
             throw;
-        }
-    }
-
-    /// <summary>Opens the file, or makes it. A damaged one is set aside, and the server starts empty.</summary>
-    public static Database Open(string path, Action<string> warn)
-    {
-        try
-        {
-            return new Database(path);
-        }
-        catch (SqliteException error) when (error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
-        {
-            string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged{number}")
-                .First(name => !File.Exists(name));
-            warn($"Could not read {path}; setting it aside as {Path.GetFileName(aside)}");
-            File.Move(path, aside);
-            return new Database(path);
         }
     }
 
@@ -107,6 +83,7 @@ internal sealed class Database : IDisposable
         lock (gate)
         {
             connection.Dispose();
+            file.KeepCopy();
         }
     }
 

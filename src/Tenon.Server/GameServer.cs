@@ -49,7 +49,7 @@ public sealed class GameServer : IDisposable
     {
         try
         {
-            database = Database.Open(databasePath, warn);
+            database = new Database(databasePath, warn);
             WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
             builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
             builder.WebHost

@@ -4,6 +4,8 @@ namespace Tenon.Server;
 internal enum ErrorCode
 {
     Malformed = 400,
+
+    /// <summary>The game answers this one by registering again.</summary>
     UnknownUser = 403,
     NotFound = 404,
     AlreadyClaimed = 409,

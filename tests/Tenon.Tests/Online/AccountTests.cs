@@ -79,6 +79,19 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void TheLoaderGoesWhenTheLoginsHostDoes()
+    {
+        using var app = new OnlineApp();
+        app.Click("settings", "sign_in");
+
+        Scenes.Find<SettingDialog>()!.Close();
+        app.Click("Accept");
+        app.Run();
+
+        Assert.Equal((null, false), (Dialog.Top, LoginHelper.IsLoggedIn()));
+    }
+
+    [Fact]
     public void ALoginReplyThatNamesNoUserFailsEveryKindOfLogin()
     {
         using var server = new ScriptedServer();

@@ -23,6 +23,8 @@ public sealed class LocalServer : IDisposable
         server = Start(new Uri(Url).Port);
     }
 
+    public void LoseEverything() => Restart(() => Array.ForEach(Directory.GetFiles(folder), File.Delete));
+
     public void Dispose()
     {
         server.Dispose();

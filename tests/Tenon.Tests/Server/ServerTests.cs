@@ -106,17 +106,27 @@ public sealed class ServerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ADamagedDatabaseIsSetAside(bool isCut)
+    [InlineData("emptied")]
+    [InlineData("cut")]
+    [InlineData("noise")]
+    public void ADamagedDatabaseIsSetAsideAndThePreviousCopyTakesItsPlace(string damage)
     {
-        Guest("Ann");
+        string ann = Guest("Ann");
+        Call($"con/udu?userid={ann}&cover_status=0", Copy(20));
         byte[] whole = ReadDatabase();
-        byte[] damaged = isCut ? whole[..(whole.Length / 2)] : [.. whole.Select((_, at) => (byte)(at * 31))];
-        server.Restart(() => File.WriteAllBytes(server.DatabasePath, damaged));
+        byte[] damaged = damage switch
+        {
+            "emptied" => [],
+            "cut" => whole[..(whole.Length / 2)],
+            _ => [.. whole.Select((_, at) => (byte)(at * 31))],
+        };
 
-        Assert.NotEmpty(Guest("Bob"));
+        server.Restart(() => File.WriteAllBytes(server.DatabasePath, damaged));
+        Assert.Equal(20, Call($"con/udd?userid={ann}")["data"].IntAt("curNormalLevel"));
         Assert.Equal(damaged, File.ReadAllBytes(server.DatabasePath + ".damaged1"));
+
+        server.Restart(() => Array.ForEach(["", ".bak"], suffix => File.WriteAllBytes(server.DatabasePath + suffix, damaged)));
+        Assert.NotEmpty(Guest("Bob"));
     }
 
     private static string Row(JsonNode? row, string score) => $"{row.IntAt("ranking")} {row.TextAt("name")} {row.IntAt(score)}";

@@ -3,6 +3,15 @@ namespace Tenon.Game;
 /// <summary>Hosts the calls that must outlive the screen that asks for them: name entry, summary upload and leaderboard.</summary>
 public sealed class HttpRequest : MonoSingleton<HttpRequest>
 {
+    private static PlayerUserData Summary
+    {
+        get
+        {
+            UserData profile = UserData.Instance;
+            return new PlayerUserData(profile.UserId, profile.Coins, 0, profile.GetCurrentLevel(), profile.HighestScore);
+        }
+    }
+
     /// <summary>Registers a guest under the profile's name, unless the profile has a user id already.</summary>
     public void OnInputNameLogin(Action? success, Action? fail)
     {
@@ -14,28 +23,30 @@ public sealed class HttpRequest : MonoSingleton<HttpRequest>
 
         var login = new ApiUserLogin(Node)
         {
-            OnSuccess = reply => (OnLoginSuccess(reply) ? success : fail)?.Invoke(),
+            OnSuccess = reply => (TakeAccount(new UserInfo(), reply) ? success : fail)?.Invoke(),
             OnError = (_, _) => fail?.Invoke(),
         };
         login.Request(new PlayerModel(AuthType.Guest, "", UserData.Instance.PlayerName, "", "", ""));
     }
 
-    public void SendPlayerGuestData()
+    /// <param name="onStored">Runs if the server takes the summary.</param>
+    public void SendPlayerGuestData(Action? onStored = null)
     {
-        UserData profile = UserData.Instance;
-        if (!string.IsNullOrEmpty(profile.UserId))
+        if (!string.IsNullOrEmpty(UserData.Instance.UserId))
         {
-            var summary = new PlayerUserData(profile.UserId, profile.Coins, 0, profile.GetCurrentLevel(), profile.HighestScore);
-            new ApiUploadData(Node).Request(summary);
+            AccountRenewal.CallAsPlayer(Upload, onError: (_, _) => { });
         }
+
+        void Upload(Action<string, int> onError) =>
+            new ApiUploadData(Node) { OnSuccess = _ => onStored?.Invoke(), OnError = onError }.Request(Summary);
     }
 
     public void DownRankListData(Action<string>? onSuccess, Action<string, int>? onError, Action? onPost) =>
         new ApiRankList(Node) { OnSuccess = onSuccess, OnError = onError, OnPost = onPost }.Request();
 
-    private bool OnLoginSuccess(string reply)
+    /// <summary>Stores the account that a login reply names and tells the server its score. False when it names none.</summary>
+    internal bool TakeAccount(UserInfo userInfo, string reply)
     {
-        var userInfo = new UserInfo();
         if (!userInfo.TryMergeLoginReply(reply))
         {
             return false;
@@ -43,7 +54,9 @@ public sealed class HttpRequest : MonoSingleton<HttpRequest>
 
         LoginHelper.SaveUserInfo(userInfo);
         UserData.Instance.UserId = userInfo.Id;
-        SendPlayerGuestData();
+
+        // Sent bare: a server that refuses the id it has just given must not start an endless round of renewals.
+        new ApiUploadData(Node).Request(Summary);
         return true;
     }
 }

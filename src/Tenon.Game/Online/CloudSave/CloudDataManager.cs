@@ -38,9 +38,15 @@ public sealed partial class CloudDataManager : MonoSingleton<CloudDataManager>
             return;
         }
 
-        var upload = new ApiPostUserData(Node) { OnError = (_, code) => End(false, $"fail_{code}") };
-        upload.OnSuccess = upload.OnCacheRestore = _ => End(true, "success");
-        upload.Request(new JsonObject { ["data"] = GetLastedLocalData().ConvertToJson() }.ToJsonString(), isCover ? 1 : 0);
+        string body = new JsonObject { ["data"] = GetLastedLocalData().ConvertToJson() }.ToJsonString();
+        AccountRenewal.CallAsPlayer(Upload, (_, code) => End(false, $"fail_{code}"));
+
+        void Upload(Action<string, int> onError)
+        {
+            var upload = new ApiPostUserData(Node) { OnError = onError };
+            upload.OnSuccess = upload.OnCacheRestore = _ => End(true, "success");
+            upload.Request(body, isCover ? 1 : 0);
+        }
 
         void End(bool isStored, string outcome)
         {
@@ -64,7 +70,9 @@ public sealed partial class CloudDataManager : MonoSingleton<CloudDataManager>
     {
         if (LoginHelper.GetLoginUserInfo() is { } userInfo)
         {
-            new ApiGetServerData(Node) { OnSuccess = OnDownloaded, OnError = (_, _) => OnDownloadFailed() }.Request(userInfo.Id);
+            AccountRenewal.CallAsPlayer(
+                onError => new ApiGetServerData(Node) { OnSuccess = OnDownloaded, OnError = onError }.Request(userInfo.Id),
+                (_, _) => OnDownloadFailed());
             LoadingDialog.StartLoading();
         }
     }

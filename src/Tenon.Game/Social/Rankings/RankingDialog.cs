@@ -16,6 +16,7 @@ public sealed partial class RankingDialog : Dialog<RankingDialogtext>
     private TextField readyInput = null!;
     private Button renameBtn = null!;
     private Button enterNameBtn = null!;
+    private bool hasSentScore;
 
     private bool IsOpen => this.IsLive() && !isClosed;
 
@@ -36,8 +37,11 @@ public sealed partial class RankingDialog : Dialog<RankingDialogtext>
 
     private void Fetch()
     {
-        myPlayerNameText.Text = UserData.Instance.PlayerName;
-        HttpRequest.Instance.DownRankListData(OnRequestSuccess, OnRequestError, () => Log.Info("On Ranking Post"));
+        if (IsOpen)
+        {
+            myPlayerNameText.Text = UserData.Instance.PlayerName;
+            HttpRequest.Instance.DownRankListData(OnRequestSuccess, OnRequestError, () => Log.Info("On Ranking Post"));
+        }
     }
 
     // The call is hosted on a service that outlives this dialog, so both of its answers can come too late.
@@ -66,7 +70,15 @@ public sealed partial class RankingDialog : Dialog<RankingDialogtext>
 
         myRankingItem.Init(own.ranking, own.name, own.profileUrl, own.score);
         myRankingItem.SetActive(true);
+        StopAllTasks();
         StartTask(CountDown(board.endTime));
+
+        // The server has missed or lost this player's best score, and would not hear of it again until it is beaten.
+        if (own.ranking == 0 && UserData.Instance.HighestScore > 0 && !hasSentScore)
+        {
+            hasSentScore = true;
+            HttpRequest.Instance.SendPlayerGuestData(onStored: Fetch);
+        }
     }
 
     private void OnRequestError(string message, int code)

@@ -1,0 +1,85 @@
+using System.IO;
+using Microsoft.Data.Sqlite;
+
+namespace Tenon.Server;
+
+/// <summary>
+/// Keeps the database's previous good copy, which takes over when the file is lost or damaged. After signing out, a player's
+/// progress exists nowhere else.
+/// </summary>
+internal sealed class DatabaseFile(string path, Action<string> warn)
+{
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+
+    private string PreviousPath => path + ".bak";
+
+    /// <summary>Opens the file, or else the previous copy in its place, or else a new one.</summary>
+    public SqliteConnection Open()
+    {
+        if (!CheckOrSetAside(path) && CheckOrSetAside(PreviousPath))
+        {
+            File.Copy(PreviousPath, path);
+        }
+
+        return Connect(path);
+    }
+
+    /// <summary>Makes the file, which nothing may be writing to, the previous copy.</summary>
+    public void KeepCopy()
+    {
+        try
+        {
+            if (IsSound(path))
+            {
+                File.Copy(path, path + ".tmp", overwrite: true);
+                File.Move(path + ".tmp", PreviousPath, overwrite: true);
+            }
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            warn($"Could not write {PreviousPath}: {error.Message}");
+        }
+    }
+
+    private static SqliteConnection Connect(string file)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        connection.Open();
+        return connection;
+    }
+
+    private static bool IsSound(string file)
+    {
+        try
+        {
+            // SQLite would take an emptied file for a new database.
+            using SqliteConnection connection = Connect(file);
+            using var check = new SqliteCommand(
+                "SELECT quick_check FROM pragma_quick_check, pragma_page_count WHERE page_count > 0", connection);
+            return check.ExecuteScalar() is "ok";
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        {
+            return false;
+        }
+    }
+
+    private bool CheckOrSetAside(string file)
+    {
+        if (!File.Exists(file))
+        {
+            return false;
+        }
+
+        if (IsSound(file))
+        {
+            return true;
+        }
+
+        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged{number}").First(name => !File.Exists(name));
+        warn($"Could not read {file}; setting it aside as {Path.GetFileName(aside)}");
+        File.Move(file, aside);
+        return false;
+    }
+}
