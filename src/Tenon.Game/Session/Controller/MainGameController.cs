@@ -62,6 +62,9 @@ public sealed partial class MainGameController : BaseSceneController
         Reg.EventDispatcher.AddEventListener(AppEventType.GAME_FAIL, GameFail);
     }
 
+    /// <summary>The tray's pieces come from the endless tutorial, not from a deal.</summary>
+    public bool PreAdjustBottomWidgetCreate() => needGuide4Challenge;
+
     public void SetGameMask(bool isShown) => gameMask.SetActive(isShown);
 
     public override void HandleBackEvent()

@@ -40,6 +40,9 @@ public sealed partial class MainGameUIController
     public void UpdateLevelTargetText(int index, int count, int maxCount, int reduceCount) =>
         Goals.ElementAtOrDefault(index)?.UpdateGoal(count, maxCount, reduceCount, isInit: false);
 
+    public void UpdateLevelTargetText(GameGoalBase widget, int count, int maxCount, int reduceCount, bool isInit) =>
+        widget.UpdateGoal(count, maxCount, reduceCount, isInit);
+
     /// <summary>Hops a dialog's goal row onto the goal card, where it vanishes.</summary>
     public void FlyToGoalCard(Node goalContent, Action? onComplete)
     {

@@ -27,6 +27,8 @@ public sealed partial class MainGameBottomUI : Component
 
     private static bool IsStreak => BranchPlayManager.Instance.TryGetConsignNodeType() == LevelNodeType.StreakWin;
 
+    public static void SetAllBtnInteractable(Button btn) => btn.Interactable = true;
+
     public void Activation()
     {
         rotateProp.ShowOwned(Player.TransformWidgetCount);
@@ -36,7 +38,7 @@ public sealed partial class MainGameBottomUI : Component
         UpdateTransWidgetState(false);
         if (needGuide)
         {
-            rotateProp.Button.Interactable = true;
+            SetAllBtnInteractable(rotateProp.Button);
         }
     }
 
@@ -44,7 +46,7 @@ public sealed partial class MainGameBottomUI : Component
     public void EndGuide()
     {
         needGuide = false;
-        rotateProp.Button.Interactable = true;
+        SetAllBtnInteractable(rotateProp.Button);
     }
 
     /// <summary>Turns rotate mode on or off.</summary>

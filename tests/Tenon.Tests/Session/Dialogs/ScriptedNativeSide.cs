@@ -36,6 +36,7 @@ public sealed class ScriptedNativeSide : INativeSide
         return method switch
         {
             "getConfig" => TestConfig,
+            "isUserBehaviorLogEnable" => true,
             "getConfigString" => RemoteConfig,
             "isAdLoaded" or "isAdLoadedWhenShow" => !Equals(arguments[0], AdViews.Interstitial),
             _ => null,
