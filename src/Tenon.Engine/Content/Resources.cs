@@ -33,10 +33,17 @@ public static class Resources
         Library.Templates.Where(template => template.Path.StartsWith(prefix, StringComparison.Ordinal))
             .OrderBy(template => template.Path, StringComparer.Ordinal);
 
+    /// <summary>Logs, the first time only, that something which was asked for is not there.</summary>
+    public static void NoteMissing(string path, LogLevel level = LogLevel.Warning)
+    {
+        if (Runtime.Current.MissingResources.Add(path))
+            Runtime.Current.Record(level, $"Missing resource: {path}");
+    }
+
     internal static T? Noted<T>(string path, T? found, LogLevel level = LogLevel.Warning) where T : class
     {
-        if (found == null && Runtime.Current.MissingResources.Add(path))
-            Runtime.Current.Record(level, $"Missing resource: {path}");
+        if (found == null)
+            NoteMissing(path, level);
         return found;
     }
 

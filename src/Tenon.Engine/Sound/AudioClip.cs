@@ -21,7 +21,7 @@ public sealed class AudioClip
     public Wave? Wave => wave.Value;
 
     /// <summary>The clip at a resource path, or null when there is none.</summary>
-    public static AudioClip? Load(string path) => Resources.Exists(path) ? new AudioClip(path) : null;
+    public static AudioClip? Load(string path) => Resources.Noted(path, Resources.Exists(path) ? new AudioClip(path) : null);
 
     private Wave? Decode()
     {

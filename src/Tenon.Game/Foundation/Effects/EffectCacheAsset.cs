@@ -14,6 +14,11 @@ public sealed class EffectCacheAsset : ScripTableSingleton<EffectCacheAsset>
     public BaseEffect? PopEffect(string effectName)
     {
         var effect = ObjectPool<BaseEffect>.PopObject(effectName);
+        if (effect == null)
+        {
+            Resources.NoteMissing(Folder + effectName);
+        }
+
         effect?.SetupRecycle(() => PushEffect(effectName, effect));
         return effect;
     }

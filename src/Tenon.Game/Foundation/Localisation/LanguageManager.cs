@@ -29,7 +29,9 @@ public sealed class LanguageManager : Singleton<LanguageManager>
     }
 
     /// <summary>The supported codes, in the order of the chooser.</summary>
-    public List<string> configLanguage { get; } = [.. Languages.Select(language => language.Code)];
+    public static IEnumerable<string> Codes => Languages.Select(language => language.Code);
+
+    public List<string> configLanguage { get; } = [.. Codes];
 
     public string currentLang { get; private set; }
 
@@ -37,7 +39,16 @@ public sealed class LanguageManager : Singleton<LanguageManager>
     public static string TagOf(string code) =>
         code switch { "kr" => "ko", "jp" => "ja", "tw" => "zh-TW", "zh" => "zh-CN", _ => code };
 
-    public string Get(string key) => rootNode?.GetValueOrDefault(key)?.Trim() ?? "";
+    public string Get(string key)
+    {
+        string? text = rootNode?.GetValueOrDefault(key);
+        if (text == null && key != "")
+        {
+            Resources.NoteMissing($"Languages/{currentLang}#{key}");
+        }
+
+        return text?.Trim() ?? "";
+    }
 
     public bool CheckSelectLang(string code) => code == currentLang;
 

@@ -3,7 +3,7 @@ namespace Tenon.Game;
 /// <summary>The cards that introduce an element in a guide level, one template for each kind.</summary>
 public static class ElementTips
 {
-    private const string Folder = "Prefabs/UI/PropTip/";
+    public const string Folder = "Prefabs/UI/PropTip/";
 
     /// <summary>Over the top bar and the goal card, where the tip leaves the board and the tray free for the first move.</summary>
     private const float BannerY = 762;

@@ -1,0 +1,61 @@
+namespace Tenon.Tools;
+
+/// <summary>The splash, the home page and the everyday dialogs over it.</summary>
+internal static class HomeShots
+{
+    public static IEnumerable<Shot> All() =>
+    [
+        new("home/splash", studio => studio.Splash()),
+        new("home/new_player", studio => studio.Home(level: 2)),
+        new("home/all_entries", studio => studio.Home()),
+        new("home/lives", Lives),
+        new("home/shop", Shop),
+        new("home/daily_gift", DailyGift),
+        Shot.AtHome("home/settings", SettingDialog.ShowDialog),
+        Shot.AtHome("home/language", LanguageDialog.ShowDialog),
+        Shot.AtHome("home/level_list", LevelDialog.ShowDialog),
+        Shot.AtHome("home/select_level", () => SelectLevelDialog.ShowDialog(new SelectLevelDialogContext(SampleLevels.Usual().Info()))),
+        Shot.AtHome("home/jump_to_level", JumpLevelDialog.ShowDialog),
+        Shot.AtHome("home/quit_game", ConfirmQuitDialog.ShowDialog),
+        Shot.AtHome("home/coins_short", () => CoinNotEnoughDialog.ShowDialog()),
+        Shot.AtHome("home/coin_offer", LimitOfferDialog.ShowDialog),
+        Shot.AtHome("home/loading", () => LoadingDialog.StartLoading(isFromInts: true)),
+        Shot.AtHome("home/loading_briefly", () => LoadingDialog.ShowDialog(dismissTime: 5, null)),
+        Shot.AtHome("home/toast", () => TipController.Instance.ShowTip(LocalizedText.Text("level_unavailable")), seconds: 0.6f),
+    ];
+
+    private static void Lives(Studio studio)
+    {
+        studio.Settings = """{ "energy_enable": true }""";
+        studio.Home();
+        while (EnergyManager.Instance.Hearts > 2)
+        {
+            EnergyManager.Instance.ConsumeHeart();
+        }
+
+        studio.Run();
+        studio.Pose();
+        EnergyDialog.ShowDialog();
+        studio.Run();
+        studio.Pose("_refill");
+    }
+
+    private static void Shop(Studio studio)
+    {
+        studio.Home();
+        studio.Click("shop");
+        studio.Pose();
+        studio.Click("shop_free", seconds: 4);
+        studio.Pose("_emptied");
+    }
+
+    private static void DailyGift(Studio studio)
+    {
+        studio.Home();
+        studio.Click("daily_entry");
+        studio.Pose();
+        studio.Click("Claim", seconds: 5);
+        studio.Click("daily_entry");
+        studio.Pose("_taken");
+    }
+}

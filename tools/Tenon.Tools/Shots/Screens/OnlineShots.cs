@@ -1,0 +1,75 @@
+namespace Tenon.Tools;
+
+/// <summary>Accounts, rankings, rating and what stands in for adverts.</summary>
+internal static class OnlineShots
+{
+    /// <summary>The last of them is the player.</summary>
+    private static readonly (string Name, int Score)[] Rivals =
+    [
+        ("Marguerite", 18420), ("Kenji", 15075), ("Oak and Ash", 12960), ("Zoë", 9310), ("Дмитрий", 7645), ("Priya", 5120),
+        ("Tomás", 3080), ("Old Carpenter", 1975), ("Mei", 860), ("Robin", 2460),
+    ];
+
+    public static IEnumerable<Shot> All() =>
+    [
+        Ranking("online/leaderboard", Rivals, RankingDialog.ShowDialog),
+        Ranking("online/leaderboard_empty", [("Robin", 0)], RankingDialog.ShowDialog),
+        Ranking("online/weekly_ranking", Rivals, () => DialogUtil.ShowDialog(nameof(UIRank))),
+        Shot.AtHome("online/season_reward", () => RankingRewardDialog.ShowDialog(seasonId: 3, rank: 2)),
+        Shot.AtHome("online/name", () => RenameDialog.ShowDialog(null, null)),
+        Shot.AtHome("online/cloud_choice", () => SelectCloudDataDialog.ShowDialog(new(112, 3450, 4, 2, () => { }, () => { }))),
+        Shot.AtHome("online/confirm", () => ConfirmDialog.ShowDialog(LocalizedText.Text("notice_disconnect_text"), null)),
+        Shot.AtHome("online/break_notice", () => LoadingAdDialog.StartLoading(null), seconds: 1.2f),
+        new("online/break", Break),
+        new("online/sign_in", SignIn),
+        new("online/rating", Rating),
+    ];
+
+    private static Shot Ranking(string name, (string Name, int Score)[] players, Action open) => new(name, studio =>
+    {
+        studio.IsOnline = true;
+        studio.Home();
+        foreach (var (player, score) in players)
+        {
+            UserData.Instance.UserId = "";
+            UserData.Instance.SetPlayerName(player);
+            UserData.Instance.ForceSetHighestScore(score);
+            HttpRequest.Instance.OnInputNameLogin(null, null);
+            studio.Run(0.2f);
+        }
+
+        Prefs.SetInt(GameDefine.IS_RENAME, 1);
+        open();
+        studio.Run();
+    });
+
+    private static void Break(Studio studio)
+    {
+        LevelBackLifeDialog.ShowDialog(studio.Level(SampleLevels.Usual()).Session.levelInfo, 1, FailType.NotBeCombined, null, null);
+        studio.Run(2);
+        studio.Click("revive_free", seconds: 4.2f);
+    }
+
+    private static void SignIn(Studio studio)
+    {
+        studio.IsOnline = true;
+        studio.Home();
+        studio.Click("settings");
+        studio.Click("sign_in");
+        studio.Pose();
+        studio.Click("Accept", seconds: 5);
+        studio.Pose("_done");
+    }
+
+    private static void Rating(Studio studio)
+    {
+        studio.Home();
+        RateUsDialog.ShowDialog(null);
+        studio.Run();
+        studio.Pose();
+        studio.Click("Star3");
+        studio.Pose("_three");
+        studio.Click("Star5");
+        studio.Pose("_five");
+    }
+}
