@@ -9,8 +9,11 @@ namespace Tenon.Desktop;
 /// <summary>Steps the game sixty times a second, draws only what has changed, and sleeps while the window is minimised.</summary>
 internal sealed unsafe class MainLoop(Runtime runtime, GameWindow window, SoundDevice? sound)
 {
-    /// <summary>After a stall the game catches up this many steps at most, and lets the rest of the time go.</summary>
-    private const int MaxStepsPerFrame = 5;
+    /// <summary>
+    /// The game catches up with shorter delays. A longer one, such as a new scene's first drawing, is let go whole, or it would
+    /// swallow the fade that follows it.
+    /// </summary>
+    private static readonly TimeSpan Stall = TimeSpan.FromMilliseconds(150);
 
     private static readonly TimeSpan StepTime = TimeSpan.FromSeconds(RuntimeClock.StepSeconds);
 
@@ -74,10 +77,9 @@ internal sealed unsafe class MainLoop(Runtime runtime, GameWindow window, SoundD
     private bool StepWhileDue()
     {
         TimeSpan now = clock.Elapsed;
-        TimeSpan lost = now - nextStepAt - (StepTime * MaxStepsPerFrame);
-        if (lost > TimeSpan.Zero)
+        if (now - nextStepAt > Stall)
         {
-            LetPass(lost);
+            LetPass(now - nextStepAt);
         }
 
         bool isDue = nextStepAt - Slack <= now;
