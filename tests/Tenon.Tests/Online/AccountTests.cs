@@ -35,6 +35,29 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void ABestScoreReachesTheLeaderboardThoughTheWindowWasClosedDuringItsGame()
+    {
+        using var server = new LocalServer();
+        using var app = new OnlineApp(server.Url, profile: () =>
+        {
+            Prefs.SetInt(SessionKeys.NeedsEndlessGuide, 0);
+            UserData.Instance.ForceSetHighestScore(1);
+        });
+        var game = new TestGame(app.App);
+        game.EnterEndless();
+        app.App.WaitFor<RenameDialog>();
+        app.Click("ok");
+        game.Settle();
+        game.Place("##/##", (0, 0));
+        int score = game.Score;
+
+        app.App.Restart();
+        app.Open(RankingDialog.ShowDialog);
+
+        Assert.Equal($"{score}", Scenes.Find<RankListHeader>()!.FindAll<Label>().Last().Text);
+    }
+
+    [Fact]
     public void SigningInOutAndInAgainBringsEverythingBack()
     {
         using var server = new LocalServer();

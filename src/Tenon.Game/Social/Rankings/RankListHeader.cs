@@ -18,6 +18,9 @@ public sealed class RankListHeader : ListLeader<RankItemContainer, RankItem, Ran
         return list.Holding(list.scrollRect);
     }
 
+    /// <summary>A second answer may change the rows without changing their number.</summary>
+    public override void EnableList() => LoadCells(isRefresh: true);
+
     protected override void GetModels()
     {
         // The rows are handed in when the server has answered.

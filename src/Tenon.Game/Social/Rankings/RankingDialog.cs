@@ -73,8 +73,8 @@ public sealed partial class RankingDialog : Dialog<RankingDialogtext>
         StopAllTasks();
         StartTask(CountDown(board.endTime));
 
-        // The server has missed or lost this player's best score, and would not hear of it again until it is beaten.
-        if (own.ranking == 0 && UserData.Instance.HighestScore > 0 && !hasSentScore)
+        // A best score is sent when its game ends. If the window was closed first, or the server lost it, it is sent now.
+        if (own.score < UserData.Instance.HighestScore && !hasSentScore)
         {
             hasSentScore = true;
             HttpRequest.Instance.SendPlayerGuestData(onStored: Fetch);
