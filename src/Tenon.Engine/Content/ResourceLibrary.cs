@@ -12,7 +12,6 @@ public sealed class ResourceLibrary
     // Paths ignore case, as the file systems of Windows and macOS do.
     private readonly Dictionary<string, string> files = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, Template> templates = [];
-    private readonly ConcurrentDictionary<string, string> texts = new();
     private readonly ConcurrentDictionary<string, Sprite> sprites = new();
     private readonly Lazy<SvgPalette> palette;
 
@@ -38,7 +37,7 @@ public sealed class ResourceLibrary
 
     public bool HasFile(string path) => files.ContainsKey(path);
 
-    public string? ReadText(string path) => files.TryGetValue(path, out string? file) ? texts.GetOrAdd(file, File.ReadAllText) : null;
+    public string? ReadText(string path) => files.TryGetValue(path, out string? file) ? File.ReadAllText(file) : null;
 
     public byte[]? ReadBytes(string path) => files.TryGetValue(path, out string? file) ? File.ReadAllBytes(file) : null;
 

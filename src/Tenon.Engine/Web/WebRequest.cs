@@ -37,12 +37,16 @@ public sealed class WebRequest(string url, TimeSpan timeout)
 
         WebTransfers transfers = Runtime.Local<WebTransfers>();
         TimeSpan limit = timeout < transfers.LongestTimeout ? timeout : transfers.LongestTimeout;
+        int lagSteps = transfers.LagSteps;
         transfers.Track(Task.Run(async () =>
         {
             WebReply reply = await ExchangeAsync(limit);
-            runtime.Post(() => onDone(reply));
+            PostAfter(runtime, lagSteps, () => onDone(reply));
         }));
     }
+
+    private static void PostAfter(Runtime runtime, int steps, Action action) =>
+        runtime.Post(steps == 0 ? action : () => PostAfter(runtime, steps - 1, action));
 
     private static HttpClient NewClient(bool useProxy) => new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false })
     {

@@ -10,6 +10,9 @@ public sealed class WebTransfers
     /// <summary>Caps every request's own time-out, so that a test need not sit one out.</summary>
     public TimeSpan LongestTimeout { get; set; } = TimeSpan.MaxValue;
 
+    /// <summary>Holds each new request's reply back for so many steps, so that a test can have a slow server.</summary>
+    public int LagSteps { get; set; }
+
     /// <summary>Blocks until all have ended or the time is up. Their callbacks run in the next step.</summary>
     public bool Wait(TimeSpan limit) => running.Count == 0 || Task.WaitAll([.. running], limit);
 

@@ -19,6 +19,7 @@ internal static class SideLevel
         Reg.EventDispatcher.DispatchEvent(AppEventType.Select_Level, level);
         BranchPlayManager.Instance.ConsignBranchLevelInfo(levelInfo.branchLevelInfo);
         BranchPlayManager.Instance.ConsignNodeType(nodeType);
+        LoadSceneUtil.AllowNextMove();
         LoadSceneUtil.GoToGame(TranslateType.Restart);
         Reg.EventDispatcher.DispatchEvent(AppEventType.Start_up);
         return true;

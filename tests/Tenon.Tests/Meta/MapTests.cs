@@ -146,6 +146,21 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void ATabPressedJustAfterALevelHasTheLastWordAndItsGameStartsHoweverSoon()
+    {
+        using var app = Home.Start(highestLevel: 14);
+        app.Click(Home.Map.GetMapNodeByLevel(14));
+        app.Click("jigsaw_line");
+        app.Run(1);
+        Assert.IsType<BranchLineListDialog>(Assert.Single(Scenes.FindAll<Dialog>()));
+
+        LoadSceneUtil.GoToHome(TranslateType.Back);
+        app.Click("play");
+        app.Run(1);
+        Assert.True(!Home.Page.Node.IsActive && BoardZone.Instance.isPuzzleGame);
+    }
+
+    [Fact]
     public void AChallengesSmallLevelNumberDoesNotMoveHome()
     {
         using var app = Home.Start(highestLevel: 57);

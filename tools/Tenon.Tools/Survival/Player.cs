@@ -33,6 +33,11 @@ public sealed class Player(TestApp app, Bot bot)
         _ => "splash",
     };
 
+    /// <summary>A win would be booked to another line of levels than the one on the board.</summary>
+    private bool IsOnWrongLine => !MainGameController.StartsByItself
+        && ((BranchPlayManager.Instance.IsPuzzleMode() && !Game.Zone.isPuzzleGame)
+            || Game.Zone.isActivity == (BranchPlayManager.Instance.TryGetConsignNodeType() == LevelNodeType.MainNode));
+
     /// <summary>Everything that answers a press and that the pointer can reach, pieces apart.</summary>
     public List<Node> Controls() =>
     [
@@ -101,6 +106,7 @@ public sealed class Player(TestApp app, Bot bot)
 
     private string? Complaint() => Game.Unrest() ?? BoardCheck.Problems(Game.Session).FirstOrDefault() ?? Game.Session.widgets switch
     {
+        _ when IsOnWrongLine => $"A {Game.Core.levelInfo.branchType} level counts for {BranchPlayManager.Instance.TryGetConsignNodeType()}.",
         _ when Dialog.Top != null || Game.Zone.isPuzzleGame => null,
         var tray when !tray.Exists(piece => Game.PlacesFor(piece).Any()) => "No piece fits, but the game goes on.",
         var tray when !tray.Exists(IsWithinReach) => $"{NodeOver(tray[0])} keeps the pointer from the tray.",

@@ -49,9 +49,18 @@ public sealed class HomeUIAnim : Component
     private void OnClickHomeLevel(AppEvent appEvent)
     {
         var level = appEvent.GetValue<LevelInfo>();
-        var slideOut = Restart().CallAt(DialogDelaySeconds, () => GamePage.ShowGoalDialog(level, TranslateType.None));
+        var slideOut = Restart().CallAt(DialogDelaySeconds, () => Offer(level));
         foreach (var slide in slides)
             slideOut.Insert(slide.Out.At, slide.Element.SlideTo(slide.Home + slide.Direction * Distance, slide.Out.Seconds, Ease.InOutSine));
+    }
+
+    /// <summary>A button that was pressed as it slid away has the last word: its dialog would stay open over the level.</summary>
+    private static void Offer(LevelInfo level)
+    {
+        if (Dialog.Top == null)
+            GamePage.ShowGoalDialog(level, TranslateType.None);
+        else
+            Reg.EventDispatcher.DispatchEvent(AppEventType.CANCEL_HOME_LEVEL);
     }
 
     private void OnCancelEnterLevel(AppEvent appEvent)

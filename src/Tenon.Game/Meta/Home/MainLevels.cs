@@ -24,6 +24,7 @@ public static class MainLevels
         BoardZone.Instance.isActivity = false;
         Prefs.SetInt(GameDefine.CUR_MAIN_LEVEL, level);
         Reg.EventDispatcher.DispatchEvent(AppEventType.Select_Level, level);
+        LoadSceneUtil.AllowNextMove();
         LoadSceneUtil.GoToGame(TranslateType.Restart);
         Reg.EventDispatcher.DispatchEvent(AppEventType.Start_up, handOver);
         return true;

@@ -7,8 +7,8 @@ public sealed class EnergyManager : Singleton<EnergyManager>
     public const int MaxHeartCount = 5;
     public const int DefaultHeartCount = 10;
     public const int HeartAutoFillSeconds = 300;
+    public const string HeartsKey = "wm_hearts";
 
-    private const string HeartsKey = "wm_hearts";
     private const string PeriodStartKey = "wm_cdt";
     private const string CountDownKey = "wmengy";
 

@@ -14,6 +14,7 @@ public sealed partial class LoadSceneUtil : MonoSingleton<LoadSceneUtil>
     private Node foreground = null!;
     private Routine? pendingLoad;
     private double lastTranslateTime = LongAgo;
+    private bool isEnteringGame;
 
     /// <summary>Nothing plays on it, but screens mute and unmute it.</summary>
     public AudioSource audioSource { get; private set; } = null!;
@@ -26,8 +27,11 @@ public sealed partial class LoadSceneUtil : MonoSingleton<LoadSceneUtil>
 
     public static void GoToGame(TranslateType translateType)
     {
-        if (MayTurnPage())
-            Reg.EventDispatcher.DispatchEvent(AppEventType.Translate_Game, translateType);
+        if (!MayTurnPage())
+            return;
+        Instance.isEnteringGame = true;
+        Log.Guard(() => Reg.EventDispatcher.DispatchEvent(AppEventType.Translate_Game, translateType));
+        Instance.isEnteringGame = false;
     }
 
     /// <summary>Loads a scene behind a cover of the given opacity.</summary>
@@ -42,8 +46,15 @@ public sealed partial class LoadSceneUtil : MonoSingleton<LoadSceneUtil>
         return false;
     }
 
-    /// <summary>For a dialog that is answered once and leaves nothing playable behind it: its move must not be dropped.</summary>
-    public static void AllowNextMove() => Instance.lastTranslateTime = LongAgo;
+    /// <summary>
+    /// For a screen that is answered once, and that would leave the player stranded or in the wrong level if its move were
+    /// dropped. The move that a retry makes from inside another is still dropped.
+    /// </summary>
+    public static void AllowNextMove()
+    {
+        if (!Instance.isEnteringGame)
+            Instance.lastTranslateTime = LongAgo;
+    }
 
     /// <summary>From another scene there is no page to turn: the main scene is loaded and picks its own.</summary>
     private static bool MayTurnPage()

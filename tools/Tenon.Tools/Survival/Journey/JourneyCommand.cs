@@ -8,8 +8,8 @@ internal sealed class JourneyCommand : IToolCommand
     private const int WarmUpLevels = 50;
     private const int MostAttempts = 100;
 
-    /// <summary>Later levels bring new elements and landscapes, whose pictures and pools are kept. A leak outgrows this.</summary>
-    private const double AllowedGrowth = 1.25;
+    /// <summary>Later levels bring new elements, whose pictures and pools are kept. A leak outgrows this.</summary>
+    private const double AllowedGrowth = 1.15;
 
     public Command Build()
     {
@@ -39,6 +39,12 @@ internal sealed class JourneyCommand : IToolCommand
             {
                 Console.WriteLine($"FAILED at level {level} with --seed {seed}: {error}");
                 return 1;
+            }
+
+            if (level == WarmUpLevels)
+            {
+                // The map keeps each of its pieces once it has been in view. With all of them made, any growth is a leak.
+                traveller.LookOverMap();
             }
 
             if (level % LevelsPerReading == 0)

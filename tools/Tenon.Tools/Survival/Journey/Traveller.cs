@@ -33,6 +33,23 @@ public sealed class Traveller(TestApp app)
         }
     }
 
+    /// <summary>Drags the map from where it stands up to its far end.</summary>
+    public void LookOverMap()
+    {
+        GoOnUntil(() => Player.IsHome, "close");
+        Node lastLevel = Scenes.Find<MainLevelMap>()!.GetMapNodeTransformByLevel(GameDefine.MAIN_GAME_MAX_LEVEL);
+        for (int drags = 0; !app.CanReach(lastLevel); drags++)
+        {
+            if (drags == GameDefine.MAIN_GAME_MAX_LEVEL)
+            {
+                throw new SurvivalFailure("The map does not scroll to its last level.");
+            }
+
+            app.Drag(new Vector2(0, 600), new Vector2(0, -600));
+            Player.Look();
+        }
+    }
+
     /// <param name="button">What to press, instead of whatever leads to the next level.</param>
     public void GoOnUntil(Func<bool> condition, string? button = null)
     {

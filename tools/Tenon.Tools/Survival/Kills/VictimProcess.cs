@@ -14,6 +14,7 @@ internal sealed class VictimProcess : IDisposable
     private readonly ConcurrentQueue<(TimeSpan At, int[] Figures)> reports = [];
     private readonly ConcurrentQueue<string> complaints = [];
     private readonly ManualResetEventSlim ready = new();
+    private volatile bool hasOutputEnded;
 
     public VictimProcess(string dataFolder, int seed)
     {
@@ -39,7 +40,7 @@ internal sealed class VictimProcess : IDisposable
     /// <summary>Kills it with no warning, and answers its progress as it stood a second earlier, if it was that old.</summary>
     public int[]? Kill()
     {
-        bool hasDied = process.HasExited;
+        bool hasDied = hasOutputEnded || process.HasExited;
         TimeSpan aSecondAgo = clock.Elapsed - TimeSpan.FromSeconds(1);
         process.Kill();
         process.WaitForExit();
@@ -59,6 +60,7 @@ internal sealed class VictimProcess : IDisposable
     /// <param name="line">Null at the end of the output, after which there is nothing to wait for.</param>
     private void Hear(string? line)
     {
+        hasOutputEnded = line == null;
         if (line is null or Victim.ReadyLine)
         {
             ready.Set();

@@ -5,7 +5,7 @@ public sealed partial class Monkey
 {
     private const int WayOutPatienceSeconds = 120;
 
-    private static readonly string[] Exits = ["home", "give_up", "claim", "ok", "Skip", "close", "back"];
+    private static readonly string[] Exits = ["home", "give_up", "claim", "Skip", "close", "back", "ok"];
 
     /// <summary>What it types: a name, nothing, too much, and what could upset a text or a database.</summary>
     private static readonly string[] Words = ["Ada", " ", "W", "名前がとてもとてもとてもとても長い人です", "'; --\"\\{0}", "🙂🙂"];
@@ -54,6 +54,7 @@ public sealed partial class Monkey
     /// <summary>From wherever it is, and with no restart, a calm player must be able to get to the map and use it.</summary>
     private void FindWayOut()
     {
+        Note("look for the way out");
         for (float until = Seconds + WayOutPatienceSeconds; !IsHomeAnswering();)
         {
             if (Seconds > until)
@@ -61,13 +62,13 @@ public sealed partial class Monkey
                 throw new SurvivalFailure($"No way out of {player.Screen}.");
             }
 
-            Note("look for the way out");
             App.Run(1);
             player.AwaitBoard();
 
             // The first level has no pause menu, and a tutorial wants its move first.
             bool mustPlay = player.IsAtBoard && chance.Range(0, 2) == 0;
-            if (!player.IsHome && !(mustPlay ? MakeMove() : player.ClickFirst(chance.Range(0, 4) == 0 ? ["pause", "play"] : Exits)))
+            string[] buttons = chance.Range(0, 4) == 0 ? ["pause", "play"] : [chance.Among(Exits), .. Exits];
+            if (!player.IsHome && !(mustPlay ? MakeMove() : player.ClickFirst(buttons)))
             {
                 App.PressKey(Key.Escape);
             }

@@ -63,6 +63,7 @@ public sealed partial class Monkey : IDisposable
         float mischief = chance.Among([0, 0.05f, 0.2f, 0.6f]);
         float distraction = chance.Among([0, 0.03f, 0.15f]);
         bool isCareless = chance.Range(0, 4) == 0;
+        Runtime.Local<WebTransfers>().LagSteps = chance.Among([0, 10, 60, 300]);
         for (float until = Seconds + chance.Range(5, 40); Seconds < until;)
         {
             if (chance.Value() < mischief)

@@ -195,6 +195,7 @@ public sealed partial class PauseDialog : Dialog<PauseDialogContext>
             Reg.EventDispatcher.DispatchEvent(AppEventType.GAME_NEXT_CLICK);
         }
 
+        LoadSceneUtil.AllowNextMove();
         LoadSceneUtil.GoToGame(TranslateType.Retry);
     }
 }
