@@ -81,6 +81,22 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void ClosingTheWindowSendsASignedInPlayersProgressAndEndsThoughTheServerHangs()
+    {
+        using var server = new ScriptedServer();
+        server.Hang();
+        File.WriteAllText(Path.Combine(folder, Desktop.SettingsFile.DefaultName), $$"""{"server_url":"{{server.Url}}"}""");
+        File.WriteAllText(PreferencesPath, """{"CurMainGameLevel":3,"CurMainMaxLevel":3,"UserAuth":"{\"id\":\"7\",\"auth_type\":1}"}""");
+        using var desktop = new VirtualDesktop();
+        using ChildProcess game = desktop.Open(folder, ("SDL_AUDIO_DRIVER", "none"));
+
+        desktop.Press("alt+F4");
+
+        AssertEndsWell(game);
+        Assert.Contains("\"curNormalLevel\":3,", Assert.Single(server.Requests).Unscrambled);
+    }
+
+    [LinuxFact]
     public void ABadLaunchNamesWhatIsWrongAndChangesNoFile()
     {
         string notJson = Path.Combine(folder, "not.json");
