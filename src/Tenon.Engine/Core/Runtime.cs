@@ -28,7 +28,7 @@ public sealed class Runtime : IDisposable
         LooksChance = new Chance(~(long)options.Seed);
         Scenes = new SceneTree(this);
         Input = new InputRouter(this);
-        Preferences = new PreferenceStore(options.DataFolder);
+        Preferences = new PreferenceStore(options.DataFolder, Clock);
     }
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No runtime is current on this thread.");

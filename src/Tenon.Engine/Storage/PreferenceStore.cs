@@ -5,18 +5,19 @@ using System.Text.Json;
 namespace Tenon.Engine;
 
 /// <summary>Whole numbers, floats and texts by key, in one JSON file. A key read as another type gives the default.</summary>
-public sealed class PreferenceStore(string dataFolder)
+public sealed class PreferenceStore(string dataFolder, RuntimeClock clock)
 {
     public const string FileName = "preferences.json";
 
-    private const int SaveDelaySteps = 30;
-    private const int RetryDelaySteps = 300;
+    // Real time, not steps: a slow computer takes fewer of those.
+    private const double SaveDelaySeconds = 0.5;
+    private const double RetryDelaySeconds = 5;
 
     private readonly string path = Path.Combine(dataFolder, FileName);
     private Dictionary<string, object>? loaded;
 
-    /// <summary>Zero while the file is up to date.</summary>
-    private int stepsUntilSave;
+    /// <summary>The real time at which to write; null while the file is up to date.</summary>
+    private double? saveAt;
 
     private Dictionary<string, object> Values => loaded ??= SafeFile.Read(path, Parse) ?? [];
 
@@ -47,22 +48,18 @@ public sealed class PreferenceStore(string dataFolder)
     /// <summary>Called once a frame: gathers a burst of changes into one write, half a second after the first.</summary>
     public void Step()
     {
-        if (stepsUntilSave == 1)
+        if (clock.RealTime + RuntimeClock.ToleranceSeconds >= saveAt)
         {
             Save();
-        }
-        else if (stepsUntilSave > 1)
-        {
-            stepsUntilSave--;
         }
     }
 
     /// <summary>Writes any changes now. If the disk refuses, they are kept and tried again later.</summary>
     public void Save()
     {
-        if (stepsUntilSave > 0)
+        if (saveAt != null)
         {
-            stepsUntilSave = SafeFile.Write(path, Serialize()) ? 0 : RetryDelaySteps;
+            saveAt = SafeFile.Write(path, Serialize()) ? null : clock.RealTime + RetryDelaySeconds;
         }
     }
 
@@ -76,13 +73,7 @@ public sealed class PreferenceStore(string dataFolder)
         }
     }
 
-    private void MarkChanged()
-    {
-        if (stepsUntilSave is 0 or > SaveDelaySteps)
-        {
-            stepsUntilSave = SaveDelaySteps;
-        }
-    }
+    private void MarkChanged() => saveAt = Math.Min(saveAt ?? double.MaxValue, clock.RealTime + SaveDelaySeconds);
 
     private byte[] Serialize()
     {

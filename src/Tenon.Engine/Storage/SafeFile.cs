@@ -22,10 +22,14 @@ public static class SafeFile
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+
+            // Some disks say that they are full only when synced. The flush keeps that to itself on Linux; a write through doesn't.
+            bool syncs = Runtime.Current.Options.SyncWrites;
+            FileOptions options = syncs ? FileOptions.WriteThrough : FileOptions.None;
+            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0, options))
             {
                 file.Write(bytes);
-                file.Flush(flushToDisk: Runtime.Current.Options.SyncWrites);
+                file.Flush(flushToDisk: syncs);
             }
 
             if (File.Exists(path))

@@ -64,6 +64,17 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AStallDoesNotPutOffTheSave()
+    {
+        Prefs.SetInt("level", 9);
+        app.Runtime.Clock.Sleep(TimeSpan.FromSeconds(0.9));
+        app.Step();
+        app.Reopen();
+
+        Assert.Equal(9, Prefs.GetInt("level"));
+    }
+
+    [Fact]
     public void PreferencesThatTheDiskRefusedAreWrittenOnceItTakesThem()
     {
         DirectoryInfo obstacle =

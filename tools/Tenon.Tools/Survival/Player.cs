@@ -87,6 +87,8 @@ public sealed class Player(TestApp app, Bot bot)
         app.Runtime.Draw(surface.Canvas, ViewWidth, ViewHeight);
     }
 
+    private static bool IsOpaque(Node? node) => node == null || (node.Alpha > 0.99f && IsOpaque(node.Parent));
+
     private Move? ChooseMove()
     {
         if (!Game.Session.needGuide4Challenge || Game.Tray is not [var piece, ..])
@@ -107,7 +109,12 @@ public sealed class Player(TestApp app, Bot bot)
     private string? Complaint() => Game.Unrest() ?? BoardCheck.Problems(Game.Session).FirstOrDefault() ?? Game.Session.widgets switch
     {
         _ when IsOnWrongLine => $"A {Game.Core.levelInfo.branchType} level counts for {BranchPlayManager.Instance.TryGetConsignNodeType()}.",
+        _ when !IsOpaque(Game.Zone.Node) => "The board can't be seen.",
         _ when Dialog.Top != null || Game.Zone.isPuzzleGame => null,
+        _ when Game.Core.gameState != MGameState.Running && !Game.Session.needGuide4Challenge => "The game is not running.",
+        var tray when Scenes.FindAll<TarvelWidget>().Count != tray.Count && !Game.Session.needGuide4Challenge => "A stray piece shows.",
+        var tray when tray.Exists(piece => !IsOpaque(piece.Node) || piece.Node.Parent != piece.sourceParentTransform) =>
+            "A piece is not to be seen in its slot.",
         var tray when !tray.Exists(piece => Game.PlacesFor(piece).Any()) => "No piece fits, but the game goes on.",
         var tray when !tray.Exists(IsWithinReach) => $"{NodeOver(tray[0])} keeps the pointer from the tray.",
         var tray when tray.Exists(piece => piece.myState == 0 && Game.PlacesFor(piece).Any()) => "A piece that fits is greyed.",

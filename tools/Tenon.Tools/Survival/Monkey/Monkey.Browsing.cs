@@ -84,6 +84,13 @@ public sealed partial class Monkey
 
         App.Click(Player.HomePlayButton);
         App.Run(1);
-        return Dialog.Top is ElementCollectDialog or EnergyDialog;
+        if (Dialog.Top is not (ElementCollectDialog or EnergyDialog))
+        {
+            return false;
+        }
+
+        Dialog offer = Dialog.Top;
+        App.PressKey(Key.Escape);
+        return offer.isClosed;
     }
 }

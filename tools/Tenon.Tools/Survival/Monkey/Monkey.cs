@@ -128,10 +128,20 @@ public sealed partial class Monkey : IDisposable
         if (++steps % StepsPerLook == 0)
         {
             Seen.Add(player.Screen);
+            CheckDialogs();
             if (Scenes.Find<SkillHero>() is { } hero && Dialog.Top == null)
             {
                 Seen.Add($"hero: {hero.GetType().Name}");
             }
+        }
+    }
+
+    private static void CheckDialogs()
+    {
+        var open = Scenes.Roots.Select(root => root.Get<Dialog>()).OfType<Dialog>().Where(dialog => !dialog.isClosed);
+        if (open.CountBy(dialog => dialog.Node.Name).FirstOrDefault(kind => kind.Value > 1).Key is { } twin)
+        {
+            throw new SurvivalFailure($"{twin} is open twice.");
         }
     }
 
