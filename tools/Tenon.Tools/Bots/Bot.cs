@@ -61,7 +61,8 @@ public abstract class Bot
         if (game.Zone.isPuzzleGame)
         {
             var pieces = game.Zone.puzzleGame.Pieces.Where(piece => !piece.isCombined);
-            return pieces.MinBy(piece => piece.putDownIndex) is { } next ? OnItsHint(next, level.LevelWidth) : null;
+            var next = pieces.MinBy(piece => piece.putDownIndex);
+            return next != null ? new Move(next, next.widgetDataModel.HintCorner(level.LevelWidth)) : null;
         }
 
         if (game.Session.isLevelsModelGuide && GuideProgress.IsPending(level) && game.Tray is [var shown, ..])
@@ -74,12 +75,6 @@ public abstract class Bot
     }
 
     private protected abstract Placement? Choose(Survey survey, List<Placement[]> tray);
-
-    private static Move OnItsHint(TarvelWidget piece, int width)
-    {
-        var first = WidgetData.FilledCells(piece.config).First();
-        return new Move(piece, (piece.hintIndex % width - first.Column, piece.hintIndex / width - first.Row));
-    }
 
     /// <summary>Thinking time changes nothing on a settled board, so it is only sat out where a clock runs.</summary>
     private static void TakeTime(TestGame game, double seconds)

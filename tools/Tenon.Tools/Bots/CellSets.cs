@@ -15,6 +15,9 @@ internal static class CellSets
 
     public static int Count(this UInt128 set) => (int)UInt128.PopCount(set);
 
+    /// <summary>The first cell in reading order, as a set.</summary>
+    public static UInt128 First(this UInt128 set) => set & ~(set - 1);
+
     public static bool Meets(this UInt128 set, UInt128 other) => (set & other) != UInt128.Zero;
 
     /// <summary>The cells beside, above and below the set's. Some may lie outside the board.</summary>

@@ -4,7 +4,10 @@ namespace Tenon.Tools;
 
 internal sealed class LevelsCommand : IToolCommand
 {
-    public Command Build() => new("levels", "Make, check and play the level files.") { PlayCommand.Build() };
+    public Command Build() => new("levels", "Make, check and play the level files.")
+    {
+        GenerateCommand.Build(), CheckCommand.Build(), PlayCommand.Build(), SheetCommand.Build(),
+    };
 
     /// <summary>Prints the problems and answers the exit status.</summary>
     public static int Report(IEnumerable<string> problems)

@@ -1,0 +1,88 @@
+namespace Tenon.Tools;
+
+/// <summary>Finds, by playing, the effort that puts a level on the <see cref="Curve"/> and keeps it fair to a skilled player.</summary>
+internal sealed class Tuner(Recipe recipe)
+{
+    public const int Seed = 0;
+
+    private const int CasualRuns = 30;
+    private const int SkilledRuns = 40;
+
+    /// <summary>Far above the half that every level must reach, so that twenty runs on any other seed reach it too.</summary>
+    private const float SkilledWinRate = 0.85f;
+
+    private const float LeastSkilledWinRate = 0.75f;
+    private const int NoLimit = 999;
+    private const int SecondsPerMove = 3;
+    private const int SecondsStep = 15;
+    private const int LeastMoves = 10;
+
+    // By the level's text, since two efforts often come to the same level.
+    private readonly Dictionary<(string Json, BotKind Bot), Trial> trials = [];
+
+    /// <summary>What the bots ran into, and whatever no effort can put right.</summary>
+    public List<string> Problems { get; } = [];
+
+    private bool HasLimit => recipe.Variant is BranchType.LimitMoves or BranchType.LimitTime or BranchType.PrisonBreak;
+
+    public Tuning Tune()
+    {
+        var effort = EffortOnTheCurve();
+        while (effort < Tuning.MostEffort && IsFair(effort) && Skilled(effort).MedianMoves < Curve.ShortestWin(recipe))
+        {
+            effort++;
+        }
+
+        while (effort > 0 && !IsFair(effort))
+        {
+            effort--;
+        }
+
+        if (Skilled(effort).WinRate < LeastSkilledWinRate)
+        {
+            Problems.Add($"{recipe.Level}: the skilled bot wins only {Skilled(effort).WinRate:P0} at the least effort. Try another board.");
+        }
+
+        return new Tuning(effort, HasLimit ? LimitFor(Skilled(effort)) : null);
+    }
+
+    private int EffortOnTheCurve()
+    {
+        var target = Curve.WinRate(recipe);
+        var (easier, harder) = (0, Tuning.MostEffort);
+        while (harder - easier > 1)
+        {
+            var middle = (easier + harder) / 2;
+            var isEasyEnough = Casual(middle).WinRate >= target && Casual(middle).MedianMoves <= Curve.LongestWin;
+            (easier, harder) = isEasyEnough ? (middle, harder) : (easier, middle);
+        }
+
+        var isHarderNearer = target - Casual(harder).WinRate < Casual(easier).WinRate - target;
+        return isHarderNearer && Casual(harder).MedianMoves <= Curve.LongestWin ? harder : easier;
+    }
+
+    private bool IsFair(int effort) => Skilled(effort).WinRate >= SkilledWinRate && Skilled(effort).MedianMoves <= Curve.LongestWin;
+
+    /// <summary>A little more than nineteen in twenty of the skilled bot's wins needed.</summary>
+    private int LimitFor(Trial trial)
+    {
+        var moves = Math.Max(LeastMoves, trial.WinningMoves.ElementAtOrDefault(trial.Wins * 19 / 20 - 1) + 3);
+        return recipe.Variant == BranchType.LimitTime ? (moves * SecondsPerMove + SecondsStep - 1) / SecondsStep * SecondsStep : moves;
+    }
+
+    private Trial Casual(int effort) => Play(effort, BotKind.Casual, CasualRuns);
+
+    private Trial Skilled(int effort) => Play(effort, BotKind.Skilled, SkilledRuns);
+
+    private Trial Play(int effort, BotKind bot, int runs)
+    {
+        var json = LevelFile.ToJson(Draft.Build(recipe, new Tuning(effort, HasLimit ? NoLimit : null)));
+        if (!trials.TryGetValue((json, bot), out var trial))
+        {
+            trials[(json, bot)] = trial = Trial.Play(recipe.Level, bot, runs, Seed, json);
+            Problems.AddRange(trial.Errors.Select(error => $"At effort {effort}: {error}"));
+        }
+
+        return trial;
+    }
+}
