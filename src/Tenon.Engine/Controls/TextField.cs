@@ -104,7 +104,12 @@ public sealed class TextField(Label label, Label? placeholder = null) : Componen
     private void Show()
     {
         label.Text = text.Insert(caret, composition);
-        label.Caret = showsCaret ? caret + composition.Length : null;
+        label.EvensLines = false;
         placeholder?.SetActive(label.Text.Length == 0);
+
+        // In an empty field the caret stands before the placeholder, not through the middle of it.
+        label.Caret = null;
+        var shown = label.Text.Length == 0 ? placeholder ?? label : label;
+        shown.Caret = showsCaret ? caret + composition.Length : null;
     }
 }

@@ -19,6 +19,9 @@ public class Label(string text = "", float fontSize = 48) : Graphic
     public bool Wraps { get; set; } = true;
     public bool BestFit { get; set; } = true;
 
+    /// <summary>Wrapped lines come out about equally long, so that no word is left alone on the last.</summary>
+    public bool EvensLines { get; set; } = true;
+
     /// <summary>How far the outline reaches beyond the letters; zero for none.</summary>
     public float OutlineWidth { get; set; }
 
@@ -45,7 +48,7 @@ public class Label(string text = "", float fontSize = 48) : Graphic
 
     internal override bool StaysInsideRect => false;
 
-    private TextRequest Request => new(Text, FontSize, Node.Size, Alignment.X, Wraps, BestFit, Language ?? Runtime.Current.TextLanguage);
+    private TextRequest Request => new(Text, FontSize, Node.Size, Alignment.X, Wraps, BestFit, EvensLines, Language ?? Runtime.Current.TextLanguage);
 
     private TextLayout Layout => layout != null && layout.Serves(Request) ? layout : layout = new TextLayout(Request);
 

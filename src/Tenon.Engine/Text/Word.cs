@@ -38,7 +38,7 @@ internal sealed class Word
                 blanks++;
                 continue;
             }
-            while (end < line.Length && !BreaksBefore(line, end))
+            while (end < line.Length && !BreaksBefore(line, end, language))
                 end++;
             words.Add(new Word(line[start..end], blanks, language));
             blanks = 0;
@@ -56,16 +56,24 @@ internal sealed class Word
         return letters;
     }
 
-    private static bool BreaksBefore(string line, int index)
+    private static bool BreaksBefore(string line, int index, string language)
     {
         var (before, next) = (line[index - 1], line[index]);
 
         // French sets a blank before these marks, which must not begin a line.
         if (char.IsWhiteSpace(next))
             return index + 1 == line.Length || next == ' ' || !"!?:;»".Contains(line[index + 1]);
+        if (language == "ja" && !EndsJapanesePhrase(before, next))
+            return false;
         return (IsUnspaced(before) || IsUnspaced(next) || (before == '-' && index > 1 && char.IsLetter(next)))
             && !NeverFirst.Contains(next) && !NeverLast.Contains(before);
     }
+
+    /// <summary>A phrase is a stem and the hiragana that follow it, up to the next stem or punctuation mark.</summary>
+    private static bool EndsJapanesePhrase(char before, char next) =>
+        "、。！？を".Contains(before) || (IsHiragana(before) && !IsHiragana(next) && before is not ('お' or 'ご'));
+
+    private static bool IsHiragana(char character) => character is >= '\u3041' and <= '\u309F';
 
     private static bool IsUnspaced(char character) => character is >= '\u3000' and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF';
 

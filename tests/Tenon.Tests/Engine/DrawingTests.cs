@@ -47,6 +47,18 @@ public sealed class DrawingTests
         Assert.True(label.TextSize.Y > 2 * label.FittedFontSize);
     }
 
+    [Theory]
+    [InlineData("en", "one one one one one one", 400, "one one one")]
+    [InlineData("ja", "星をあつめてみよう", 300, "あつめてみよう")]
+    public void WrappedLinesComeOutEvenAndBreakBetweenPhrases(string language, string text, float width, string longestLine)
+    {
+        using var app = TestApp.Bare();
+        var wrapped = Scenes.Add(new Label(text, 40) { Language = language }.Sized(width, 400));
+        var line = Scenes.Add(new Label(longestLine, 40) { Language = language });
+
+        Assert.Equal(line.TextSize.X, wrapped.TextSize.X, tolerance: 0.1f);
+    }
+
     [Fact]
     public void AMaskMadeAtRunTimeCutsItsChildren()
     {

@@ -52,7 +52,7 @@ public sealed class BadServerTests
         app.Back();
 
         app.Open(() => RankingRewardDialog.ShowDialog(seasonId: 3, rank: 1));
-        app.Click("season_claim");
+        app.Click("claim");
         AssertEnded<RankingRewardDialog>(app, "Claim reward failed!");
 
         Assert.Equal((before, true), (app.Progress, LoginHelper.IsFormalLoggedIn()));

@@ -64,7 +64,7 @@ public sealed class TutorialTests
     {
         var level = Boards.FromPicture("#.......").WithRolling(BoardMoveType.Horizontal).With(data => data.IsGuide = true);
         using var game = TestGame.Start(level, number: 91, profile: () => Prefs.SetInt("hero_guide", 1));
-        game.App.Click("guide_got_it");
+        game.App.Click("got_it");
         game.Settle();
 
         Assert.Equal((".#......", 3), (game.Picture, game.Tray.Count));

@@ -71,7 +71,7 @@ public sealed class LeaderboardTests : IDisposable
     {
         server.AnswerScrambled($$"""{"code":{{code}}}""");
         app.Open(() => RankingRewardDialog.ShowDialog(seasonId: 3, rank));
-        app.Click("season_claim");
+        app.Click("claim");
 
         UserData profile = UserData.Instance;
         Assert.Equal((200 + coins, props, props), (profile.Coins, profile.RefreshCount, profile.TransformWidgetCount));

@@ -25,17 +25,12 @@ internal sealed class ShotsCommand : IToolCommand
     private static int Run(string folder, string language, string[] words)
     {
         var pictures = new ConcurrentQueue<string>();
-        var tour = new Tour(language, (name, app) =>
+        var tour = new Tour([language], (name, app) =>
         {
             app.Screenshot(Path.Combine(folder, name + ".png"));
             pictures.Enqueue(name);
         });
-        var shots = Shot.All.Where(shot => words.Length == 0 || words.Any(shot.Name.Contains)).ToList();
-        Batch.Run("Shots", shots, shot =>
-        {
-            tour.Take(shot);
-            return shot;
-        });
+        tour.Take(Shot.All.Where(shot => words.Length == 0 || words.Any(shot.Name.Contains)));
 
         foreach (var group in pictures.Order(StringComparer.Ordinal).GroupBy(Path.GetDirectoryName))
         {

@@ -7,7 +7,7 @@ namespace Tenon.Tools;
 
 /// <summary>Where one shot is staged: the app as the desktop runs it, in one language, for a player with some progress.</summary>
 /// <param name="onPose">Hears of each moment that is worth a picture, with the ending of that picture's name.</param>
-internal sealed class Studio(string language, Action<Studio, string> onPose) : IDesktopShell, IDisposable
+internal sealed class Studio(string language, Action<TestApp, string> onPose) : IDesktopShell, IDisposable
 {
     /// <summary>Far enough for every entry of the home page to be open.</summary>
     public const int UsualLevel = 57;
@@ -76,7 +76,7 @@ internal sealed class Studio(string language, Action<Studio, string> onPose) : I
     public void Pose(string ending = "")
     {
         HasPosed = true;
-        onPose(this, ending);
+        onPose(App, ending);
     }
 
     public void Dispose()

@@ -2,19 +2,19 @@ using System.Collections.Concurrent;
 
 namespace Tenon.Tools;
 
-/// <summary>Stages shots one after another in one language, and notes what is wrong with them.</summary>
-/// <param name="onPicture">Hears of every picture by its name, while the app stands still for it.</param>
-internal sealed class Tour(string language, Action<string, TestApp>? onPicture = null)
+/// <summary>Stages shots, and notes what is wrong with them.</summary>
+/// <param name="languages">Every shot is staged once in each.</param>
+/// <param name="onPicture">Hears of every picture by its name, on any thread, while the app stands still for it.</param>
+internal sealed class Tour(IEnumerable<string> languages, Action<string, TestApp>? onPicture = null)
 {
-    /// <summary>In canvas units: about 11 pixels in a window 960 high.</summary>
+    /// <summary>In canvas units: 11 pixels in a window 960 high.</summary>
     private const float SmallestReadableSize = 22;
 
     private const string InstanceEnding = "(Clone)";
 
-    private readonly ConcurrentQueue<string> problems = [];
     private readonly ConcurrentQueue<string> dialogsSeen = [];
 
-    public IEnumerable<string> Problems => problems.Distinct().Order(StringComparer.Ordinal);
+    public SortedSet<string> Problems { get; } = new(StringComparer.Ordinal);
 
     /// <summary>The registered dialogs that no picture so far has shown.</summary>
     public IEnumerable<string> DialogsWithoutShot => TestApp.Library.Templates
@@ -23,10 +23,26 @@ internal sealed class Tour(string language, Action<string, TestApp>? onPicture =
         .Except(dialogsSeen)
         .Select(name => $"The dialog {name} has no shot.");
 
-    /// <summary>May be called from several threads at once.</summary>
-    public void Take(Shot shot)
+    public void Take(IEnumerable<Shot> shots)
     {
-        using var studio = new Studio(language, (posed, ending) => Inspect(shot.Name + ending, posed.App));
+        var takes = languages.SelectMany(language => shots.Select(shot => (Shot: shot, Language: language))).ToList();
+        Problems.UnionWith(Batch.Run("Shots", takes, take => Take(take.Shot, take.Language)).SelectMany(found => found));
+    }
+
+    private static IEnumerable<string> BadLabels(string language) =>
+        from label in Scenes.FindAll<Label>()
+        where label.Text != "" && (!label.Fits || label.FittedFontSize < Math.Min(SmallestReadableSize, label.FontSize))
+        select $"In '{language}', \"{label.Text}\" {(label.Fits ? "is too small to read" : "spills out of its box")}.";
+
+    private List<string> Take(Shot shot, string language)
+    {
+        var found = new List<string>();
+        using var studio = new Studio(language, (app, ending) =>
+        {
+            Scenes.FindAll<Dialog>().ForEach(dialog => dialogsSeen.Enqueue(dialog.Node.Name.Replace(InstanceEnding, "")));
+            found.AddRange(BadLabels(language));
+            onPicture?.Invoke(shot.Name + ending, app);
+        });
         try
         {
             shot.Stage(studio);
@@ -35,32 +51,13 @@ internal sealed class Tour(string language, Action<string, TestApp>? onPicture =
                 studio.Pose();
             }
 
-            foreach (string missing in studio.App.Runtime.MissingResources)
-            {
-                problems.Enqueue($"The game asks for {missing}, which is missing.");
-            }
+            found.AddRange(studio.App.Runtime.MissingResources.Select(missing => $"The game asks for the missing {missing}."));
         }
         catch (Exception error)
         {
-            problems.Enqueue($"{shot.Name} could not be staged in '{language}': {error.Message}");
-        }
-    }
-
-    private void Inspect(string picture, TestApp app)
-    {
-        Scenes.FindAll<Dialog>().ForEach(dialog => dialogsSeen.Enqueue(dialog.Node.Name.Replace(InstanceEnding, "")));
-        foreach (var label in Scenes.FindAll<Label>().Where(label => label.Text != ""))
-        {
-            if (!label.Fits)
-            {
-                problems.Enqueue($"In '{language}', \"{label.Text}\" spills out of its box in {label.Node.Root.Name}.");
-            }
-            else if (label.FittedFontSize < Math.Min(SmallestReadableSize, label.FontSize))
-            {
-                problems.Enqueue($"In '{language}', \"{label.Text}\" shrinks to {label.FittedFontSize:0} in {label.Node.Root.Name}.");
-            }
+            found.Add($"{shot.Name} could not be staged: {error.Message}");
         }
 
-        onPicture?.Invoke(picture, app);
+        return found;
     }
 }

@@ -25,7 +25,7 @@ public sealed class LanguageList : ListLeader<LanguageContainer, LanguageCell, s
     protected override void ElementInit(LanguageContainer container, string data, int index)
     {
         base.ElementInit(container, data, index);
-        var background = Sprite.Load(LanguageManager.Instance.CheckSelectLang(data) ? "language/row_current" : "language/row");
+        var background = Sprite.Load(LanguageManager.Instance.CheckSelectLang(data) ? "ui/button_leaf" : "ui/button_wood");
         container.Element!.Setup(background, data, () =>
         {
             LanguageManager.Instance.SelectLang(data);

@@ -7,6 +7,7 @@ public sealed class HeroSkillGuide : Component
     private const float FadeSeconds = 0.5f;
 
     private Node clickBtnImg = null!;
+    private Image caption = null!;
     private GuideHand guideHand = null!;
     private CircleShaderController circleShaderController = null!;
     private Action? clickCallback;
@@ -33,6 +34,7 @@ public sealed class HeroSkillGuide : Component
         this.SetActive(true);
         clickBtnImg.CatchesPointer = guideMask.CatchesPointer = force;
         guideHand.SetActive(true);
+        caption.SetActive(true);
         guideHand.GuideHandAnimation();
         circleShaderController.SetTarget();
         Reg.EventDispatcher.AddEventListener(AppEventType.CombineSuccess, CombineSuccess);
@@ -47,6 +49,7 @@ public sealed class HeroSkillGuide : Component
             guideMask.FadeTo(0, FadeSeconds).OnComplete(OnBlankClick);
             clickBtnImg.CatchesPointer = false;
             guideHand.SetActive(false);
+            caption.SetActive(false);
         }
     }
 
@@ -63,6 +66,7 @@ public sealed class HeroSkillGuide : Component
         clickBtnImg = new Button(OnClickEvent).Sized(HeroPerformer.Diameter).Node;
         circleShaderController = CircleShaderController.Create(clickBtnImg);
         guideHand = GuideHand.Create();
-        Add(circleShaderController.Carrying(new Button(OnBlankClick)), clickBtnImg, guideHand.At(30, 10));
+        caption = Kit.Plate(760, 190, Kit.Body("hero_guide_text", 680, 140, 46).At(0, 7)).At(360, 240);
+        Add(circleShaderController.Carrying(new Button(OnBlankClick)), caption, clickBtnImg, guideHand.At(30, 10));
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class CharacterListDialog
         new Image(SpriteAssetData.Instance.LoadTexture2DToSprite("hero_list_bg")).Stretched(),
         new Particles(HeroEffects.Fireflies).At(0, 430),
         rendererCamera.At(0, 372).Scaled(1.2f),
-        Kit.Ribbon(Kit.Title("heroes_title"), 640).At(0, 840),
+        Kit.Ribbon(Kit.Title("heroes"), 640).At(0, 840),
         Kit.CloseButton(OnClickClose).At(450, 860),
         Kit.Panel(1030, 950,
             Kit.Card(930, 270, Kit.Body("heroes_owned", 800, 56, 42).At(0, 94), collectCharacterContainer.At(0, 62)).At(0, 296),

@@ -54,8 +54,8 @@ public sealed class CharacterSkillDialog : Dialog<CharacterSkillDialogContext>
     [Template(DialogUtil.Folder + nameof(CharacterSkillDialog))]
     private void Build() => BuildPanel(Width, 1080, topNameTxt, Kit.CloseButton(OnClickClose),
         Kit.Card(740, 720,
-            new Image("heroes/portrait").At(0, 88),
-            characterContainer.Scaled(0.72f).At(0, -140),
+            new Image("heroes/portrait").Scaled(0.96f).At(0, 84),
+            characterContainer.Scaled(0.66f).At(0, -138),
             rightBottomTxt.At(0, -264)).Anchored(Anchor.Top).At(0, -478),
         btnUse = Kit.Button("hero_use", Tone.Leaf, OnClickUse, 480).Anchored(Anchor.Bottom).At(0, 140),
         btnGet = Kit.Button("hero_get", Tone.Amber, OnClickGet, 480).Anchored(Anchor.Bottom).At(0, 140));

@@ -11,33 +11,25 @@ public static class HomeKit
         new Node(key).Sized(160, 190).Add(
             onPlate ? new Image("home/plate").At(0, 20) : null,
             Kit.Picture(sprite, onPlate ? 118 : 138).Named("Picture").At(0, onPlate ? 24 : 22),
-            Kit.Heading(key, width: 164, size: 30).At(0, -66)),
+            Kit.Heading(key, size: 30).Sized(onPlate ? 190 : 164, onPlate ? 70 : 42).At(0, onPlate ? -78 : -66)),
         onClick);
 
-    public static Image RedDot() => new Image("home/red_dot").Anchored(Anchor.TopRight).At(-22, -20);
+    /// <summary>A picture alone, for the beam, where there is no room for a word.</summary>
+    public static KitButton BeamEntry(string sprite, string name, Action onClick) =>
+        Kit.Pressable(new Node(name).Sized(140).Add(Kit.Picture(sprite, 132).Named("Picture")), onClick);
 
-    /// <summary>A counter that the map's level numbers do not show through.</summary>
-    public static Image SolidCounter(string sprite, out Label count, float width = 250)
-    {
-        var counter = Kit.Counter(sprite, out count, width);
-        var backing = new Box(Color.Hex(0x4A260F), cornerRadius: 34).Stretched(4);
-        counter.Holding(backing);
-        backing.SendToBack();
-        return counter;
-    }
+    /// <summary>The board across the top of the screen that carries the counters.</summary>
+    public static Image Beam() => new Image("home/beam").At(0, 850);
+
+    public static Image RedDot() => new Image("home/red_dot").Anchored(Anchor.TopRight).At(-22, -20);
 
     /// <summary>The player's coins, at their usual place.</summary>
     public static Image CoinCounter(out Label count, out Node icon)
     {
-        var counter = SolidCounter("ui/coin", out count).At(CoinCounterPlace);
+        var counter = Kit.Counter("ui/coin", out count).At(CoinCounterPlace);
         icon = counter.Find("Icon")!;
         return counter;
     }
-
-    /// <summary>A prize in a hollow of a paper card, with its amount under it.</summary>
-    public static Image Prize(string sprite, out Label amount) => Kit.Slot(220, 290,
-        Kit.Picture(sprite, 176).At(0, 38),
-        amount = Kit.Number().Sized(200, 84).At(0, -90));
 
     /// <summary>A picture in front of slowly turning rays.</summary>
     public static Node Showpiece(SceneObject picture, float raysSize) => Kit.Group(

@@ -6,6 +6,7 @@ public sealed partial class HomePage
     private const int SortingOrder = 100;
 
     private const float DockY = 98;
+    private const float BeamY = 876;
 
     private readonly Node translateNode = new Node("Page").Stretched();
     private readonly MainController mainController = new();
@@ -19,14 +20,14 @@ public sealed partial class HomePage
             bottomBanner = Dock(),
             miniGame = JigsawTab(),
             challenge = ChallengeTab(),
-            coin = Counters(),
-            pause = Kit.IconButton("settings", Tone.Amber, mainController.OnSettingClick).Anchored(Anchor.Top).At(440, -88).Node,
+            coin = Beam(),
+            pause = Kit.IconButton("settings", Tone.Amber, mainController.OnSettingClick).Anchored(Anchor.Top).At(455, -84).Node,
             vip = SideEntries(),
         };
         this.Stretched().Sorted(SortingOrder).Carrying(mainController).Carrying(entryManager).Carrying(anim).Holding(translateNode.Add(
             mainLevelMap,
             EventEntries(),
-            anim.bottomBanner, anim.miniGame, anim.challenge, anim.coin, anim.pause, anim.vip,
+            anim.bottomBanner, anim.miniGame, anim.challenge, anim.coin.Add(anim.vip), anim.pause,
             mainLevelMap.mask));
     }
 
@@ -62,25 +63,26 @@ public sealed partial class HomePage
 
     private static Node TabBackground() => new Image("home/tab").Sized(176, 250).At(0, -8).Node;
 
-    private Node Counters()
+    private Node Beam()
     {
         var coins = HomeKit.CoinCounter(out mainController.coinText, out var icon).Named("Coins");
         icon.Named(CoinAnim.DefaultTargetName);
         return Kit.Group(
+            HomeKit.Beam().Blocking(),
             Kit.Pressable(coins, mainLevelMap.OnShopClick),
-            ConfigController.IsEnergyEnable() ? new EnergyGroup().At(HomeKit.CoinCounterPlace + new Vector2(330, 0)) : null);
+            HomeKit.BeamEntry("home/shop", "shop", mainLevelMap.OnShopClick).At(305, BeamY),
+            ConfigController.IsEnergyEnable() ? new EnergyGroup().At(HomeKit.CoinCounterPlace + new Vector2(305, 0)) : null);
     }
 
     private Node SideEntries()
     {
         var heroes = HomeKit.Entry("home/heroes", "heroes", mainController.OnHeroListClick, onPlate: true);
         mainController.heroIcon = new Image();
-        entryManager.heroEntry = heroes.Holding(mainController.heroIcon.Scaled(0.4f).At(-50, 70)).At(0, -600).Node;
-        entryManager.heroShop = HomeKit.Entry("home/capsule", "hero_shop", mainController.OnHeroShopClick, onPlate: true).At(0, -800).Node;
-        return new Node("SideEntries").Anchored(Anchor.Top).At(440, -270).Add(
-            HomeKit.Entry("home/shop", "shop", mainLevelMap.OnShopClick, onPlate: true),
-            new HomeVipEntry().At(0, -200),
-            entryManager.limitOfferEntry = new LimitOfferEntry().At(0, -400),
+        entryManager.heroEntry = heroes.Holding(mainController.heroIcon.Scaled(0.4f).At(-50, 70)).At(440, 440).Node;
+        entryManager.heroShop = HomeKit.Entry("home/capsule", "hero_shop", mainController.OnHeroShopClick, onPlate: true).At(440, 240).Node;
+        return new Node("SideEntries").Add(
+            new HomeVipEntry().At(160, BeamY),
+            entryManager.limitOfferEntry = new LimitOfferEntry().At(440, 640),
             entryManager.heroEntry,
             entryManager.heroShop);
     }
@@ -91,10 +93,10 @@ public sealed partial class HomePage
         mainController.btnDriftBottle = HomeKit.Entry("home/bottle", "bottle_title", mainController.OnDriftBottleClick, onPlate: true);
         var constellation = HomeKit.Entry("home/constellation", "constellation_title", mainController.OnConstellationClick, onPlate: true);
         return eventsEnable
-            .With(EventsType.CommonChestQuest, new CommonChestCollection().At(-90, 700))
-            .With(EventsType.SuperChestQuest, new SuperChestCollection().At(-90, 480))
-            .With(EventsType.TimeLimitRanking, new RankingCrownCollection().At(-380, 290))
-            .With(EventsType.Constellation, Kit.Group(constellation, ConstellationEventEntry.Create().At(200, 0)).At(-440, 110))
+            .With(EventsType.CommonChestQuest, new CommonChestCollection().At(-90, 640))
+            .With(EventsType.SuperChestQuest, new SuperChestCollection().At(-90, 430))
+            .With(EventsType.TimeLimitRanking, new RankingCrownCollection().At(-380, 270))
+            .With(EventsType.Constellation, Kit.Group(constellation, ConstellationEventEntry.Create().At(200, 0)).At(-440, 90))
             .With(EventsType.DriftingBottle, Kit.Group(mainController.btnDriftBottle,
                 DriftBottleCollector.Create().At(200, 0)).At(-440, -130))
             .With(EventsType.None, DailyHomeEntry.Create().At(-440, -370));

@@ -10,7 +10,7 @@ public sealed class HomeVipEntry : Component
 
     public HomeVipEntry()
     {
-        var entry = HomeKit.Entry("home/gift", "daily_entry", OnVIPEntryClicked, onPlate: true);
+        var entry = HomeKit.BeamEntry("home/gift", "daily_entry", OnVIPEntryClicked);
         gift = entry.Find("Picture")!;
         Add(entry.Holding(dot = HomeKit.RedDot().Node));
     }

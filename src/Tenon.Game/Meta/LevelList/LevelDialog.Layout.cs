@@ -25,7 +25,7 @@ public sealed partial class LevelDialog
             Kit.Table(),
             Kit.Panel(1020, 1380, Kit.Well(page.X + 12, page.Y + 12, scrollview).At(0, -18)).At(0, 30),
             Kit.Ribbon(Kit.Title("levels")).At(0, 700),
-            Kit.IconButton("back", Tone.Amber, OnBackCLick).At(-440, 872),
+            Kit.RoundButton("back", Tone.Amber, OnBackCLick).At(-448, 848),
             Kit.Group(scrollview.leftButton.At(-410, 0), Kit.Pill(660, 76, dots).At(0, 8), scrollview.rightButton.At(410, 0)).At(0, -780));
     }
 }

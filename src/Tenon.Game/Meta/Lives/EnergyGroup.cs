@@ -8,7 +8,7 @@ public sealed class EnergyGroup : Component
 
     public EnergyGroup()
     {
-        var counter = HomeKit.SolidCounter("ui/heart", out timeText, width: 270).Named("Lives");
+        var counter = Kit.Counter("ui/heart", out timeText, width: 270).Named("Lives");
         counter.Find("Icon")!.Add(countText);
         Add(Kit.Pressable(counter, OnClick));
     }

@@ -16,9 +16,9 @@ public sealed partial class VIPDailyRewardDialog
     private void Build()
     {
         rewardContent = Kit.Row(gap: 20,
-            coinIcon = HomeKit.Prize("home/coin_pile", out coinNum).Node,
-            HomeKit.Prize("home/prop_refresh", out refreshNum),
-            HomeKit.Prize("home/prop_rotate", out rotateNum));
+            coinIcon = Kit.Prize("home/coin_pile", out coinNum).Node,
+            Kit.Prize("home/prop_refresh", out refreshNum),
+            Kit.Prize("home/prop_rotate", out rotateNum));
         BuildPanel(900, 1140, Kit.Title("daily_reward"), Kit.CloseButton(OnCloseClick),
             Kit.Card(780, 760,
                 HomeKit.Showpiece(Kit.Picture("home/gift", 300), raysSize: 400).At(0, 170),

@@ -16,18 +16,25 @@ public sealed partial class ShopDialog
     private void Build()
     {
         var shelves = new Node("Content").Anchored(Anchor.Top).Pivoted(Anchor.Top).Sized(Screen.Width, Screen.Height + 120)
-            .Carrying(new ColumnLayout(30) { Alignment = Anchor.Top, Padding = new Insets(0, 500, 0, 0) })
+            .Carrying(new ColumnLayout(30) { Alignment = Anchor.Top, Padding = new Insets(0, 450, 0, 0) })
             .Add(freeCoinsGroup = FreeCoinsGroup(), videoAdItem = VideoAdItem.Create(), soldOutSign = SoldOutSign());
         BuildPage(
             Kit.Table(),
+            Counter(),
             scrollView = new ScrollView(shelves).Stretched(),
             new Image("home/awning").Anchored(Anchor.Top).At(0, -250),
-            new Image("home/dock").Anchored(Anchor.Top).At(0, -85).Scaled(1, -1),
-            topbarBg = new Box(Theme.Shade.WithAlpha(0)).Sized(Screen.Width, 176).Anchored(Anchor.Top).Pivoted(Anchor.Top),
+            HomeKit.Beam(),
+            topbarBg = new Box(Theme.Shade.WithAlpha(0)).Sized(Screen.Width, 188).Anchored(Anchor.Top).Pivoted(Anchor.Top),
             Kit.Ribbon(Kit.Title("shop"), width: 640).At(0, 610),
             HomeKit.CoinCounter(out coinText, out coinIcon),
             Kit.CloseButton(OnCloseClick).At(450, 876));
     }
+
+    private static Image Counter() => new Image("home/shop_counter").Anchored(Anchor.Bottom).At(0, 150).Holding(
+        Kit.Picture("home/chest_open", 240).At(-350, 180),
+        Kit.Picture("home/coin_pile", 200).At(-130, 150),
+        Kit.Picture("home/offer", 150).At(230, 140),
+        Kit.Picture("home/gift", 220).At(390, 170));
 
     private Node FreeCoinsGroup()
     {
@@ -42,6 +49,7 @@ public sealed partial class ShopDialog
     }
 
     private static Node SoldOutSign() => new Node("SoldOut").Sized(Screen.Width, 1000).Add(
-        Kit.Picture("home/shop", 440).At(0, 170),
-        new Image("map/sign").At(0, -200).Scaled(1.2f).Holding(Kit.Number("", 46).Sized(490, 150).Localized("shop_tomorrow").At(0, 32)));
+        Kit.Panel(860, 800, Kit.Card(740, 660,
+            Buddy.Create(Mood.Asleep).At(0, 90),
+            Kit.Body("shop_tomorrow", height: 170, size: 56).At(0, -200)).At(0, 8)));
 }

@@ -5,10 +5,10 @@ public sealed partial class RateUsDialog
     [Template(DialogUtil.Folder + nameof(RateUsDialog))]
     private void Build() => BuildPanel(920, 1060, titleTxt = Kit.Title("rate_us"), Kit.CloseButton(OnCloseClick),
         Kit.Card(800, 690,
-            Kit.Picture("online/happy_block", 280).At(0, 175),
+            Buddy.Create(Mood.Glad).Scaled(0.8f).At(0, 150),
             midContentGo = Kit.Group(
-                promptText = Kit.Body("rate_prompt", 700, 150).At(0, -50),
-                showText = Kit.Body("rate_five_text", 700, 150).At(0, -50).Hidden()),
+                promptText = Kit.Body("rate_prompt", 700, 150).At(0, -60),
+                showText = Kit.Body("rate_five_text", 700, 150).At(0, -60).Hidden()),
             Kit.Row(gap: 10, Enumerable.Range(1, StarCount).Select(Star)).Named("StartsParent").At(0, -225)).At(0, 65),
         hintText = Kit.Heading("rate_hint", 700, 46).At(0, -385),
         contentGo = Kit.Group(

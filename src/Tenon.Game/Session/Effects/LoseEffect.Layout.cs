@@ -7,5 +7,5 @@ public sealed partial class LoseEffect
     [Template(TemplatePath)]
     private void Build() => this.Stretched().Holding(
         blackBg = new Box(Theme.Shade.WithAlpha(0)).Stretched(),
-        contentImg = new Image(imgSprite[0]).At(0, AwayY).Holding(Kit.Heading("hud_game_over", 660, 80).At(0, 4)));
+        contentImg = new Image(imgSprite[0]).At(0, AwayY).Holding(Kit.Heading("game_over", 660, 80).At(0, 4)));
 }

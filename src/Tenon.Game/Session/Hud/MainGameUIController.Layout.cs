@@ -70,7 +70,7 @@ public sealed partial class MainGameUIController
         hardLogo = Kit.Ribbon(hardLevelText = Kit.Title(), 600).Scaled(0.78f).At(0, -16).Hidden().Node,
         puzzleTitle = Kit.Group(
             Kit.Picture("session/title_jigsaw", 92).At(-130, 4),
-            Kit.Heading("hud_jigsaw", 400, 62).Aligned(Anchor.Left).At(126, 0)).Hidden());
+            Kit.Heading("jigsaw_line", 400, 62).Aligned(Anchor.Left).At(126, 0)).Hidden());
 
     private Node BuildGoalCards()
     {
@@ -93,5 +93,5 @@ public sealed partial class MainGameUIController
 
     private Node BuildScoreCard() => Kit.Plate(620, 176,
         currentScoreText = Kit.Text("0", 104, Theme.DarkInk).Sized(460, 130).At(0, 12),
-        newTrophy = new Image("session/trophy").At(296, 24).Rotated(-10).Hidden()).Node;
+        newTrophy = Kit.Picture("results/cup", 140).At(296, 24).Rotated(-10).Hidden()).Node;
 }

@@ -55,6 +55,11 @@ public static partial class Kit
             count = Text("0", 48, Theme.Cream).Sized(width - 104, 70).At(26, 0),
             Picture(sprite, 96).Named("Icon").Anchored(Anchor.Left).At(26, 0));
 
+    /// <summary>A prize in a hollow of a paper card, with its amount under it.</summary>
+    public static Image Prize(string sprite, out Label amount) => Slot(220, 270,
+        Picture(sprite, 168).At(0, 36),
+        amount = Number().Sized(200, 84).At(0, -84));
+
     /// <summary>A small red disc with a number.</summary>
     public static Image Badge(out Label count) => new Image("ui/badge").Holding(count = Text("", 36, Theme.Cream).Sized(46, 44).At(0, 1));
 

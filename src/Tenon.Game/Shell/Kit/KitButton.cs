@@ -14,6 +14,13 @@ public sealed class KitButton(Action? onClick) : Button(onClick)
     /// <summary>Switch it off for a button that is only held back for a moment.</summary>
     public bool GreysOut { get; set; } = true;
 
+    /// <summary>Makes a square button look like a switch: green while it is on, plain wood while it is off.</summary>
+    public void ShowSwitch(bool isOn, Sprite glyph)
+    {
+        Glyph.Sprite = glyph;
+        this.Get<Image>()!.Sprite = Sprite.Load(isOn ? "ui/key_leaf" : "ui/key_wood");
+    }
+
     protected override void OnInteractableChanged()
     {
         if (GreysOut && this.Get<Image>() is { } face)

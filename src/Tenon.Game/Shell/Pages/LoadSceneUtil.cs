@@ -78,7 +78,9 @@ public sealed partial class LoadSceneUtil : MonoSingleton<LoadSceneUtil>
 
         foreground.KillTweens();
         foreground.SetActive(true);
-        foreground.Faded(0).FadeTo(alpha, CoverInSeconds).OnComplete(() => load.AllowActivation = true);
+
+        // The cover is the splash's own picture, which would dim while its copy faded in over it.
+        foreground.Faded(Scenes.ActiveName == SplashSceneController.SceneName ? alpha : 0).FadeTo(alpha, CoverInSeconds).OnComplete(() => load.AllowActivation = true);
     }
 
     private IEnumerable<Wait> LoadSceneAsync(SceneLoad load)

@@ -8,8 +8,8 @@ public sealed partial class SettingDialog
     [Template(DialogUtil.Folder + nameof(SettingDialog))]
     private void Build() => BuildPanel(900, 1440, Kit.Title("settings"), Kit.CloseButton(Back),
         Kit.Card(780, 1170,
-            Switch("music", MusicOnClick, out musicImage).At(-170, 450),
-            Switch("sound", SoundOnClick, out soundImage).At(170, 450),
+            Switch("music", MusicOnClick, out musicButton).At(-170, 450),
+            Switch("sound", SoundOnClick, out soundButton).At(170, 450),
             Kit.Column(gap: 4,
                 Kit.Button("language", Tone.Amber, OnLanguageClick, RowWidth, RowHeight, "globe"),
                 Kit.Button("rate_us", Tone.Amber, OnRateUsClick, RowWidth, RowHeight, "star"),
@@ -20,10 +20,6 @@ public sealed partial class SettingDialog
             LogOutButton.Create().At(0, -490)).At(0, 15),
         versionTxt = Kit.Heading(size: Theme.SmallSize).Named("Version").At(0, -626).Carrying(new Button(OnTestClick)));
 
-    private static Node Switch(string key, Action onClick, out Image state)
-    {
-        var button = Kit.IconButton(key, Tone.Leaf, onClick, 170);
-        state = button.Glyph;
-        return Kit.Group(button, Kit.Body(key, 300, 60, 42).Named("Caption").At(0, -112));
-    }
+    private static Node Switch(string key, Action onClick, out KitButton button) =>
+        Kit.Group(button = Kit.IconButton(key, Tone.Leaf, onClick, 170), Kit.Body(key, 300, 60, 42).Named("Caption").At(0, -112));
 }

@@ -5,8 +5,8 @@ public sealed partial class SettingDialog : Dialog
     private const int TesterTaps = 12;
 
     private LoginButton LoginButton = null!;
-    private Image musicImage = null!;
-    private Image soundImage = null!;
+    private KitButton musicButton = null!;
+    private KitButton soundButton = null!;
     private Label versionTxt = null!;
     private int clickCount;
 
@@ -63,11 +63,14 @@ public sealed partial class SettingDialog : Dialog
     {
         bool on = GameOptions.Instance.IsMusicOn;
         AudioController.Instance.MuteBackgroundMusic(!on);
-        musicImage.Sprite = on ? SpritesVars.Instance.onMusicSprite : SpritesVars.Instance.offMusicSprite;
+        musicButton.ShowSwitch(on, on ? SpritesVars.Instance.onMusicSprite : SpritesVars.Instance.offMusicSprite);
     }
 
-    private void CheckEffectState() =>
-        soundImage.Sprite = GameOptions.Instance.IsSfxOn ? SpritesVars.Instance.onSoundSprite : SpritesVars.Instance.offSoundSprite;
+    private void CheckEffectState()
+    {
+        bool on = GameOptions.Instance.IsSfxOn;
+        soundButton.ShowSwitch(on, on ? SpritesVars.Instance.onSoundSprite : SpritesVars.Instance.offSoundSprite);
+    }
 
     private void Back()
     {

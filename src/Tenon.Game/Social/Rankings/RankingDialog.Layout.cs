@@ -5,12 +5,12 @@ public sealed partial class RankingDialog
     [Template(DialogUtil.Folder + nameof(RankingDialog))]
     private void Build()
     {
-        BuildPanel(980, 1640, Kit.Title("leaderboard"), Kit.CloseButton(OnBackClick),
+        BuildPanel(980, 1640, Kit.Title("ranking"), Kit.CloseButton(OnBackClick),
             timeText = Kit.Heading(width: 760, size: 44).At(0, 668),
             Kit.Well(880, 1060,
                 rankListHeader = RankListHeader.Create(860, 1024),
                 emptyNotice = Kit.Group(
-                    Kit.Picture("session/trophy", 340).At(0, 130),
+                    Kit.Picture("results/cup", 380).At(0, 130),
                     Kit.Heading("leaderboard_empty", size: 48).Sized(680, 240).At(0, -180)).Hidden(),
                 loading = Kit.Picture("online/spinner", 130).Named("Loading").Carrying(new Rotate(-6)).Node).At(0, 95),
             myRankingItem = RankItem.CreateOwn().At(0, -525).Hidden(),

@@ -29,8 +29,9 @@ public sealed class ScoreBranchUI : BranchPlayUI
     }
 
     protected override Image Build() => Kit.Plate(760, CardHeight,
-        Kit.Body("limit_score", 280, 40, size: 30).At(-190, FaceY + 40),
-        LimitNumber(280).At(-190, FaceY - 14),
+        Kit.Picture("goals/highscore", 100).At(-290, FaceY),
+        Kit.Body("limit_score", 180, 40, size: 30).At(-134, FaceY + 40),
+        LimitNumber(190).At(-134, FaceY - 14),
         Divider().At(0, FaceY),
         GoalContainer.Sized(340, CardHeight).At(190, FaceY),
         highScoreGoal = new HighScoreGoal().At(190, FaceY));

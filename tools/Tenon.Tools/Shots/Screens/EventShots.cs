@@ -20,7 +20,8 @@ internal static class EventShots
             ActivityManager.Instance.currentEventsType = EventsType.Constellation;
             DialogUtil.ShowDialog(nameof(ActivityGuideDialog));
         }),
-        Shot.Of<ConstellationHomeDialog, PuzzleGameLevelListDialogContext>("events/sky", () => WithStars(4, _ => new PuzzleGameLevelListDialogContext(null, false))),
+        Shot.Of<ConstellationHomeDialog, PuzzleGameLevelListDialogContext>(
+            "events/sky", () => WithStars(4, _ => new PuzzleGameLevelListDialogContext(null, false))),
         Shot.Of<ConstellationRewardDialog, ConstellationRewardDialogContext>(
             "events/sky_reward", () => WithStars(4, swan => new ConstellationRewardDialogContext(swan, swan.nodeCount, null))),
         Shot.Of<ConstellationUnlockedDialog, ConstellationUnlockedDialogContext>(

@@ -5,7 +5,7 @@ internal static class HeroShots
 {
     private const int HeroCount = 5;
 
-    private static readonly float[] ReleasePauses = [0.9f, 0.7f, 0.5f];
+    private static readonly float[] ReleasePauses = [1, 0.6f, 0.8f];
 
     public static IEnumerable<Shot> All() =>
     [
@@ -25,7 +25,7 @@ internal static class HeroShots
         CapsuleDialog.ShowDialog();
         studio.Run();
         studio.Pose();
-        studio.Click("Spin", seconds: 3.5f);
+        studio.Click("Spin", seconds: 4.4f);
         studio.Pose("_opened");
     }
 

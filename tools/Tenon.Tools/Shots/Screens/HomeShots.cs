@@ -47,6 +47,11 @@ internal static class HomeShots
         studio.Pose();
         studio.Click("shop_free", seconds: 4);
         studio.Pose("_emptied");
+
+        // The video offer is switched off.
+        Scenes.Find<VideoAdItem>(includeInactive: true)!.SetActive(true);
+        studio.Run();
+        studio.Pose("_video");
     }
 
     private static void DailyGift(Studio studio)

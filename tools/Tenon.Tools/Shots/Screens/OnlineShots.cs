@@ -17,7 +17,6 @@ internal static class OnlineShots
         Ranking("online/weekly_ranking", Rivals, () => DialogUtil.ShowDialog(nameof(UIRank))),
         Shot.AtHome("online/season_reward", () => RankingRewardDialog.ShowDialog(seasonId: 3, rank: 2)),
         Shot.AtHome("online/name", () => RenameDialog.ShowDialog(null, null)),
-        Shot.AtHome("online/cloud_choice", () => SelectCloudDataDialog.ShowDialog(new(112, 3450, 4, 2, () => { }, () => { }))),
         Shot.AtHome("online/confirm", () => ConfirmDialog.ShowDialog(LocalizedText.Text("notice_disconnect_text"), null)),
         Shot.AtHome("online/break_notice", () => LoadingAdDialog.StartLoading(null), seconds: 1.2f),
         new("online/break", Break),
@@ -59,6 +58,10 @@ internal static class OnlineShots
         studio.Pose();
         studio.Click("Accept", seconds: 5);
         studio.Pose("_done");
+        Dialog.CloseAllDialogs();
+        SelectCloudDataDialog.ShowDialog(new(level: 112, coins: 3450, refreshNum: 4, rotateNum: 2, () => { }, () => { }));
+        studio.Run();
+        studio.Pose("_cloud_choice");
     }
 
     private static void Rating(Studio studio)

@@ -16,8 +16,9 @@ internal static class ResultShots
         new("result/jigsaw", Jigsaw),
         InLevel("result/leave_level", BranchType.Main, _ => QuitDialog.ShowDialog(null)),
         Shot.AtHome("result/all_clear", () => AllLevelClearDialog.ShowDialog(LevelNodeType.StreakWin)),
-        new("result/endless_revive", EndlessLoss),
+        InEndless("result/endless_revive", () => GameOverAdDialog.ShowDialog(1840, MainGameController.Instance.levelInfo, null, null)),
         InEndless("result/daily_over", () => MainGameController.Instance.mainGameUIController.PlayLoseEffect(hard: false)),
+        InEndless("result/record_passed", () => MainGameController.Instance.mainGameUIController.CreateNewRecordEffect()),
         InEndless("result/endless_over", () => LoseDialog.ShowDialog(1840)),
         InEndless("result/endless_record", () => NewRecordDialog.ShowDialog(null)),
     ];
@@ -49,7 +50,7 @@ internal static class ResultShots
     {
         studio.Level(Boards.FromPicture("##...... ........ ###*###. ........ .....##.").WithGoal(BlockType.Star, 1)).Place("#", (7, 2));
         studio.App.RunUntil(() => Scenes.Find<GameWinBanner>() != null, what: "the win's banner");
-        studio.Run(1.5f);
+        studio.Run(2.6f);
         studio.Pose("_banner");
         AwaitReward(studio);
         studio.Pose("_reward");
@@ -68,15 +69,6 @@ internal static class ResultShots
     {
         studio.App.RunUntil(() => studio.App.Reachable("claim") != null, what: "the reward");
         studio.Run(1.5f);
-    }
-
-    private static void EndlessLoss(Studio studio)
-    {
-        var game = studio.Endless();
-        game.AddBlocks(string.Join(' ', Enumerable.Repeat(".#.##.##.# #.#..#..#.", 5)));
-        game.SetTray("#", "###/###/###", "#####");
-        game.Drag(0, (0, 0));
-        studio.App.WaitFor<GameOverAdDialog>();
     }
 
     private static void Loss(Studio studio)

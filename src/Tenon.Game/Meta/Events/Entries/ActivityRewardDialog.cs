@@ -60,9 +60,9 @@ public sealed class ActivityRewardDialog : Dialog<ActivityRewardDialogContext>
             Kit.Card(780, 560,
                 contentTxt.At(0, 160),
                 Kit.Row(gap: 20,
-                    HomeKit.Prize("home/coin_pile", out coinTxt),
-                    HomeKit.Prize("home/prop_refresh", out changeTxt),
-                    HomeKit.Prize("home/prop_rotate", out rotateTxt)).At(0, -95)).At(0, 70),
+                    Kit.Prize("home/coin_pile", out coinTxt),
+                    Kit.Prize("home/prop_refresh", out changeTxt),
+                    Kit.Prize("home/prop_rotate", out rotateTxt)).At(0, -95)).At(0, 70),
             claim.At(0, -330));
         var counter = HomeKit.CoinCounter(out var count, out coinTrans);
         frameImage.Add(Kit.Pressable(counter, ShopDialog.ShowDialog).Carrying(new CoinsChanged(count)));

@@ -8,7 +8,7 @@ public sealed class LogOutButton : Component
     public static LogOutButton Create()
     {
         var logout = new LogOutButton();
-        logout.logoutBtn = Kit.Face("sign_out", Tone.Berry, 660, 136).Attach(new MButton(logout.LogOut));
+        logout.logoutBtn = Kit.Face("sign_out", Tone.Berry, 660, 136, "person").Attach(new MButton(logout.LogOut));
         return logout.Holding(logout.logoutBtn);
     }
 
@@ -49,7 +49,7 @@ public sealed class LogOutButton : Component
         }
         else
         {
-            TipController.Instance.ShowTip("Logout failed, please try again!");
+            TipController.Instance.ShowTip(LocalizedText.Text("sign_out_failed"));
         }
     }
 

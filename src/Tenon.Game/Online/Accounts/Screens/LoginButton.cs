@@ -8,7 +8,7 @@ public sealed class LoginButton : Component
     public static LoginButton Create()
     {
         var login = new LoginButton();
-        login.loginBtn = Kit.Face("sign_in", Tone.Leaf, 660, 136).Attach(new MButton(login.Login));
+        login.loginBtn = Kit.Face("sign_in", Tone.Leaf, 660, 136, "person").Attach(new MButton(login.Login));
         return login.Holding(login.loginBtn);
     }
 

@@ -25,10 +25,4 @@ public sealed partial class PauseDialog
                 homeButton = Kit.Button(null, Tone.Berry, GoHome, 384, 140, "home").Named("home"),
                 retryButton = Kit.Button("retry", Tone.Amber, RetryLevels, 384, 140, "retry")).At(0, -86)).At(0, -290),
         versionTxt = Kit.Heading(size: Theme.SmallSize).Named("Version").At(0, -500));
-
-    private static void ShowSwitch(KitButton button, bool isOn, Sprite glyph)
-    {
-        button.Glyph.Sprite = glyph;
-        button.Get<Image>()!.Sprite = Sprite.Load(isOn ? "ui/key_leaf" : "ui/key_wood");
-    }
 }

@@ -92,13 +92,13 @@ public sealed partial class PauseDialog : Dialog<PauseDialogContext>
     {
         bool isOn = GameOptions.Instance.IsMusicOn;
         AudioController.Instance.MuteBackgroundMusic(!isOn);
-        ShowSwitch(musicButton, isOn, isOn ? SpritesVars.Instance.onMusicSprite : SpritesVars.Instance.offMusicSprite);
+        musicButton.ShowSwitch(isOn, isOn ? SpritesVars.Instance.onMusicSprite : SpritesVars.Instance.offMusicSprite);
     }
 
     private void ApplySoundSwitch()
     {
         bool isOn = GameOptions.Instance.IsSfxOn;
-        ShowSwitch(soundButton, isOn, isOn ? SpritesVars.Instance.onSoundSprite : SpritesVars.Instance.offSoundSprite);
+        soundButton.ShowSwitch(isOn, isOn ? SpritesVars.Instance.onSoundSprite : SpritesVars.Instance.offSoundSprite);
     }
 
     private void MusicOnClick()

@@ -27,7 +27,7 @@ public sealed partial class MainGameWinDialog
                 card = Kit.Card(780, 510,
                     Kit.Body("win_reward", height: 80, size: 54).At(0, 168),
                     Celebration.Rays(420).At(-120, -40),
-                    coinTransform = new Image("results/coin_pile").At(-120, -40).Node,
+                    coinTransform = Kit.Picture("home/coin_pile", 330).At(-120, -40).Node,
                     Celebration.Twinkles(340, 240).At(-120, -40),
                     coinCountText = Kit.Number(size: 130).Sized(280, 170).At(210, -50)).At(0, 80).Node,
                 Kit.Ribbon(levelText = Kit.Title()).At(0, 414),

@@ -28,7 +28,7 @@ public sealed partial class ReceiveDriftBottleDialog
         var rings = new Emitter("bottles/ripple") { Burst = 1, Size = (140, 140), EndScale = 4, Life = (1.1f, 1.1f) };
         BuildScreen("bottles/sea", "bottle_title", Close,
             webBgImg = new WebImage().Stretched(),
-            title = Kit.Heading(width: 960, size: 72).At(0, 520),
+            title = Kit.Heading(width: 960, size: 72).At(0, -400),
             rippleImg = new Image("bottles/ripple").At(0, WaterY).Scaled(0).Faded(0).Node,
 
             // Whatever is still below the waterline is cut off.

@@ -60,18 +60,22 @@ public sealed class ConstellationRewardDialog : Dialog<ConstellationRewardDialog
 
     private static void OnCoinClick() => ShopDialog.ShowDialog();
 
-    private static Node Prize(string sprite, int count) =>
-        Kit.Slot(210, 230, Kit.Picture(sprite, 130).At(0, 32), Kit.Number($"{count}", 54).At(0, -68)).Node;
+    private static Image Prize(string sprite, int count)
+    {
+        var prize = Kit.Prize(sprite, out var amount);
+        amount.Text = $"{count}";
+        return prize;
+    }
 
     [Template(DialogUtil.Folder + nameof(ConstellationRewardDialog))]
     private void Build() => BuildPanel(920, 1040, titleTxt = Kit.Title(), Kit.CloseButton(Close),
-        Kit.Pressable(Kit.Counter("ui/coin", out var coins), OnCoinClick).At(-290, 640).Carrying(new CoinsChanged(coins)),
+        Kit.Pressable(HomeKit.CoinCounter(out var coins, out _), OnCoinClick).Carrying(new CoinsChanged(coins)),
         Kit.Card(800, 660,
             Kit.Picture("constellation/gift", 200).At(0, 205),
-            Kit.Row(gap: 24,
-                Prize("ui/coin", ConstellationManager.CompletionCoins),
-                Prize("home/prop_rotate", ConstellationCell.GiftProps),
-                Prize("home/prop_refresh", ConstellationCell.GiftProps)).At(0, -30),
-            Kit.ProgressBar(640, out progressBar, height: 64).At(0, -235).Holding(progressTxt = Kit.Number("", 44))).At(0, 66),
+            Kit.Row(gap: 20,
+                Prize("home/coin_pile", ConstellationManager.CompletionCoins),
+                Prize("home/prop_refresh", ConstellationCell.GiftProps),
+                Prize("home/prop_rotate", ConstellationCell.GiftProps)).At(0, -45),
+            Kit.ProgressBar(640, out progressBar, height: 64).At(0, -250).Holding(progressTxt = Kit.Number("", 44))).At(0, 66),
         button = Kit.Button(null, Tone.Leaf, OnClickClaim, width: 460).Named("Claim").At(0, -380));
 }

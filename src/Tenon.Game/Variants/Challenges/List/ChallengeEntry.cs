@@ -4,9 +4,9 @@ namespace Tenon.Game;
 public abstract class ChallengeEntry(ChallengeKind kind, int unlockLevel) : Component
 {
     /// <summary>The middle of the column to the right of the picture.</summary>
-    protected const float ColumnX = 150;
+    protected const float ColumnX = 160;
 
-    protected const float ColumnWidth = 500;
+    protected const float ColumnWidth = 480;
     protected const float NoticeY = 40;
     protected const float ButtonY = -100;
 
@@ -34,7 +34,7 @@ public abstract class ChallengeEntry(ChallengeKind kind, int unlockLevel) : Comp
         Add(Kit.Panel(990, 510,
             card = Kit.Card(910, 420,
                 Kit.Slot(330, 360, new Image(picture)).At(-262, 0),
-                Kit.Body(titleKey, ColumnWidth - 40, 84, size: 64).Tinted(Theme.DarkInk).At(ColumnX, 138),
+                Kit.Body(titleKey, ColumnWidth - 40, 84, size: 60).Tinted(Theme.DarkInk).At(ColumnX, 138),
                 enterBtn = Kit.Button("play", Tone.Leaf, OnEntryClick, width: 330, height: 140).At(ColumnX, ButtonY).Hidden(),
                 lockGroup = Kit.Group(
                     Kit.Icon("lock", 100).Tinted(Color.Hex(0xC98A45)).At(0, 20),

@@ -29,7 +29,7 @@ public sealed class ChallengeHelpDialog : Dialog<ChallengeHelpDialogContext>
     [Template(DialogUtil.Folder + nameof(ChallengeHelpDialog))]
     private void Build() => BuildPanel(920, 1160, title = Kit.Title(), Kit.CloseButton(ClickSound.Before(Close)),
         Kit.Card(800, 780,
-            picture = new Image().Sized(300).At(0, 215),
-            content = Kit.Body(width: 700, height: 400, size: 46).At(0, -150)).At(0, 66),
+            picture = new Image().Sized(330).At(0, 195),
+            content = Kit.Body(width: 700, height: 370, size: 46).At(0, -170)).At(0, 66),
         Kit.Button("ok", Tone.Leaf, ClickSound.Before(Close)).At(0, -440));
 }

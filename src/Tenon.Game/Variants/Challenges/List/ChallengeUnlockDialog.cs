@@ -25,5 +25,5 @@ public sealed class ChallengeUnlockDialog : Dialog<LoseDialogContext>
         Kit.Card(740, 540,
             new Image("challenges/high_score").At(0, 90),
             scoreText = Kit.Number("", 120).Sized(600, 160).At(0, -150)).At(0, 66),
-        Kit.IconButton("home", Tone.Leaf, GoHome, size: 150).At(0, -320));
+        Kit.Button("home", Tone.Leaf, GoHome, width: 460, icon: "home").At(0, -320));
 }

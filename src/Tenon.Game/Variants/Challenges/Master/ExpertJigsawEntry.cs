@@ -17,7 +17,7 @@ public sealed class ExpertJigsawEntry() : TimedChallengeEntry(ChallengeKind.Mast
         Master.TryResetProgress();
         const int Total = ExpertJigsawManager.CLG_TOTAL_COUNT;
         string levelText = $"{LevelScreens.Title(Math.Min(Master.currentLevel, Total))}/{Total}";
-        card.Holding(Kit.Number(levelText, 44).Sized(300, 60).At(-262, -150));
+        card.Holding(Kit.Pill(290, 60, Kit.Text(levelText, 36, Theme.Cream).Sized(250, 50)).At(-262, -160));
         if (Master.IsFinished())
         {
             ShowWaiting(EndsInKey, Master.GetClgEndTime());

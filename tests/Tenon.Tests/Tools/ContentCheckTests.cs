@@ -1,0 +1,113 @@
+using System.IO;
+using System.Runtime.InteropServices;
+
+namespace Tenon.Tests;
+
+/// <summary>Each part of the content check is shown a fault, and must name it.</summary>
+public sealed class ContentCheckTests
+{
+    [Theory]
+    [InlineData("Noch {0} Züge", null)]
+    [InlineData(null, "is missing")]
+    [InlineData(" ", "is missing")]
+    [InlineData("Noch Züge", "placeholders")]
+    [InlineData("Noch {0} Züge}", "placeholders")]
+    [InlineData("{0} more moves", "not translated")]
+    [InlineData("Noch {0} \U000E0FFF", "U+E0FFF")]
+    public void ATranslationIsHeldAgainstTheEnglishAndTheFonts(string? german, string? problem)
+    {
+        var problems = TextCheck.Problems(new()
+        {
+            ["en"] = new() { ["moves"] = "{0} more moves" },
+            ["de"] = german == null ? [] : new() { ["moves"] = german },
+        });
+
+        AssertNames(problem, problems);
+    }
+
+    [Theory]
+    [InlineData(20000, null)]
+    [InlineData(30, "is silent")]
+    [InlineData(short.MaxValue, "clips")]
+    [InlineData(short.MinValue, "clips")]
+    public void ASoundIsNeitherSilentNorClipping(short peak, string? problem)
+    {
+        byte[] file = TestApp.Library.ReadBytes("Sounds/Effect/" + SoundConstants.Bomb)!;
+        var samples = MemoryMarshal.Cast<byte, short>(MemoryMarshal.AsMemory(Wave.Parse(file).Data).Span);
+        samples.Clear();
+        samples[100] = peak;
+
+        Assert.Equal(problem, SoundCheck.ProblemOf(file));
+    }
+
+    [Fact]
+    public void ANamedSoundMustHaveAFileThatPlays()
+    {
+        using var app = TestApp.Bare();
+        Directory.CreateDirectory(Path.Combine(app.DataFolder, "Sounds", "Effect"));
+        File.WriteAllText(Path.Combine(app.DataFolder, "Sounds", "Effect", "stray.wav"), "not a sound");
+
+        var problems = SoundCheck.Problems(new ResourceLibrary(app.DataFolder)).ToList();
+
+        Assert.Contains("The sound Sounds/Effect/Bomb is missing.", problems);
+        Assert.Contains("The sound Sounds/Effect/stray cannot be played: not a WAV file.", problems);
+    }
+
+    [Theory]
+    [InlineData("""new Image("ui/star"), Kit.Title("yes"), Load("ui/icon_" + name), Get("level/weekHot")""", null)]
+    [InlineData("""new Image("ui/stars")""", "picture ui/stars")]
+    [InlineData("""Resources.Template("Prefabs/UI/Gone")""", "template Prefabs/UI/Gone")]
+    [InlineData("""LocalizedText.Text(isOn ? "maybe" : "yes")""", "text 'maybe'")]
+    [InlineData("""manager.ShowEffect("gone", place)""", "effect gone")]
+    public void NamesInTheCodeAreLookedUp(string code, string? problem) =>
+        AssertNames(problem, new SourceCheck(TestApp.Library, ["yes"]).Problems("Screen.cs", code));
+
+    [Fact]
+    public void TheHiddenPartsOfATemplateAreLookedUpToo()
+    {
+        Template[] templates =
+        [
+            new("Whole", () => Kit.Group(Kit.Title("yes"))),
+            new("NoText", () => Kit.Group(Kit.Title("gone").Hidden())),
+            new("NoPicture", () => Kit.Group(Kit.Icon("gone").Hidden())),
+        ];
+
+        Assert.Equal(
+            ["The template NoText asks for the missing Languages/en#gone.", "The template NoPicture asks for the missing ui/icon_gone."],
+            TemplateCheck.Problems(templates));
+    }
+
+    [Fact]
+    public void ATourNotesWhatTheRunningGameLacksOrCannotFit()
+    {
+        var tour = new Tour(["de"]);
+        tour.Take([Shot.AtHome("faults", () =>
+        {
+            SettingDialog.ShowDialog();
+            LocalizedText.Text("no_text");
+            AudioClip.Load("no_sound");
+            EffectCacheAsset.Instance.PopEffect("no_effect");
+            Resources.Template("no_template");
+            Scenes.Add(new Label("Much too long for this").Sized(40, 40));
+            Scenes.Add(new Label("Squeezed", 30).Sized(100, 30));
+        })]);
+
+        Assert.All(
+            ["de#no_text", "no_sound", "no_effect", "no_template", "this\" spills", "Squeezed\" is too small"],
+            fault => Assert.Single(tour.Problems, problem => problem.Contains(fault)));
+        Assert.Contains("The dialog PauseDialog has no shot.", tour.DialogsWithoutShot);
+        Assert.DoesNotContain("The dialog SettingDialog has no shot.", tour.DialogsWithoutShot);
+    }
+
+    private static void AssertNames(string? problem, IEnumerable<string> problems)
+    {
+        if (problem == null)
+        {
+            Assert.Empty(problems);
+        }
+        else
+        {
+            Assert.Contains(problem, Assert.Single(problems));
+        }
+    }
+}
