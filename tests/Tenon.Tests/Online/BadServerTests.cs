@@ -13,6 +13,17 @@ public sealed class BadServerTests
 
     public static TheoryData<Trouble> Troubles => [.. Enum.GetValues<Trouble>()];
 
+    [Fact]
+    public void SigningOutAsksNothingOverAnotherButtonsWait()
+    {
+        using var app = new OnlineApp(profile: OnlineApp.SignedIn);
+        app.Click("settings");
+        app.App.Click("sign_out");
+        app.Click("data_sync");
+
+        Assert.Null(Scenes.Find<ConfirmDialog>());
+    }
+
     [Theory]
     [MemberData(nameof(Troubles))]
     public void ANewPlayersCallsEndInTheirMessages(Trouble trouble)

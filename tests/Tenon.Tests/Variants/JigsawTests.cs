@@ -47,6 +47,7 @@ public sealed class JigsawTests
 
         game.SolveJigsaw();
         string solved = game.Picture;
+        game.App.PressKey(Key.Escape);
         game.App.Click(buttons.Hint);
         game.App.Click(buttons.Reset);
 

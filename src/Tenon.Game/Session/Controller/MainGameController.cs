@@ -69,14 +69,15 @@ public sealed partial class MainGameController : BaseSceneController
 
     public override void HandleBackEvent()
     {
-        if (!isBorn)
+        // A decided game keeps its mask, or the buttons behind it would go on taking coins.
+        if (!isBorn || WinOrOver)
         {
             return;
         }
 
         SetGameMask(false);
         int highestLevel = boardZone.isPuzzleGame ? UserData.Instance.CurMaxJigsawLevel : UserData.Instance.CurMaxLevel;
-        if (highestLevel > 1 && gameCore.gameState != MGameState.End)
+        if (highestLevel > 1)
         {
             PauseDialog.ShowDialog(levelInfo);
         }

@@ -15,7 +15,15 @@ public sealed class LogOutButton : Component
     public void LogOut()
     {
         ClickSound.Play(ClickSound.Loud);
-        logoutBtn.PlayClickAnimation(() => ConfirmDialog.ShowDialog(LocalizedText.Text("notice_disconnect_text"), LogOutAction));
+        Dialog? settings = Dialog.Top;
+        logoutBtn.PlayClickAnimation(() =>
+        {
+            // Another button may have been pressed meanwhile, and a Yes meant for its question must not wipe the progress.
+            if (Dialog.Top == settings)
+            {
+                ConfirmDialog.ShowDialog(LocalizedText.Text("notice_disconnect_text"), LogOutAction);
+            }
+        });
     }
 
     public void LogOutAction()
