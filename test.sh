@@ -42,6 +42,7 @@ run_tests() {
 install_packages "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
 if check build build Tenon.slnx; then
   check formatting dotnet format whitespace Tenon.slnx --no-restore --verify-no-changes
+  check content dotnet tools/Tenon.Tools/bin/Release/net10.0/Tenon.Tools.dll content check
   run_tests
 fi
 

@@ -41,7 +41,7 @@ public static partial class Kit
 
     /// <summary>The red ribbon, with a label made by <see cref="Title"/> on it.</summary>
     public static Image Ribbon(Label title, float width = 740) =>
-        Surface("ui/ribbon", width, 180, [title.Sized(width - 220, 110).At(0, 22)]);
+        Surface("ui/ribbon", width, 180, [title.Sized(width - 250, 110).At(0, 22)]);
 
     /// <summary>A sprite fitted into a square.</summary>
     public static Image Picture(string sprite, float size) => new Image(sprite) { PreserveAspect = true }.Sized(size);

@@ -17,7 +17,7 @@ public abstract class TimedChallengeEntry(ChallengeKind kind, int unlockLevel) :
             timeContainer = Kit.Group(
                 Kit.Slot(460, 72, timeText = Kit.Body(width: 370, height: 60, size: 38).At(26, 0)),
                 Kit.Picture("variants/clock", 84).At(-208, 2)).At(ColumnX + 8, NoticeY).Hidden(),
-            finishedText = Kit.Body(width: ColumnWidth, height: 140, size: 46).At(ColumnX, -30).Hidden());
+            finishedText = Kit.Body(width: ColumnWidth - 40, height: 140, size: 46).At(ColumnX, -30).Hidden());
     }
 
     protected void ShowPlayable(int endTime)
