@@ -4,7 +4,10 @@ public sealed partial class PuzzleGame
 {
     /// <summary>The levels take these in turn.</summary>
     public static readonly IReadOnlyList<string> Pictures =
-        ["jigsaw/picture_windmill", "jigsaw/picture_lighthouse", "jigsaw/picture_fox", "jigsaw/picture_balloons"];
+    [
+        "jigsaw/picture_windmill", "jigsaw/picture_lighthouse", "jigsaw/picture_fox", "jigsaw/picture_balloons",
+        "jigsaw/picture_snow", "jigsaw/picture_beach", "jigsaw/picture_pagoda", "jigsaw/picture_desert",
+    ];
 
     private BlockMaskImage? borderMaskImage;
     private string borderMaskKey = "";

@@ -1,11 +1,11 @@
 namespace Tenon.Tools;
 
-/// <summary>The heroes' dialogs, and three moments of each release.</summary>
+/// <summary>The heroes' dialogs, and four moments of each release.</summary>
 internal static class HeroShots
 {
     private const int HeroCount = 5;
 
-    private static readonly float[] ReleasePauses = [1, 0.6f, 0.8f];
+    private static readonly float[] ReleasePauses = [1, 0.6f, 0.8f, 0.5f];
 
     public static IEnumerable<Shot> All() =>
     [

@@ -16,6 +16,8 @@ internal static class PlayShots
         new("play/rotating", Rotating),
         new("play/pause", studio => Pause(studio, studio.Level(SampleLevels.Usual()))),
         new("play/jigsaw", studio => Midway(studio, studio.Level(3, LevelNodeType.PuzzleNode), moves: 2)),
+        new("play/jigsaw_later", studio => Midway(studio, studio.Level(7, LevelNodeType.PuzzleNode), moves: 2)),
+        new("play/bridge", studio => studio.Level(9, LevelNodeType.BranchNode)),
         new("play/master_jigsaw", studio => Midway(studio, studio.Level(1, LevelNodeType.ExpertJigsawNode), moves: 2)),
         new("play/streak", studio => Midway(studio, studio.Level(1, LevelNodeType.StreakWin), moves: 2)),
         new("play/constellation", studio => Midway(studio, studio.Level(2, LevelNodeType.ConstellationNode), moves: 2)),

@@ -18,7 +18,7 @@ internal static class ResultShots
         Shot.AtHome("result/all_clear", () => AllLevelClearDialog.ShowDialog(LevelNodeType.StreakWin)),
         InEndless("result/endless_revive", () => GameOverAdDialog.ShowDialog(1840, MainGameController.Instance.levelInfo, null, null)),
         InEndless("result/daily_over", () => MainGameController.Instance.mainGameUIController.PlayLoseEffect(hard: false)),
-        InEndless("result/record_passed", () => MainGameController.Instance.mainGameUIController.CreateNewRecordEffect()),
+        InEndless("result/record_passed", () => MainGameController.Instance.mainGameUIController.CreateNewRecordEffect(), 0.8f),
         InEndless("result/endless_over", () => LoseDialog.ShowDialog(1840)),
         InEndless("result/endless_record", () => NewRecordDialog.ShowDialog(null)),
     ];
@@ -32,11 +32,11 @@ internal static class ResultShots
         studio.Run(1.5f);
     });
 
-    private static Shot InEndless(string name, Action open) => new(name, studio =>
+    private static Shot InEndless(string name, Action open, float seconds = 1.5f) => new(name, studio =>
     {
         studio.Endless();
         open();
-        studio.Run(1.5f);
+        studio.Run(seconds);
     });
 
     private static void Caught(Studio studio)

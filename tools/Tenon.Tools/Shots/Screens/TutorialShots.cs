@@ -3,25 +3,20 @@ namespace Tenon.Tools;
 /// <summary>The tutorials, and the tip of every element over a board.</summary>
 internal static class TutorialShots
 {
+    private const int PrisonTutorialLevel = 10;
     private const int RollingTutorialLevel = 91;
 
     public static IEnumerable<Shot> All() =>
     [
         new("tutorial/first_level", studio => Watch(studio, studio.Level(1))),
         new("tutorial/endless", studio => studio.Endless(withTutorial: true)),
-        new("tutorial/prison", studio => Watch(studio, studio.Level(Guiding(SampleLevels.Of(BranchType.PrisonBreak), BlockType.Prisoner)))),
+        new("tutorial/prison", studio => Watch(studio, studio.Level(PrisonTutorialLevel, LevelNodeType.BranchNode))),
         new("tutorial/rolling", studio => studio.Level(
             SampleLevels.Usual().WithRolling(BoardMoveType.Horizontal).With(level => level.IsGuide = true), RollingTutorialLevel)),
         new("tutorial/jigsaw", Jigsaw),
         new("tutorial/hero", studio => studio.Level(SampleLevels.Usual(), profile: () => Prefs.DeleteKey(HeroPerformer.GuideKey))),
         new("tips/", Tips),
     ];
-
-    private static MainGameLevelData Guiding(MainGameLevelData level, BlockType element) => level.With(_ =>
-    {
-        (level.IsGuide, level.GuideType, level.GuidePos) = (true, element, 36);
-        level.Widgets.Add(Piece.FromPicture("##").ToRecord(1));
-    });
 
     /// <summary>Waits until the hand is on its way.</summary>
     private static void Watch(Studio studio, TestGame game)
