@@ -3,12 +3,12 @@ namespace Tenon.Tools;
 /// <summary>Takes whichever single move looks best at a glance, and now and then drops a piece just anywhere.</summary>
 public sealed class CasualBot(int seed) : Bot
 {
-    private const float SlipChance = 0.06f;
+    private const float SlipChance = 0.03f;
 
     /// <summary>How far a glance may misjudge a move, in the points of <see cref="Taste"/>.</summary>
-    private const float Misjudgement = 10;
+    private const float Misjudgement = 8;
 
-    private static readonly Taste Taste = new(Prize: 25, Promise: 12, Clutter: 2, Raggedness: 2, Hole: 2, Room: 0);
+    private static readonly Taste Taste = new(Prize: 30, Promise: 18, Clutter: 3, Raggedness: 2, Hole: 3, Room: 4);
 
     private readonly Chance chance = new(seed);
 

@@ -6,7 +6,7 @@ public sealed class SkilledBot : Bot
     /// <summary>How many plans are followed up after each piece.</summary>
     private const int BeamWidth = 24;
 
-    private static readonly Taste Taste = new(Prize: 25, Promise: 12, Clutter: 2, Raggedness: 3, Hole: 5, Room: 12);
+    private static readonly Taste Taste = new(Prize: 30, Promise: 18, Clutter: 3, Raggedness: 3, Hole: 5, Room: 18);
 
     private protected override Placement? Choose(Survey survey, List<Placement[]> tray)
     {

@@ -60,6 +60,9 @@ public sealed partial class TestGame(TestApp app) : IDisposable
         var game = new TestGame(TestApp.Start(seed, highestLevel, profile, prepare));
         if (highestLevel > 1)
         {
+            // A player who has come far is greeted with news of an event, which would stay over the level.
+            Dialog.Top?.Close();
+            game.App.RunUntil(() => Dialog.Top == null, what: "the map to be free");
             Select(number, nodeType, chapter);
             Enter(number, nodeType);
         }
