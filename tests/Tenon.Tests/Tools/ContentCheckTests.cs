@@ -68,12 +68,12 @@ public sealed class ContentCheckTests
         Template[] templates =
         [
             new("Whole", () => Kit.Group(Kit.Title("yes"))),
-            new("NoText", () => Kit.Group(Kit.Title("gone").Hidden())),
-            new("NoPicture", () => Kit.Group(Kit.Icon("gone").Hidden())),
+            new("Text", () => Kit.Group(Kit.Title("gone").Hidden())),
+            new("Icon", () => Kit.Group(Kit.Icon("gone").Hidden())),
         ];
 
         Assert.Equal(
-            ["The template NoText asks for the missing Languages/en#gone.", "The template NoPicture asks for the missing ui/icon_gone."],
+            ["The template Text asks for the missing Languages/en#gone.", "The template Icon asks for the missing ui/icon_gone."],
             TemplateCheck.Problems(templates));
     }
 

@@ -8,7 +8,7 @@ internal sealed class ContentCommand : IToolCommand
 {
     public Command Build()
     {
-        var check = new Command("check", "Look for missing templates, pictures, sounds, effects, texts and glyphs, and for bad sounds.");
+        var check = new Command("check", "Look for what is missing, for bad sounds and for texts that do not fit.");
         check.SetAction(_ => Check());
         return new Command("content", "Work with the game's art, sounds and texts.") { check };
     }
@@ -17,7 +17,8 @@ internal sealed class ContentCommand : IToolCommand
     {
         var library = TestApp.Library;
         var texts = LanguageManager.Codes.ToDictionary(
-            code => code, code => JsonSerializer.Deserialize<Dictionary<string, string>>(library.ReadText("Languages/" + code) ?? "{}")!);
+            code => code,
+            code => JsonSerializer.Deserialize<Dictionary<string, string>>(library.ReadText("Languages/" + code) ?? "{}")!);
         var sources = new SourceCheck(library, texts[TextCheck.Original].Keys);
         List<string> problems =
         [

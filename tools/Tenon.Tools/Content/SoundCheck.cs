@@ -1,5 +1,4 @@
 using System.IO;
-using System.Reflection;
 using System.Runtime.InteropServices;
 
 namespace Tenon.Tools;
@@ -14,7 +13,7 @@ internal static class SoundCheck
 
     public static IEnumerable<string> Problems(ResourceLibrary library)
     {
-        var named = typeof(SoundConstants).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => Folder + field.GetValue(null));
+        var named = typeof(SoundConstants).GetFields().Select(field => Folder + field.GetValue(null));
         return
             from path in named.Union(library.FilePaths.Where(file => file.StartsWith(Folder, StringComparison.Ordinal)))
             let problem = ProblemOf(library.ReadBytes(path))

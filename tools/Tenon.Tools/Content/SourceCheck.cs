@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Tenon.Tools;
 
-/// <summary>Finds the names that are written out in the game's code, also on paths that no shot takes, and looks each one up.</summary>
+/// <summary>Looks up the names that are written out in the game's code, also on paths that no shot takes.</summary>
 internal sealed partial class SourceCheck(ResourceLibrary library, IEnumerable<string> textKeys)
 {
     private const string ArtFolder = "Art/";

@@ -22,7 +22,8 @@ internal static class TemplateCheck
                 problems.Add($"The template {template.Path} cannot be built: {error.Message}");
             }
 
-            problems.AddRange(app.Runtime.MissingResources.Select(missing => $"The template {template.Path} asks for the missing {missing}."));
+            problems.AddRange(app.Runtime.MissingResources
+                .Select(missing => $"The template {template.Path} asks for the missing {missing}."));
         }
 
         return problems;

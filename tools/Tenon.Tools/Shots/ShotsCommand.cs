@@ -18,7 +18,8 @@ internal sealed class ShotsCommand : IToolCommand
     {
         language.AcceptOnlyFromAmong([.. LanguageManager.Codes]);
         var command = new Command("shots", "Save a picture of every page and dialog, with contact sheets.") { output, language, only };
-        command.SetAction(line => Run(line.GetRequiredValue(output).FullName, line.GetRequiredValue(language), line.GetValue(only) ?? []));
+        command.SetAction(line =>
+            Run(line.GetRequiredValue(output).FullName, line.GetRequiredValue(language), line.GetValue(only) ?? []));
         return command;
     }
 
@@ -27,19 +28,21 @@ internal sealed class ShotsCommand : IToolCommand
         var pictures = new ConcurrentQueue<string>();
         var tour = new Tour([language], (name, app) =>
         {
-            app.Screenshot(Path.Combine(folder, name + ".png"));
+            app.Screenshot(FileOf(name));
             pictures.Enqueue(name);
         });
         tour.Take(Shot.All.Where(shot => words.Length == 0 || words.Any(shot.Name.Contains)));
 
         foreach (var group in pictures.Order(StringComparer.Ordinal).GroupBy(Path.GetDirectoryName))
         {
-            ContactSheet.Save([.. group.Select(name => Path.Combine(folder, name + ".png"))], Path.Combine(folder, group.Key + ".png"));
+            ContactSheet.Save([.. group.Select(FileOf)], FileOf(group.Key));
         }
 
         List<string> problems = [.. tour.Problems, .. words.Length == 0 ? tour.DialogsWithoutShot : []];
         problems.ForEach(Console.Error.WriteLine);
         Console.WriteLine($"{pictures.Count} pictures are in {folder}.");
         return problems.Count == 0 && !pictures.IsEmpty ? 0 : 1;
+
+        string FileOf(string? name) => Path.Combine(folder, name + ".png");
     }
 }

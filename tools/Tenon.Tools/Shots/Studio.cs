@@ -13,6 +13,7 @@ internal sealed class Studio(string language, Action<TestApp, string> onPose) : 
     public const int UsualLevel = 57;
 
     private const int Coins = 1280;
+    private const int BestScore = 2460;
 
     private static readonly TimeSpan ServerPatience = TimeSpan.FromMinutes(1);
 
@@ -53,10 +54,10 @@ internal sealed class Studio(string language, Action<TestApp, string> onPose) : 
     public TestGame Level(int number, LevelNodeType line = LevelNodeType.MainNode) =>
         Keep(TestGame.StartLevel(number, line, profile: () => Equip(null)));
 
-    public TestGame Endless(bool withTutorial = false) =>
-        Keep(TestGame.StartEndless(withTutorial: withTutorial, profile: () => Equip(() => Prefs.SetInt(Scoreboard.HigherScoreKey, 2460))));
+    public TestGame Endless(bool withTutorial = false) => Keep(TestGame.StartEndless(
+        withTutorial: withTutorial, profile: () => Equip(() => Prefs.SetInt(Scoreboard.HigherScoreKey, BestScore))));
 
-    /// <summary>Steps the game. Its time stands still while the server is being asked, so that a picture never depends on its speed.</summary>
+    /// <summary>Steps the game. Its time stands still while the server is asked, so no picture depends on that speed.</summary>
     public void Run(float seconds = 1)
     {
         for (int step = 0; step < seconds * RuntimeClock.StepsPerSecond; step++)
@@ -102,7 +103,8 @@ internal sealed class Studio(string language, Action<TestApp, string> onPose) : 
         var settings = SettingsFile.Parse(Settings);
         if (IsOnline)
         {
-            server = new GameServer(Path.Combine(runtime.DataFolder, GameServer.DatabaseFileName), settings.Scrambler, 0, Console.Error.WriteLine);
+            string database = Path.Combine(runtime.DataFolder, GameServer.DatabaseFileName);
+            server = new GameServer(database, settings.Scrambler, port: 0, Console.Error.WriteLine);
 
             // The server's seasons follow the real calendar.
             runtime.Clock.Sleep(DateTimeOffset.UtcNow - runtime.Clock.UtcNow);

@@ -15,7 +15,8 @@ internal static class ChallengeShots
         List("challenges/list_early", level: 20, TimeSpan.Zero),
         List("challenges/list_weekday", Studio.UsualLevel, TimeSpan.Zero),
         List("challenges/list_weekend", Studio.UsualLevel, UntilSaturday),
-        .. Enum.GetValues<ChallengeKind>().Select(kind => Shot.AtHome($"challenges/help_{kind}", () => ChallengeHelpDialog.ShowDialog(kind))),
+        .. Enum.GetValues<ChallengeKind>()
+            .Select(kind => Shot.AtHome($"challenges/help_{kind}", () => ChallengeHelpDialog.ShowDialog(kind))),
         Shot.AtHome("challenges/unlocked", () => ChallengeUnlockDialog.ShowDialog(1840)),
         new("challenges/streak", Streak),
         Shot.Of<DailyChallengeDialog, ChallengeDialogContext>("challenges/daily", () => new() { IsFromHome = true }),

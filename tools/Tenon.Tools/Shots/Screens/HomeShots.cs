@@ -14,7 +14,7 @@ internal static class HomeShots
         Shot.AtHome("home/settings", SettingDialog.ShowDialog),
         Shot.AtHome("home/language", LanguageDialog.ShowDialog),
         Shot.AtHome("home/level_list", LevelDialog.ShowDialog),
-        Shot.AtHome("home/select_level", () => SelectLevelDialog.ShowDialog(new SelectLevelDialogContext(SampleLevels.Usual().Info()))),
+        Shot.AtHome("home/select_level", () => SelectLevelDialog.ShowDialog(new(SampleLevels.Usual().Info()))),
         Shot.AtHome("home/jump_to_level", JumpLevelDialog.ShowDialog),
         Shot.AtHome("home/quit_game", ConfirmQuitDialog.ShowDialog),
         Shot.AtHome("home/coins_short", () => CoinNotEnoughDialog.ShowDialog()),

@@ -5,7 +5,8 @@ internal static class PlayShots
 {
     private static readonly int[] SomeMainLevels = [7, 27, 44, 68, 100, 133, 165, 198, 230, 262, 295, 333, 366, 400];
 
-    public static BranchType[] Limits { get; } = [BranchType.LimitMoves, BranchType.LimitTime, BranchType.HighScore, BranchType.PrisonBreak];
+    public static BranchType[] Limits { get; } =
+        [BranchType.LimitMoves, BranchType.LimitTime, BranchType.HighScore, BranchType.PrisonBreak];
 
     public static IEnumerable<Shot> All() =>
     [
@@ -23,7 +24,8 @@ internal static class PlayShots
         new("play/constellation", studio => Midway(studio, studio.Level(2, LevelNodeType.ConstellationNode), moves: 2)),
         new("play/endless", studio => Midway(studio, studio.Endless(), moves: 14)),
         new("play/endless_pause", studio => Pause(studio, studio.Endless())),
-        .. SomeMainLevels.Select(number => new Shot($"levels/main_{number:000}", studio => Midway(studio, studio.Level(number), moves: 3))),
+        .. SomeMainLevels.Select(number =>
+            new Shot($"levels/main_{number:000}", studio => Midway(studio, studio.Level(number), moves: 3))),
         .. Limits.Select(variant => new Shot($"play/variant_{variant}", studio => studio.Level(SampleLevels.Of(variant)))),
     ];
 

@@ -48,7 +48,8 @@ internal static class ResultShots
 
     private static void Win(Studio studio)
     {
-        studio.Level(Boards.FromPicture("##...... ........ ###*###. ........ .....##.").WithGoal(BlockType.Star, 1)).Place("#", (7, 2));
+        var level = Boards.FromPicture("##...... ........ ###*###. ........ .....##.").WithGoal(BlockType.Star, 1);
+        studio.Level(level).Place("#", (7, 2));
         studio.App.RunUntil(() => Scenes.Find<GameWinBanner>() != null, what: "the win's banner");
         studio.Run(2.6f);
         studio.Pose("_banner");

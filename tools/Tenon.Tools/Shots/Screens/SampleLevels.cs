@@ -26,7 +26,10 @@ internal static class SampleLevels
             .FromPicture("#J#..#Q# ###..### ...##... #.####.# #.#..#.# ...##... ##....## #O#..###")
             .WithVariant(variant, 20)
             .WithGoal(BlockType.Prisoner, 1),
-        BranchType.HighScore => Boards.FromPicture("##....## #......# ...##... ###..###").WithVariant(variant).WithGoal(BlockType.HighScore, 400),
+        BranchType.HighScore => Boards
+            .FromPicture("##....## #......# ...##... ###..###")
+            .WithVariant(variant)
+            .WithGoal(BlockType.HighScore, 400),
         _ => Usual().WithVariant(variant, variant == BranchType.LimitTime ? 90 : 24),
     };
 
