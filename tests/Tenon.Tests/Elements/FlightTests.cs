@@ -62,6 +62,17 @@ public sealed class FlightTests
     }
 
     [Fact]
+    public void AStickmanFollowsHisFallThoughAGemTakesHisCellFirst()
+    {
+        using var game = TestGame.Start(Boards.FromPicture("S....... #######. #......."));
+        game.ClearRow(1, settle: false);
+        game.App.RunUntil(() => game[0, 0] == null);
+        game.AddBlocks("!.......");
+        game.Settle();
+        Assert.IsType<BlockStickman>(game.ViewAt(0, 1));
+    }
+
+    [Fact]
     public void AStickmanWithNoRestroomVanishesAtTheBottom()
     {
         using var game = TestGame.Start(Boards.FromPicture("S......."));

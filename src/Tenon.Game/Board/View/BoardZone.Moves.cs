@@ -85,6 +85,7 @@ public sealed partial class BoardZone
         }
 
         StandingBlocks().ForEach(view => view.OnHandleComplete());
+        shownBlocks.ToList().ForEach(view => view.CatchUpIfDisplaced());
     }
 
     public void OnGameOver(Action? callback)

@@ -78,7 +78,10 @@ public partial class BaseBlock : BoardView
     {
     }
 
-    public override void OnWidgetFall(bool isGameWin)
+    public override void OnWidgetFall(bool isGameWin) => CatchUpIfDisplaced();
+
+    /// <summary>Another block may take the view's cell between its record's move and its own.</summary>
+    public void CatchUpIfDisplaced()
     {
         if (!isLeaving && !isInTray && boardZone.GetBlockByRowColumn(blockData.Position.x, blockData.Position.y) != this)
             CatchUp();

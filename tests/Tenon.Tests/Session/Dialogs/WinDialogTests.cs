@@ -92,6 +92,8 @@ public sealed class WinDialogTests
         {
             game.App.Click("claim");
             game.App.Click("claim");
+            game.App.Click("Purse");
+            Assert.IsType<MainGameWinDialog>(Dialog.Top);
             game.App.Run(1.2f);
         }
 

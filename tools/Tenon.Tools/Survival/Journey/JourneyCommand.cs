@@ -8,8 +8,9 @@ internal sealed class JourneyCommand : IToolCommand
     private const int WarmUpLevels = 50;
     private const int MostAttempts = 100;
 
-    /// <summary>Later levels bring new elements, whose pictures and pools are kept. A leak outgrows this.</summary>
-    private const double AllowedGrowth = 1.15;
+    // Each element that later levels bring has pools and pictures that are kept: about 2 MB of heap and 10 MB resident in all.
+    private const double AllowedHeapMb = 4;
+    private const double AllowedResidentMb = 25;
 
     public Command Build()
     {
@@ -82,7 +83,7 @@ internal sealed class JourneyCommand : IToolCommand
     private static bool StaysLevel(List<MemoryReading> readings)
     {
         bool grew = readings is [var first, .., var last]
-            && (last.HeapMb > first.HeapMb * AllowedGrowth || last.ResidentMb > first.ResidentMb * AllowedGrowth);
+            && (last.HeapMb > first.HeapMb + AllowedHeapMb || last.ResidentMb > first.ResidentMb + AllowedResidentMb);
         if (grew)
         {
             Console.WriteLine($"FAILED: memory went on growing after level {WarmUpLevels}.");

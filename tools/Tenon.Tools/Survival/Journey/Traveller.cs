@@ -76,6 +76,6 @@ public sealed class Traveller(TestApp app)
         null => [Player.HomePlayButton],
         ElementCollectDialog => ["retry", "play"],
         MainGameWinDialog => ["claim"],
-        _ => ["give_up", "ok", "close"],
+        _ => ["give_up", "got_it", "ok", "close"],
     };
 }

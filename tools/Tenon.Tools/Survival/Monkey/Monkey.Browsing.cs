@@ -5,7 +5,7 @@ public sealed partial class Monkey
 {
     private const int WayOutPatienceSeconds = 120;
 
-    private static readonly string[] Exits = ["home", "give_up", "claim", "Skip", "close", "back", "ok"];
+    private static readonly string[] Exits = ["home", "give_up", "claim", "Skip", "close", "back", "got_it", "ok"];
 
     /// <summary>What it types: a name, nothing, too much, and what could upset a text or a database.</summary>
     private static readonly string[] Words = ["Ada", " ", "W", "名前がとてもとてもとてもとても長い人です", "'; --\"\\{0}", "🙂🙂"];

@@ -37,7 +37,7 @@ public sealed partial class MainGameWinDialog
         var counter = LevelScreens.Purse(out myCoin);
         topBarCoinTransform = counter.Find("Icon")!;
         Add(
-            trimmings = Kit.Group(Celebration.Confetti(), Kit.Pressable(counter, OnShopClickEvent)).Faded(0).Hidden(),
+            trimmings = Kit.Group(Celebration.Confetti(), Kit.Pressable(counter.Named("Purse"), OnShopClickEvent)).Faded(0).Hidden(),
             gameWinBanner = Resources.Template(GameWinBanner.TemplatePath)!.Build<GameWinBanner>());
     }
 

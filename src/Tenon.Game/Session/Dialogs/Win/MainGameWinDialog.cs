@@ -114,5 +114,12 @@ public sealed partial class MainGameWinDialog : Dialog<MianGameWinDialogContext>
         CollectCoinsAnim.Instance.Collect(coinNum, coinTransform, topBarCoinTransform, myCoin, true, () => After(LingerSeconds, DoNext));
     }
 
-    private static void OnShopClickEvent() => ShopDialog.ShowDialog();
+    /// <summary>Once the reward is claimed the game moves on by itself, and would leave the shop open over what follows.</summary>
+    private void OnShopClickEvent()
+    {
+        if (!getCoin)
+        {
+            ShopDialog.ShowDialog();
+        }
+    }
 }
