@@ -17,8 +17,8 @@ public sealed class GameAssetLoader : Singleton<GameAssetLoader>
         Register<Image>("snow_block", "TarvelWidgets/SnowBlock");
         Register<BaseEffect>("time_bomb_effect", "Prefabs/UI/Elements/BombCirlEffect");
         SimpleObjectPool<TarvelBlock>.AddObjectPrefab(Resources.Template("TarvelWidgets/Block"));
-        Array.ForEach(tarvelBlockStaticNames, name => Register<TarvelBlockStatic>(name, WidgetFolder + name));
-        Array.ForEach(tarvelBlockShadowNames, name => Register<Image>(name, WidgetFolder + name));
+        Array.ForEach(tarvelBlockStaticNames, PreloadTarvelBlockStatic);
+        Array.ForEach(tarvelBlockShadowNames, PreloadTarvelBlockShadow);
         SpriteAssetData.Instance.Init();
         SpritesVars.Instance.Init();
         ElementSpritesVars.Instance.Init();
@@ -26,6 +26,10 @@ public sealed class GameAssetLoader : Singleton<GameAssetLoader>
 
     public Template? GetPrefab<T>(string name)
         where T : Component => ObjectPool<T>.GetObjectPrefab(name);
+
+    private static void PreloadTarvelBlockStatic(string name) => Register<TarvelBlockStatic>(name, WidgetFolder + name);
+
+    private static void PreloadTarvelBlockShadow(string name) => Register<Image>(name, WidgetFolder + name);
 
     private static void Register<T>(string name, string path)
         where T : Component => ObjectPool<T>.AddObjectPrefab(name, Resources.Template(path));

@@ -27,8 +27,7 @@ public sealed class EventDispatcher : IEventDispatcher
         }
 
         iterators[type].ForEach(cursor => cursor.Copy());
-        var firstLower = listeners.FindIndex(listener => listener.Priority < priority);
-        listeners.Insert(firstLower < 0 ? listeners.Count : firstLower, new Listener(callback, priority));
+        AddEventListenerByPriority(listeners, new Listener(callback, priority));
     }
 
     public void RemoveEventListener(AppEventType type, EventListener? callback)
@@ -98,4 +97,10 @@ public sealed class EventDispatcher : IEventDispatcher
     }
 
     public bool HasListener(AppEventType type) => eventMap.ContainsKey(type);
+
+    private static void AddEventListenerByPriority(List<Listener> listeners, Listener added)
+    {
+        var firstLower = listeners.FindIndex(listener => listener.Priority < added.Priority);
+        listeners.Insert(firstLower < 0 ? listeners.Count : firstLower, added);
+    }
 }

@@ -8,6 +8,9 @@ namespace Tenon.Game.Kestrun;
 /// </summary>
 public static class CollectionHelper
 {
+    /// <summary>Gives the key that an item is sorted by.</summary>
+    public delegate TKey SelectHandler<in T, out TKey>(T item);
+
     public static bool IsNullOrEmpty<T>([NotNullWhen(false)] IReadOnlyCollection<T>? items) => items == null || items.Count == 0;
 
     /// <summary>Appends the source to the target, which is made when there is none and something to add.</summary>
@@ -61,15 +64,15 @@ public static class CollectionHelper
         }
     }
 
-    public static void mOrderBy<T, TKey>(IList<T> list, Func<T, TKey> key)
+    public static void mOrderBy<T, TKey>(IList<T> list, SelectHandler<T, TKey> key)
         where TKey : IComparable<TKey> => ExchangeSort(list, key, direction: 1);
 
-    public static void mOrderByDescending<T, TKey>(IList<T> list, Func<T, TKey> key)
+    public static void mOrderByDescending<T, TKey>(IList<T> list, SelectHandler<T, TKey> key)
         where TKey : IComparable<TKey> => ExchangeSort(list, key, direction: -1);
 
     public static float GetPathLength(IReadOnlyList<Vector2> points) => points.Zip(points.Skip(1), Vector2.Distance).Sum();
 
-    private static void ExchangeSort<T, TKey>(IList<T> list, Func<T, TKey> key, int direction)
+    private static void ExchangeSort<T, TKey>(IList<T> list, SelectHandler<T, TKey> key, int direction)
         where TKey : IComparable<TKey>
     {
         for (var i = 0; i < list.Count - 1; i++)

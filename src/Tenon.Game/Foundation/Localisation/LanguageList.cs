@@ -5,6 +5,9 @@ public sealed class LanguageList : ListLeader<LanguageContainer, LanguageCell, s
 {
     private const float Spacing = 7;
 
+    /// <summary>The backgrounds of another language and of the current one.</summary>
+    private readonly Sprite[] cellBgSprites = [Sprite.Load("ui/button_wood"), Sprite.Load("ui/button_leaf")];
+
     /// <summary>Runs after a language was picked.</summary>
     public Action? closeCallback { get; set; }
 
@@ -25,7 +28,7 @@ public sealed class LanguageList : ListLeader<LanguageContainer, LanguageCell, s
     protected override void ElementInit(LanguageContainer container, string data, int index)
     {
         base.ElementInit(container, data, index);
-        var background = Sprite.Load(LanguageManager.Instance.CheckSelectLang(data) ? "ui/button_leaf" : "ui/button_wood");
+        var background = cellBgSprites[LanguageManager.Instance.CheckSelectLang(data) ? 1 : 0];
         container.Element!.Setup(background, data, () =>
         {
             LanguageManager.Instance.SelectLang(data);

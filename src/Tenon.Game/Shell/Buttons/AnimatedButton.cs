@@ -26,7 +26,7 @@ public class AnimatedButton(Action? onClicked = null) : Button(onClicked)
     public Signal onClick => OnClick;
     public Image? btnImg { get; set; }
 
-    private bool TakesInput => Interactable && !blockInput;
+    private bool IsActiveAndEnabled => Interactable && !blockInput;
 
     public void Press()
     {
@@ -40,7 +40,7 @@ public class AnimatedButton(Action? onClicked = null) : Button(onClicked)
     public override void OnPointerDown(PointerEvent pointer)
     {
         isDown = true;
-        if (!TakesInput || !hasAnim)
+        if (!IsActiveAndEnabled || !hasAnim)
             return;
         ShowPressed(true);
         this.CompleteTweens();
@@ -60,7 +60,7 @@ public class AnimatedButton(Action? onClicked = null) : Button(onClicked)
 
     public override void OnPointerClick(PointerEvent pointer)
     {
-        if (!TakesInput || !isDown)
+        if (!IsActiveAndEnabled || !isDown)
             return;
         (isDown, blockInput) = (false, !canQuickClick);
         Press();
@@ -105,10 +105,18 @@ public class AnimatedButton(Action? onClicked = null) : Button(onClicked)
         if (btnImg == null || pressed == isTinted)
             return;
         isTinted = pressed;
-        btnImg.Color = pressed ? new Color(0.78f, 0.78f, 0.78f) : Color.White;
+        ChangeBtnSprite(btnImg, pressed);
+        ChangeBtnColor(btnImg, pressed);
+    }
+
+    private static void ChangeBtnColor(Image face, bool pressed) =>
+        face.Color = pressed ? new Color(0.78f, 0.78f, 0.78f) : Color.White;
+
+    private void ChangeBtnSprite(Image face, bool pressed)
+    {
         if (pressed)
-            commonSprite = btnImg.Sprite;
+            commonSprite = face.Sprite;
         if (clickSprite != null)
-            btnImg.Sprite = pressed ? clickSprite : commonSprite;
+            face.Sprite = pressed ? clickSprite : commonSprite;
     }
 }

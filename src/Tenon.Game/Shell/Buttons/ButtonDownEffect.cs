@@ -14,6 +14,8 @@ public sealed class ButtonDownEffect : Component, IPressHandler, IHoverHandler
     private Tween? tweener;
     private bool isDownButton;
 
+    private Vector2 targetScale => originalScale * (isZoomIn ? zoomInScale : zoomOutScale);
+
     public void OnPointerDown(PointerEvent pointer)
     {
         if (selfButton is not { Interactable: true })
@@ -47,7 +49,7 @@ public sealed class ButtonDownEffect : Component, IPressHandler, IHoverHandler
         if (!isDownButton)
             return;
         tweener?.Kill();
-        tweener = this.ScaleTo(originalScale * (!pressed ? 1 : isZoomIn ? zoomInScale : zoomOutScale), ZoomSeconds);
+        tweener = this.ScaleTo(pressed ? targetScale : originalScale, ZoomSeconds);
         if (pressed && isZoomIn)
             this.BringToFront();
     }

@@ -43,7 +43,7 @@ public partial class Dialog
     public static void AppendCloseCallBack(Action? callback)
     {
         if (HasDialogShowing())
-            Shared.WhenEmpty += callback;
+            Shared.dialogCloseCallBack += callback;
         else
             callback?.Invoke();
     }
@@ -53,8 +53,8 @@ public partial class Dialog
         DropDestroyed();
         if (HasDialogShowing())
             return;
-        var callbacks = Shared.WhenEmpty;
-        Shared.WhenEmpty = null;
+        var callbacks = Shared.dialogCloseCallBack;
+        Shared.dialogCloseCallBack = null;
         callbacks?.Invoke();
     }
 
@@ -74,6 +74,6 @@ public partial class Dialog
     private sealed class DialogStack
     {
         public List<Dialog> Dialogs { get; } = [];
-        public Action? WhenEmpty { get; set; }
+        public Action? dialogCloseCallBack { get; set; }
     }
 }

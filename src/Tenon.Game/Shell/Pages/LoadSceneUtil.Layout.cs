@@ -7,8 +7,8 @@ public sealed partial class LoadSceneUtil
         var loader = new LoadSceneUtil().Stretched().Sorted(SortLayer.Overlay);
         loader.audioSource = loader.Attach(new AudioSource());
         return loader.Holding(
-            loader.topWood = HalfTable(Anchor.Bottom, OpenY),
-            loader.bottomWood = HalfTable(Anchor.Top, -OpenY),
+            loader.topWood = HalfTable(Anchor.Bottom, topToY),
+            loader.bottomWood = HalfTable(Anchor.Top, bottomToY),
             loader.foreground = SplashSceneController.TitleCard().Named("Cover").Blocking().Hidden().Node);
     }
 

@@ -8,11 +8,14 @@ public sealed class FPS_GUI : Component
     private Label label = null!;
     private float timePassed;
     private int m_FrameCount;
+    private float m_FPS;
+
+    private string Reading => FormattableString.Invariant($"FPS: {m_FPS}");
 
     protected override void OnWake()
     {
         this.Stretched().Sorted(SortLayer.Overlay, int.MaxValue).KeepAcrossScenes();
-        label = Kit.Text("FPS: 0", 40, new Color(1, 0.5f, 0)).Aligned(Anchor.TopLeft);
+        label = Kit.Text(Reading, 40, new Color(1, 0.5f, 0)).Aligned(Anchor.TopLeft);
         Add(label.Sized(200).Anchored(Anchor.Top).Pivoted(Anchor.TopLeft).At(-40, 0));
     }
 
@@ -22,7 +25,8 @@ public sealed class FPS_GUI : Component
         timePassed += Clock.Delta;
         if (timePassed <= fpsMeasuringDelta)
             return;
-        label.Text = FormattableString.Invariant($"FPS: {m_FrameCount / timePassed}");
+        m_FPS = m_FrameCount / timePassed;
+        label.Text = Reading;
         (timePassed, m_FrameCount) = (0, 0);
     }
 }
