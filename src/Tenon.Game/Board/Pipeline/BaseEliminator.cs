@@ -15,23 +15,23 @@ public class BaseEliminator : Component, IEliminator
     public bool IsIdle => chains.Count == 0;
 
     /// <summary>The first link of the newest chain, until it has run.</summary>
-    protected IAction? UnstartedAction => chains is [.., { HasStarted: false } newest] ? newest.Next : null;
+    protected IAction? UnstartedAction => chains is [.., { HasStarted: false } newest] ? newest.nextAction : null;
 
     /// <summary>Nothing runs in this frame.</summary>
     protected virtual bool IsHeld => false;
 
     /// <summary>Starts a chain in the next frame.</summary>
-    public void Launch(IAction action) => chains.Add(new Chain { Next = action });
+    public void Launch(IAction action) => chains.Add(new Chain { nextAction = action });
 
-    public void AddSeriesActions(List<IAction> actions) => running!.Series = actions;
+    public void AddSeriesActions(List<IAction> actions) => running!.seriesActions = actions;
 
-    public void SetCompleteAction(IAction action) => running!.Next = action;
+    public void SetCompleteAction(IAction completeAction) => running!.nextAction = completeAction;
 
     /// <summary>Forgets everything that has not run yet.</summary>
     public void Reset() => chains.Clear();
 
     /// <summary>Starts a chain in place of the one that begins with <see cref="UnstartedAction"/>.</summary>
-    protected void ReplaceUnstarted(IAction action) => chains[^1].Next = action;
+    protected void ReplaceUnstarted(IAction action) => chains[^1].nextAction = action;
 
     protected override void OnUpdate()
     {
@@ -44,46 +44,44 @@ public class BaseEliminator : Component, IEliminator
         for (int i = 0, count = chains.Count; i < count && i < chains.Count; i++)
         {
             running = chains[i];
-            running.Seconds += Clock.Delta;
-            if (running.Series.Count == 0)
+            running.nextActionTimeCount += Clock.Delta;
+            if (running.seriesActions.Count == 0)
             {
                 ExecuteSequenceAction(running, isOldest: i == 0, isNewest: i == chains.Count - 1);
             }
 
-            ExecuteSeriesActions(running);
+            ExecuteDueSeries(running);
         }
 
         running = null;
-        chains.RemoveAll(static chain => chain.Next == null && chain.Series.Count == 0);
+        chains.RemoveAll(static chain => chain.nextAction == null && chain.seriesActions.Count == 0);
     }
 
     private static void ExecuteSequenceAction(Chain chain, bool isOldest, bool isNewest)
     {
-        if (chain.Next is not { } action)
+        if (chain.nextAction is not { } action)
         {
             return;
         }
 
         if (action.IsWrapUp && !isNewest)
         {
-            chain.Next = null;
+            chain.nextAction = null;
         }
         else if (chain.IsDue(action) && (isOldest || !action.IsWrapUp))
         {
-            (chain.Next, chain.Seconds, chain.HasStarted) = (null, 0, true);
-            chain.Next = action.Do() ?? chain.Next;
+            (chain.nextAction, chain.nextActionTimeCount, chain.HasStarted) = (null, 0, true);
+            chain.nextAction = action.Do() ?? chain.nextAction;
         }
     }
 
-    private static void ExecuteSeriesActions(Chain chain)
+    private static void ExecuteDueSeries(Chain chain)
     {
-        for (var i = 0; i < chain.Series.Count;)
+        for (var i = 0; i < chain.seriesActions.Count;)
         {
-            var action = chain.Series[i];
-            if (chain.IsDue(action))
+            if (chain.IsDue(chain.seriesActions[i]))
             {
-                chain.Series.RemoveAt(i);
-                action.Do();
+                ExecuteSeriesAction(chain, i);
             }
             else
             {
@@ -92,15 +90,22 @@ public class BaseEliminator : Component, IEliminator
         }
     }
 
+    private static void ExecuteSeriesAction(Chain chain, int index)
+    {
+        var action = chain.seriesActions[index];
+        chain.seriesActions.RemoveAt(index);
+        action.Do();
+    }
+
     private sealed class Chain
     {
-        public IAction? Next;
-        public List<IAction> Series = [];
+        public IAction? nextAction;
+        public List<IAction> seriesActions = [];
         public bool HasStarted;
 
-        /// <summary>Game time since the last link ran.</summary>
-        public float Seconds;
+        /// <summary>Game time since the last link ran, which is also when its series was handed in.</summary>
+        public float nextActionTimeCount;
 
-        public bool IsDue(IAction action) => Seconds + ToleranceSeconds >= action.TimeDelay;
+        public bool IsDue(IAction action) => nextActionTimeCount + ToleranceSeconds >= action.TimeDelay;
     }
 }

@@ -9,5 +9,5 @@ public interface IEliminator
     void AddSeriesActions(List<IAction> actions);
 
     /// <summary>Called from a running link: the link that follows once its series has run.</summary>
-    void SetCompleteAction(IAction action);
+    void SetCompleteAction(IAction completeAction);
 }

@@ -7,11 +7,12 @@ public sealed partial class MovesResponse
     private const int butterflyCount = 3;
     private const string FlightEffect = "bufferfly_fly";
 
-    private int flyingCount;
+    /// <summary>The targets of the butterflies in the air.</summary>
+    private readonly List<BlockData> flyingList = [];
 
     private void MoveButterflies()
     {
-        if (count == 0 || count % butterflyCount != 0 || flyingCount > 0)
+        if (count == 0 || count % butterflyCount != 0 || flyingList.Count > 0)
         {
             return;
         }
@@ -38,7 +39,7 @@ public sealed partial class MovesResponse
         SetCover(target, CoverType.Butterfly);
         ButterflyOn(target)?.SetActive(false);
         boardZone.LockGoalCollection(target);
-        flyingCount++;
+        flyingList.Add(target);
 
         var from = boardZone.TilePosition(source.X, source.Y);
         var to = boardZone.TilePosition(target.X, target.Y);
@@ -51,7 +52,7 @@ public sealed partial class MovesResponse
 
     private void Land(BlockData target, BaseEffect effect)
     {
-        flyingCount--;
+        flyingList.Remove(target);
         boardZone.UnLockGoalCollection(target);
         if (ButterflyOn(target) is { } cover && target.HasCover)
         {

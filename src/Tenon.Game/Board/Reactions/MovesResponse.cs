@@ -13,7 +13,7 @@ public sealed partial class MovesResponse(BoardZone boardZone, GameBoard gameBoa
     private int arrivingBlocks;
 
     /// <summary>A special block or a butterfly is on its way.</summary>
-    public bool IsBusy => arrivingBlocks > 0 || flyingCount > 0;
+    public bool IsBusy => arrivingBlocks > 0 || flyingList.Count > 0;
 
     public void OnWidgetPutDown()
     {

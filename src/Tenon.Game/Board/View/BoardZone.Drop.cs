@@ -104,15 +104,8 @@ public sealed partial class BoardZone
     }
 
     /// <summary>Greys the tray pieces that fit nowhere. False when that is all of them.</summary>
-    public bool CheckAllWidgetsCanCombine(List<TarvelWidget>? widgets)
-    {
-        if (widgets is null or [])
-        {
-            return true;
-        }
-
-        return widgets.ConvertAll(CheckOneWidgetCombine).Contains(true);
-    }
+    public bool CheckAllWidgetsCanCombine(List<TarvelWidget>? widgets) =>
+        widgets is null or [] || CheckWidgetsCombine(widgets).Contains(true);
 
     public bool CheckOneWidgetCombine(TarvelWidget widget)
     {
@@ -136,6 +129,8 @@ public sealed partial class BoardZone
             }
         }
     }
+
+    private List<bool> CheckWidgetsCombine(List<TarvelWidget> widgets) => widgets.ConvertAll(CheckOneWidgetCombine);
 
     /// <summary>Enters the cells in the model. Their records count from the piece's reference cell until now.</summary>
     private void CombineWidgetsInGameBoard(List<BaseBlock> cells, Wood tile)

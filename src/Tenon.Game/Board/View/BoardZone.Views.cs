@@ -108,6 +108,14 @@ public sealed partial class BoardZone
         }
     }
 
+    private static List<T> TakeAll<T>(T?[] cells, List<T> shown) where T : class
+    {
+        List<T> views = [.. shown];
+        shown.Clear();
+        Array.Clear(cells);
+        return views;
+    }
+
     private static void Vacate<T>(T?[] cells, T view) where T : class
     {
         for (var index = 0; index < cells.Length; index++)
@@ -132,12 +140,12 @@ public sealed partial class BoardZone
         shownDecors.Clear();
     }
 
-    private void RecycleAllViews()
-    {
-        var (blocks, covers, decors) = (shownBlocks.ToList(), shownCovers.ToList(), shownDecors.ToList());
-        InitListData();
-        blocks.ForEach(view => ElementsGenerator.Instance.Recycle(view.blockData, view));
-        covers.ForEach(view => ElementsGenerator.Instance.RecycleCover(view.BlockData, view));
-        decors.ForEach(view => ElementsGenerator.Instance.RecycleDecor(view.DecorData, view));
-    }
+    private void ResetBlocks() =>
+        TakeAll(allBlock, shownBlocks).ForEach(view => ElementsGenerator.Instance.Recycle(view.blockData, view));
+
+    private void ResetCovers() =>
+        TakeAll(allBlockCovers, shownCovers).ForEach(view => ElementsGenerator.Instance.RecycleCover(view.BlockData, view));
+
+    private void ResetDecors() =>
+        TakeAll(allDecors, shownDecors).ForEach(view => ElementsGenerator.Instance.RecycleDecor(view.DecorData, view));
 }

@@ -97,7 +97,9 @@ public sealed partial class BoardZone : Component
     {
         EndPreview(null);
         ElementFlights.CancelAll();
-        RecycleAllViews();
+        ResetBlocks();
+        ResetCovers();
+        ResetDecors();
         StopAllTasks();
         eliminator.Reset();
         IsRolling = IsPieceLanding = false;
@@ -156,7 +158,7 @@ public sealed partial class BoardZone : Component
 
         while (AllPlaceHolderWood.Count < width * width)
         {
-            AllPlaceHolderWood.Add(boardWoodPool.TryPop(out var spare) ? spare : new Wood());
+            AllPlaceHolderWood.Add(GetBoardWood());
         }
 
         WoodPosArr = new Vector2[width, width];
@@ -169,6 +171,8 @@ public sealed partial class BoardZone : Component
             WoodPosArr[column, row] = tile.Node.AnchoredPosition;
         }
     }
+
+    private Wood GetBoardWood() => boardWoodPool.TryPop(out var spare) ? spare : new Wood();
 
     /// <summary>The index of a cell in the view arrays, or -1 outside the board.</summary>
     private int IndexOf(int x, int y) => x >= 0 && y >= 0 && x < width && y < width ? x + y * width : -1;

@@ -28,7 +28,7 @@ public sealed partial class CurtainDecor : BlockDecor
     {
         stick.At(0, 0).Rotated(0).Faded(1);
         shape.SetActive(true);
-        this.Scaled(CellArt.ScaleFor(levelData) / CellArt.EightScale, 1);
+        this.Scaled(CellArt.ScaleFor(levelData) / CellArt.eightScale, 1);
     }
 
     public override void OnHandleComplete() => CurtainAni();

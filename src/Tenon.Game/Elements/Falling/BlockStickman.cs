@@ -56,8 +56,14 @@ public sealed partial class BlockStickman : BaseBlock
             exit = BeginExit();
         else
             boardZone.ChangeUIPosition(this);
+        MoveFrom(TilePosition(blockData), rule.IsAtBottom ? ReachBottom : StandUp);
+    }
+
+    /// <summary>Drops from wherever he is now.</summary>
+    private void MoveFrom(Vector2 to, Action onLanded)
+    {
         TriggerStickmanAnim(Falldown);
-        StickmanFalldown(TilePosition(blockData), rule.IsAtBottom ? ReachBottom : StandUp);
+        StickmanFalldown(to, onLanded);
     }
 
     private void StickmanFalldown(Vector2 to, Action onLanded) => SlideOverBoard(to, FallSeconds, Ease.InQuart, onLanded);

@@ -3,19 +3,19 @@ namespace Tenon.Game;
 /// <summary>The measures and pictures that all cell views share.</summary>
 public static class CellArt
 {
-    public const float EightScale = BoardZone.defaultBlockScale;
-    public const float TenScale = 1f;
+    public const float eightScale = BoardZone.defaultBlockScale;
+    public const float tenScale = 1f;
     public const float SlideSeconds = 0.5f;
 
     /// <summary>Sprites are drawn for the large tile, views are laid out for the small one.</summary>
-    public const float SpriteScale = TenScale / EightScale;
+    public const float SpriteScale = tenScale / eightScale;
 
     public const int DecorOrder = 2;
 
     /// <summary>For an element that is leaving its cell, across the others.</summary>
     public const int LeavingOrder = 9;
 
-    public static float ScaleFor(LevelInfo level) => level.LevelWidth == 8 ? EightScale : TenScale;
+    public static float ScaleFor(LevelInfo level) => level.LevelWidth == 8 ? eightScale : tenScale;
 
     public static Sprite Load(string name) => Sprite.Load("blocks/" + name);
 

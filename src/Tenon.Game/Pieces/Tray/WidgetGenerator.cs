@@ -148,8 +148,10 @@ public sealed partial class WidgetGenerator(LevelInfo levelInfo, GameCore gameCo
         widget.KillSequence();
         widget.sourceParentTransform = widgetsPosition[--widget.posIndex];
         widget.SetParent(widget.sourceParentTransform, keepWorld: true);
-        widget.LocalMoveXTo(0, ShiftSeconds, Ease.InOutQuad);
+        MoveWidget(widget, ShiftSeconds);
     }
+
+    private static void MoveWidget(TarvelWidget widget, float duration) => widget.LocalMoveXTo(0, duration, Ease.InOutQuad);
 
     private List<WidgetDataModel> SetPresetWidgets(LevelInfo levelInfo, List<WidgetDataModel> widgetDataModels)
     {

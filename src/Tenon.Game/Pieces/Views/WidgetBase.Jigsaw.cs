@@ -27,9 +27,9 @@ public abstract partial class WidgetBase
         foreach (var block in blocks)
         {
             block.SetPuzzlePostion();
-            if (block is BlockPuzzleShape cell)
+            if (block is BlockPuzzleShape puzzleShape)
             {
-                Outline(cell, gameModel);
+                Outline(puzzleShape, gameModel);
             }
 
             // On the board only the cells themselves take the pointer, so that interlocking pieces can be told apart.

@@ -23,11 +23,11 @@ public class DoEliminateAction : BaseAction
     public override IAction? Do()
     {
         // Looked up only now, and by record: during the delay the view may have been recycled or a piece put in its cell.
-        var view = boardZone.ViewOf(blockData);
-        Hit(view);
-        if (view != null && handleEliminateInfo.eliminatedBlocks.Contains(blockData))
+        var baseBlock = boardZone.ViewOf(blockData);
+        Hit(baseBlock);
+        if (baseBlock != null && handleEliminateInfo.eliminatedBlocks.Contains(blockData))
         {
-            eliminatedBaseBlocks.Add((view, blockData));
+            eliminatedBaseBlocks.Add((baseBlock, blockData));
         }
 
         boardZone.FlyGoals(handleEliminateInfo.coverGoals.Where(goal => goal.blockData == blockData));
