@@ -18,22 +18,29 @@ public sealed partial class MainGameController
         StopPlay();
         int winLevelId = curLevel;
         Timer.Schedule(boardZone.isPuzzleGame ? JigsawWinDelaySeconds : winDelayTime, () => GameWin(winLevelId), this);
-        RecordWin();
+        MoveToNextLevel();
+        RecordBranchLevel();
+        RecordActivityLevel();
     }
 
-    private void RecordWin()
+    private void MoveToNextLevel()
     {
-        BranchType variant = levelInfo.branchType;
         if (!boardZone.isActivity)
         {
-            curLevel = GameDataSave.MoveToNextLevel(curLevel, variant);
+            curLevel = GameDataSave.MoveToNextLevel(curLevel, levelInfo.branchType);
         }
+    }
 
-        if (variant != BranchType.Main)
+    private void RecordBranchLevel()
+    {
+        if (levelInfo.branchType != BranchType.Main)
         {
             BranchPlayManager.Instance.GameWin(levelInfo);
         }
+    }
 
+    private void RecordActivityLevel()
+    {
         if (boardZone.isActivity)
         {
             ActivityManager.Instance.GameWin(levelInfo);

@@ -3,10 +3,10 @@ namespace Tenon.Game;
 /// <summary>A line of the conveyor: it steps to the left and leans further the further it is from the centre.</summary>
 public sealed class ConveyorLine : Component
 {
-    private const float Smooth = 0.22f;
+    private const float smooth = 0.22f;
     private const float StepUnits = 720;
 
-    private static readonly int[] ResetPositions = [900, 1260];
+    private static readonly int[] resetPositions = [900, 1260];
 
     private bool isCanUpdate;
 
@@ -20,7 +20,7 @@ public sealed class ConveyorLine : Component
         {
             if (posIndex is 0 or 1)
             {
-                SetPositionX(ResetPositions[posIndex]);
+                SetPositionX(resetPositions[posIndex]);
             }
 
             isCanUpdate = false;
@@ -31,7 +31,7 @@ public sealed class ConveyorLine : Component
     {
         if (isCanUpdate)
         {
-            Node.Rotation = Node.AnchoredPosition.X * Smooth * (1 - 2.1f * Smooth);
+            Node.Rotation = Node.AnchoredPosition.X * smooth * (1 - 2.1f * smooth);
         }
     }
 }

@@ -3,10 +3,12 @@ namespace Tenon.Game;
 /// <summary>Two pages that scroll upwards without end, each starting again below the other.</summary>
 public sealed class HintRefresh(Image upPage, Image downPage) : Component
 {
-    private const float TopY = 207;
-    private const float WorldUnitsPerFrame = 0.02f;
+    private const float upPosX = 207;
 
-    private static readonly Vector2 DownPos = new(0, -388);
+    /// <summary>World units a frame.</summary>
+    private const float speed = 0.02f;
+
+    private static readonly Vector2 downPos = new(0, -388);
 
     protected override void OnUpdate()
     {
@@ -16,10 +18,10 @@ public sealed class HintRefresh(Image upPage, Image downPage) : Component
 
     private static void Scroll(Node page)
     {
-        page.Position += Curves.Direction(page.Rotation + 90) * WorldUnitsPerFrame;
-        if (page.LocalPosition.Y >= TopY)
+        page.Position += Curves.Direction(page.Rotation + 90) * speed;
+        if (page.LocalPosition.Y >= upPosX)
         {
-            page.LocalPosition = DownPos;
+            page.LocalPosition = downPos;
         }
     }
 }

@@ -42,9 +42,14 @@ public sealed partial class MainGameUIController
         int width = levelInfo.LevelWidth;
         foreach ((int cell, ArrowDirector direction) in ConveyorArrows.Of(levelInfo.levelData, width))
         {
-            Node arrow = Resources.Instantiate(ConveyorArrows.Folder + direction, darkContainer);
-            arrow.At(board.WoodPosArr[cell % width, cell / width]).Scaled(model == GameModel.Eight ? 1 : 0.8f);
-            arrowMoveDataLis.Add(arrow.Find<Image>(includeInactive: true)!);
+            CreateArrow(direction, board.WoodPosArr[cell % width, cell / width], model);
         }
+    }
+
+    private void CreateArrow(ArrowDirector direction, Vector2 position, GameModel model)
+    {
+        Node arrow = Resources.Instantiate(ConveyorArrows.Folder + direction, darkContainer);
+        arrow.At(position).Scaled(model == GameModel.Eight ? 1 : 0.8f);
+        arrowMoveDataLis.Add(arrow.Find<Image>(includeInactive: true)!);
     }
 }

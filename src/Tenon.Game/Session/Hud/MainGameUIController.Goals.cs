@@ -28,12 +28,7 @@ public sealed partial class MainGameUIController
         float pitch = Math.Min(room, WidestGoalPitch);
         for (int i = 0; i < goals.Count; i++)
         {
-            Goal goal = goals[i];
-            GameGoalBase widget = GameGoalBase.CreateForCard(goal.type, goalContainer);
-            widget.At((i - (goals.Count - 1) / 2f) * pitch, 0).Scaled(scale);
-            widget.Setup(goal, goal.type == BlockType.Dice ? null : GoalIcons.For(goal));
-            widget.UpdateGoal(goal.total, goal.total, 0, isInit: true);
-            Goals.Add(widget);
+            InitLevelTargetImage(goals[i], goalContainer, (i - (goals.Count - 1) / 2f) * pitch, scale);
         }
     }
 
@@ -56,5 +51,13 @@ public sealed partial class MainGameUIController
                 goalContent.Destroy();
                 onComplete?.Invoke();
             });
+    }
+
+    private void InitLevelTargetImage(Goal goal, Node goalContainer, float x, float scale)
+    {
+        GameGoalBase widget = GameGoalBase.CreateForCard(goal.type, goalContainer).At(x, 0).Scaled(scale);
+        widget.Setup(goal, goal.type == BlockType.Dice ? null : GoalIcons.For(goal));
+        widget.UpdateGoal(goal.total, goal.total, 0, isInit: true);
+        Goals.Add(widget);
     }
 }

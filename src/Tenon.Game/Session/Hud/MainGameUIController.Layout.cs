@@ -82,8 +82,8 @@ public sealed partial class MainGameUIController
     {
         if (GameDefine.GAME_TYPE == GameModeType.Daily)
         {
-            Label clock = Kit.Number($"{GameCountDown.LimitSeconds}s", 64);
-            return titleImg = clock.Carrying(new GameCountDown(clock)).Node;
+            Label timeCountDown = Kit.Number($"{GameCountDown.LimitSeconds}s", 64);
+            return titleImg = timeCountDown.Carrying(new GameCountDown(timeCountDown)).Node;
         }
 
         return Kit.Pill(320, 84,

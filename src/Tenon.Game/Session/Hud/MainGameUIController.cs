@@ -84,6 +84,8 @@ public sealed partial class MainGameUIController : Component
 
     protected override void OnDestroy() => UserData.Instance.EvtMoneyChange -= UpdateCoin;
 
+    private static void OpenShop() => ShopDialog.ShowDialogAction(null);
+
     private void ShowTitle()
     {
         bool isJigsaw = levelInfo.branchType == BranchType.Puzzle;
@@ -109,7 +111,7 @@ public sealed partial class MainGameUIController : Component
         ClickSound.Play();
         if (!MainGameController.Instance.WinOrOver && !highScoreClgNeedGuide)
         {
-            ShopDialog.ShowDialogAction(null);
+            OpenShop();
         }
     }
 }

@@ -7,6 +7,7 @@ public sealed partial class GamePage : Component
     private const float GoalDialogDelaySeconds = 0.5f;
 
     private MainGameController mainGameController = null!;
+    private GameEnterAnim gameEnterAnim = null!;
     private Tween? fadeOut;
 
     // A session stands built for the level that was last selected.
@@ -18,9 +19,10 @@ public sealed partial class GamePage : Component
 
     public void Init()
     {
+        gameEnterAnim = this.Get<GameEnterAnim>()!;
         mainGameController.Init();
-        Reg.EventDispatcher.AddEventListener(AppEventType.Start_up, ForgetSession);
-        Reg.EventDispatcher.AddEventListener(AppEventType.Select_Level, ForgetSession);
+        Reg.EventDispatcher.AddEventListener(AppEventType.Start_up, SelectLevel);
+        Reg.EventDispatcher.AddEventListener(AppEventType.Select_Level, SelectLevel);
     }
 
     public void Activation(TranslateType type)
@@ -55,8 +57,8 @@ public sealed partial class GamePage : Component
 
     protected override void OnDestroy()
     {
-        Reg.EventDispatcher.RemoveEventListener(AppEventType.Start_up, ForgetSession);
-        Reg.EventDispatcher.RemoveEventListener(AppEventType.Select_Level, ForgetSession);
+        Reg.EventDispatcher.RemoveEventListener(AppEventType.Start_up, SelectLevel);
+        Reg.EventDispatcher.RemoveEventListener(AppEventType.Select_Level, SelectLevel);
     }
 
     private static void RestartPuzzleGame()
@@ -102,11 +104,11 @@ public sealed partial class GamePage : Component
         mainGameController.mainGameBottomUI.Activation();
         if (type is TranslateType.Finish or TranslateType.Retry)
         {
-            GameEnterAnim.Instance.ShowAtRest();
+            gameEnterAnim.ShowAtRest();
         }
         else
         {
-            GameEnterAnim.Instance.OnEnterAnim();
+            gameEnterAnim.OnEnterAnim();
         }
 
         return isActivation;
@@ -129,5 +131,6 @@ public sealed partial class GamePage : Component
         }
     }
 
-    private void ForgetSession(AppEvent evt) => isActivation = false;
+    /// <summary>Once a level is selected or started, the next entry needs a new session.</summary>
+    private void SelectLevel(AppEvent evt) => isActivation = false;
 }

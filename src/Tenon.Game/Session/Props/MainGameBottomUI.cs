@@ -31,14 +31,14 @@ public sealed partial class MainGameBottomUI : Component
 
     public void Activation()
     {
-        rotateProp.ShowOwned(Player.TransformWidgetCount);
-        refreshProp.ShowOwned(Player.RefreshCount);
+        transWidgetBtn.ShowOwned(Player.TransformWidgetCount);
+        refreshBtn.ShowOwned(Player.RefreshCount);
         needGuide = GameDefine.GAME_TYPE == GameModeType.Challenge && GuideProgress.NeedsEndlessGuide;
         RefreshCount = 0;
         UpdateTransWidgetState(false);
         if (needGuide)
         {
-            SetAllBtnInteractable(rotateProp.Button);
+            SetAllBtnInteractable(transWidgetBtn.Button);
         }
     }
 
@@ -46,7 +46,7 @@ public sealed partial class MainGameBottomUI : Component
     public void EndGuide()
     {
         needGuide = false;
-        SetAllBtnInteractable(rotateProp.Button);
+        SetAllBtnInteractable(transWidgetBtn.Button);
     }
 
     /// <summary>Turns rotate mode on or off.</summary>
@@ -88,7 +88,7 @@ public sealed partial class MainGameBottomUI : Component
         {
             Runtime.Local<Listeners>().PropClick?.Invoke(ClickPropType.Trans);
             UpdateTransWidgetState(!transWidgetState);
-            rotateProp.Button.Interactable = !needGuide;
+            transWidgetBtn.Button.Interactable = !needGuide;
             FirebaseAnalyticsUtil.RecordRotate(PropReport(IsStreak ? GameDefine.BACKOUT_EXPEND : 0));
         }
 
@@ -118,14 +118,14 @@ public sealed partial class MainGameBottomUI : Component
 
     protected override void OnWake()
     {
-        Player.EvtTransformWidget += rotateProp.ShowOwned;
-        Player.EvtRefresh += refreshProp.ShowOwned;
+        Player.EvtTransformWidget += transWidgetBtn.ShowOwned;
+        Player.EvtRefresh += refreshBtn.ShowOwned;
     }
 
     protected override void OnDestroy()
     {
-        Player.EvtTransformWidget -= rotateProp.ShowOwned;
-        Player.EvtRefresh -= refreshProp.ShowOwned;
+        Player.EvtTransformWidget -= transWidgetBtn.ShowOwned;
+        Player.EvtRefresh -= refreshBtn.ShowOwned;
     }
 
     private static bool PayForRefresh()

@@ -9,6 +9,16 @@ public sealed partial class GuideDialog
     private const float PointerDelaySeconds = 1;
     private const float DimAlpha = 0.5f;
 
+    /// <summary>The elements whose tutorial is a tip alone.</summary>
+    private static readonly BlockType[] guideNoHandLevel = [BlockType.Butterfly];
+
+    /// <summary>The constellation levels that repeat the tutorial of an element.</summary>
+    private static readonly Dictionary<int, BlockType> constellationLevelGuideDict = new()
+    {
+        [12] = BlockType.MagicHatStars,
+        [24] = BlockType.Sculpture,
+    };
+
     private MainGameLevelData LevelData => dialogContext.levelData;
 
     private BlockType FirstGoalType => Level.LevelGoals.FirstOrDefault()?.type ?? BlockType.Normal;
@@ -21,8 +31,9 @@ public sealed partial class GuideDialog
             return;
         }
 
-        bool isHasHand = LevelData.GuideType != BlockType.Butterfly && Level.curLevel != ROLL_GUIDE_LEVEL;
-        if (LevelData.GuideType == BlockType.Butterfly)
+        bool isTipAlone = guideNoHandLevel.Contains(LevelData.GuideType);
+        bool isHasHand = !isTipAlone && Level.curLevel != ROLL_GUIDE_LEVEL;
+        if (isTipAlone)
         {
             CreateElementTips();
         }
@@ -36,7 +47,7 @@ public sealed partial class GuideDialog
             return;
         }
 
-        LevelData.Widgets.ForEach(piece => GuidePieces.Deal(dialogContext.woodBuilder, piece, ElementToIntroduce()));
+        LevelData.Widgets.ForEach(piece => GuidePieces.CreateGuideWidget(dialogContext.woodBuilder, piece, ElementToIntroduce()));
         Session.OnWidgetFall += CloseGuideMask;
         After(PointerDelaySeconds, () =>
         {
@@ -66,6 +77,11 @@ public sealed partial class GuideDialog
         Node trayPlace = GuidePieces.MarkTrayPlace(maskContainer, Session.widgets[0]);
         CreateGuideMask(trayPlace);
         CreateElementTips();
+        CreateGuideWidgetAndHand(trayPlace);
+    }
+
+    private void CreateGuideWidgetAndHand(Node trayPlace)
+    {
         guideWidget = GuidePieces.PlaceGhost(dialogContext.woodBuilder, LevelData.Widgets[0], LevelData.GuidePos, isChallenge: false);
         GuidePieces.PointTheWay(Node, trayPlace, guideWidget.Node, guideWidget.Node);
     }
@@ -97,21 +113,22 @@ public sealed partial class GuideDialog
 
     private void ShowPuzzleGuideHand()
     {
-        BoardZone board = BoardZone.Instance;
-        if (isClosed || board.puzzleGame.tarvelWidgetArr is not [{ } piece, ..])
+        if (!isClosed && BoardZone.Instance.puzzleGame.tarvelWidgetArr is [{ } piece, ..])
         {
-            return;
+            puzzleMask.SetActive(true);
+            BornHand(piece);
         }
+    }
 
-        puzzleMask.SetActive(true);
-        GuidePieces.PointTheWay(Node, piece.Node, board.AllPlaceHolderWood[piece.guideIndex].Node, null);
+    private void BornHand(TarvelWidget piece)
+    {
+        GuidePieces.PointTheWay(Node, piece.Node, BoardZone.Instance.AllPlaceHolderWood[piece.guideIndex].Node, null);
         AllowBlankTapSoon();
     }
 
     private void ConstellationGuide()
     {
-        BlockType? repeats = Level.curLevel switch { 12 => BlockType.MagicHatStars, 24 => BlockType.Sculpture, _ => null };
-        if ((repeats is { } element && GuideProgress.HasSeenElement(element))
+        if ((constellationLevelGuideDict.TryGetValue(Level.curLevel, out BlockType element) && GuideProgress.HasSeenElement(element))
             || UserData.Instance.CurMaxLevel > LastLevelForConstellationGuides
             || GuideProgress.HasSeenConstellation(Level.curLevel))
         {
@@ -142,7 +159,7 @@ public sealed partial class GuideDialog
 
     private void ShowConstellationStep(WidgetDataModel piece, bool isFirst)
     {
-        TarvelWidget dealt = GuidePieces.Deal(dialogContext.woodBuilder, piece, new(FirstGoalType));
+        TarvelWidget dealt = GuidePieces.CreateGuideWidget(dialogContext.woodBuilder, piece, new(FirstGoalType));
         LevelData.GuidePos = piece.GuideIndex;
         After(PointerDelaySeconds, () =>
         {

@@ -104,7 +104,7 @@ public sealed partial class GuideDialog : Dialog<GuideDialogContext>
     }
 
     /// <summary>Completes the tutorial. Closing it through a tip does not, so then it shows again next time.</summary>
-    private void CloseGuideMask(bool isWin)
+    private void CloseGuideMask(bool iswin)
     {
         GuideProgress.Complete(Level);
         Close();

@@ -28,7 +28,7 @@ public sealed partial class GuidePanel
         Session.OnWidgetFall += EndScript;
         if (levelData is { IsGuide: true, Widgets: [_, ..], Goals: [{ } goal, ..] })
         {
-            levelData.Widgets.ForEach(piece => GuidePieces.Deal(woodBuilder, piece, new(goal.type)));
+            levelData.Widgets.ForEach(piece => GuidePieces.CreateGuideWidget(woodBuilder, piece, new(goal.type)));
             After(1, () => PointAtFirstPiece(levelData));
         }
     }

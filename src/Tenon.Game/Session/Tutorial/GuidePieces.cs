@@ -8,7 +8,7 @@ public static class GuidePieces
     private const float TrayPlaceSide = 205;
 
     /// <summary>Puts a level file's piece into the tray, with the element on the cell that the file names.</summary>
-    public static TarvelWidget Deal(WoodBuilder woodBuilder, WidgetDataModel piece, BlockTypeStruct element)
+    public static TarvelWidget CreateGuideWidget(WoodBuilder woodBuilder, WidgetDataModel piece, BlockTypeStruct element)
     {
         TarvelWidget widget = woodBuilder.CreatNewWidget(
             piece, element with { posX = piece.X, posY = piece.Y }, piece.Index,

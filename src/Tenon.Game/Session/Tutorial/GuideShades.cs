@@ -14,14 +14,20 @@ public static class GuideShades
     /// <summary>Dims all but the board and a piece in the tray. A level may bring a mask of its own.</summary>
     public static Node Show(Node parent, LevelInfo level, Node piece, float alpha)
     {
-        string ownPath = level.branchType == BranchType.PrisonBreak ? PrisonPathPrefix + level.curLevel : FirstLevelPath;
-        bool hasOwn = (level.branchType == BranchType.PrisonBreak || level.curLevel == 1) && Resources.Exists(ownPath);
-        Node mask = hasOwn ? Resources.Template(ownPath)!.Build() : AroundBoard();
-        var spotlight = CircleShaderController.Create(piece).Sized(2 * Reach, Reach).Pivoted(Anchor.Top).At(0, TrayTopY);
-        parent.Add(mask.Add(spotlight).Faded(0));
-        spotlight.SetTarget();
+        Node mask = GetLevelGuide(level) ?? AroundBoard();
+        var circleMask = CircleShaderController.Create(piece).Sized(2 * Reach, Reach).Pivoted(Anchor.Top).At(0, TrayTopY);
+        parent.Add(mask.Add(circleMask).Faded(0));
+        circleMask.SetTarget();
         mask.FadeTo(alpha, FadeSeconds);
         return mask;
+    }
+
+    /// <summary>The level's own mask, if it has one.</summary>
+    private static Node? GetLevelGuide(LevelInfo level)
+    {
+        bool isPrison = level.branchType == BranchType.PrisonBreak;
+        string path = isPrison ? PrisonPathPrefix + level.curLevel : FirstLevelPath;
+        return (isPrison || level.curLevel == 1) && Resources.Exists(path) ? Resources.Template(path)!.Build() : null;
     }
 
     // Of the board, only the cross of lines that the first piece completes stays lit.

@@ -14,8 +14,7 @@ public sealed class NewRecordDialog : Dialog<NewRecordDialogtext>
     {
         base.Show();
         LevelScreens.Play(SoundConstants.Target_Appear);
-        titleTxt.Scaled(0).ScaleTo(1, 0.2f, Ease.OutBack).Delayed(0.3f);
-        star.Scaled(0).ScaleTo(1, 0.2f).Delayed(0.5f);
+        ShowAnim();
         MainGameController.Instance.DeleteLevelData();
         MainGameController.Instance.SaveHigherScore();
         ScoreDigits.Draw(UserData.Instance.HighestScore, scoreText, ScoreDigits.RecordTemplate, SpritesVars.Instance.ScoreSprite);
@@ -25,6 +24,12 @@ public sealed class NewRecordDialog : Dialog<NewRecordDialogtext>
     {
         ClosePanel();
         return true;
+    }
+
+    private void ShowAnim()
+    {
+        titleTxt.Scaled(0).ScaleTo(1, 0.2f, Ease.OutBack).Delayed(0.3f);
+        star.Scaled(0).ScaleTo(1, 0.2f).Delayed(0.5f);
     }
 
     private void OnReplayClick()

@@ -5,11 +5,13 @@ public sealed partial class LevelBackLifeDialog
     private Label titleTxt = null!;
     private Label detailTxt = null!;
 
-    /// <summary>One picture for each way to lose, named after its variant.</summary>
     private Node elementGroup = null!;
 
     private Node addMoveContainer = null!;
     private Node catchedContainer = null!;
+
+    /// <summary>One picture for each way to lose, named after its variant.</summary>
+    private IEnumerable<Node> reviveTagGroup => elementGroup.Children;
 
     [Template(DialogUtil.Folder + nameof(LevelBackLifeDialog))]
     private void Build() => BuildOffer(titleTxt = Kit.Title(),

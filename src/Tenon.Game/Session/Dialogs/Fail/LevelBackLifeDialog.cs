@@ -104,7 +104,7 @@ public sealed partial class LevelBackLifeDialog : ReviveOffer<LevelBackLifeDialo
             detailTxt.Text = LocalizedText.Text(isCaught ? "return_last_step" : "out_of_moves_q");
         }
 
-        foreach (var tag in elementGroup.Children)
+        foreach (var tag in reviveTagGroup)
         {
             tag.SetActive(tag.Name == reason.ToString());
         }

@@ -9,6 +9,8 @@ public sealed partial class PauseDialog
     private KitButton retryButton = null!;
     private KitButton homeButton = null!;
 
+    private Label homeBtnText => homeButton.Caption;
+
     [Template(DialogUtil.Folder + nameof(PauseDialog))]
     private void Build() => BuildPanel(900, 1190, Kit.Title("paused"), Kit.CloseButton(OnContinueClick),
         Kit.Card(780, 570,

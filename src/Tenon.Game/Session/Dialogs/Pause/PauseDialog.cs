@@ -3,8 +3,11 @@ namespace Tenon.Game;
 /// <summary>Pauses a level or an endless game, with the sound switches and the ways on: continue, retry and home.</summary>
 public sealed partial class PauseDialog : Dialog<PauseDialogContext>
 {
+    private const int CLICK_HOME = 1;
+    private const int CLICK_REPLAY = 2;
+
     /// <summary>The step that is waiting for an interstitial.</summary>
-    private Action? pendingStep;
+    private int clickType;
 
     private static MainGameController Session => MainGameController.Instance;
 
@@ -85,7 +88,7 @@ public sealed partial class PauseDialog : Dialog<PauseDialogContext>
 
         bool leavesAChallenge = IsEndless
             || NodeType is LevelNodeType.PuzzleNode or LevelNodeType.ExpertJigsawNode or LevelNodeType.StreakWin;
-        homeButton.Caption.Text = leavesAChallenge ? LocalizedText.Text("quit").ToUpperInvariant() : LocalizedText.Text("home");
+        homeBtnText.Text = leavesAChallenge ? LocalizedText.Text("quit").ToUpperInvariant() : LocalizedText.Text("home");
     }
 
     private void ApplyMusicSwitch()
@@ -126,7 +129,7 @@ public sealed partial class PauseDialog : Dialog<PauseDialogContext>
     private void GoHome()
     {
         ClickSound.Play();
-        AfterInterstitial(DoGoHome);
+        AfterInterstitial(CLICK_HOME);
     }
 
     private void RetryLevels()
@@ -134,13 +137,13 @@ public sealed partial class PauseDialog : Dialog<PauseDialogContext>
         ClickSound.Play();
         if (!EnergyDialog.ShowIfOutOfLives())
         {
-            AfterInterstitial(DoRetryLevels);
+            AfterInterstitial(CLICK_REPLAY);
         }
     }
 
-    private void AfterInterstitial(Action step)
+    private void AfterInterstitial(int step)
     {
-        pendingStep = step;
+        clickType = step;
         LevelScreens.AfterInterstitial(dialogContext.LevelInfo, TakePendingStep);
     }
 
@@ -149,9 +152,17 @@ public sealed partial class PauseDialog : Dialog<PauseDialogContext>
     // An interstitial reports both its start and its end; the second finds the dialog closing.
     private void TakePendingStep()
     {
-        if (!isClosed)
+        if (isClosed)
         {
-            pendingStep?.Invoke();
+            return;
+        }
+        if (clickType == CLICK_HOME)
+        {
+            DoGoHome();
+        }
+        else if (clickType == CLICK_REPLAY)
+        {
+            DoRetryLevels();
         }
     }
 

@@ -22,7 +22,7 @@ public abstract class ReviveOffer<T> : Dialog<T>
         Video.OnVideoLoaded += OnVideoLoaded;
         Video.OnVideoRewarded += OnVideoRewarded;
         Video.OnVideoClosed += OnVideoClosed;
-        PrepareVideo();
+        InitAdInfo();
     }
 
     public override bool HandleBackEvent()
@@ -99,7 +99,7 @@ public abstract class ReviveOffer<T> : Dialog<T>
         LevelScreens.AfterInterstitial(Level, DoClose);
     }
 
-    private void PrepareVideo()
+    private void InitAdInfo()
     {
         bool isLoaded = Video.IsLoaded();
         ShowVideoReady(isLoaded);
@@ -130,7 +130,7 @@ public abstract class ReviveOffer<T> : Dialog<T>
         }
         else
         {
-            PrepareVideo();
+            InitAdInfo();
         }
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class ElementCollectDialog
     private Label subTitle = null!;
     private Node elementGroup = null!;
     private Node hardLevelTag = null!;
+    private Image frameImg = null!;
     private Image container = null!;
     private KitButton close = null!;
     private KitButton roleButton = null!;
@@ -25,13 +26,14 @@ public sealed partial class ElementCollectDialog
                 Kit.Button("play", Tone.Leaf, OnPlayClick, 460, 170),
                 roleButton = Kit.RoundButton("star", Tone.Amber, OnClickRole, 136).Named("heroes").At(-320, 0)).At(0, -310),
             hardLevelTag = LevelScreens.HardTag().At(14, 568));
+        frameImg = frameImage.Get<Image>()!;
         roleButton.Glyph.Scaled(1.15f).Sprite = Sprite.Load("results/hero_mask");
         Add(levelGameOver = LevelGameOver.Create(this));
     }
 
     private void WearHardLook()
     {
-        frameImage.Get<Image>()!.Sprite = Sprite.Load("results/panel_hard");
+        frameImg.Sprite = Sprite.Load("results/panel_hard");
         container.Sprite = Sprite.Load("results/card_hard");
         close.Get<Image>()!.Sprite = Sprite.Load("ui/round_plum");
         hardLevelTag.SetActive(true);

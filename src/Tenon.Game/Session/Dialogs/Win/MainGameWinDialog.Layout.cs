@@ -58,8 +58,9 @@ public sealed partial class MainGameWinDialog
 
     private void ShowDriftBottleReward(int stars, int capacity)
     {
-        var bar = Kit.ProgressBar(460, out var fill);
+        var driftBottleBar = Kit.ProgressBar(460, out var fill);
         fill.FillAmount = (float)stars / capacity;
-        card.Add(bar.Holding(Kit.Picture("bottles/starfish", 84).At(-240, 0), Kit.Number($"{stars}/{capacity}", 38)).At(0, -206));
+        var driftBottleProgressTxt = Kit.Number($"{stars}/{capacity}", 38);
+        card.Add(driftBottleBar.Holding(Kit.Picture("bottles/starfish", 84).At(-240, 0), driftBottleProgressTxt).At(0, -206));
     }
 }

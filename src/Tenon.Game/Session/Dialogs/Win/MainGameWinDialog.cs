@@ -85,8 +85,7 @@ public sealed partial class MainGameWinDialog : Dialog<MianGameWinDialogContext>
 
     public override bool HandleBackEvent()
     {
-        ClickSound.Play();
-        LeaveForHome(dialogContext.levelInfo.branchType == BranchType.Puzzle ? TranslateType.Finish : TranslateType.FinishBack);
+        BackToHome();
         return true;
     }
 
@@ -121,5 +120,11 @@ public sealed partial class MainGameWinDialog : Dialog<MianGameWinDialogContext>
         {
             ShopDialog.ShowDialog();
         }
+    }
+
+    private void BackToHome()
+    {
+        ClickSound.Play();
+        LeaveForHome(dialogContext.levelInfo.branchType == BranchType.Puzzle ? TranslateType.Finish : TranslateType.FinishBack);
     }
 }
