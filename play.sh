@@ -5,5 +5,5 @@ root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/setup.sh"
 
 install_packages "${GAME_PACKAGES[@]}"
-build "$root/src/Tenon.Desktop"
-exec dotnet "$root/src/Tenon.Desktop/bin/Release/net10.0/Tenon.dll" "$@"
+build_ahead "$root/src/Tenon.Desktop" "$root/artifacts/play"
+exec dotnet "$root/artifacts/play/Tenon.dll" "$@"

@@ -39,13 +39,22 @@ install_packages() {
 
 # Builds a project or the solution in Release, and shows the compiler's output only if that fails.
 build() {
+  quiet_dotnet build "$1"
+}
+
+# Builds a project into a folder as machine code, so that it neither starts slowly nor stutters the first time it does something.
+build_ahead() {
+  quiet_dotnet publish "$1" -o "$2" --use-current-runtime --no-self-contained -p:PublishReadyToRun=true -p:CarryResources=false
+}
+
+quiet_dotnet() {
   if ! command -v dotnet >/dev/null; then
     echo "Tenon needs the .NET 10 SDK, and there is no dotnet on the PATH." >&2
     exit 1
   fi
 
   local output
-  if ! output=$(dotnet build "$1" -c Release -v quiet 2>&1); then
+  if ! output=$(dotnet "$@" -c Release -v quiet 2>&1); then
     echo "$output" >&2
     return 1
   fi

@@ -18,6 +18,7 @@ internal static class DesktopApp
         SettingsFile settings = SettingsFile.Load(settingsPath, dataDir);
         string resourceFolder = ResourceFolder.Find() ?? throw new LaunchException("Can't find the game's resources folder.");
         Task<ResourceLibrary> resources = Task.Run(() => new ResourceLibrary(resourceFolder, typeof(GameApp).Assembly));
+        GameApp.WarmUp();
         using Display display = Display.Connect();
         using DataFolder data = DataFolder.Claim(dataDir);
 
@@ -44,6 +45,7 @@ internal static class DesktopApp
             runtime.Provide<IAudioDevice>(sound);
         }
 
+        runtime.ExpectDrawing(window.PixelSize.Width, window.PixelSize.Height);
         GameApp.Start(runtime);
         window.Show(Sprite.Load("desktop/app_icon"));
         var loop = new MainLoop(runtime, window, sound);

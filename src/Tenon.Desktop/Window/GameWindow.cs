@@ -30,6 +30,16 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(Handle, WidthFor(MinimumHeight), MinimumHeight);
     }
 
+    public SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new SKSizeI(width, height);
+        }
+    }
+
     /// <summary>In the units of mouse events, which on a dense screen are larger than pixels.</summary>
     private Vector2 Size
     {

@@ -1,3 +1,4 @@
+using System.IO;
 using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
@@ -13,6 +14,7 @@ internal sealed unsafe class GlPresenter : IPresenter
     private const uint GlRenderer = 0x1F01;
 
     private static readonly string[] Emulators = ["llvmpipe", "softpipe", "SwiftShader"];
+    private static readonly string[] GraphicsDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
 
     private SDL_GLContextState* glContext;
     private GRGlInterface? functions;
@@ -26,9 +28,20 @@ internal sealed unsafe class GlPresenter : IPresenter
 
     public SDL_Window* Window { get; private set; }
 
+    // OpenGL on the processor costs over twice what drawing the pixels ourselves does, so it is used only if asked for by name.
+    private static bool AllowsEmulation => Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is not null;
+
+    /// <summary>Where this can be told beforehand, it saves loading an emulator: time, and memory that never comes back.</summary>
+    private static bool HasNoGraphicsCard => OperatingSystem.IsLinux() && !GraphicsDevices.Any(Path.Exists);
+
     /// <summary>Null where OpenGL is missing, too old or only emulated.</summary>
     public static GlPresenter? TryOpen(string title, int width, int height, SDL_WindowFlags flags)
     {
+        if (HasNoGraphicsCard && !AllowsEmulation)
+        {
+            return null;
+        }
+
         foreach (SDL_GLAttr channel in new[] { SDL_GLAttr.SDL_GL_RED_SIZE, SDL_GLAttr.SDL_GL_GREEN_SIZE, SDL_GLAttr.SDL_GL_BLUE_SIZE })
         {
             SDL_GL_SetAttribute(channel, 8);
@@ -77,12 +90,11 @@ internal sealed unsafe class GlPresenter : IPresenter
     // Under GLX every name gets an address, EGL's included, and calling those would crash.
     private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
-    // OpenGL on the processor costs over twice what drawing the pixels ourselves does, so it is used only if asked for by name.
     private static bool IsEmulated()
     {
         var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
         string renderer = getString == null ? "" : Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "";
-        return Emulators.Any(renderer.Contains) && Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is null;
+        return Emulators.Any(renderer.Contains) && !AllowsEmulation;
     }
 
     private bool CreateContext()

@@ -8,6 +8,7 @@ namespace Tenon.Engine;
 public sealed class ResourceLibrary
 {
     private const string ArtFolder = "Art/";
+    private const string PalettePath = ArtFolder + "palette";
 
     // Paths ignore case, as the file systems of Windows and macOS do.
     private readonly Dictionary<string, string> files = new(StringComparer.OrdinalIgnoreCase);
@@ -25,13 +26,18 @@ public sealed class ResourceLibrary
             if (!templates.TryAdd(template.Path, template))
                 throw new InvalidOperationException($"Two templates are registered as {template.Path}.");
         }
-        palette = new(() => new SvgPalette(ReadText(ArtFolder + "palette")));
+        palette = new(() => new SvgPalette(ReadText(PalettePath)));
     }
 
     public string Folder { get; }
 
     /// <summary>Every file's path, without its extension.</summary>
     public IEnumerable<string> FilePaths => files.Keys;
+
+    /// <summary>The path of every sprite in the art folder.</summary>
+    public IEnumerable<string> ArtPaths =>
+        files.Keys.Where(path => path.StartsWith(ArtFolder, StringComparison.Ordinal) && path != PalettePath)
+            .Select(path => path[ArtFolder.Length..]);
 
     public IEnumerable<Template> Templates => templates.Values;
 

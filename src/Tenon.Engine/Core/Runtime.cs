@@ -63,6 +63,9 @@ public sealed class Runtime : IDisposable
     internal Scheduler Scheduler { get; } = new();
     internal TweenPlayer Tweens { get; } = new();
 
+    /// <summary>Pixels to a canvas unit in the sprites' rasters; zero while nobody has drawn the game.</summary>
+    internal float RasterScale => renderer?.RasterScale ?? 0;
+
     /// <summary>This runtime's one <typeparamref name="T"/>, made on first use: the home of would-be static state.</summary>
     public static T Local<T>() where T : class, new()
     {
@@ -150,18 +153,20 @@ public sealed class Runtime : IDisposable
         Preferences.Save();
     }
 
+    /// <summary>Announces the size of the first <see cref="Draw"/>, so that pictures can be warmed before it.</summary>
+    public void ExpectDrawing(int pixelWidth, int pixelHeight) => Renderer.Expect(pixelWidth, pixelHeight);
+
     /// <summary>Whether drawing now would give another picture than the last <see cref="Draw"/>.</summary>
     public bool HasChanged() => Renderer.HasChanged();
 
     /// <summary>Draws the screen as large as fits, on the backdrop.</summary>
-    public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight) => Renderer.Draw(canvas, pixelWidth, pixelHeight);
+    public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight) => Renderer.Draw(canvas, pixelWidth, pixelHeight, isStill: false);
 
     /// <summary>The present frame as a PNG file's bytes.</summary>
     public byte[] Screenshot(int pixelWidth = 540, int pixelHeight = 960)
     {
         using var surface = SKSurface.Create(new SKImageInfo(pixelWidth, pixelHeight));
-        Renderer.ForgetScale();
-        Draw(surface.Canvas, pixelWidth, pixelHeight);
+        Renderer.Draw(surface.Canvas, pixelWidth, pixelHeight, isStill: true);
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
@@ -174,12 +179,6 @@ public sealed class Runtime : IDisposable
         foreach (var local in locals)
             (local as IDisposable)?.Dispose();
         current = null;
-    }
-
-    internal void Warm(Sprite sprite)
-    {
-        if (renderer is { RasterScale: > 0 and var scale })
-            ThreadPool.QueueUserWorkItem(_ => Log.Guard(() => sprite.Raster(scale, 0)));
     }
 
     internal void Record(LogLevel level, string message)

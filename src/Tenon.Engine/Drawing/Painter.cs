@@ -6,21 +6,28 @@ namespace Tenon.Engine;
 /// <summary>Draws graphics on a canvas whose origin is at the pivot of the node in hand, y down.</summary>
 internal sealed class Painter
 {
-    private const int FiltersKept = 512;
+    // How far a raster is stretched before one of twice the size is made.
     private const float ZoomSlack = 1.25f;
+    private const float SoftZoomSlack = 1.6f;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint shapePaint = new() { StrokeJoin = SKStrokeJoin.Round };
-    private readonly Dictionary<(SKColor Tint, byte Grey, bool Flat), SKColorFilter> filters = [];
+    private readonly Tints tints = new();
     private Matrix3x2 toDevice;
 
     public SKCanvas Canvas { get; set; } = null!;
 
     /// <summary>Pixels to a canvas unit in the sprites' rasters.</summary>
     public float RasterScale { get; set; }
+
+    /// <summary>Whether to wait for every raster. Otherwise one of another size is stretched while the right one is being made.</summary>
+    public bool Waits { get; set; }
+
+    /// <summary>Set when such a stretched raster is drawn.</summary>
+    public bool WasRough { get; set; }
 
     public float Alpha { get; private set; }
 
@@ -48,7 +55,7 @@ internal sealed class Painter
     {
         imagePaint.Color = Color.White.ToSkia(tint.A * Alpha);
         imagePaint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        imagePaint.ColorFilter = Filter(tint.WithAlpha(1).ToSkia(), (byte)(Math.Clamp(grey, 0, 1) * 255), silhouette);
+        imagePaint.ColorFilter = tints.Filter(tint.WithAlpha(1).ToSkia(), (byte)(Math.Clamp(grey, 0, 1) * 255), silhouette);
         return imagePaint;
     }
 
@@ -62,7 +69,7 @@ internal sealed class Painter
 
         var stretch = rect.Size / sprite.Size;
         var image = RasterOf(sprite, MathF.Sqrt(stretch.X * stretch.Y));
-        Canvas.DrawImage(image, rect.ToSkia(), LiesOnPixels(image, rect) ? Exact : Smooth, paint);
+        DrawWhole(sprite, image, rect, LiesOnPixels(image, rect) ? Exact : Sampling(sprite, image, rect.Width), paint);
     }
 
     public void DrawTiled(Sprite sprite, Rect rect, Vector2 offset, SKPaint paint)
@@ -70,7 +77,8 @@ internal sealed class Painter
         var image = RasterOf(sprite, 1);
         var corner = rect.Min - (offset - Vector2.Truncate(offset)) * sprite.Size;
         var placement = SKMatrix.CreateScaleTranslation(sprite.Size.X / image.Width, sprite.Size.Y / image.Height, corner.X, -corner.Y);
-        using var tiles = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth, placement);
+        var sampling = Sampling(sprite, image, sprite.Size.X);
+        using var tiles = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, sampling, placement);
         paint.Shader = tiles;
         Canvas.DrawRect(rect.ToSkia(), paint);
         paint.Shader = null;
@@ -80,19 +88,36 @@ internal sealed class Painter
     public void DrawLoose(Sprite sprite, Vector2 center, float width, float degrees, Color tint, bool additive)
     {
         var size = sprite.Size * (width / sprite.Size.X);
-        var image = RasterOf(sprite, Math.Min(1, width / sprite.Size.X));
+        var image = RasterOf(sprite, width / sprite.Size.X);
         Canvas.Save();
         Canvas.Translate(center.X, -center.Y);
         Canvas.RotateDegrees(-degrees);
-        Canvas.DrawImage(image, new Rect(-size / 2, size).ToSkia(), Smooth, ImagePaint(tint, additive));
+        DrawWhole(sprite, image, new Rect(-size / 2, size), Sampling(sprite, image, width), ImagePaint(tint, additive));
         Canvas.Restore();
+    }
+
+    private void DrawWhole(Sprite sprite, SKImage image, Rect rect, SKSamplingOptions sampling, SKPaint paint)
+    {
+        if (sprite.IsSoft && paint.ColorFilter is { } filter)
+            (image, paint.ColorFilter) = (tints.Filtered(image, filter), null);
+        Canvas.DrawImage(image, rect.ToSkia(), sampling, paint);
     }
 
     private SKImage RasterOf(Sprite sprite, float stretch)
     {
-        float wanted = Math.Max(stretch * DeviceScale / RasterScale / ZoomSlack, 0.01f);
-        return sprite.Raster(RasterScale, Math.Clamp((int)MathF.Ceiling(MathF.Log2(wanted)), SvgSprite.MinZoom, SvgSprite.MaxZoom));
+        float wanted = Math.Max(stretch * DeviceScale / RasterScale / (sprite.IsSoft ? SoftZoomSlack : ZoomSlack), 0.01f);
+        int zoom = Math.Clamp((int)MathF.Ceiling(MathF.Log2(wanted)), SvgSprite.MinZoom, SvgSprite.MaxZoom);
+        if (sprite.Finished(RasterScale, zoom) is { } finished)
+            return finished;
+        if (Waits || sprite.Likeness(zoom) is not { } likeness)
+            return sprite.Raster(RasterScale, zoom);
+        sprite.Order(RasterScale, zoom);
+        WasRough = true;
+        return likeness;
     }
+
+    private SKSamplingOptions Sampling(Sprite sprite, SKImage image, float width) =>
+        sprite.IsSoft && width * DeviceScale <= image.Width * SoftZoomSlack ? Exact : Smooth;
 
     /// <summary>Such a picture needs no filtering, which makes large backgrounds several times cheaper without a GPU.</summary>
     private bool LiesOnPixels(SKImage image, Rect rect)
@@ -123,36 +148,5 @@ internal sealed class Painter
                     Canvas.DrawImage(image, from, to, Smooth, paint);
             }
         }
-    }
-
-    private SKColorFilter? Filter(SKColor tint, byte grey, bool flat)
-    {
-        if (tint == SKColors.White && grey == 0 && !flat)
-            return null;
-        if (filters.TryGetValue((tint, grey, flat), out var known))
-            return known;
-        if (filters.Count >= FiltersKept)
-        {
-            foreach (var filter in filters.Values)
-                filter.Dispose();
-            filters.Clear();
-        }
-        return filters[(tint, grey, flat)] = grey > 0 && !flat
-            ? GreyFilter(tint, grey / 255f)
-            : SKColorFilter.CreateBlendMode(tint, flat ? SKBlendMode.SrcIn : SKBlendMode.Modulate);
-    }
-
-    private static SKColorFilter GreyFilter(SKColor tint, float amount)
-    {
-        ReadOnlySpan<float> brightness = [0.3f, 0.59f, 0.11f];
-        ReadOnlySpan<float> gain = [tint.Red / 255f, tint.Green / 255f, tint.Blue / 255f];
-        var matrix = new float[20];
-        for (int row = 0; row < 3; row++)
-        {
-            for (int column = 0; column < 3; column++)
-                matrix[row * 5 + column] = gain[row] * float.Lerp(row == column ? 1 : 0, brightness[column], amount);
-        }
-        matrix[18] = 1;
-        return SKColorFilter.CreateColorMatrix(matrix);
     }
 }

@@ -5,8 +5,6 @@ namespace Tenon.Engine;
 /// <summary>A line with round ends through points given in canvas units from the node's pivot: a road, a beam, a string.</summary>
 public sealed class PathLine : Graphic
 {
-    private const int StepsPerSpan = 12;
-
     private SKPath? path;
 
     public PathLine(IReadOnlyList<Vector2> points, float width, Color color) => (Points, Width, Color) = (points, width, color);
@@ -18,9 +16,6 @@ public sealed class PathLine : Graphic
     }
 
     public float Width { get; set; }
-
-    /// <summary>Curves through the points rather than joining them with straight lines.</summary>
-    public bool Smooth { get; init; } = true;
 
     /// <summary>When above zero, draws dots this far apart instead of a line.</summary>
     public float DotSpacing { get; init; }
@@ -48,12 +43,8 @@ public sealed class PathLine : Graphic
     {
         using var line = new SKPathBuilder();
         line.MoveTo(Points[0].X, -Points[0].Y);
-        int steps = (Points.Count - 1) * (Smooth ? StepsPerSpan : 1);
-        for (int i = 1; i <= steps; i++)
-        {
-            var point = Curves.CatmullRom(Points, (float)i / steps);
+        foreach (var point in Points.Skip(1))
             line.LineTo(point.X, -point.Y);
-        }
         return line.Detach();
     }
 }

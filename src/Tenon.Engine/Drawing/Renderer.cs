@@ -27,19 +27,20 @@ internal sealed class Renderer(Runtime runtime)
 
     private bool RastersAreDue => painter.RasterScale != windowScale && runtime.Clock.Frame - scaleChangedAt >= SettleSteps;
 
-    public bool HasChanged() => RastersAreDue || drawnSignature != Walk(paint: false);
+    public bool HasChanged() => RastersAreDue || painter.WasRough || drawnSignature != Walk(paint: false);
 
-    public void ForgetScale() => painter.RasterScale = 0;
+    public void Expect(int width, int height) => painter.RasterScale = Screen.FitScale(width, height);
 
-    public void Draw(SKCanvas canvas, int width, int height)
+    /// <param name="isStill">For a picture that is kept: every sprite is sharp, however long that takes.</param>
+    public void Draw(SKCanvas canvas, int width, int height, bool isStill)
     {
         float scale = Screen.FitScale(width, height);
         if (scale != windowScale)
             (windowScale, scaleChangedAt) = (scale, runtime.Clock.Frame);
-        if (painter.RasterScale == 0 || RastersAreDue)
+        if (isStill || painter.RasterScale == 0 || RastersAreDue)
             painter.RasterScale = scale;
 
-        painter.Canvas = canvas;
+        (painter.Canvas, painter.Waits, painter.WasRough) = (canvas, isStill, false);
         screen = new Rect(-Screen.Size / 2, Screen.Size);
         screenToDevice = new Matrix3x2(scale, 0, 0, -scale, width / 2f, height / 2f);
         int saved = canvas.Save();

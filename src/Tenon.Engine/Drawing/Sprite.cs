@@ -7,6 +7,9 @@ public abstract class Sprite
 {
     private static readonly Sprite Nothing = FromPixels(1, 1, new byte[4]);
 
+    // Until it is told to look, Skia uses only the instructions of the oldest processors, and draws at half the speed.
+    static Sprite() => SKGraphics.Init();
+
     private protected Sprite(string name) => Name = name;
 
     public string Name { get; }
@@ -14,6 +17,9 @@ public abstract class Sprite
 
     /// <summary>The edges that keep their size when the picture is stretched; all zero for a plain one.</summary>
     public Insets Slice { get; private protected init; }
+
+    /// <summary>It has no hard edge, so it can go without filtering, which is most of what a large glow costs without a GPU.</summary>
+    internal bool IsSoft { get; private protected init; }
 
     /// <summary>A picture that the game cannot do without. A missing one is logged as an error and draws nothing.</summary>
     public static Sprite Load(string path) => Resources.Noted(path, Find(path), LogLevel.Error) ?? Nothing;
@@ -53,12 +59,33 @@ public abstract class Sprite
     }
 
     /// <summary>Gets the picture ready for drawing on a worker thread, if anybody is watching the game.</summary>
-    public void Warm() => Runtime.Current.Warm(this);
+    public void Warm()
+    {
+        if (Runtime.Current.RasterScale is > 0 and var scale)
+            Order(scale, 0);
+    }
+
+    /// <summary>Does the same, one at a time, for every drawing in the library, so that no frame has to wait for one.</summary>
+    public static void WarmAll() => Runtime.Local<SpriteWarmer>().Start();
+
+    /// <summary>Loads the reader of drawings, which takes a moment; any thread may do it ahead of need.</summary>
+    public static void WarmReader() => SvgSprite.ReadSample();
 
     public override string ToString() => Name;
 
     /// <summary>The picture at <paramref name="scale"/> pixels a unit, doubled <paramref name="zoom"/> times (halved if negative).</summary>
     internal abstract SKImage Raster(float scale, int zoom);
+
+    /// <summary>That raster, if it has been made.</summary>
+    internal virtual SKImage? Finished(float scale, int zoom) => Raster(scale, zoom);
+
+    /// <summary>The nearest raster of any that have been made.</summary>
+    internal virtual SKImage? Likeness(int zoom) => null;
+
+    /// <summary>Has that raster made on a worker thread.</summary>
+    internal virtual void Order(float scale, int zoom)
+    {
+    }
 
     private static SKImageInfo PixelFormat(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 }

@@ -7,7 +7,7 @@ using Svg.Skia;
 
 namespace Tenon.Engine;
 
-/// <summary>A drawing that is rasterised on first use, at the scale that the window needs.</summary>
+/// <summary>A drawing, with a raster for each zoom that it has been wanted at. Any thread may make one; reading takes no lock.</summary>
 internal sealed partial class SvgSprite : Sprite
 {
     public const int MinZoom = -2;
@@ -21,9 +21,7 @@ internal sealed partial class SvgSprite : Sprite
     private readonly Lock gate = new();
     private readonly string file;
     private readonly Lazy<SvgPalette> palette;
-    private readonly SKImage?[] rasters = new SKImage?[MaxZoom - MinZoom + 1];
-    private SKPicture? picture;
-    private float rasterScale;
+    private readonly Slot[] slots = [.. Enumerable.Range(MinZoom, MaxZoom - MinZoom + 1).Select(_ => new Slot())];
 
     public SvgSprite(string name, string file, Lazy<SvgPalette> palette) : base(name)
     {
@@ -32,24 +30,58 @@ internal sealed partial class SvgSprite : Sprite
             match => match.Groups[1].Value,
             match => match.Groups[2].Value.Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray());
         Size = new Vector2(header["width"][0], header["height"][0]);
+        IsSoft = header.ContainsKey("data-soft");
         if (header.GetValueOrDefault("data-slice") is [var left, var top, var right, var bottom])
             Slice = new Insets(left, top, right, bottom);
     }
 
+    /// <summary>Reads a drawing that has a little of everything.</summary>
+    public static void ReadSample() => Read("""
+        <svg xmlns="http://www.w3.org/2000/svg" width="1" height="1">
+        <linearGradient id="g"><stop stop-color="#FFF"/></linearGradient><filter id="f"><feGaussianBlur stdDeviation="1"/></filter>
+        <g transform="rotate(1)" opacity=".5"><path d="M0 0h1v1z" fill="url(#g)" stroke="#000" filter="url(#f)"/></g>
+        </svg>
+        """).Dispose();
+
     internal override SKImage Raster(float scale, int zoom)
     {
+        if (Finished(scale, zoom) is { } image)
+            return image;
         lock (gate)
+            return Finished(scale, zoom) ?? (slots[zoom - MinZoom].Made = new(scale, Rasterise(scale * MathF.Pow(2, zoom)))).Image;
+    }
+
+    internal override SKImage? Finished(float scale, int zoom) =>
+        slots[zoom - MinZoom].Made is { } made && made.Scale == scale ? made.Image : null;
+
+    internal override SKImage? Likeness(int zoom)
+    {
+        // Too many pixels look better than too few.
+        for (int larger = zoom; larger <= MaxZoom; larger++)
         {
-            if (scale != rasterScale)
-                Array.Clear(rasters);
-            rasterScale = scale;
-            return rasters[zoom - MinZoom] ??= Rasterise(scale * MathF.Pow(2, zoom));
+            if (slots[larger - MinZoom].Made is { } made)
+                return made.Image;
         }
+        return zoom > MinZoom ? Likeness(zoom - 1) : null;
+    }
+
+    internal override void Order(float scale, int zoom)
+    {
+        var slot = slots[zoom - MinZoom];
+        if (Finished(scale, zoom) != null || Interlocked.Exchange(ref slot.IsOrdered, true))
+            return;
+        ThreadPool.QueueUserWorkItem(_ =>
+        {
+            Log.Guard(() => Raster(scale, zoom));
+            slot.IsOrdered = false;
+        });
     }
 
     private SKImage Rasterise(float scale)
     {
-        picture ??= Parse();
+        // The parsed drawing is not kept: while its filters live, Skia holds on to every picture that they have made.
+        using var drawing = Read(palette.Value.Complete(File.ReadAllText(file)));
+        var picture = drawing.Picture ?? throw new InvalidDataException($"{Name} is not a drawing.");
         scale = Math.Min(scale, MaxSidePixels / Math.Max(Size.X, Size.Y));
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(Size * scale));
         using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
@@ -59,16 +91,23 @@ internal sealed partial class SvgSprite : Sprite
         return surface.Snapshot();
     }
 
-    private SKPicture Parse()
+    private static SKSvg Read(string text)
     {
-        string text = palette.Value.Complete(File.ReadAllText(file));
         lock (ReaderGate)
-            return new SKSvg().FromSvg(text) ?? throw new InvalidDataException($"{Name} is not a drawing.");
+            return SKSvg.CreateFromSvg(text);
     }
 
     [GeneratedRegex("<svg[^>]*>")]
     private static partial Regex RootTag();
 
-    [GeneratedRegex("""\s(width|height|data-slice)=["']([\d. ]+)""")]
+    [GeneratedRegex("""\s(width|height|data-slice|data-soft)=["']([\d. ]+)""")]
     private static partial Regex HeaderAttribute();
+
+    private sealed record Rendering(float Scale, SKImage Image);
+
+    private sealed class Slot
+    {
+        public volatile Rendering? Made;
+        public bool IsOrdered;
+    }
 }

@@ -1,3 +1,6 @@
+using System.Threading;
+using SkiaSharp;
+
 namespace Tenon.Tests;
 
 public sealed class DrawingTests
@@ -30,6 +33,32 @@ public sealed class DrawingTests
 
         label.Text = "2";
         Assert.True(app.Runtime.HasChanged());
+    }
+
+    [Fact]
+    public void APictureThatGrowsIsStretchedAtFirstAndThenRedrawnSharp()
+    {
+        // A library of its own, in which no other test has left a raster.
+        using var app = TestApp.Bare(configure: options => options with { Resources = new ResourceLibrary(options.Resources.Folder) });
+        using var frame = new SKBitmap(270, 480);
+        using var canvas = new SKCanvas(frame);
+        var star = Scenes.Add(new Image("ui/star"));
+        Draw();
+
+        star.Scaled(4);
+        byte[] rough = Draw();
+        Assert.True(app.Runtime.HasChanged());
+        Assert.True(SpinWait.SpinUntil(() => Draw().Length > 0 && !app.Runtime.HasChanged(), ChildProcess.Patience));
+
+        using var still = SKBitmap.Decode(app.Runtime.Screenshot(frame.Width, frame.Height), frame.Info);
+        Assert.NotEqual(still.Bytes, rough);
+        Assert.Equal(still.Bytes, frame.Bytes);
+
+        byte[] Draw()
+        {
+            app.Runtime.Draw(canvas, frame.Width, frame.Height);
+            return frame.Bytes;
+        }
     }
 
     [Theory]

@@ -17,6 +17,8 @@ public sealed class TestApp : IDisposable
 
     private TestApp(RuntimeOptions options, Action<Runtime>? prepare) => (this.options, this.prepare) = (options, prepare);
 
+    public event Action? Stepping;
+
     /// <summary>Raised after every step, whoever asked for it.</summary>
     public event Action? Stepped;
 
@@ -92,6 +94,7 @@ public sealed class TestApp : IDisposable
     {
         for (; steps > 0; steps--)
         {
+            Stepping?.Invoke();
             if (runFrame == null)
                 Runtime.Step();
             else

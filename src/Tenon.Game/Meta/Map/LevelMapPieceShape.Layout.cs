@@ -52,16 +52,12 @@ public sealed partial class LevelMapPieceShape
     private void AddRoad(IReadOnlyList<Vector2> points)
     {
         PathLine Layer(float width, Color color, float overrun) =>
-            new([points[0] - new Vector2(0, overrun), .. points, points[^1] + new Vector2(0, overrun)], width, color)
-            {
-                Smooth = false,
-                FlatEnds = true,
-            };
+            new([points[0] - new Vector2(0, overrun), .. points, points[^1] + new Vector2(0, overrun)], width, color) { FlatEnds = true };
 
         Add(
             Layer(134, Verge, overrun: 2),
             Layer(112, Sand, overrun: 8),
-            new PathLine(points, 13, Color.Hex(0xE2BE7C)) { Smooth = false, DotSpacing = 36 });
+            new PathLine(points, 13, Color.Hex(0xE2BE7C)) { DotSpacing = 36 });
     }
 
     private void AddSideLevels(SideRoad road, Vector2[] places, LevelMapNode fork)

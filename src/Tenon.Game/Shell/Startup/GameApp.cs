@@ -1,12 +1,27 @@
+using System.Text.Json;
+using System.Threading.Tasks;
+
 namespace Tenon.Game;
 
 /// <summary>The way in for a host.</summary>
 public static class GameApp
 {
+    /// <summary>What the first screens show that is slow to draw, in the order in which it is needed.</summary>
+    private static readonly string[] FirstPictures = ["ui/table", "ui/logo", "session/board_8", "session/board_10", "ui/panel"];
+
+    /// <summary>Loads on other threads what is slow the first time, while the host makes its window.</summary>
+    public static void WarmUp()
+    {
+        Task.Run(Sprite.WarmReader);
+        Task.Run(Fonts.Warm);
+        Task.Run(() => JsonSerializer.Deserialize<MainGameLevelData>("""{"AllBlock": [{"Type": "Star"}]}""", RecordJson.Compact));
+    }
+
     /// <summary>Makes the long-lived managers and loads the splash, which shows from the first step on.</summary>
     public static void Start(Runtime runtime)
     {
         runtime.MakeCurrent();
+        Array.ForEach(FirstPictures, picture => Sprite.Load(picture).Warm());
         Screen.Backdrop = Sprite.Load("ui/backdrop");
         Kestrun.DontDestroyLoader.OnRuntimeMethodLoad();
         Scenes.Load(SplashSceneController.SceneName);

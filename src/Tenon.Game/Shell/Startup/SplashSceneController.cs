@@ -7,16 +7,12 @@ public sealed class SplashSceneController : Component
     private const int ClosedBetaCoins = 5000;
     private const string ClosedBetaKey = "closed_Beta";
 
-    private static readonly string[] FirstPictures = ["ui/panel", "ui/card", "ui/ribbon", "session/board_8", "blocks/wood"];
-
     protected override void OnFirstFrame()
     {
         GameAssetLoader.Instance.Preload();
         ClosedBeta();
         LoadSceneUtil.GoToHome(TranslateType.Init, true);
-
-        // The window's scale is known once this screen has been drawn.
-        After(Wait.NextFrame, () => Array.ForEach(FirstPictures, picture => Sprite.Load(picture).Warm()));
+        Sprite.WarmAll();
     }
 
     private static void ClosedBeta()

@@ -1,7 +1,8 @@
 namespace Tenon.Tools;
 
 /// <summary>Works along the main line by pointer alone. It spends nothing: a lost level is given up and tried again.</summary>
-public sealed class Traveller(TestApp app)
+/// <param name="isWatched">Something else draws the game, so the traveller need not draw what it passes.</param>
+public sealed class Traveller(TestApp app, bool isWatched = false)
 {
     private const float ThinkingSeconds = 0.3f;
     private const float PatienceSeconds = 60;
@@ -22,7 +23,7 @@ public sealed class Traveller(TestApp app)
         GoOnUntil(() => Player.IsAtBoard && Player.Game.Session.widgets.Count > 0);
         Attempts++;
         Player.Game.Settle();
-        Player.Look();
+        Look();
         bot.PlayLevel(Player.Game);
         if (Player.IsAtBoard)
         {
@@ -63,11 +64,19 @@ public sealed class Traveller(TestApp app)
 
             if (Seen.Add(screen) || Dialog.Top is ElementCollectDialog)
             {
-                Player.Look();
+                Look();
             }
 
             Player.ClickFirst(button == null ? WaysOn() : [button]);
             app.Run(ThinkingSeconds);
+        }
+    }
+
+    private void Look()
+    {
+        if (!isWatched)
+        {
+            Player.Look();
         }
     }
 

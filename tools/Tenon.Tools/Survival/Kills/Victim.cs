@@ -10,7 +10,7 @@ internal static class Victim
     public static void Play(string dataFolder, int seed) => DesktopApp.Run(dataFolder, null, seed, (runtime, runFrame) =>
     {
         var app = TestApp.InWindow(runtime, runFrame);
-        var traveller = new Traveller(app);
+        var traveller = new Traveller(app, isWatched: true);
         string printed = "";
         Print();
         app.Stepped += Print;

@@ -36,7 +36,7 @@ public sealed partial class ConstellationCell
             rawImage = new Image("constellation/frame").Sized(880, 1140),
             Kit.Group(
                 pattern = new Image(),
-                new PathLine(stars, 7, Theme.Gold.WithAlpha(0.7f)) { Smooth = false, DotSpacing = 20 },
+                new PathLine(stars, 7, Theme.Gold.WithAlpha(0.7f)) { DotSpacing = 20 },
                 Kit.Group(nodes)).At(0, 60),
             frameCanvasGroup = Kit.Group(
                 cellTitle = Kit.Heading(size: Theme.TitleSize).At(0, 480),

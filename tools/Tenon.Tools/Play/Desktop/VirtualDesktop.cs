@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using System.Threading;
 
-namespace Tenon.Tests;
+namespace Tenon.Tools;
 
 /// <summary>An X server with a window manager, and a hand on its mouse and keyboard.</summary>
 public sealed class VirtualDesktop : IDisposable
@@ -12,16 +12,21 @@ public sealed class VirtualDesktop : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("tenon-screen-").FullName;
     private readonly ChildProcess server;
     private readonly ChildProcess windowManager;
-    private readonly (string, string?) display;
     private string window = "";
 
-    public VirtualDesktop()
+    public VirtualDesktop(int width = 900, int height = 760)
     {
-        server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", "900x760x24", "-noreset", "-fbdir", folder]);
-        display = ("DISPLAY", ":" + server.ReadLine());
-        windowManager = new ChildProcess("openbox", [], display);
+        server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-noreset", "-fbdir", folder]);
+        Display = ("DISPLAY", ":" + server.ReadLine());
+        windowManager = new ChildProcess("openbox", [], Display);
         Until(() => Xdotool("get_num_desktops") != "", "the window manager");
     }
+
+    /// <summary>The environment variable that sends a program's windows here.</summary>
+    public (string, string?) Display { get; }
+
+    /// <summary>The file in which the server keeps the screen: a short header, then four bytes a pixel.</summary>
+    public string ScreenFile => Path.Combine(folder, "Xvfb_screen0");
 
     /// <summary>Waits for a condition. The game's pace is unknown, so the gesture that should bring it about is repeated.</summary>
     public static void Until(Func<bool> condition, string what, Action? gesture = null)
@@ -30,7 +35,11 @@ public sealed class VirtualDesktop : IDisposable
         var waited = Stopwatch.StartNew();
         for (int poll = 0; !condition(); poll++)
         {
-            Assert.True(waited.Elapsed < ChildProcess.Patience, $"Gave up waiting for {what}.");
+            if (waited.Elapsed > ChildProcess.Patience)
+            {
+                throw new TimeoutException($"Gave up waiting for {what}.");
+            }
+
             if (poll % PollsPerGesture == 0)
             {
                 gesture?.Invoke();
@@ -41,7 +50,7 @@ public sealed class VirtualDesktop : IDisposable
     }
 
     public ChildProcess Launch(string dataFolder, params (string, string?)[] environment) =>
-        ChildProcess.Game(["--data-dir", dataFolder, "--seed", "1"], [display, .. environment]);
+        ChildProcess.Game(["--data-dir", dataFolder, "--seed", "1"], [Display, .. environment]);
 
     /// <summary>Starts the game and waits until its window shows a picture.</summary>
     public ChildProcess Open(string dataFolder, params (string, string?)[] environment)
@@ -49,11 +58,19 @@ public sealed class VirtualDesktop : IDisposable
         const int ColoursOfAPicture = 2000;
         ChildProcess game = Launch(dataFolder, environment);
         Until(() => game.HasExited || ((window = Xdotool("getactivewindow")) != "" && CountColours() > ColoursOfAPicture), "the window");
-        Assert.False(game.HasExited, game.HasExited ? game.Finish().Errors : null);
-        return game;
+        return game.HasExited ? throw new InvalidOperationException($"The game ended at once: {game.Finish().Errors}") : game;
     }
 
     public void Resize(int width, int height) => Xdotool($"windowsize --sync {window} {width} {height}");
+
+    /// <summary>The screen pixel at which the window's picture begins.</summary>
+    public (int X, int Y) WindowCorner()
+    {
+        GroupCollection found = Regex.Match(Xdotool($"mousemove --window {window} 0 0 getmouselocation"), @"x:(\d+) y:(\d+)").Groups;
+        return (int.Parse(found[1].Value), int.Parse(found[2].Value));
+    }
+
+    public void Minimise() => Xdotool($"windowminimize --sync {window}");
 
     public void Click(Vector2 point) => Xdotool($"{MoveTo(point)} click 1 sleep 0.7");
 
@@ -77,7 +94,7 @@ public sealed class VirtualDesktop : IDisposable
     }
 
     private int CountColours() =>
-        MemoryMarshal.Cast<byte, int>(File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"))).ToArray().Distinct().Count();
+        MemoryMarshal.Cast<byte, int>(File.ReadAllBytes(ScreenFile)).ToArray().Distinct().Count();
 
     /// <summary>The command that puts the mouse over a point of the game's screen, whatever the window's shape.</summary>
     private string MoveTo(Vector2 point)
@@ -90,7 +107,7 @@ public sealed class VirtualDesktop : IDisposable
 
     private string Xdotool(string commands)
     {
-        using var xdotool = new ChildProcess("xdotool", commands.Split(), display);
+        using var xdotool = new ChildProcess("xdotool", commands.Split(), Display);
         return xdotool.Finish().Output.Trim();
     }
 }

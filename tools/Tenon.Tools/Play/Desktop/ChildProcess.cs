@@ -1,9 +1,9 @@
 using System.Diagnostics;
 using System.Threading.Tasks;
 
-namespace Tenon.Tests;
+namespace Tenon.Tools;
 
-/// <summary>A program that a test runs. It is killed if it outlives the test.</summary>
+/// <summary>A program that a test or a tool runs. It is killed if it is still there when disposed of.</summary>
 public sealed class ChildProcess : IDisposable
 {
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
@@ -28,6 +28,9 @@ public sealed class ChildProcess : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    /// <summary>What all its threads have used so far.</summary>
+    public TimeSpan ProcessorTime => process.TotalProcessorTime;
+
     /// <summary>The game's own executable.</summary>
     public static ChildProcess Game(string[] arguments, params (string Name, string? Value)[] environment) =>
         new("dotnet", [typeof(Desktop.SettingsFile).Assembly.Location, .. arguments], [("WAYLAND_DISPLAY", null), .. environment]);
@@ -37,8 +40,9 @@ public sealed class ChildProcess : IDisposable
     public (int ExitCode, string Output, string Errors) Finish()
     {
         Task<string> output = process.StandardOutput.ReadToEndAsync();
-        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} never ended.");
-        return (process.ExitCode, output.Result, errors.Result);
+        return process.WaitForExit(Patience)
+            ? (process.ExitCode, output.Result, errors.Result)
+            : throw new TimeoutException($"{process.StartInfo.FileName} never ended.");
     }
 
     public void Dispose()

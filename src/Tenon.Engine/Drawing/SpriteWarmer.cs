@@ -1,0 +1,36 @@
+using System.Threading;
+
+namespace Tenon.Engine;
+
+/// <summary>Goes through the whole art folder on a thread of its own, and leaves each sprite with a raster to be drawn from.</summary>
+internal sealed class SpriteWarmer : IDisposable
+{
+    /// <summary>In square canvas units. A larger picture gets half its sharpness until it is shown, and so a quarter of its memory.</summary>
+    private const float SmallArea = 256 * 256;
+
+    private bool hasStarted;
+    private volatile bool isStopped;
+
+    public void Start()
+    {
+        var (library, scale) = (Resources.Library, Runtime.Current.RasterScale);
+        if (hasStarted || scale == 0)
+            return;
+        hasStarted = true;
+        new Thread(() => WarmAll(library, scale)) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+    }
+
+    public void Dispose() => isStopped = true;
+
+    private void WarmAll(ResourceLibrary library, float scale)
+    {
+        foreach (string path in library.ArtPaths.TakeWhile(_ => !isStopped))
+        {
+            Log.Guard(() =>
+            {
+                if (library.FindSprite(path) is { } sprite && sprite.Likeness(0) == null)
+                    sprite.Raster(scale, sprite.Size.X * sprite.Size.Y <= SmallArea ? 0 : -1);
+            });
+        }
+    }
+}
