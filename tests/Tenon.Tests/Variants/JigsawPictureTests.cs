@@ -31,7 +31,7 @@ public sealed class JigsawPictureTests
     {
         int[][] shape = [.. picture.Split('/').Select(row => row.Select(cell => cell == '#' ? 1 : 0).ToArray())];
 
-        byte[] pixels = ShapeMask.Draw(shape, 5).ReadPixels();
+        byte[] pixels = ShapeMask.CreateMaskSprite(shape, 5).ReadPixels();
 
         Assert.Equal(600 * 600 * 4, pixels.Length);
         Assert.Equal(opaquePixels, pixels.Where((value, index) => index % 4 == 3 && value == 255).Count());

@@ -6,14 +6,7 @@ public sealed class MatchDetector
     private readonly List<Matcher> matchers =
         [new MagnetDetector(), new HorizontalMatcher(), new VerticalMatcher(), new BombDetector()];
 
-    private readonly Dictionary<HeroSkillType, SkillMatcher> skillMatchers = new()
-    {
-        [HeroSkillType.Horizontal] = new HorizontalSkillMatcher(),
-        [HeroSkillType.Vertical] = new VerticalSkillMatcher(),
-        [HeroSkillType.Matrix] = new MatrixEliminateSkillMatcher(),
-        [HeroSkillType.Cross] = new CrossSkillMatcher(),
-        [HeroSkillType.Guitarist] = new GuitaristSkillMatcher(),
-    };
+    private readonly Dictionary<HeroSkillType, SkillMatcher> skillMatchers = InitSkillMatchers();
 
     /// <param name="widgetJoinElimates">The cells of the matched lines that hold none of the match's own blocks.</param>
     public bool HandleMatches(
@@ -56,4 +49,13 @@ public sealed class MatchDetector
             .Select(step => first.Y == second.Y ? (step, first.Y) : (first.X, step))
             .Except(blocks.Select(block => (block.X, block.Y)));
     }
+
+    private static Dictionary<HeroSkillType, SkillMatcher> InitSkillMatchers() => new()
+    {
+        [HeroSkillType.Horizontal] = new HorizontalSkillMatcher(),
+        [HeroSkillType.Vertical] = new VerticalSkillMatcher(),
+        [HeroSkillType.Matrix] = new MatrixEliminateSkillMatcher(),
+        [HeroSkillType.Cross] = new CrossSkillMatcher(),
+        [HeroSkillType.Guitarist] = new GuitaristSkillMatcher(),
+    };
 }

@@ -13,6 +13,7 @@ public sealed partial class CapsuleDialog : Dialog<CapsuleDialogContext>
     private const float BlinkSeconds = 0.75f;
     private const float RewardDelay = 0.6f;
 
+    private readonly Template resultEggPrefab = Resources.Template(LotteryEgg.TemplatePath)!;
     private int heroPrice = FullPrice;
     private bool isClicking;
     private int unopenedEggs;
@@ -72,9 +73,9 @@ public sealed partial class CapsuleDialog : Dialog<CapsuleDialogContext>
         reduceBtn.Interactable = true;
         StopTwist();
         var hero = resultHero;
-        var egg = Resources.Instantiate<LotteryEgg>(LotteryEgg.TemplatePath, collectEggPoint.Parent)
+        var resultEgg = resultEggPrefab.Instantiate<LotteryEgg>(collectEggPoint.Parent)
             .At(collectEggPoint.AnchoredPosition + ChuteDrop);
-        egg.PreOpen(collectEggPoint.Position, Vector2.Zero, Node, () =>
+        resultEgg.PreOpen(collectEggPoint.Position, Vector2.Zero, Node, () =>
         {
             unopenedEggs--;
             PlayLight(hero);

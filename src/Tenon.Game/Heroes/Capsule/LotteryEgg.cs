@@ -5,12 +5,12 @@ public sealed class LotteryEgg : Component
 {
     public const string TemplatePath = "Prefabs/UI/LotteryEgg";
 
-    private const int Looks = 2;
     private const float DropSeconds = 0.1f;
     private const float RestSeconds = 0.5333f;
     private const float FlySeconds = 0.1667f;
     private const float ChuteScale = 0.42f;
 
+    private static readonly string[] eggSprites = ["heroes/egg_0", "heroes/egg_1"];
     private static readonly Color Gold = Color.Hex(0xFFE08A);
 
     private readonly Particles bgLight =
@@ -21,7 +21,7 @@ public sealed class LotteryEgg : Component
     private readonly Particles ringParticle = new(HeroEffects.Shockwave(900, Gold)) { PlaysOnEnable = false };
     private Action? onComplete;
 
-    public static string RandomLook() => $"heroes/egg_{Chance.Looks.Range(0, Looks)}";
+    public static string RandomLook() => eggSprites[Chance.Looks.Range(0, eggSprites.Length)];
 
     public void PreOpen(Vector2 from, Vector2 to, Node parent, Action completion)
     {

@@ -9,13 +9,13 @@ public sealed class HeroDataManager : Singleton<HeroDataManager>
 
     private const int FirstHeroId = 0;
 
+    private readonly AllHeroData allHeroDatas = JsonRecordSerializer.LoadJsonFromRes<AllHeroData>("Config/Hero_Data") ?? new();
     private List<int> unlockHeroes = KVStorage.GetIntList(UnlockKey) ?? [];
     private HeroData? equipHero;
 
     public HeroDataManager() => equipHero = Find(KVStorage.GetInt(EquipKey));
 
-    public AllHeroData AllHeroData { get; } =
-        JsonRecordSerializer.LoadJsonFromRes<AllHeroData>("Config/Hero_Data") ?? new AllHeroData();
+    public AllHeroData AllHeroData => allHeroDatas;
 
     /// <summary>The first hero stands in when the chosen one is unknown, or was lost to a log-out or a cloud restore.</summary>
     public HeroData EquipHero => equipHero != null && IsUnLock(equipHero)

@@ -11,6 +11,7 @@ public sealed partial class CharacterListDialog : Dialog<CharacterListDialogCont
 
     private readonly Dictionary<string, SkillHero> heroes = [];
     private readonly List<CollectCharacterItem> characterItems = [];
+    private readonly Template collectPre = Resources.Template(CollectCharacterItem.TemplatePath)!;
     private SkillHero? showedHero;
 
     public override float BgAlpha => 1;
@@ -81,7 +82,7 @@ public sealed partial class CharacterListDialog : Dialog<CharacterListDialogCont
 
     private CollectCharacterItem NewItem(HeroData? hero, Action? onChange)
     {
-        var item = Resources.Instantiate<CollectCharacterItem>(CollectCharacterItem.TemplatePath, noCollectCharacterContainer);
+        var item = collectPre.Instantiate<CollectCharacterItem>(noCollectCharacterContainer);
         item.SetupGroup(collectCharacterContainer, noCollectCharacterContainer);
         item.Init(hero, onChange);
         item.Refresh();

@@ -6,6 +6,9 @@ public sealed class CollectCharacterItem : Component
     public const string TemplatePath = "Prefabs/UI/CollectCharacterItem";
     public const float Side = 170;
 
+    /// <summary>The frames of a hero who is owned, equipped and not owned.</summary>
+    private static readonly string[] selectSprites = ["heroes/frame_owned", "heroes/frame_equipped", "heroes/frame_locked"];
+
     private readonly Image selectImg = new();
     private readonly Image headImg = new();
     private readonly Image lockMask = new("heroes/padlock");
@@ -54,11 +57,12 @@ public sealed class CollectCharacterItem : Component
 
     private void UpdateState()
     {
-        selectImg.Sprite =
-            Sprite.Load(!isUnLock ? "heroes/frame_locked" : isSelect ? "heroes/frame_equipped" : "heroes/frame_owned");
+        selectImg.Sprite = Sprite.Load(selectSprites[!isUnLock ? 2 : isSelect ? 1 : 0]);
         headImg.Sprite = heroData == null ? Sprite.Load("heroes/empty_head") : SpritesVars.Instance.heroSprites[heroData.id];
-        lockMask.SetActive(!isUnLock);
+        MaskActive(!isUnLock);
     }
+
+    private void MaskActive(bool active) => lockMask.SetActive(active);
 
     [Template(TemplatePath)]
     private void Build() => Kit.Pressable(

@@ -15,7 +15,7 @@ public sealed class CrossSkillMatcher : SkillMatcher
         var (blocks, decors) = Survey(board);
         var tally = new GoalTally();
         var crosses =
-            blocks.Where(block => block.Type != BlockType.PaintCan).Select(centre => Measure(board, centre, tally)).ToList();
+            blocks.Where(block => !IsRelatedGoals(block.Type)).Select(centre => Measure(board, centre, tally)).ToList();
         if (crosses.Count > 0)
         {
             var (column, row, lines, _) = Choose(crosses);

@@ -11,7 +11,7 @@ public sealed class GuitaristSkillMatcher : SkillMatcher
     {
         var (blocks, decors) = Survey(board);
         var candidates =
-            blocks.FindAll(block => block.Type != BlockType.PaintCan && (CanJoin(board, block) || IsFalling(board, block)));
+            blocks.FindAll(block => !IsRelatedGoals(block.Type) && (CanJoin(board, block) || IsFalling(board, block)));
         CollectionHelper.Shuffle(decors);
         if (candidates.Count == 0)
         {

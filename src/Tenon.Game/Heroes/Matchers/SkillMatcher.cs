@@ -32,10 +32,7 @@ public abstract class SkillMatcher
         var chosen = new List<T>();
         while (chosen.Count < power)
         {
-            var best = remaining.FindAll(entry => entry.Value == remaining[0].Value);
-            var pick = UserData.Instance.GetCurrentLevel() == IntroductionLevel ? best[0] : CollectionHelper.GetRandomItem(best);
-            remaining.Remove(pick);
-            chosen.Add(pick.Line);
+            AddToEliminateList(remaining, chosen);
         }
 
         return chosen;
@@ -49,6 +46,9 @@ public abstract class SkillMatcher
                 && board.GetElementHandler(block)?.ehCover is { } cover
                 && level.IsContainsTargetOrRelated(cover.GetGoalType(), BlockColor.None));
     }
+
+    /// <summary>A goal that only another element can advance, so that hitting it gains nothing.</summary>
+    protected static bool IsRelatedGoals(BlockType type) => GoalElementMap.IsContainsGoal(type);
 
     protected static bool CanJoin(GameBoard board, BlockData block) => board.GetElementHandler(block)?.CanJoinMatch() == true;
 
@@ -78,4 +78,13 @@ public abstract class SkillMatcher
         {
             additional = aim is { } cell ? new MatchAdditional { column = cell.column, row = cell.row } : null,
         };
+
+    /// <summary>Moves one of the best lines from <paramref name="remaining"/>, which is sorted best first, to the chosen.</summary>
+    private static void AddToEliminateList<T>(List<(T Line, int Value)> remaining, List<T> chosen)
+    {
+        var best = remaining.FindAll(entry => entry.Value == remaining[0].Value);
+        var pick = UserData.Instance.GetCurrentLevel() == IntroductionLevel ? best[0] : CollectionHelper.GetRandomItem(best);
+        remaining.Remove(pick);
+        chosen.Add(pick.Line);
+    }
 }

@@ -66,20 +66,35 @@ public sealed class WizardSkill : MoveBlocksSeriesSkill
     /// </summary>
     private static List<BoardPlaceHolder> DoMoveBlocks(List<BoardPlaceHolder>[] groups, BoardPlaceHolder?[] cells, int width)
     {
-        List<BoardPlaceHolder> waiting = [];
         for (var corner = 0; corner < Corners; corner++)
         {
-            waiting = [.. groups[corner], .. waiting];
-            var targets = Quadrant(corner, width).Where(index => cells[index] == null).Take(waiting.Count).ToList();
-            foreach (var (target, holder) in targets.Zip(waiting))
+            foreach (var index in Quadrant(corner, width))
             {
-                cells[target] = holder;
+                SetHolder(groups[corner], cells, index);
             }
 
-            waiting.RemoveRange(0, targets.Count);
+            AdjustLastGroupRemain(groups, corner);
         }
 
-        return waiting;
+        return groups[^1];
+    }
+
+    /// <summary>Gives a free cell to the first of the group.</summary>
+    private static void SetHolder(List<BoardPlaceHolder> group, BoardPlaceHolder?[] cells, int index)
+    {
+        if (group.Count > 0 && cells[index] == null)
+        {
+            cells[index] = group[0];
+            group.RemoveAt(0);
+        }
+    }
+
+    private static void AdjustLastGroupRemain(List<BoardPlaceHolder>[] groups, int corner)
+    {
+        if (corner + 1 < Corners)
+        {
+            groups[corner + 1].AddRange(groups[corner]);
+        }
     }
 
     /// <summary>

@@ -5,7 +5,7 @@ public static class CoinEffects
 {
     public const float CoinSize = 92;
 
-    private const string SparkleTemplate = "Prefabs/UI/LevelModel/Element/CollectCoinEft";
+    private const string addCoinParticle = "Prefabs/UI/LevelModel/Element/CollectCoinEft";
     private const float SparkleSeconds = 2;
 
     public static void PlayLanding() => AudioController.Instance.PlayIntervalSound(SoundConstants.Coins_Collect, 0.1f, 0.1f);
@@ -14,12 +14,12 @@ public static class CoinEffects
 
     public static Node Sparkle(Node? parent)
     {
-        var sparkle = Resources.Instantiate(SparkleTemplate, parent);
+        var sparkle = Resources.Instantiate(addCoinParticle, parent);
         sparkle.DestroyAfter(SparkleSeconds);
         return sparkle;
     }
 
-    [Template(SparkleTemplate)]
+    [Template(addCoinParticle)]
     private static Particles Build() => new(
         new Emitter("fx/glow") { Burst = 1, Size = (130, 150), Life = (0.22f, 0.22f), EndScale = 1.4f, Colors = [Theme.Gold], Additive = true },
         new Emitter("fx/spark")

@@ -29,9 +29,8 @@ public sealed partial class LevelDialog : Dialog<LevelDialogContext>
     /// <summary>One dot a page, with an unseen one at either end to keep the outer dots off the strip's edges.</summary>
     private List<LevelDownDot> LoadSelectDots()
     {
-        var dots = Enumerable.Range(0, PageCount + 2)
-            .Select(_ => Resources.Instantiate<LevelDownDot>(LevelDownDot.TemplatePath, DownDot))
-            .ToList();
+        var downDotPre = Resources.Template(LevelDownDot.TemplatePath)!;
+        var dots = Enumerable.Range(0, PageCount + 2).Select(_ => downDotPre.Instantiate<LevelDownDot>(DownDot)).ToList();
         dots[0].Faded(0);
         dots[^1].Faded(0);
         return dots[1..^1];

@@ -26,6 +26,8 @@ public sealed class LevelMapPiece : Component
 
     public LevelMapPieceShape mapPieceShape => field ??= PopPieceShape();
 
+    private string mapPieceShapeKey => LevelMapManager.Instance.GetPiecePrefabKey(pieceInfo);
+
     public LevelMapNode GetNode(int level) => mapPieceShape.levelMapRoad.levelMapNodes[level - from - 1];
 
     public void Activation(bool force, Node starParent)
@@ -48,7 +50,7 @@ public sealed class LevelMapPiece : Component
 
     private LevelMapPieceShape PopPieceShape()
     {
-        var shape = Kestrun.ObjectPool<LevelMapPieceShape>.PopObject(LevelMapManager.Instance.GetPiecePrefabKey(pieceInfo), this)!;
+        var shape = Kestrun.ObjectPool<LevelMapPieceShape>.PopObject(mapPieceShapeKey, this)!;
         shape.SendToBack();
         return shape;
     }

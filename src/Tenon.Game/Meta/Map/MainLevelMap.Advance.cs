@@ -14,9 +14,14 @@ public sealed partial class MainLevelMap
         if (DriftBottleGuideDialog.IsShowEvents())
             DriftBottleGuideDialog.ShowDialog();
 
+        if (type == TranslateType.Finish)
+            TryMoveLocationTagToNext(UserData.Instance.GetCurrentMainLevel() - 1);
+    }
+
+    private void TryMoveLocationTagToNext(int won)
+    {
         // A new player who gives up on level 1 has also just reached it, but from nowhere.
-        int won = UserData.Instance.GetCurrentMainLevel() - 1;
-        if (type == TranslateType.Finish && isReachNewLevel && won >= 1)
+        if (isReachNewLevel && won >= 1)
             MoveToNextLevel(GetMapNodeByLevel(won), GetMapNodeByLevel(won + 1));
     }
 

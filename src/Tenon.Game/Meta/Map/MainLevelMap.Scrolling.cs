@@ -70,7 +70,7 @@ public sealed partial class MainLevelMap
         {
             if (i >= low && i < high)
             {
-                GetPiece(i).Activation(refresh, starParent);
+                ActivationCell(i, refresh);
                 continue;
             }
 
@@ -79,6 +79,8 @@ public sealed partial class MainLevelMap
             mapPieces[i]?.SetActive(false);
         }
     }
+
+    private void ActivationCell(int index, bool refresh) => GetPiece(index).Activation(refresh, starParent);
 
     /// <summary>The button shows while the highest level is more than half a screen out of view.</summary>
     private void UpdateRollButton()

@@ -36,7 +36,7 @@ public sealed partial class MainLevelMap : Component
         (minCellIndex, maxCellIndex) = (0, 0);
         isReachNewLevel = UserData.Instance.IsReachNewLevel() && !BranchPlayManager.Instance.TryGetConsignInfo(out _);
 
-        rollBtn.Setup(Math.Min(HighestLevel, GameDefine.MAIN_GAME_MAX_LEVEL));
+        SetupRollButton();
         InitLocation(type);
         if (!BoardZone.Instance.isActivity)
             After(Wait.EndOfFrame, () => RewardAndMoveLocationTagToNext(type));
@@ -88,6 +88,8 @@ public sealed partial class MainLevelMap : Component
         float lastLevelY = cellHeight * (last.id - 1) + levels[GameDefine.MAIN_GAME_MAX_LEVEL - 1 - maps.GetPieceFromLevel(last)].Y;
         rollContent.Sized(MapAtlas.PieceWidth, lastLevelY + Headroom);
     }
+
+    private void SetupRollButton() => rollBtn.Setup(Math.Min(HighestLevel, GameDefine.MAIN_GAME_MAX_LEVEL));
 
     private LevelMapPiece GetPiece(int index)
     {

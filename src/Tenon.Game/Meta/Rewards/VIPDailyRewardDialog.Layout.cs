@@ -12,6 +12,8 @@ public sealed partial class VIPDailyRewardDialog
     private Node topBarCoinIcon = null!;
     private Label topBarCoinText = null!;
 
+    private Label claimBtnText => claimBtn.Caption;
+
     [Template(DialogUtil.Folder + nameof(VIPDailyRewardDialog))]
     private void Build()
     {

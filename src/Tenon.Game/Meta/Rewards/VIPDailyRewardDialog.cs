@@ -22,7 +22,7 @@ public sealed partial class VIPDailyRewardDialog : Dialog<VIPDailyRewardDialogCo
         isVipRewardEnable = DailyClaim.Reward.IsOpen;
         rewardContent.SetActive(isVipRewardEnable);
         summary.SetActive(!isVipRewardEnable);
-        claimBtn.Caption.Text = isVipRewardEnable ? "CLAIM" : "OK";
+        claimBtnText.Text = isVipRewardEnable ? "CLAIM" : "OK";
         FirebaseAnalyticsUtil.SendUserEventCustom("vip_reward_dialog_show", ClaimState);
     }
 

@@ -3,23 +3,31 @@ namespace Tenon.Game;
 /// <summary>The tables of events and rewards, each read on first use. Every query answers a new list, in file order.</summary>
 public sealed class GameModelManager : Singleton<GameModelManager>
 {
-    public TableManager<ItemModel> ItemsTable => field ??= new("Items");
+    private TableManager<ItemModel>? itemsTable;
+    private TableManager<EventsModel>? eventsTable;
+    private TableManager<EventsUnlockModel>? eventsUnlockTable;
+    private TableManager<QuestModel>? dailyQuestTable;
+    private TableManager<CommonChestRewardModel>? commonChestRewardsTable;
+    private TableManager<SuperChestRewardModel>? superChestRewardsTable;
+    private TableManager<TimeLimitRankingReward>? tmRankingRewardsTable;
 
-    public TableManager<EventsModel> EventsTable => field ??= new("EventsList");
+    public TableManager<ItemModel> ItemsTable => itemsTable ??= new("Items");
+
+    public TableManager<EventsModel> EventsTable => eventsTable ??= new("EventsList");
 
     public TableManager<EventsUnlockModel> EventsUnlockTable
     {
-        get => field ??= new("EventsUnlock");
-        set;
+        get => eventsUnlockTable ??= new("EventsUnlock");
+        set => eventsUnlockTable = value;
     }
 
-    public TableManager<QuestModel> DailyQuestTable => field ??= new("DailyQuestModel");
+    public TableManager<QuestModel> DailyQuestTable => dailyQuestTable ??= new("DailyQuestModel");
 
-    public TableManager<CommonChestRewardModel> CommonChestRewardsTable => field ??= new("CommonChestRewards");
+    public TableManager<CommonChestRewardModel> CommonChestRewardsTable => commonChestRewardsTable ??= new("CommonChestRewards");
 
-    public TableManager<SuperChestRewardModel> SuperChestRewardsTable => field ??= new("SuperChestRewards");
+    public TableManager<SuperChestRewardModel> SuperChestRewardsTable => superChestRewardsTable ??= new("SuperChestRewards");
 
-    public TableManager<TimeLimitRankingReward> TmRankingRewardsTable => field ??= new("TimeLimitRankingRewards");
+    public TableManager<TimeLimitRankingReward> TmRankingRewardsTable => tmRankingRewardsTable ??= new("TimeLimitRankingRewards");
 
     public List<ItemModel> GetItemsModels(Func<ItemModel, bool>? filter = null) => ItemsTable.GetAllModel(filter);
 

@@ -50,9 +50,9 @@ public abstract class BaseAPI(Node host)
         }
 
         var httpClient = HttpClient.Create(host, builder);
-        httpClient.OnError = () => OnError?.Invoke(httpClient.ErrorMsg, 0);
+        httpClient.OnError = () => OnHttpError(httpClient);
         httpClient.OnSuccess = () => OnHttpSuccess(builder, httpClient.Data);
-        httpClient.OnPost = () => OnPost?.Invoke();
+        httpClient.OnPost = OnHttpPost;
         httpClient.IsEncode = IsBase64Encoded;
         httpClient.Request();
     }
@@ -71,6 +71,10 @@ public abstract class BaseAPI(Node host)
     }
 
     private string Descramble(string reply) => IsEncrypted ? e392323d23a.eud(reply) : reply;
+
+    private void OnHttpPost() => OnPost?.Invoke();
+
+    private void OnHttpError(HttpClient httpClient) => OnError?.Invoke(httpClient.ErrorMsg, 0);
 
     private void OnHttpSuccess(HttpClientBuilder builder, string? reply)
     {

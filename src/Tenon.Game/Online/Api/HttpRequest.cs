@@ -13,18 +13,18 @@ public sealed class HttpRequest : MonoSingleton<HttpRequest>
     }
 
     /// <summary>Registers a guest under the profile's name, unless the profile has a user id already.</summary>
-    public void OnInputNameLogin(Action? success, Action? fail)
+    public void OnInputNameLogin(Action? inputNameLoginSuccess, Action? inputNameLoginFail)
     {
         if (!string.IsNullOrEmpty(UserData.Instance.UserId))
         {
-            success?.Invoke();
+            inputNameLoginSuccess?.Invoke();
             return;
         }
 
         var login = new ApiUserLogin(Node)
         {
-            OnSuccess = reply => (TakeAccount(new UserInfo(), reply) ? success : fail)?.Invoke(),
-            OnError = (_, _) => fail?.Invoke(),
+            OnSuccess = reply => (TakeAccount(new UserInfo(), reply) ? inputNameLoginSuccess : inputNameLoginFail)?.Invoke(),
+            OnError = (_, _) => inputNameLoginFail?.Invoke(),
         };
         login.Request(new PlayerModel(AuthType.Guest, "", UserData.Instance.PlayerName, "", "", ""));
     }

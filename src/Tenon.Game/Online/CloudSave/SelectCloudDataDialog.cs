@@ -3,8 +3,8 @@ namespace Tenon.Game;
 /// <summary>Sets the progress on this computer beside the cloud copy, and keeps the one that the player picks.</summary>
 public sealed partial class SelectCloudDataDialog : Dialog<SelectCloudDataDialogContext>
 {
-    private ProgressCard localCard = null!;
-    private ProgressCard cloudCard = null!;
+    private ProgressCard localButton = null!;
+    private ProgressCard cloudButton = null!;
     private Label IDText = null!;
     private bool isCloud = true;
 
@@ -16,10 +16,10 @@ public sealed partial class SelectCloudDataDialog : Dialog<SelectCloudDataDialog
         base.Show();
         UserData profile = UserData.Instance;
         IDText.Text = LoginHelper.GetLoginUserInfo()?.Id ?? "";
-        cloudCard.Show(dialogContext.level, dialogContext.coins, dialogContext.refreshNum, dialogContext.rotateNum);
+        cloudButton.Show(dialogContext.level, dialogContext.coins, dialogContext.refreshNum, dialogContext.rotateNum);
 
         // The highest level, not the one being replayed: that is what would be uploaded or overwritten.
-        localCard.Show(profile.CurMaxLevel, profile.Coins, profile.RefreshCount, profile.TransformWidgetCount);
+        localButton.Show(profile.CurMaxLevel, profile.Coins, profile.RefreshCount, profile.TransformWidgetCount);
         Select(cloud: dialogContext.level >= profile.CurMaxLevel);
         Reg.PlatformAPI.ReportEvent("syncProgress", "show", "");
     }
@@ -30,8 +30,8 @@ public sealed partial class SelectCloudDataDialog : Dialog<SelectCloudDataDialog
     {
         ClickSound.Play(ClickSound.Loud);
         isCloud = cloud;
-        cloudCard.SetSelected(cloud);
-        localCard.SetSelected(!cloud);
+        cloudButton.SetSelected(cloud);
+        localButton.SetSelected(!cloud);
     }
 
     private void OnSelectClick()

@@ -44,7 +44,8 @@ public sealed class HttpClient : Component
             OnPost?.Invoke();
         }
 
-        Describe(httpClientBuilder).Send(Finish);
+        WebRequest www = Describe(httpClientBuilder);
+        www.Send(Finish);
     }
 
     private static WebRequest Describe(HttpClientBuilder builder)

@@ -16,10 +16,10 @@ public sealed class WebImageDownloadManager : MonoSingleton<WebImageDownloadMana
 
         if (receiver is not null)
         {
-            downloader.Receivers.Add(receiver);
+            downloader.SpriteLoadingCallbacks.Add(receiver);
         }
     }
 
     public void ClearDownloadingIfExists(IWebImageLoading receiver) =>
-        _ = downloaders.Values.Any(downloader => downloader.Receivers.Remove(receiver));
+        _ = downloaders.Values.Any(downloader => downloader.SpriteLoadingCallbacks.Remove(receiver));
 }

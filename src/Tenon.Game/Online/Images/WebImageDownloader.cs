@@ -6,7 +6,7 @@ public sealed class WebImageDownloader(Component host, Action OnCompleteAction)
     /// <summary>In seconds, for the whole download, so it also ends one that has stalled.</summary>
     public const int TIME_OUT = 10;
 
-    public List<IWebImageLoading> Receivers { get; } = [];
+    public List<IWebImageLoading> SpriteLoadingCallbacks { get; } = [];
 
     private static WebImageCacheManager Cache => WebImageCacheManager.Instance;
 
@@ -62,6 +62,6 @@ public sealed class WebImageDownloader(Component host, Action OnCompleteAction)
     private void Finish(Action<IWebImageLoading> tell)
     {
         OnCompleteAction();
-        Receivers.ForEach(tell);
+        SpriteLoadingCallbacks.ForEach(tell);
     }
 }

@@ -10,13 +10,13 @@ public sealed class SyncData : MonoSingleton<SyncData>, INativeReceiver
 {
     private sealed class State
     {
-        public long SyncedTimestamp;
+        public long syncedTimestamp;
         public double SyncedAt;
     }
 
     /// <summary>The server's Unix time in seconds; readable even before the component wakes.</summary>
     public static int Timestamp => IsSynced
-        ? (int)Math.Round(Shared.SyncedTimestamp + (Clock.PreciseRealTime - Shared.SyncedAt))
+        ? (int)Math.Round(Shared.syncedTimestamp + (Clock.PreciseRealTime - Shared.SyncedAt))
         : TimeUtil.GetCurrentUnixTimeStamp();
 
     /// <summary>The server's time as a local date; readable even before the component wakes.</summary>
@@ -26,7 +26,7 @@ public sealed class SyncData : MonoSingleton<SyncData>, INativeReceiver
 
     private static State Shared => Runtime.Local<State>();
 
-    private static bool IsSynced => Shared.SyncedTimestamp > 0;
+    private static bool IsSynced => Shared.syncedTimestamp > 0;
 
     public int GetServerTimestamp() => Timestamp;
 
@@ -37,7 +37,7 @@ public sealed class SyncData : MonoSingleton<SyncData>, INativeReceiver
         if (long.TryParse(time, CultureInfo.InvariantCulture, out var seconds))
         {
             Reg.PlatformAPI.PrintLog("OnTimestampSynced " + time);
-            (Shared.SyncedTimestamp, Shared.SyncedAt) = (seconds, Clock.PreciseRealTime);
+            (Shared.syncedTimestamp, Shared.SyncedAt) = (seconds, Clock.PreciseRealTime);
         }
     }
 

@@ -19,8 +19,8 @@ internal static class BottleScreens
     /// <summary>Shows one of the event's own pictures over the usual sea, if it has so many.</summary>
     public static void ShowEventPicture(WebImage image, int index)
     {
-        var row = EventsManager.Instance.GetEventsUnlockModel(EventsType.DriftingBottle);
-        if (DriftBottleManager.Instance.ParseImgUrls(row).ElementAtOrDefault(index) is { } address)
+        var eventsUnlockModel = EventsManager.Instance.GetEventsUnlockModel(EventsType.DriftingBottle);
+        if (DriftBottleManager.Instance.ParseImgUrls(eventsUnlockModel).ElementAtOrDefault(index) is { } address)
         {
             image.SetWebSprite(address);
         }
@@ -42,8 +42,9 @@ internal static class BottleScreens
     /// <summary>The price of a pick, to hang on a button's upper right corner.</summary>
     public static Image PriceTag()
     {
-        var tag = Kit.Counter("ui/coin", out var price, width: 190).Scaled(0.75f).Anchored(Anchor.TopRight).At(-50, 6);
-        price.Text = $"{DriftBottleManager.pickPrice}";
+        var tag = Kit.Counter("ui/coin", out var pickPriceTxt, width: 190)
+            .Scaled(0.75f).Anchored(Anchor.TopRight).At(-50, 6);
+        pickPriceTxt.Text = $"{DriftBottleManager.pickPrice}";
         return tag;
     }
 }

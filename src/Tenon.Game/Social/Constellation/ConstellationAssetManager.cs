@@ -5,8 +5,8 @@ public static class ConstellationAssetManager
 {
     public const string PageFolder = "Prefabs/";
 
-    public static ConstellationCell CreatePage(ConstellationInfo info, Node parent) =>
-        Resources.Instantiate<ConstellationCell>(PageFolder + info.Key, parent);
+    public static Template GetConstellationPrefab(string name) => Resources.Template(PageFolder + name.ToLowerInvariant())
+        ?? throw new InvalidOperationException($"The constellation {name} has no page.");
 
     public static Sprite GetPattern(ConstellationInfo info, bool isLit) =>
         Sprite.Load($"Textures/Pattern/{info.Key}_{(isLit ? 1 : 0)}");

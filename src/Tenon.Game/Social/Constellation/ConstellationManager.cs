@@ -69,10 +69,7 @@ public sealed class ConstellationManager() : SingleEventManager(EventsType.Const
         }
 
         GetLastConstellationId();
-        if (ConstellationInfos is [var first, ..])
-        {
-            starLevelId = ConstellationDict.Values.TakeWhile(info => info.id < first.id).Sum(info => info.nodeCount);
-        }
+        InitStartLevelId();
     }
 
     public int GetCurrentConstellationLevel() =>
@@ -123,6 +120,14 @@ public sealed class ConstellationManager() : SingleEventManager(EventsType.Const
 
         ConstellationRewards.AddRange(config.Member("default").Elements()
             .Select(row => new ConstellationReward(row.IntAt("id"), row.IntAt("rewardCoins"), row.IntAt("rewardStars"))));
+    }
+
+    private void InitStartLevelId()
+    {
+        if (ConstellationInfos is [var first, ..])
+        {
+            starLevelId = ConstellationDict.Values.TakeWhile(info => info.id < first.id).Sum(info => info.nodeCount);
+        }
     }
 
     /// <summary>Starts from nothing when the group is not the one seen last.</summary>

@@ -54,12 +54,12 @@ public sealed partial class RankingDialog : Dialog<RankingDialogtext>
 
         loading.SetActive(false);
         RankingListModel? board = RankingDataModel.Parse(text).data;
-        if (board?.lists is { } rows)
+        if (board?.lists is { } rankingList)
         {
             rankListHeader.SetupModels(
-                [.. rows.Take(MAX_COUNT).Select(row => new RankInfo(row.ranking, row.name, row.score, row.profileUrl))]);
+                [.. rankingList.Take(MAX_COUNT).Select(row => new RankInfo(row.ranking, row.name, row.score, row.profileUrl))]);
             rankListHeader.EnableList();
-            emptyNotice.SetActive(rows.Length == 0);
+            emptyNotice.SetActive(rankingList.Length == 0);
         }
 
         if (board is not { lists: not null, user: { } own })
@@ -118,10 +118,11 @@ public sealed partial class RankingDialog : Dialog<RankingDialogtext>
     private void OnEnterNameClick()
     {
         ClickSound.Play();
-        if (readyInput.Text != "")
+        string myInputName = readyInput.Text;
+        if (myInputName != "")
         {
-            myPlayerNameText.Text = readyInput.Text;
-            UserData.Instance.SetPlayerName(readyInput.Text);
+            myPlayerNameText.Text = myInputName;
+            UserData.Instance.SetPlayerName(myInputName);
         }
 
         SetEditing(false);

@@ -13,8 +13,10 @@ public sealed class TrayLayout
     private const int RoomyPieceCount = 8;
 
     private readonly IReadOnlyList<int[][]> shapes;
-    private readonly List<int> waiting;
-    private readonly Vector2[] centres;
+    private readonly Vector2[] tarvelWidgetsPosList;
+
+    /// <summary>The pieces that have no place yet, by their index.</summary>
+    private readonly List<int> tarvelWidgetList;
 
     /// <summary>The cells of the present block that are taken, or kept free as a gap.</summary>
     private bool[,] blocked = new bool[0, 0];
@@ -23,23 +25,23 @@ public sealed class TrayLayout
     public TrayLayout(IReadOnlyList<int[][]> shapes)
     {
         this.shapes = shapes;
-        waiting = [.. Enumerable.Range(0, shapes.Count)];
-        centres = new Vector2[shapes.Count];
-        for (int left = 0; waiting.Count > 0; left = Width + 1)
+        tarvelWidgetList = [.. Enumerable.Range(0, shapes.Count)];
+        tarvelWidgetsPosList = new Vector2[shapes.Count];
+        for (int lastPositionX = 0; tarvelWidgetList.Count > 0; lastPositionX = Width + 1)
         {
-            var foot = shapes[waiting[0]];
+            var foot = shapes[tarvelWidgetList[0]];
             blocked = new bool[gridHeight, foot[0].Length];
-            Width = left + foot[0].Length;
-            Put(waiting[0], left, gridHeight - foot.Length, 0);
+            Width = lastPositionX + foot[0].Length;
+            Put(tarvelWidgetList[0], lastPositionX, gridHeight - foot.Length, 0);
             while (GetPutDownWidget() is var (piece, row, column))
             {
-                Put(piece, left, row, column);
+                Put(piece, lastPositionX, row, column);
             }
         }
     }
 
     /// <summary>Each piece's centre, in cells from the tray's bottom left corner.</summary>
-    public IReadOnlyList<Vector2> Centres => centres;
+    public IReadOnlyList<Vector2> Centres => tarvelWidgetsPosList;
 
     /// <summary>The columns in use.</summary>
     public int Width { get; }
@@ -52,7 +54,7 @@ public sealed class TrayLayout
 
     private (int Piece, int Row, int Column)? GetPutDownWidget()
     {
-        var candidates = waiting.Where(piece => shapes[piece][0].Length <= BlockWidth);
+        var candidates = tarvelWidgetList.Where(piece => shapes[piece][0].Length <= BlockWidth);
         if (shapes.Count > RoomyPieceCount)
         {
             candidates = candidates.OrderBy(piece => shapes[piece][0].Length);
@@ -79,8 +81,8 @@ public sealed class TrayLayout
     private void Put(int piece, int blockLeft, int top, int left)
     {
         var shape = shapes[piece];
-        waiting.Remove(piece);
-        centres[piece] = new Vector2(blockLeft + left + shape[0].Length / 2f, gridHeight - top - shape.Length / 2f);
+        tarvelWidgetList.Remove(piece);
+        tarvelWidgetsPosList[piece] = new Vector2(blockLeft + left + shape[0].Length / 2f, gridHeight - top - shape.Length / 2f);
         foreach (var cell in CellsOf(shape))
         {
             BlockAround(top + cell.Row, left + cell.Column);

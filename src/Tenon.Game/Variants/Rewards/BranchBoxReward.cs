@@ -6,8 +6,9 @@ public sealed class BranchBoxReward : BranchRewardBase
     private const float HopEverySeconds = 4;
     private const float BurstSeconds = 0.5f;
 
-    private readonly Particles sparkle = Sparkles.Twinkle(150, 110).Hidden();
-    private readonly Particles burst = Sparkles.Burst(reach: 120).Hidden();
+    private readonly (Particles Idle, Particles Opening) particleSystems =
+        (Sparkles.Twinkle(150, 110).Hidden(), Sparkles.Burst(reach: 120).Hidden());
+
     private MainAnimator mainAnimator = null!;
 
     public static BranchBoxReward Create()
@@ -27,7 +28,7 @@ public sealed class BranchBoxReward : BranchRewardBase
                 .Turn(lid, (0.25f, 0), (0.6f, 62, Ease.OutBack))
                 .Event(0.4f, reward.OnCollect),
             new Clip("finish", 0).Turn(lid, (0, 62)))));
-        return reward.Holding(box, reward.showRewardPoint, reward.sparkle, reward.burst);
+        return reward.Holding(box, reward.showRewardPoint, reward.particleSystems.Idle, reward.particleSystems.Opening);
     }
 
     protected override void OnUpdate() => OpenOnTesterKey(Key.V);
@@ -35,8 +36,8 @@ public sealed class BranchBoxReward : BranchRewardBase
     protected override void ShowState()
     {
         mainAnimator.ChangeAnimation(isRewardReceived ? "finish" : "idle");
-        sparkle.SetActive(!isRewardReceived);
-        burst.SetActive(false);
+        particleSystems.Idle.SetActive(!isRewardReceived);
+        particleSystems.Opening.SetActive(false);
         if (!isRewardReceived)
         {
             RepeatIdle(HopEverySeconds, () => mainAnimator.ChangeAnimation("jump"));
@@ -48,8 +49,8 @@ public sealed class BranchBoxReward : BranchRewardBase
     protected override void OnCollect()
     {
         base.OnCollect();
-        sparkle.SetActive(false);
-        burst.SetActive(true);
-        After(BurstSeconds, () => burst.SetActive(false));
+        particleSystems.Idle.SetActive(false);
+        particleSystems.Opening.SetActive(true);
+        After(BurstSeconds, () => particleSystems.Opening.SetActive(false));
     }
 }

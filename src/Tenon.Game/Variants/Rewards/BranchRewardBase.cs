@@ -13,6 +13,10 @@ public abstract class BranchRewardBase : Component
     private Action? rewardComplete;
     private Routine? idleAni;
 
+    private Node RewardParent => levelMapNode.Node.Parent!;
+
+    private Vector2 RewardOrigin => (showRewardPoint ?? Node).Position;
+
     public void Init(LevelMapNode node, BranchLevelInfo info)
     {
         levelMapNode = node;
@@ -72,26 +76,27 @@ public abstract class BranchRewardBase : Component
     private void CollectAllReward(List<RewardInfo>? rewards)
     {
         var jump = CollectAnimationAdditionalParam.Dropping();
-        var parent = levelMapNode.Node.Parent!;
-        var from = (showRewardPoint ?? Node).Position;
-        foreach (var (count, type) in rewards ?? [])
+        foreach (var reward in rewards ?? [])
         {
-            switch (type)
+            switch (reward.type)
             {
                 case RewardType.Coins:
-                    CoinsAnimation.CreateCoins(count, parent, from, OnLanded, jump, null);
+                    CoinsAnimation.CreateCoins(reward.count, RewardParent, RewardOrigin, OnLanded, jump, null);
                     break;
                 case RewardType.Rotate:
-                    CollectPropAnimation.CreateProp(count, type, parent, from, OnLanded, jump);
-                    UserData.Instance.AdditionTransWidget(count);
+                    CollectProp(reward, jump);
+                    UserData.Instance.AdditionTransWidget(reward.count);
                     break;
                 case RewardType.Change:
-                    CollectPropAnimation.CreateProp(count, type, parent, from, OnLanded, jump);
-                    UserData.Instance.AdditionRefreshCount(count);
+                    CollectProp(reward, jump);
+                    UserData.Instance.AdditionRefreshCount(reward.count);
                     break;
             }
         }
     }
+
+    private void CollectProp(RewardInfo reward, CollectAnimationAdditionalParam jump) =>
+        CollectPropAnimation.CreateProp(reward.count, reward.type, RewardParent, RewardOrigin, OnLanded, jump);
 
     private void OnLanded()
     {

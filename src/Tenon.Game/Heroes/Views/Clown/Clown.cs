@@ -7,6 +7,8 @@ public sealed partial class Clown : SkillHero
 
     private const float SpecialHitDelay = 1.2f;
 
+    private readonly Template emitterPrefab = Resources.Template(ClownEmitter.TemplatePath)!;
+
     public override void Show(Vector2 returnPoint, Vector2 appearPoint)
     {
         base.Show(returnPoint, appearPoint);
@@ -33,7 +35,7 @@ public sealed partial class Clown : SkillHero
             return;
         }
 
-        var emitter = Resources.Instantiate<ClownEmitter>(ClownEmitter.TemplatePath, boardZone);
+        var emitter = emitterPrefab.Instantiate<ClownEmitter>(boardZone);
         emitter.Node.Position = boxObj.Node.Position;
         emitter.boardZone = boardZone;
         emitter.PreRelease();

@@ -2,10 +2,9 @@ namespace Tenon.Game;
 
 public sealed partial class ClownEmitter
 {
-    private const string ClosedBox = "heroes/box_closed";
-    private const string OpenBox = "heroes/box_open";
+    private static readonly (string Closed, string Open) boxIconSprite = ("heroes/box_closed", "heroes/box_open");
 
-    private readonly Image boxImg = new(ClosedBox);
+    private readonly Image boxImg = new(boxIconSprite.Closed);
 
     // Up, left, down, right.
     private readonly Image[] doors = OnePerSide("heroes/box_flap");

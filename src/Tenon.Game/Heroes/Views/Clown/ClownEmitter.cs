@@ -19,7 +19,7 @@ public sealed partial class ClownEmitter : Component
 
     public void PreRelease()
     {
-        boxImg.Sprite = Sprite.Load(ClosedBox);
+        boxImg.Sprite = Sprite.Load(boxIconSprite.Closed);
         Array.ForEach(springs, spring => spring.Sized(spring.Node.Size.X, 0));
         Array.ForEach(clownHeads, head => head.Scaled(0));
         Array.ForEach(doors, door => door.Scaled(0));
@@ -35,7 +35,7 @@ public sealed partial class ClownEmitter : Component
             .Call(() => Open(onElimination))
             .Then(CrossReleaseTween())
             .With(CrossReleaseCompleteTween().Delayed(15 * Beat))
-            .Then(Scales(boxImg, (1, 0.68f, 2), (1, 1, 3)))
+            .Then(BoxReleaseCompleteAnimation())
             .Then(BoxJumpExitAnimation())
             .OnComplete(this.Destroy);
     }
@@ -70,7 +70,7 @@ public sealed partial class ClownEmitter : Component
     {
         onElimination();
         AudioController.Instance.PlaySound(SoundConstants.ClownBoxLaunch);
-        boxImg.Sprite = Sprite.Load(OpenBox);
+        boxImg.Sprite = Sprite.Load(boxIconSprite.Open);
         confetti.Play();
     }
 
@@ -107,6 +107,8 @@ public sealed partial class ClownEmitter : Component
         .Aggregate(Tween.Sequence(), (sequence, door) => sequence.Insert(0, Scales(door, (1, 0, 4))))
         .Then(Scales(bgLightParticle, (0, 0, 4)))
         .Call(bgLightParticle.Stop);
+
+    private Sequence BoxReleaseCompleteAnimation() => Scales(boxImg, (1, 0.68f, 2), (1, 1, 3));
 
     private Sequence BoxJumpExitAnimation()
     {

@@ -39,9 +39,10 @@ public sealed partial class Guitarist : SkillHero
             return;
         }
 
-        var share = SelectedBlocks.Count / totalReleaseCount;
+        var singleReleaseSelectCount = SelectedBlocks.Count / totalReleaseCount;
         var isLast = releaseIndex == totalReleaseCount - 1;
-        foreach (var record in SelectedBlocks.Skip(share * releaseIndex).Take(isLast ? SelectedBlocks.Count : share))
+        var count = isLast ? SelectedBlocks.Count : singleReleaseSelectCount;
+        foreach (var record in SelectedBlocks.Skip(singleReleaseSelectCount * releaseIndex).Take(count))
         {
             SelectToBlock(record);
         }
@@ -63,7 +64,7 @@ public sealed partial class Guitarist : SkillHero
         foreach (var (note, kind) in noteTailsStore)
         {
             note.RecycleEffect();
-            GetHeroSkillEffect(notes[kind], note.Node.Position);
+            GetNoteEffect(kind, note.Node.Position);
         }
 
         After(BurstSeconds, () =>
@@ -80,15 +81,24 @@ public sealed partial class Guitarist : SkillHero
             return;
         }
 
-        var tail = CollectionHelper.GetRandomItem(noteTails);
-        var note = GetHeroSkillEffect(tail, Vector2.Zero);
-        noteTailsStore.Add((note, Array.IndexOf(noteTails, tail)));
+        var (note, kind) = GetNoteTailEffect();
+        noteTailsStore.Add((note, kind));
         note.JumpTo(view.Node.Position, height: 3, jumps: 1, NoteFlightSeconds).OnComplete(() =>
         {
             PlayBlockSelectedAnimation(view);
             SkillSpecialElements(view, record, SpecialHitDelay);
         });
     }
+
+    /// <summary>A flying note of any kind, in the middle of the screen.</summary>
+    private (BaseEffect Note, int Kind) GetNoteTailEffect()
+    {
+        var tail = CollectionHelper.GetRandomItem(noteTails);
+        return (GetHeroSkillEffect(tail, Vector2.Zero), Array.IndexOf(noteTails, tail));
+    }
+
+    /// <summary>The burst of a note of that kind.</summary>
+    private BaseEffect GetNoteEffect(int kind, Vector2 position) => GetHeroSkillEffect(notes[kind], position);
 
     private void PlayBlockSelectedAnimation(BaseBlock view)
     {

@@ -3,13 +3,15 @@ namespace Tenon.Game;
 /// <summary>Switches a character's animation and remembers the last trigger.</summary>
 public sealed class HeroAnimator(Animator? mainAnimator) : Component
 {
-    public string? CurrentTrigger { get; private set; }
+    private string? currentTrigger;
+
+    public string? CurrentTrigger => currentTrigger;
 
     public void ChangeAnimation(string trigger)
     {
         if (mainAnimator.IsLive())
         {
-            mainAnimator.SetTrigger(CurrentTrigger = trigger);
+            mainAnimator.SetTrigger(currentTrigger = trigger);
         }
     }
 }

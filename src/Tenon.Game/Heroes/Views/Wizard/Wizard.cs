@@ -39,10 +39,7 @@ public sealed partial class Wizard : SkillHero
         pullParent.SetParent(boardZone);
         pullParent.Position = boardZone.Node.Position;
         PullBlocks();
-        pullTween = Tween.Sequence(pullParent)
-            .Then(pullParent.RotateTo(WhirlDegrees, WhirlSeconds, Ease.Linear))
-            .With(pullParent.ScaleTo(0, WhirlSeconds, Ease.Linear))
-            .Looped(Tween.Forever, LoopType.Incremental);
+        ParentRotate(WhirlDegrees, WhirlSeconds);
         PlaySound(SoundConstants.WizardPull);
     }
 
@@ -57,10 +54,12 @@ public sealed partial class Wizard : SkillHero
         pullParent.Scaled(1);
         ResetBlockPosition();
         pullParent.SetParent(this);
-        vortexEffect.FadeTo(0, DropSeconds);
+        HideParticle(vortexEffect, DropSeconds);
         PlaySound(SoundConstants.WizardPush);
         GetHeroSkillEffect(assetDataBase.heroReleaseEffect, boardZone.Node.Position);
     }
+
+    private static void HideParticle(Node effect, float seconds) => effect.FadeTo(0, seconds);
 
     private void PullBlocks()
     {
@@ -71,6 +70,11 @@ public sealed partial class Wizard : SkillHero
             view.LocalMoveTo(Vector2.Zero, GatherSeconds);
         }
     }
+
+    private void ParentRotate(float degrees, float seconds) => pullTween = Tween.Sequence(pullParent)
+        .Then(pullParent.RotateTo(degrees, seconds, Ease.Linear))
+        .With(pullParent.ScaleTo(0, seconds, Ease.Linear))
+        .Looped(Tween.Forever, LoopType.Incremental);
 
     private void ResetBlockPosition()
     {

@@ -60,6 +60,8 @@ public abstract partial class ChestCollection : Component
 
     private static float Share(EventProgress progress) => (float)progress.Progress / progress.Total;
 
+    private static void SaveRewards(List<RewardModel> rewards) => RewardsSavingManager.Instance.SaveAll(rewards);
+
     private void ShowCount(EventProgress shown) => progressTxt.Text = $"{shown.Progress} / {shown.Total}";
 
     private IEnumerable<Wait> Fill(EventProgress reached, Action? onComplete)
@@ -88,7 +90,7 @@ public abstract partial class ChestCollection : Component
     private void OpenChest(List<Chest> won, Action? onComplete)
     {
         var rewards = won.SelectMany(chest => chest.Rewards).ToList();
-        RewardsSavingManager.Instance.SaveAll(rewards);
+        SaveRewards(rewards);
         int coins = rewards.Where(reward => reward.ItemId == RewardModel.CoinsItemId).Sum(reward => reward.Amount);
         won[0].Image.JumpTo(rewardChest.Position, height: 2, jumps: 1, 1).OnComplete(() =>
         {

@@ -5,13 +5,17 @@ public sealed class CommonChestCollection() : ChestCollection(CommonChestQuestMa
 {
     public const string TemplatePath = "Prefabs/Events/" + nameof(CommonChestCollection);
 
+    private readonly Image topChest = Kit.Picture("home/chest", 130);
+
     protected override IReadOnlyList<Chest> Chests => field ??=
     [
         new Chest(
-            CommonChestQuestManager.Instance.GetChestProgress().Total,
+            commonChestProgress.Total,
             [.. GameModelManager.Instance.GetCommonChestRewardsModel().Take(1)],
-            Kit.Picture("home/chest", 130)),
+            topChest),
     ];
+
+    private static ChestQuestProgress commonChestProgress => CommonChestQuestManager.Instance.GetChestProgress();
 
     [Template(TemplatePath)]
     private static CommonChestCollection Build() => new();

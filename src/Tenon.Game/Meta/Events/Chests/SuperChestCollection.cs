@@ -5,9 +5,11 @@ public sealed class SuperChestCollection() : ChestCollection(SuperChestQuestMana
 {
     public const string TemplatePath = "Prefabs/Events/" + nameof(SuperChestCollection);
 
+    private readonly List<SuperChestRewardModel> superChestRewardModels = GameModelManager.Instance.GetSuperChestRewardsModel();
+
     protected override IReadOnlyList<Chest> Chests => field ??=
     [
-        .. GameModelManager.Instance.GetSuperChestRewardsModel()
+        .. superChestRewardModels
             .GroupBy(row => row.Progress)
             .Select(rows => new Chest(rows.Key, [.. rows], Kit.Picture("home/chest_super", 84))),
     ];

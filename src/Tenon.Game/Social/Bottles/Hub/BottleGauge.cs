@@ -5,6 +5,7 @@ public sealed class BottleGauge : Component
 {
     private const float maxSize = 560;
     private const float FillHeight = 48;
+    private const string proFullSprite = "bottles/fill_full";
 
     private Image progressImg = null!;
     private Label progressTxt = null!;
@@ -19,7 +20,7 @@ public sealed class BottleGauge : Component
     {
         var store = DriftBottleManager.Instance;
         progressTxt.Text = $"{store.Stars}/{store.maxCapacity}";
-        progressImg.Sprite = Sprite.Load(store.IsFull ? "bottles/fill_full" : "bottles/fill");
+        progressImg.Sprite = Sprite.Load(store.IsFull ? proFullSprite : "bottles/fill");
         progressImg.Sized(maxSize * store.Stars / store.maxCapacity, FillHeight).SetActive(store.Stars > 0);
     }
 }

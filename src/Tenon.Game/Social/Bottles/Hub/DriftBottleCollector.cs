@@ -8,6 +8,10 @@ public sealed class DriftBottleCollector() : SocialEventEntry(EventsType.Driftin
     private const float FillHeight = 80;
     private const float SetupSeconds = 0.64f;
 
+    // Not full, and full.
+    private static readonly string[] bottleSprites = ["bottles/jar", "bottles/jar_full"];
+    private static readonly string[] maskSprites = ["bottles/fill", "bottles/fill_full"];
+
     private Image bottleImg = null!;
     private Image maskImg = null!;
     private Label progressTxt = null!;
@@ -30,8 +34,8 @@ public sealed class DriftBottleCollector() : SocialEventEntry(EventsType.Driftin
         int onTheirWay = isForce ? 0 : store.AddStarsCount;
         int shown = store.Stars - onTheirWay;
         bool looksFull = store.IsFull && onTheirWay == 0;
-        bottleImg.Sprite = Sprite.Load(looksFull ? "bottles/jar_full" : "bottles/jar");
-        maskImg.Sprite = Sprite.Load(looksFull ? "bottles/fill_full" : "bottles/fill");
+        bottleImg.Sprite = Sprite.Load(bottleSprites[looksFull ? 1 : 0]);
+        maskImg.Sprite = Sprite.Load(maskSprites[looksFull ? 1 : 0]);
         starParticle.SetActive(looksFull);
         progressTxt.Text = $"{shown}/{store.maxCapacity}";
         maskImg.ResizeTo(new Vector2(float.Lerp(minSize, maxSize, (float)shown / store.maxCapacity), FillHeight), duration);
@@ -49,8 +53,8 @@ public sealed class DriftBottleCollector() : SocialEventEntry(EventsType.Driftin
     {
         Kit.Pressable(this.Sized(220, 110), onClick).OnClick.Add(OnDriftBottleClick);
         return this.Hidden().Holding(
-            maskImg = new Image("bottles/fill").Sized(minSize, FillHeight).Pivoted(Anchor.Left).At(-88, 0),
-            bottleImg = new Image("bottles/jar"),
+            maskImg = new Image(maskSprites[0]).Sized(minSize, FillHeight).Pivoted(Anchor.Left).At(-88, 0),
+            bottleImg = new Image(bottleSprites[0]),
             progressTxt = Kit.Number("", 40).At(-24, 0),
             starParticle = Sparkles.Twinkle(200, 90).Hidden(),
             progressParticle = Sparkles.Burst(reach: 90, playsOnEnable: false),

@@ -11,6 +11,8 @@ public sealed partial class DriftBottleInfoDialog
     private Image coinCountGp = null!;
     private WebImage webBgImg = null!;
 
+    private Label sendBtnTxt => sendBtn.Caption;
+
     [Template(DialogUtil.Folder + nameof(DriftBottleInfoDialog))]
     private void Build() => BuildScreen("bottles/sea", "bottle_title", Close,
         webBgImg = new WebImage().Stretched(),
@@ -26,5 +28,5 @@ public sealed partial class DriftBottleInfoDialog
                 contentTxt = Kit.Body(width: 750, height: 70).At(0, 56),
                 new BottleGauge().At(20, -60)).At(0, 95),
             sendBtn = Kit.Button(null, Tone.Leaf, OnSendClickEvent, width: 480).Named("Send").At(-90, -150),
-            Kit.IconButton("mail", Tone.Amber, MyBottleDialog.ShowDialog, size: 150).At(260, -150)).At(0, -620));
+            Kit.IconButton("mail", Tone.Amber, OnMyBottleClick, size: 150).At(260, -150)).At(0, -620));
 }

@@ -20,11 +20,7 @@ public sealed partial class DriftBottleInfoDialog : ScreenDialog
     public override void Show()
     {
         base.Show();
-        BottleScreens.ShowEventPicture(webBgImg, 0);
-        sendBtn.Caption.Text = LocalizedText.Text(Store.IsFull ? "send" : "play");
-        contentTxt.Text = Store.IsFull
-            ? LocalizedText.Text("not_need_collect")
-            : string.Format(LocalizedText.Text("need_collect"), Store.maxCapacity - Store.Stars);
+        InitContent();
         InitPickLimit();
         RefreshPickState();
     }
@@ -58,6 +54,17 @@ public sealed partial class DriftBottleInfoDialog : ScreenDialog
     protected override void OnDisable() => CountDownCenter.DefaultCenter.StopCountDown(PickLimitKey);
 
     protected override void OnDestroy() => EventCountdown.Stop();
+
+    private static void OnMyBottleClick() => MyBottleDialog.ShowDialog();
+
+    private void InitContent()
+    {
+        BottleScreens.ShowEventPicture(webBgImg, 0);
+        sendBtnTxt.Text = LocalizedText.Text(Store.IsFull ? "send" : "play");
+        contentTxt.Text = Store.IsFull
+            ? LocalizedText.Text("not_need_collect")
+            : string.Format(LocalizedText.Text("need_collect"), Store.maxCapacity - Store.Stars);
+    }
 
     private void InitPickLimit()
     {

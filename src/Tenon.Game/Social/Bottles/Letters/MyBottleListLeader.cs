@@ -1,7 +1,7 @@
 namespace Tenon.Game;
 
 /// <summary>The list of letters, newest first.</summary>
-public sealed class MyBottleListLeader : ListLeader<ListCellContainer<MyBottleCell>, MyBottleCell, DriftBottleMessage>
+public sealed class MyBottleListLeader : ListLeader<MyBottleContainer, MyBottleCell, DriftBottleMessage>
 {
     private const float Gap = 12;
 

@@ -30,7 +30,7 @@ public sealed partial class ReceiveDriftBottleDialog : ScreenDialog<ReceiveDrift
     {
         if (dialogContext.isForce || Chance.Rules.Value() < ServerShare)
         {
-            new ApiReceiveDriftBottle(Node) { OnSuccess = GetBottle, OnError = (_, _) => Close() }
+            new ApiReceiveDriftBottle(Node) { OnSuccess = RequestSuccess, OnError = RequestError }
                 .Request(LoginHelper.GetLoginUserInfo());
         }
         else
@@ -38,6 +38,11 @@ public sealed partial class ReceiveDriftBottleDialog : ScreenDialog<ReceiveDrift
             After(Chance.Rules.Range(1.5f, 4.5f), () => GetBottle(null));
         }
     }
+
+    private void RequestSuccess(string reply) => GetBottle(reply);
+
+    /// <summary>Nothing is charged or recorded for a pick that the server did not answer.</summary>
+    private void RequestError(string message, int code) => Close();
 
     /// <param name="reply">The server's, if it was asked.</param>
     private void GetBottle(string? reply)
@@ -74,11 +79,17 @@ public sealed partial class ReceiveDriftBottleDialog : ScreenDialog<ReceiveDrift
         if (requestComplete && pickCount >= Chance.Looks.Range(2, 5))
         {
             BottleAnimation();
-            return;
         }
+        else
+        {
+            WaterAnimation();
+        }
+    }
 
+    private void WaterAnimation()
+    {
         pickCount++;
-        splash.Play();
+        particleSystem.Play();
         After(SplashSeconds, CheckPick);
     }
 
@@ -86,7 +97,7 @@ public sealed partial class ReceiveDriftBottleDialog : ScreenDialog<ReceiveDrift
     {
         pickBottleImg.Sprite = dialogContext.IsNewMessage
             ? BottleAssetManager.Instance.GetRandomBottleSprite()
-            : Sprite.Load("bottles/starfish");
+            : Sprite.Load(starfishSprite);
         pickBottleImg.SetNativeSize();
         pickBottleImg.At(0, -pickBottleImg.Node.Size.Y).Rotated(RiseTiltDegrees);
         Tween.Sequence(this)
@@ -99,13 +110,15 @@ public sealed partial class ReceiveDriftBottleDialog : ScreenDialog<ReceiveDrift
 
     private void SetTitleAndButton()
     {
-        title.Text = LocalizedText.Text(dialogContext.IsNewMessage ? "bottle_found" : "bottle_starfish");
+        ShowTitle(dialogContext.IsNewMessage ? titles.Found : titles.NothingNew);
         var button = dialogContext.IsNewMessage ? openBtn
             : Store.IsHasFreePickChance(DriftBottleManager.Today) ? freePickBtn
             : paidPickBtn;
         button.Scaled(0).SetActive(true);
         button.ScaleTo(1, 0.5f, Ease.OutBack);
     }
+
+    private void ShowTitle(string key) => title.Text = LocalizedText.Text(key);
 
     private void OnOpenClickEvent()
     {
@@ -125,4 +138,6 @@ public sealed partial class ReceiveDriftBottleDialog : ScreenDialog<ReceiveDrift
             dialogContext.pickAgain?.Invoke();
         }
     }
+
+    private void OnCloseClickEvent() => Close();
 }

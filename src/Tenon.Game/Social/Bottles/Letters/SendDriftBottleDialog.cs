@@ -19,10 +19,15 @@ public sealed class SendDriftBottleDialog : Dialog
             return;
         }
 
+        SendMessage(inputField.Text);
+    }
+
+    private void SendMessage(string text)
+    {
         // One bottle holds one letter, however often the button is pressed while the call is out.
         sendBtn.Interactable = false;
         new ApiSendDriftBottle(Node) { OnSuccess = OnSent, OnError = OnSendFailed }
-            .Request(LoginHelper.GetLoginUserInfo(), inputField.Text);
+            .Request(LoginHelper.GetLoginUserInfo(), text);
     }
 
     private void OnSent(string reply)

@@ -32,6 +32,8 @@ public sealed class ConstellationIntroduceDialog : Dialog
         EventCountdown.Start(EventsType.Constellation, countDownTxt);
     }
 
+    private void OnClickPlay() => Close();
+
     private void OnClickClose()
     {
         Close();
@@ -45,5 +47,5 @@ public sealed class ConstellationIntroduceDialog : Dialog
             new Image(ConstellationAssetManager.GetConstellationEvent("whale")).At(140, 220),
             Kit.Body("constellation_text", 700, 300).At(0, -80),
             EventCountdown.Pill(out countDownTxt).At(0, -305)).At(0, 66),
-        Kit.Button("play", Tone.Leaf, Close).At(0, -440));
+        Kit.Button("play", Tone.Leaf, OnClickPlay).At(0, -440));
 }

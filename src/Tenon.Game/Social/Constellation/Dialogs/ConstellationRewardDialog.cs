@@ -12,6 +12,9 @@ public sealed class ConstellationRewardDialog : Dialog<ConstellationRewardDialog
 
     private bool IsComplete => dialogContext.unlockNode >= Info.nodeCount;
 
+    /// <summary>Whether the button leads back to playing instead of claiming.</summary>
+    private bool isStart => !IsComplete && Info.IsUnlock;
+
     /// <summary>The event is switched off, so this opens nothing.</summary>
     public static void ShowDialog(ConstellationInfo info, int unlockNode, Action? claimAction)
     {
@@ -31,7 +34,7 @@ public sealed class ConstellationRewardDialog : Dialog<ConstellationRewardDialog
 
     private void OnClickClaim()
     {
-        if (!IsComplete && Info.IsUnlock)
+        if (isStart)
         {
             Close();
         }

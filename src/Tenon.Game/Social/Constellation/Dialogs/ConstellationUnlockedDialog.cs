@@ -17,7 +17,8 @@ public sealed class ConstellationUnlockedDialog : ScreenDialog<ConstellationUnlo
     public override void Show()
     {
         base.Show();
-        var page = ConstellationAssetManager.CreatePage(dialogContext.ConstellationInfo, bg.Node);
+        var page = ConstellationAssetManager.GetConstellationPrefab(dialogContext.ConstellationInfo.name)
+            .Instantiate<ConstellationCell>(bg.Node);
         page.rawImage.Alpha = 0;
         page.frameCanvasGroup.Faded(0);
         page.Setup(dialogContext.ConstellationInfo, null, null);

@@ -22,6 +22,7 @@ public sealed partial class ConstellationCell : Component
     {
         this.info = info;
         this.coinTrans = coinTrans;
+        SetTitle();
         Refresh();
         RefreshReward();
         UpdateStar();
@@ -72,10 +73,14 @@ public sealed partial class ConstellationCell : Component
         UserData.Instance.AdditionTransWidget(GiftProps);
     }
 
-    private void RefreshReward()
+    private void SetTitle()
     {
         cellTitle.Text = LocalizedText.Text(info.Key);
         cellMessage.Text = LocalizedText.Text(info.Key + "_dec");
+    }
+
+    private void RefreshReward()
+    {
         rewardCoinTxt.Text = $"{info.reward.rewardCoins}";
         rewardStarTxt.Text = $"{info.reward.rewardStars}";
     }

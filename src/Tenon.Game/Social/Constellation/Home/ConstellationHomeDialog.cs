@@ -17,7 +17,7 @@ public sealed partial class ConstellationHomeDialog : ScreenDialog<PuzzleGameLev
     {
         base.Show();
         constellationPanel.Setup(null);
-        EventCountdown.Start(EventsType.Constellation, countDownTxt);
+        InitTime();
         if (dialogContext.isWin)
         {
             OnWin();
@@ -28,9 +28,15 @@ public sealed partial class ConstellationHomeDialog : ScreenDialog<PuzzleGameLev
 
     public override void ShowAppearance(Ease ease, float overshoot) => FullDialogAppear();
 
-    public void CheckFinishStatus() => playButton.Caption.Text = Progress.IsFinished
+    public void CheckFinishStatus() => buttonTxt.Text = Progress.IsFinished
         ? LocalizedText.Text("done")
         : $"{LocalizedText.Text("level")} {Progress.GetCurrentConstellationLevel()}";
+
+    private static void OnClickCoin() => ShopDialog.ShowDialog();
+
+    private static void OnHowToPlayClicked() => ConstellationHowToPlayDialog.ShowDialog(null);
+
+    private void InitTime() => EventCountdown.Start(EventsType.Constellation, countDownTxt);
 
     private void OnWin()
     {
@@ -48,11 +54,11 @@ public sealed partial class ConstellationHomeDialog : ScreenDialog<PuzzleGameLev
 
     private void AddStar()
     {
-        var rest = star.AnchoredPosition;
-        playButton.Scaled(0);
+        var addStarPos = star.AnchoredPosition;
+        buttonGroup.Scaled(0);
         star.At(0, 0).Scaled(0).SetActive(true);
         Tween.Sequence(this)
-            .Then(star.SlideTo(rest, PopSeconds))
+            .Then(star.SlideTo(addStarPos, PopSeconds))
             .With(star.ScaleTo(1, PopSeconds))
             .Wait(PauseSeconds)
             .OnComplete(() => constellationPanel.AddStar([star]).Wait(PauseSeconds).OnComplete(OnStarLanded));
@@ -67,7 +73,7 @@ public sealed partial class ConstellationHomeDialog : ScreenDialog<PuzzleGameLev
         }
     }
 
-    private void ShowPlayBtn() => playButton.ScaleTo(1, PopSeconds, Ease.OutBack);
+    private void ShowPlayBtn() => buttonGroup.ScaleTo(1, PopSeconds, Ease.OutBack);
 
     private void OnClickPlayLevel()
     {

@@ -2,6 +2,9 @@ namespace Tenon.Game;
 
 public sealed partial class ConstellationPanel
 {
+    /// <summary>The dot of any page, and of the page on show.</summary>
+    private static readonly string[] dotSprites = ["constellation/page_dot", "constellation/page_dot_current"];
+
     private readonly List<Image> dotList = [];
     private Node contentRect = null!;
     private Node dotRow = null!;
@@ -24,7 +27,7 @@ public sealed partial class ConstellationPanel
     {
         foreach (var (page, dot) in dotList.Index())
         {
-            dot.Sprite = Sprite.Load(page == currentPage ? "constellation/page_dot_current" : "constellation/page_dot");
+            dot.Sprite = Sprite.Load(dotSprites[page == currentPage ? 1 : 0]);
         }
     }
 }

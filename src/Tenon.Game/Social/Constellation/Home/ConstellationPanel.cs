@@ -107,7 +107,8 @@ public sealed partial class ConstellationPanel(ConstellationHomeDialog constella
     {
         foreach (var (index, info) in constellationInfos.Index())
         {
-            var cell = ConstellationAssetManager.CreatePage(info, contentRect).At(index * ConstellationCell.PageWidth, 0);
+            var cell = ConstellationAssetManager.GetConstellationPrefab(info.name).Instantiate<ConstellationCell>(contentRect)
+                .At(index * ConstellationCell.PageWidth, 0);
             cell.Setup(info, coinTrans, constellationInfos.ElementAtOrDefault(index - 1)?.name);
             cells.Add(cell);
             AddDot();

@@ -9,8 +9,8 @@ public sealed partial class RankingRewardDialog
             Kit.Picture("results/cup", 290).At(0, 215),
             seasonText = Kit.Body(height: 150).At(0, -8),
             Kit.Row(gap: 20,
-                Kit.Prize("home/coin_pile", out coinText),
-                Kit.Prize("home/prop_refresh", out refreshText),
-                Kit.Prize("home/prop_rotate", out rotateText)).At(0, -230)).At(0, 65),
+                coinContainer = Kit.Prize("home/coin_pile", out coinText),
+                refreshContainer = Kit.Prize("home/prop_refresh", out refreshText),
+                rotateContainer = Kit.Prize("home/prop_rotate", out rotateText)).At(0, -230)).At(0, 65),
         Kit.Button("claim", Tone.Leaf, OnClaimClick, width: 460).At(0, -440));
 }

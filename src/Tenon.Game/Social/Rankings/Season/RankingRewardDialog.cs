@@ -9,6 +9,9 @@ public sealed partial class RankingRewardDialog : Dialog<RankingRewardDialogCont
     private Label coinText = null!;
     private Label refreshText = null!;
     private Label rotateText = null!;
+    private Image coinContainer = null!;
+    private Image refreshContainer = null!;
+    private Image rotateContainer = null!;
     private int coinCount;
     private int refreshCount;
     private int rotateCount;
@@ -30,21 +33,23 @@ public sealed partial class RankingRewardDialog : Dialog<RankingRewardDialogCont
             <= 10 => (100, 2, 2),
             _ => (30, 0, 0),
         };
-        ShowPrize(coinText, coinCount);
-        ShowPrize(refreshText, refreshCount);
-        ShowPrize(rotateText, rotateCount);
+        ShowPrize(coinContainer, coinText, coinCount);
+        ShowPrize(refreshContainer, refreshText, refreshCount);
+        ShowPrize(rotateContainer, rotateText, rotateCount);
     }
 
     // The request dies with the dialog, and nothing else would take the indicator down.
     protected override void OnDestroy() => EndClaim();
 
-    private static void ShowPrize(Label text, int count)
+    private static void ShowPrize(Image container, Label text, int count)
     {
         text.Text = $"{count}";
-        text.Node.Parent!.SetActive(count > 0);
+        container.SetActive(count > 0);
     }
 
-    private void OnClaimClick()
+    private void OnClaimClick() => NotifyServer();
+
+    private void NotifyServer()
     {
         var claim = new ApiClaimReward(Node) { OnSuccess = OnSuccess, OnCacheRestore = OnSuccess, OnError = (_, _) => OnError() };
         claim.Request(LoginHelper.GetLoginUserInfo()?.Id ?? "");

@@ -8,6 +8,7 @@ public sealed class UIRank : Dialog
     private const float StartHeight = 3000;
     private const float DropSeconds = 0.5f;
 
+    private readonly Template rankItem = Resources.Template(RankItem.TemplatePath)!;
     private Node container = null!;
     private RankItem selfRankData = null!;
 
@@ -41,7 +42,7 @@ public sealed class UIRank : Dialog
         container.DestroyChildren();
         foreach (FriendItem player in week.friendItems.Take(rankCount))
         {
-            Fill(Resources.Instantiate<RankItem>(RankItem.TemplatePath, container), player);
+            Fill(rankItem.Instantiate<RankItem>(container), player);
         }
 
         selfRankData.SetActive(week.myItem.Stars > 0);

@@ -4,6 +4,9 @@ public sealed partial class DailyChallengeDialog
 {
     private const int BoxCount = 3;
 
+    private static readonly (string Inactive, string Active, string Opened) boxSprite =
+        ("challenges/box_dull", "challenges/box_closed", "challenges/box_open");
+
     private readonly List<KitButton> boxBtn = [];
     private readonly List<Node> boxLight = [];
     private Label result = null!;
@@ -20,7 +23,7 @@ public sealed partial class DailyChallengeDialog
         {
             var place = new Vector2((index - 1) * 260, -250);
             boxLight.Add(Celebration.Rays(380).At(place).Hidden());
-            var box = new Image("challenges/box_dull").Sized(240, 228).Named($"Box{index}").At(place);
+            var box = new Image(boxSprite.Inactive).Sized(240, 228).Named($"Box{index}").At(place);
             boxBtn.Add(Kit.Pressable(box, () => OpenBox(index)));
             boxBtn[index].GreysOut = false;
         }

@@ -22,7 +22,7 @@ public sealed partial class DailyChallengeDialog : ScreenDialog<ChallengeDialogC
         foreach (var box in boxBtn)
         {
             box.Interactable = isWin;
-            box.Get<Image>()!.Sprite = Sprite.Load(isWin ? "challenges/box_closed" : "challenges/box_dull");
+            box.Get<Image>()!.Sprite = Sprite.Load(isWin ? boxSprite.Active : boxSprite.Inactive);
         }
 
         playBtn.SetActive(!isWin && !hasFailed);
@@ -64,16 +64,17 @@ public sealed partial class DailyChallengeDialog : ScreenDialog<ChallengeDialogC
     private void OpenBox(int index)
     {
         var box = boxBtn[index];
+        var coinPosition = box.Node;
         int coins = Chance.Rules.Range(LeastCoins, MostCoins + 1);
         boxBtn.ForEach(button => button.Interactable = false);
-        box.Get<Image>()!.Sprite = Sprite.Load("challenges/box_open");
+        box.Get<Image>()!.Sprite = Sprite.Load(boxSprite.Opened);
         boxLight[index].SetActive(true);
         rewardCoinText.Text = $"{coins}";
-        reward.At(box.Node.AnchoredPosition);
+        reward.At(coinPosition.AnchoredPosition);
         Tween.Sequence(this)
             .Then(reward.ScaleTo(1, RewardSeconds))
             .With(reward.SlideYTo(reward.AnchoredPosition.Y + RewardRise, RewardSeconds))
             .Wait(CoinsDelaySeconds)
-            .OnComplete(() => CollectCoinsAnim.Instance.Collect(coins, box.Node, targetCoinPosition, coinText, true, null));
+            .OnComplete(() => CollectCoinsAnim.Instance.Collect(coins, coinPosition, targetCoinPosition, coinText, true, null));
     }
 }

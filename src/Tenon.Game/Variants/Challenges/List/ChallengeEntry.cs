@@ -39,7 +39,7 @@ public abstract class ChallengeEntry(ChallengeKind kind, int unlockLevel) : Comp
                 lockGroup = Kit.Group(
                     Kit.Icon("lock", 100).Tinted(Color.Hex(0xC98A45)).At(0, 20),
                     lockedText = Kit.Body(width: ColumnWidth, height: 64, size: 44).At(0, ButtonY)).At(ColumnX, 0).Hidden()).At(0, 8),
-            Kit.RoundButton("help", Tone.Sky, ClickSound.Before(() => ChallengeHelpDialog.ShowDialog(kind)), size: 104).At(440, 200)));
+            Kit.RoundButton("help", Tone.Sky, OnHelpDialog, size: 104).At(440, 200)));
         enterBtn.GreysOut = false;
     }
 
@@ -53,5 +53,11 @@ public abstract class ChallengeEntry(ChallengeKind kind, int unlockLevel) : Comp
 
         lockedText.Text = string.Format(LocalizedText.Text("tangram_lock_text"), unlockLevel);
         lockGroup.SetActive(true);
+    }
+
+    private void OnHelpDialog()
+    {
+        ClickSound.Play();
+        ChallengeHelpDialog.ShowDialog(kind);
     }
 }

@@ -10,7 +10,7 @@ public sealed class HighScoreClgEntry() : ChallengeEntry(ChallengeKind.HighScore
         enterBtn.At(ColumnX - 70, ButtonY).SetActive(true);
         card.Holding(
             Kit.Body("challenge_high_score_text", ColumnWidth, 70, size: 40).At(ColumnX, NoticeY + 6),
-            Kit.IconButton("trophy", Tone.Amber, ClickSound.Before(RankingDialog.ShowDialog), size: 140).At(ColumnX + 180, ButtonY));
+            Kit.IconButton("trophy", Tone.Amber, OnLeaderBoardClick, size: 140).At(ColumnX + 180, ButtonY));
     }
 
     protected override void OnEntryClick()
@@ -20,5 +20,11 @@ public sealed class HighScoreClgEntry() : ChallengeEntry(ChallengeKind.HighScore
         GameDefine.GAME_TYPE = GameModeType.Challenge;
         LoadSceneUtil.LoadScene(LoadSceneUtil.EndlessSceneName);
         FirebaseAnalyticsUtil.SendUserEvent("clg_highscore_enter");
+    }
+
+    private static void OnLeaderBoardClick()
+    {
+        ClickSound.Play();
+        RankingDialog.ShowDialog();
     }
 }

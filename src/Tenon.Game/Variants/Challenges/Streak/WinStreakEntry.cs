@@ -20,7 +20,8 @@ public sealed class WinStreakEntry() : TimedChallengeEntry(ChallengeKind.WinStre
         }
         else
         {
-            ShowWaiting(StartsInKey, Streak.GetClgStartTime());
+            int clgStartTime = Streak.GetClgStartTime();
+            ShowWaiting(StartsInKey, clgStartTime);
         }
     }
 }

@@ -17,8 +17,8 @@ public sealed class JigsawBranchEntry : Component
             Kit.Body("jigsaw_line_text", 720, 160).At(0, -380)).At(0, 120),
         enterBtn = Kit.Button("play", Tone.Leaf, OnEnterClick, width: 460, height: 170).At(0, -540),
         lockContainer = Kit.Heading(width: 520, size: 52).Sized(520, 150).At(0, -530),
-        listBtn = Kit.IconButton("list", Tone.Amber, ClickSound.Before(BranchLevelDialog.ShowDialog), size: 140).At(-345, -540),
-        Kit.IconButton("help", Tone.Sky, ClickSound.Before(() => PuzzleHelpDialog.ShowDialog(null)), size: 140).At(345, -540)));
+        listBtn = Kit.IconButton("list", Tone.Amber, OnJigsawLevelListClick, size: 140).At(-345, -540),
+        Kit.IconButton("help", Tone.Sky, OnHelpClick, size: 140).At(345, -540)));
 
     protected override void OnEnable()
     {
@@ -31,6 +31,18 @@ public sealed class JigsawBranchEntry : Component
 
         // The list starts levels too, so it stays behind the same lock.
         listBtn.SetActive(isOpen);
+    }
+
+    private static void OnJigsawLevelListClick()
+    {
+        ClickSound.Play();
+        BranchLevelDialog.ShowDialog();
+    }
+
+    private static void OnHelpClick()
+    {
+        ClickSound.Play();
+        PuzzleHelpDialog.ShowDialog(null);
     }
 
     private void OnEnterClick()

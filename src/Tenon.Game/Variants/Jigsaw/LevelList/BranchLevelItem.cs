@@ -5,6 +5,9 @@ public sealed class BranchLevelItem : ListCell<BranchLevelItemData>
     public const string TemplatePath = "Prefabs/Jigsaw/BranchLevelItem";
     public const float Side = 230;
 
+    /// <summary>The faces of an open, the current and a locked level.</summary>
+    private static readonly string[] bgs = ["jigsaw/cell_open", "jigsaw/cell_current", "jigsaw/cell_locked"];
+
     private Image bg = null!;
     private Label levelData = null!;
     private Image lockGroup = null!;
@@ -14,7 +17,7 @@ public sealed class BranchLevelItem : ListCell<BranchLevelItemData>
     {
         bool isOpen = !data.IsComingSoon && data.IsUnlock();
         bool showsLock = !data.IsComingSoon && !isOpen && !TestConstants.IsUnlockAllLevels;
-        bg.Sprite = Sprite.Load(data.isCurrent() ? "jigsaw/cell_current" : isOpen ? "jigsaw/cell_open" : "jigsaw/cell_locked");
+        bg.Sprite = Sprite.Load(bgs[data.isCurrent() ? 1 : isOpen ? 0 : 2]);
         levelData.Text = $"{data.level}";
         levelData.SetActive(!data.IsComingSoon && !showsLock);
         lockGroup.SetActive(showsLock);
@@ -25,7 +28,7 @@ public sealed class BranchLevelItem : ListCell<BranchLevelItemData>
 
     [Template(TemplatePath)]
     private void Build() => Kit.Pressable(this.Sized(Side).Holding(
-        bg = new Image("jigsaw/cell_open"),
+        bg = new Image(bgs[0]),
         levelData = Kit.Number("", 72).Sized(146, 100).At(-8, -12),
         lockGroup = Kit.Icon("lock", 84).At(-8, -12),
         comingGroup = Kit.Heading("jigsaw_coming_soon", size: 34).Sized(144, 120).At(-8, -14)), OnClick);

@@ -2,7 +2,7 @@ namespace Tenon.Game;
 
 /// <summary>The scrolling grid of the jigsaw line's levels.</summary>
 public sealed class BranchLevelListHeader(Action<BranchLevelItemData> onItemClick)
-    : ListLeader<ListCellContainer<BranchLevelItem>, BranchLevelItem, BranchLevelItemData>
+    : ListLeader<BranchLevelItemContainer, BranchLevelItem, BranchLevelItemData>
 {
     private static readonly Vector2 Spacing = new(30, 14);
 
@@ -34,7 +34,7 @@ public sealed class BranchLevelListHeader(Action<BranchLevelItemData> onItemClic
         ]);
     }
 
-    protected override void ElementInit(ListCellContainer<BranchLevelItem> container, BranchLevelItemData data, int index)
+    protected override void ElementInit(BranchLevelItemContainer container, BranchLevelItemData data, int index)
     {
         base.ElementInit(container, data, index);
         container.Element!.SetClickEvent(() => onItemClick(data));

@@ -41,13 +41,14 @@ public sealed class BlockMaskImage : Component
     /// <param name="isSetAsFirstSibling">True for a piece, whose mask lies under its cells at tray size.</param>
     public void Setup(float blockSize, WidgetDataModel widgetDataModel, int blocksMaxCount, bool isSetAsFirstSibling)
     {
-        this.Sized(blocksMaxCount * GridSize).Scaled(blockSize / GridSize * (isSetAsFirstSibling ? BaseScale : 1));
+        float uIScale = blockSize / GridSize;
+        this.Sized(blocksMaxCount * GridSize).Scaled(uIScale * (isSetAsFirstSibling ? BaseScale : 1));
         if (isSetAsFirstSibling)
         {
             this.SendToBack();
         }
 
-        mask.Sprite = ShapeMask.Draw(widgetDataModel.Config, blocksMaxCount);
+        mask.Sprite = ShapeMask.CreateMaskSprite(widgetDataModel.Config, blocksMaxCount);
     }
 
     /// <param name="centre">Where on the board the middle of this mask belongs, in cells right and down from its corner.</param>

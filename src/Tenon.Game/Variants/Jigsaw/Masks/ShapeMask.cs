@@ -14,29 +14,42 @@ public static class ShapeMask
     private const uint Opaque = uint.MaxValue;
 
     /// <summary>A square picture, <paramref name="blocksMaxCount"/> cells wide, with the shape in its middle.</summary>
-    public static Sprite Draw(int[][] shape, int blocksMaxCount)
+    public static Sprite CreateMaskSprite(int[][] shape, int blocksMaxCount)
     {
         int side = blocksMaxCount * GridSize;
+        return Sprite.FromPixels(side, side, MemoryMarshal.AsBytes(GetColors(shape, side).AsSpan()));
+    }
+
+    private static uint[] GetColors(int[][] shape, int side)
+    {
         var pixels = new uint[side * side];
         int startX = side / 2 - shape[0].Length * GridSize / 2;
         int startY = side / 2 - shape.Length * GridSize / 2;
         foreach (var (row, column) in TrayLayout.CellsOf(shape))
         {
             int left = startX + column * GridSize, top = startY + row * GridSize;
-            Fill(left + Seam(0, -1), top + Seam(-1, 0), left + GridSize - Seam(0, 1), top + GridSize - Seam(1, 0), Opaque);
+            int right = left + GridSize, bottom = top + GridSize;
+            Fill(left + Seam(row, column - 1), top + Seam(row - 1, column),
+                right - Seam(row, column + 1), bottom - Seam(row + 1, column), Opaque);
 
-            // Where only the diagonal is free, the seams of the two neighbours have to meet in this cell's corner.
-            foreach (var (down, right) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)])
-            {
-                int x = right < 0 ? left : left + GridSize - padding, y = down < 0 ? top : top + GridSize - padding;
-                Fill(x, y, x + Seam(down, right), y + Seam(down, right), 0);
-            }
-
-            int Seam(int down, int right) =>
-                shape.ElementAtOrDefault(row + down)?.ElementAtOrDefault(column + right) == 1 ? 0 : padding;
+            var corners = GetCornerInfo(shape, row, column);
+            CutPadding(corners.leftTop, left, top);
+            CutPadding(corners.rightTop, right - padding, top);
+            CutPadding(corners.leftBottom, left, bottom - padding);
+            CutPadding(corners.rightBottom, right - padding, bottom - padding);
         }
 
-        return Sprite.FromPixels(side, side, MemoryMarshal.AsBytes(pixels.AsSpan()));
+        return pixels;
+
+        int Seam(int row, int column) => IsMask(shape, row, column) ? 0 : padding;
+
+        void CutPadding(bool isCut, int x, int y)
+        {
+            if (isCut)
+            {
+                Fill(x, y, x + padding, y + padding, 0);
+            }
+        }
 
         void Fill(int fromX, int fromY, int toX, int toY, uint pixel)
         {
@@ -46,4 +59,18 @@ public static class ShapeMask
             }
         }
     }
+
+    private static bool IsMask(int[][] shape, int row, int column) =>
+        shape.ElementAtOrDefault(row)?.ElementAtOrDefault(column) == 1;
+
+    private static CornerInfo GetCornerInfo(int[][] shape, int row, int column)
+    {
+        return new CornerInfo(IsInner(-1, -1), IsInner(-1, 1), IsInner(1, -1), IsInner(1, 1));
+
+        bool IsInner(int down, int right) =>
+            IsMask(shape, row + down, column) && IsMask(shape, row, column + right) && !IsMask(shape, row + down, column + right);
+    }
+
+    /// <summary>The corners of a cell where only the diagonal is free, so that the seams of two neighbours meet in it.</summary>
+    private readonly record struct CornerInfo(bool leftTop, bool rightTop, bool leftBottom, bool rightBottom);
 }

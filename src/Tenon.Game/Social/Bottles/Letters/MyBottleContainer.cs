@@ -1,0 +1,3 @@
+namespace Tenon.Game;
+
+public sealed class MyBottleContainer : ListCellContainer<MyBottleCell>;
