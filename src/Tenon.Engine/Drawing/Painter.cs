@@ -10,6 +10,8 @@ internal sealed class Painter
     private const float ZoomSlack = 1.25f;
     private const float SoftZoomSlack = 1.6f;
 
+    private const int LeastUnfilteredPixels = 200;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
@@ -116,8 +118,9 @@ internal sealed class Painter
         return likeness;
     }
 
+    /// <summary>In a small raster even a soft edge is only a pixel wide.</summary>
     private SKSamplingOptions Sampling(Sprite sprite, SKImage image, float width) =>
-        sprite.IsSoft && width * DeviceScale <= image.Width * SoftZoomSlack ? Exact : Smooth;
+        sprite.IsSoft && image.Width >= LeastUnfilteredPixels && width * DeviceScale <= image.Width * SoftZoomSlack ? Exact : Smooth;
 
     /// <summary>Such a picture needs no filtering, which makes large backgrounds several times cheaper without a GPU.</summary>
     private bool LiesOnPixels(SKImage image, Rect rect)
