@@ -16,10 +16,7 @@ internal static class FrameBench
         app.Boot();
         app.Run(1);
         List<double> level = meter.Time(() => PlayLevel(app));
-        app.Runtime.Input.Move(Vector2.Zero);
-        app.Run(3);
-        Dialog.CloseAllDialogs();
-        Scroll(app, -100 * NotchesPerStep, toLevel: 1);
+        ScrollToBottom(app);
         List<double> map = meter.Time(() => Scroll(app, NotchesPerStep, toLevel: GameDefine.MAIN_GAME_MAX_LEVEL));
         return
         [
@@ -57,6 +54,17 @@ internal static class FrameBench
         traveller.GoOnUntil(() => Scenes.Find<HomePage>() != null);
     }
 
+    /// <summary>The map first plays its advance and offers the next level.</summary>
+    private static void ScrollToBottom(TestApp app)
+    {
+        app.WaitFor<ElementCollectDialog>();
+        app.Run(1);
+        app.Click("close");
+        app.RunUntil(() => Dialog.Top == null, what: "the map");
+        app.Runtime.Input.Move(Vector2.Zero);
+        Scroll(app, -100 * NotchesPerStep, toLevel: 1);
+    }
+
     private static void Scroll(TestApp app, float notches, int toLevel)
     {
         MainLevelMap map = Scenes.Find<HomePage>()!.mainLevelMap;
@@ -66,7 +74,7 @@ internal static class FrameBench
                 app.Runtime.Input.Wheel(notches);
                 return map.FindAll<LevelMapNode>().Exists(node => node.id == toLevel && app.CanReach(node.Node));
             },
-            seconds: 60,
+            seconds: 30,
             "the end of the map");
     }
 }
