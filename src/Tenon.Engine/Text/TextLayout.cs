@@ -55,35 +55,6 @@ internal sealed class TextLayout
 
     private static float WidthOf(List<Word> line) => line.Count == 0 ? 0 : line.Sum(word => word.GapBefore + word.Width) - line[0].GapBefore;
 
-    private static List<List<Word>> Break(List<Word> words, float room)
-    {
-        List<List<Word>> broken = [[]];
-        float used = 0;
-        foreach (var word in words)
-        {
-            if (broken[^1].Count > 0 && used + word.GapBefore + word.Width > room)
-                broken.Add([]);
-            used = broken[^1].Count == 0 ? word.Width : used + word.GapBefore + word.Width;
-            broken[^1].Add(word);
-        }
-        return broken;
-    }
-
-    /// <summary>The same number of lines, with the longest as short as it can be.</summary>
-    private static List<List<Word>> Even(List<Word> words, List<List<Word>> broken)
-    {
-        const float Nudge = 0.01f;
-        while (broken.Count > 1)
-        {
-            float longest = broken.Max(WidthOf);
-            var tighter = Break(words, longest - Nudge);
-            if (tighter.Count > broken.Count || tighter.Max(WidthOf) >= longest)
-                break;
-            broken = tighter;
-        }
-        return broken;
-    }
-
     private void Wrap(List<List<Word>> paragraphs, bool splitWords)
     {
         float room = request.Box.X > 0 && request.Wraps ? request.Box.X / FontSize : float.MaxValue;
@@ -91,8 +62,8 @@ internal sealed class TextLayout
         foreach (var paragraph in paragraphs)
         {
             var words = paragraph.SelectMany(word => splitWords && word.Width > room ? word.Letters() : [word]).ToList();
-            var broken = Break(words, room);
-            lines.AddRange(request.EvensLines ? Even(words, broken) : broken);
+            var broken = LineBreaker.Fill(words, room);
+            lines.AddRange(request.EvensLines && broken.Count > 1 ? LineBreaker.Even(words, room, broken.Count) : broken);
         }
     }
 

@@ -10,6 +10,14 @@ internal sealed class Word
 
     private const string NeverFirst = "、。，．！？：；）」』】〉》…ー・ゃゅょっャュョッァィゥェォ!?,.:;)";
     private const string NeverLast = "（「『【〈《(";
+    private const string SentenceEnds = ".!?。！？।";
+    private const string ClauseEnds = ",:;、，：；";
+    private const string LeansOnNext = "-×のりれ";
+
+    // In squared font sizes, to be weighed against uneven lines: moving a break by d from the middle costs 2d².
+    private const float ClauseBreakCost = 8;
+    private const float PlainBreakCost = 24;
+    private const float BadBreakCost = 60;
 
     private readonly string text;
     private readonly string language;
@@ -24,6 +32,19 @@ internal sealed class Word
     public List<GlyphRun> Runs { get; }
     public float Width { get; }
     public float GapBefore { get; private set; }
+
+    /// <summary>
+    /// How badly a line that ends on this word reads. Worst is to part a word from what it leans on: a number from its unit,
+    /// the halves of a compound, a one-letter word or a Japanese modifier from the next word.
+    /// </summary>
+    public float BreakCost => text[^1] switch
+    {
+        var last when SentenceEnds.Contains(last) => 0,
+        var last when ClauseEnds.Contains(last) => ClauseBreakCost,
+        var last when char.IsDigit(last) || LeansOnNext.Contains(last) => BadBreakCost,
+        var last when text.Length == 1 && char.IsLetter(last) && last < '\u3000' => BadBreakCost,
+        _ => PlainBreakCost,
+    };
 
     /// <summary>Splits at blanks, no-break ones too, and between the characters of scripts that have none.</summary>
     public static List<Word> Split(string line, string language)

@@ -78,6 +78,9 @@ public sealed class DrawingTests
 
     [Theory]
     [InlineData("en", "one one one one one one", 400, "one one one")]
+    [InlineData("en", "Go on. Now one more", 400, "Now one more")]
+    [InlineData("en", "Collect 200 sunflowers", 400, "200 sunflowers")]
+    [InlineData("ru", "Напиши что-нибудь нам", 400, "что-нибудь нам")]
     [InlineData("ja", "星をあつめてみよう", 300, "あつめてみよう")]
     public void WrappedLinesComeOutEvenAndBreakBetweenPhrases(string language, string text, float width, string longestLine)
     {

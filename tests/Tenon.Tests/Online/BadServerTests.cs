@@ -53,7 +53,7 @@ public sealed class BadServerTests
         Cause(trouble, server);
 
         app.Click("settings", "sign_out", "yes");
-        AssertEnded<SettingDialog>(app, "Logout failed, please try again!");
+        AssertEnded<SettingDialog>(app, "Couldn’t sign out. Try again.");
         app.Click("data_sync");
         Assert.Equal(("Load cloud data failed.", null), (app.Toast, Dialog.Top));
 

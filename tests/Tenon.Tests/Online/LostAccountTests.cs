@@ -61,7 +61,7 @@ public sealed class LostAccountTests : IDisposable
 
         player.Click("settings", "sign_out", "yes");
 
-        Assert.Equal(("Logout failed, please try again!", 2), (player.Toast, stubborn.Requests.Count));
+        Assert.Equal(("Couldn’t sign out. Try again.", 2), (player.Toast, stubborn.Requests.Count));
         Assert.Equal("7", LoginHelper.GetLoginUserInfo()?.Id);
     }
 }

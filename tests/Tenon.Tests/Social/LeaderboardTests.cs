@@ -84,7 +84,7 @@ public sealed class LeaderboardTests : IDisposable
         app.Open(() => DialogUtil.ShowDialog(nameof(UIRank)));
 
         Assert.Equal(
-            ["Ann", "9", "0", "Bob", "0"], Dialog.Top!.FindAll<RankItem>().SelectMany(row => row.FindAll<Label>()).Select(label => label.Text));
+            ["Ann", "9", "Bob", "0"], Dialog.Top!.FindAll<RankItem>().SelectMany(row => row.FindAll<Label>()).Select(label => label.Text));
         Assert.NotNull(app.App.Reachable("close"));
     }
 

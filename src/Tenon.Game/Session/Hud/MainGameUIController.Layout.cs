@@ -67,7 +67,7 @@ public sealed partial class MainGameUIController
 
     private Node BuildTitles() => Kit.Group(
         levelShow = (levelText = Kit.Heading(width: 440, size: 64)).Node,
-        hardLogo = Kit.Ribbon(hardLevelText = Kit.Title(), 600).Scaled(0.78f).At(0, -16).Hidden().Node,
+        hardLogo = Kit.Ribbon(hardLevelText = Kit.Title(), 660).Scaled(0.78f).At(0, -16).Hidden().Node,
         puzzleTitle = Kit.Group(
             Kit.Picture("session/title_jigsaw", 92).At(-130, 4),
             Kit.Heading("jigsaw_line", 400, 62).Aligned(Anchor.Left).At(126, 0)).Hidden());

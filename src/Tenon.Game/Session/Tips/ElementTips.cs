@@ -56,7 +56,7 @@ public static class ElementTips
             Kit.Card(992, 308).At(0, 12),
             Kit.Slot(232, 256, Figure(tip, 184)).At(-356, 8),
             panel.titleText = Kit.Text("", 58, Theme.Alarm).Localized(tip.TitleKey).Aligned(Anchor.Left).Sized(690, 76).At(130, 104),
-            panel.contentText = Kit.Body(tip.TextKey, 690, 184, 44).Aligned(Anchor.TopLeft).At(130, -30)).At(0, BannerY));
+            panel.contentText = Kit.Body(tip.TextKey, 676, 184, 44).Aligned(Anchor.TopLeft).At(123, -30)).At(0, BannerY));
     }
 
     private static ElementTipPanel BuildNotice(Tip tip)

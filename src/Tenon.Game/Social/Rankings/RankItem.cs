@@ -20,11 +20,12 @@ public sealed class RankItem : ListCell<RankInfo>
 
     public override void SetData(RankInfo data) => Init(data.ranking, data.playerName, data.profileUrl, data.score);
 
+    /// <summary>An unranked player has the ranking 0, and neither a place nor a medal.</summary>
     public void Init(int ranking, string playerName, string profileUrl, int score)
     {
         bool hasMedal = ranking is >= 1 and <= MedalCount;
         rankingText.Text = $"{ranking}";
-        rankingText.SetActive(!hasMedal);
+        rankingText.SetActive(ranking > MedalCount);
         rankingImage.Sprite = hasMedal ? ElementGrayVars.Instance.rankingSprite[ranking - 1] : null;
         playerNameText.Text = playerName;
         scoreText.Text = $"{score}";

@@ -27,5 +27,5 @@ public sealed class MyBottleCell : ListCell<DriftBottleMessage>
         Kit.Picture("bottles/bottle_green", 170).Rotated(-14).At(-325, 6),
         messageTxt = Kit.Body(width: 490, height: 190, size: 40).Aligned(Anchor.Left).At(-5, 6),
         Kit.IconButton("share", Tone.Sky, () => BottleScreens.Share(dataSource!), size: 110).At(320, -24),
-        newMark = Kit.Heading("bottle_new", width: 130, size: 36).Outlined(Theme.Alarm).At(318, 78).Node));
+        newMark = Kit.Body("bottle_new", 130, 50, 36).Tinted(Theme.Alarm).At(318, 78).Node));
 }
