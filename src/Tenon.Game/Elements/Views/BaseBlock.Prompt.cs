@@ -3,7 +3,7 @@ namespace Tenon.Game;
 public partial class BaseBlock
 {
     private const int BoardPromptOrder = 1;
-    private const int PiecePromptOrder = 3;
+    private const int PiecePromptOrder = PageGeometry.LiftedPieceSorting + 3;
 
     private BaseEffect? canEliminateEffect;
 

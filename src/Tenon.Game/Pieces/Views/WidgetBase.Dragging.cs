@@ -8,9 +8,15 @@ public abstract partial class WidgetBase
 
     private const float LiftSeconds = 0.1f;
     private const float ReturnSeconds = 0.2f;
+    private const float SpreadSeconds = 0.2f;
+
+    private static readonly Vector2 ShadeOffset = new(6, -18);
 
     /// <summary>The ghost on the board that shows where the carried piece would land.</summary>
     public WidgetShadow? mainShadow;
+
+    /// <summary>What sets a carried piece off from the blocks that it passes over.</summary>
+    private Node? castShade;
 
     /// <summary>From the pointer to the piece's origin.</summary>
     private Vector2 dragOffset;
@@ -37,7 +43,8 @@ public abstract partial class WidgetBase
     public void CloseMainShadow()
     {
         mainShadow?.DestroyNow();
-        mainShadow = null;
+        castShade?.DestroyNow();
+        (mainShadow, castShade) = (null, null);
     }
 
     /// <summary>Takes the piece off the tray, over everything else on the page, and raises it above the pointer.</summary>
@@ -59,6 +66,20 @@ public abstract partial class WidgetBase
     {
         CloseMainShadow();
         mainShadow = WidgetShadow.Of(this);
+        if (!isPuzzleGame)
+        {
+            CastShade();
+        }
+    }
+
+    /// <summary>The shade spreads with the cells, from their places in the tray to those on the board.</summary>
+    private void CastShade()
+    {
+        castShade = new Node("Shade").At(ShadeOffset).Scaled(BaseBlock.START_SCALE);
+        blocks.ForEach(block => castShade.Add(new Image("pieces/cast_shade").Scaled(block.NormalScale).At(block.endPosition)));
+        moveChildRectTransform.Add(castShade);
+        castShade.SendToBack();
+        castShade.ScaleTo(1, SpreadSeconds);
     }
 
     private void OnReturned()

@@ -5,6 +5,7 @@ public sealed class GameFailBanner : Component
 {
     private const float HiddenScale = 0.5f;
     private const float RestScale = 0.75f;
+    private const float HandOverSeconds = 0.2f;
 
     private Node banner = null!;
     private Box shade = null!;
@@ -19,11 +20,14 @@ public sealed class GameFailBanner : Component
         .Wait(1)
         .Then(banner.ScaleTo(0.81f, 0.3f))
         .Then(banner.ScaleTo(HiddenScale, 0.2f))
-        .With(Node.FadeTo(0, 0.2f))
+        .With(banner.FadeTo(0, 0.2f))
         .OnComplete(() =>
         {
             callback?.Invoke();
-            this.Destroy();
+
+            // The shade gives way to that of the next dialog, so that the board does not flash between the two.
+            Node.IgnoresPointer = true;
+            Node.FadeTo(0, HandOverSeconds, Ease.InQuad).OnComplete(this.Destroy);
         });
 
     public void OnClickScreen() => mainTween?.Complete();
