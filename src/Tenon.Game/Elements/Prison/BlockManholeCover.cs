@@ -6,13 +6,15 @@ public sealed class BlockManholeCover : BaseBlock
     /// <summary>Canvas units a second.</summary>
     private const float flySpeed = 1500;
 
+    private const float LidFadeSeconds = 0.8f;
+
     private Node manholeCover = null!;
 
     public override void Setup(BoardZone boardZone, BlockData blockData, bool isInWidget)
     {
         base.Setup(boardZone, blockData, isInWidget);
         manholeCover.KillTweens();
-        manholeCover.At(0, 0);
+        manholeCover.At(0, 0).Faded(1);
     }
 
     /// <summary>Slides the lid off. It stays off for the prisoners who follow.</summary>
@@ -21,6 +23,9 @@ public sealed class BlockManholeCover : BaseBlock
         this.BringToFront();
         float width = manholeCover.Size.X;
         manholeCover.SlideXTo(width, (width - manholeCover.AnchoredPosition.X) / flySpeed, Ease.InSine);
+
+        // Left lying on the next cell, it would make a free cell look taken.
+        manholeCover.FadeTo(0, LidFadeSeconds, Ease.InQuad);
     }
 
     public override void EliminateBody(MatchType matchType) => RevertSelf();

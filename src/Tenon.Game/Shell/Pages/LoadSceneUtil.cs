@@ -79,8 +79,12 @@ public sealed partial class LoadSceneUtil : MonoSingleton<LoadSceneUtil>
         foreground.KillTweens();
         foreground.SetActive(true);
 
-        // The cover is the splash's own picture, which would dim while its copy faded in over it.
-        foreground.Faded(Scenes.ActiveName == SplashSceneController.SceneName ? alpha : 0).FadeTo(alpha, CoverInSeconds).OnComplete(() => load.AllowActivation = true);
+        // The cover is the splash's own picture, which would dim while its copy faded in over it. Later on it is up
+        // too briefly to be read, so it is the bare table.
+        bool isLeavingSplash = Scenes.ActiveName == SplashSceneController.SceneName;
+        foreach (Node title in foreground.Children)
+            title.SetActive(isLeavingSplash);
+        foreground.Faded(isLeavingSplash ? alpha : 0).FadeTo(alpha, CoverInSeconds).OnComplete(() => load.AllowActivation = true);
     }
 
     private IEnumerable<Wait> LoadSceneAsync(SceneLoad load)
