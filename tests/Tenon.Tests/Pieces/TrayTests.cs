@@ -32,7 +32,9 @@ public sealed class TrayTests
         game.SetTray("##", "#");
         var piece = game.Tray[0];
         game.Hold(piece, (6, 0));
-        Assert.Equal(2, piece.FindAll<BlockPromptEffect>().Count);
+        var halos = piece.FindAll<BlockPromptEffect>();
+        Assert.Equal(2, halos.Count);
+        Assert.All(halos, halo => Assert.True(halo.Node.Sorting?.Order > PageGeometry.LiftedPieceSorting, "The piece hides its halo."));
     }
 
     [Theory]

@@ -68,6 +68,8 @@ public sealed class StartupTests
         Assert.Equal(opens, Dialog.Top is JumpLevelDialog);
         if (opens)
         {
+            // As after a side level.
+            BranchPlayManager.Instance.ConsignBranchLevelInfo(new BranchLevelInfo { mainLevelId = 11, branchId = 1, branchLevelID = 1 });
             app.Run(0.6f);
             app.Type("4");
             app.Click("ok");

@@ -122,6 +122,20 @@ public sealed class JigsawTests
         Assert.Equal(new Vector2(shapes[firstAbove][0].Length / 2f, 5.5f), centre);
     }
 
+    [Fact]
+    public void AJigsawOnASideRoadDoesNotShowTheJigsawLinesLevel()
+    {
+        using var game = TestGame.StartLevel(
+            1,
+            LevelNodeType.BranchNode,
+            profile: () => Prefs.SetInt(GameDefine.CUR_JIGSAW_LEVEL, 17),
+            prepare: runtime => runtime.Override(new LevelId(LevelLine.Branch, 1).ResourcePath, VariantPlay.Jigsaw()));
+
+        var texts = game.Zone.puzzleGame.FindAll<Label>().ConvertAll(label => label.Text);
+        Assert.Contains($"{TestGame.DefaultLevelNumber}", texts);
+        Assert.DoesNotContain("17", texts);
+    }
+
     private static TestGame StartFromHome()
     {
         var app = TestApp.Start(highestLevel: JigsawBranchEntry.UNLOCK_LEVEL, prepare: runtime =>

@@ -19,14 +19,21 @@ public static class MainLevels
         if (InitLevelHelper.Instance.GetLevelInfo(level, force: false, LevelNodeType.MainNode) == null)
             return false;
 
-        BranchPlayManager.Instance.ConsignBranchLevelInfo(null);
-        BranchPlayManager.Instance.ConsignNodeType(LevelNodeType.MainNode);
-        BoardZone.Instance.isActivity = false;
+        ReturnToMainLine();
         Prefs.SetInt(GameDefine.CUR_MAIN_LEVEL, level);
         Reg.EventDispatcher.DispatchEvent(AppEventType.Select_Level, level);
         LoadSceneUtil.AllowNextMove();
         LoadSceneUtil.GoToGame(TranslateType.Restart);
         Reg.EventDispatcher.DispatchEvent(AppEventType.Start_up, handOver);
         return true;
+    }
+
+    /// <summary>Forgets the side level or challenge that was played last, which would otherwise be built again.</summary>
+    public static void ReturnToMainLine()
+    {
+        BranchPlayManager.Instance.ConsignBranchLevelInfo(null);
+        BranchPlayManager.Instance.ConsignNodeType(LevelNodeType.MainNode);
+        if (BoardZone.Instance.IsLive())
+            BoardZone.Instance.isActivity = false;
     }
 }

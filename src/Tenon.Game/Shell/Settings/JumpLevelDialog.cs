@@ -28,6 +28,7 @@ public sealed class JumpLevelDialog : Dialog
         if (UserData.Instance.Coins < TesterCoins)
             UserData.Instance.AddCoins(TesterCoins - UserData.Instance.Coins);
 
+        MainLevels.ReturnToMainLine();
         Reg.EventDispatcher.DispatchEvent(AppEventType.Select_Level, level);
         LoadSceneUtil.GoToGame(TranslateType.ForceEnter);
         Close();

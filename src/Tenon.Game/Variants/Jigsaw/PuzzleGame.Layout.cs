@@ -53,7 +53,9 @@ public sealed partial class PuzzleGame
         }
         else
         {
-            puzzleLevelTxt.Sized(104, 90).At(-306, CardY + 4).Text = $"{UserData.Instance.CurJigsawLevel}";
+            // A jigsaw on the map goes by the number of the level that its side road leaves from.
+            int number = Line == LevelNodeType.PuzzleNode ? UserData.Instance.CurJigsawLevel : Level.curLevel;
+            puzzleLevelTxt.Sized(104, 90).At(-306, CardY + 4).Text = $"{number}";
         }
     }
 }
