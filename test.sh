@@ -43,6 +43,8 @@ install_packages "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
 if check build build Tenon.slnx; then
   check formatting dotnet format whitespace Tenon.slnx --no-restore --verify-no-changes
   check content dotnet tools/Tenon.Tools/bin/Release/net10.0/Tenon.Tools.dll content check
+  check "level rules" dotnet tools/Tenon.Tools/bin/Release/net10.0/Tenon.Tools.dll levels check
+  check "every level is won" dotnet tools/Tenon.Tools/bin/Release/net10.0/Tenon.Tools.dll levels play --until-won --csv artifacts/levels.csv
   run_tests
 fi
 

@@ -6,7 +6,7 @@ internal sealed class LevelsCommand : IToolCommand
 {
     public Command Build() => new("levels", "Make, check and play the level files.")
     {
-        GenerateCommand.Build(), CheckCommand.Build(), PlayCommand.Build(), SheetCommand.Build(),
+        GenerateCommand.Build(), CheckCommand.Build(), PlayCommand.Build(), SheetCommand.Build(), ChartCommand.Build(),
     };
 
     /// <summary>Prints the problems and answers the exit status.</summary>

@@ -11,7 +11,8 @@ internal sealed class Tuner(Recipe recipe)
     /// <summary>Far above the half that every level must reach, so that twenty runs on any other seed reach it too.</summary>
     private const float SkilledWinRate = 0.85f;
 
-    private const float LeastSkilledWinRate = 0.75f;
+    private const float LeastSkilledWinRate = 0.8f;
+    private const float CasualSlack = 0.2f;
     private const int NoLimit = 999;
     private const int SecondsPerMove = 3;
     private const int SecondsStep = 15;
@@ -38,9 +39,10 @@ internal sealed class Tuner(Recipe recipe)
             effort--;
         }
 
-        if (Skilled(effort).WinRate < LeastSkilledWinRate)
+        var (casual, skilled) = (Casual(effort).WinRate, Skilled(effort).WinRate);
+        if (effort == 0 && (skilled < LeastSkilledWinRate || casual < Curve.WinRate(recipe) - CasualSlack))
         {
-            Problems.Add($"{recipe.Level}: the skilled bot wins only {Skilled(effort).WinRate:P0} at the least effort. Try another board.");
+            Problems.Add($"{recipe.Level}: too hard at the least effort (casual {casual:P0}, skilled {skilled:P0}). Try another board.");
         }
 
         return new Tuning(effort, HasLimit ? LimitFor(Skilled(effort)) : null);

@@ -1,0 +1,60 @@
+using System.IO;
+
+namespace Tenon.Tests;
+
+public sealed class LevelRulesTests
+{
+    private static readonly LevelId Plain = new(LevelLine.Main, 2);
+    private static readonly LevelId Tutorial = new(LevelLine.Main, 1);
+    private static readonly LevelId Prison = new(LevelLine.Branch, 12);
+    private static readonly LevelId Jigsaw = new(LevelLine.Jigsaw, 1);
+
+    private static readonly Dictionary<string, (LevelId Level, string Field, Action<MainGameLevelData> Spoil)> Faults = new()
+    {
+        ["nine wide"] = (Plain, "Width", level => level.Width = 9),
+        ["no interval"] = (Plain, "ElementInterval", level => level.ElementInterval = []),
+        ["no goal"] = (Plain, "Goals", level => level.Goals = []),
+        ["a variant on the main line"] = (Plain, "branchType", level => level.branchType = BranchType.LimitTime),
+        ["a cell outside"] = (Plain, "AllBlock", level => level.WithCell(8, 0, _ => { })),
+        ["more ice asked for than there is"] = (Plain, "Goals", level => level.WithCover(0, 7, CoverType.Ice, 2).WithGoal(BlockType.Ice, 2)),
+        ["a lock without keys"] =
+            (Plain, "Goals", level => level.WithCell(0, 0, cell => cell.Type = BlockType.LockBlock).WithGoal(BlockType.LockBlock, 1)),
+        ["colours dealt from no list"] = (Plain, "RandomColorList", level => level.ElementTypes.Add(BlockType.RandomColor)),
+        ["rolling but not hard"] = (Plain, "IsBoss", level => level.MoveType = BoardMoveType.Vertical),
+        ["a basket that rolls"] =
+            (Plain, "AllBlock", level => level.WithRolling(BoardMoveType.Horizontal).AllBlock.Add(Legend.Read('F', 0, 0))),
+        ["a tutorial piece that does not fit"] = (Tutorial, "GuidePos", level => level.GuidePos++),
+        ["an open cell"] = (Prison, "AllBlock", level => level.AllBlock.RemoveAll(block => block.Type == BlockType.Normal)),
+        ["too few moves to revive"] = (Prison, "branchLimitValue", level => level.branchLimitValue = 9),
+        ["a wrong hint"] = (Jigsaw, "FixedWidgets", level => level.FixedWidgets[0].HintIndex++),
+        ["two first pieces"] = (Jigsaw, "PutDownIndex", level => level.FixedWidgets[1].PutDownIndex = 0),
+    };
+
+    public static TheoryData<string> FaultNames => [.. Faults.Keys];
+
+    [Theory]
+    [MemberData(nameof(FaultNames))]
+    public void ABreachNamesItsFileAndField(string fault)
+    {
+        var (id, field, spoil) = Faults[fault];
+        var level = Read(id);
+        Assert.Empty(LevelRules.Check(id, level));
+
+        spoil(level);
+        Assert.Equal([(id.ResourcePath, field)], LevelRules.Check(id, level).Select(breach => (breach.File, breach.Field)).Distinct());
+    }
+
+    [Fact]
+    public void SamenessIsABreach()
+    {
+        var levels = LevelId.All.ToDictionary(id => id, Read);
+        levels[new LevelId(LevelLine.Main, 51)] = levels[new LevelId(LevelLine.Main, 50)];
+        levels[new LevelId(LevelLine.Main, 52)].Goals = levels[new LevelId(LevelLine.Main, 50)].Goals;
+
+        Assert.Equal(
+            [("Level_51", "AllBlock"), ("Level_52", "Goals")],
+            CampaignRules.Check(levels).Select(breach => (Path.GetFileName(breach.File), breach.Field)));
+    }
+
+    private static MainGameLevelData Read(LevelId id) => LevelFile.Parse(File.ReadAllText(LevelFile.PathOf(id)));
+}
