@@ -23,18 +23,13 @@ public sealed class CampaignTests
         app.Run(1);
 
         app.Click(Scenes.FindAll<LevelMapNode>().Single(node => node.branchLevelInfo?.branchLevelID == road.Levels.Last()));
-        app.Screenshot("/tmp/levels/m0.png");
         app.Click(app.WaitFor<ElementCollectDialog>().Find("play")!);
-        app.Screenshot("/tmp/levels/m1.png");
         app.Run(3);
-        app.Screenshot("/tmp/levels/m2.png");
         new SkilledBot().PlayLevel(game);
         app.WaitFor<MainGameWinDialog>();
-        app.Run(2);
-        app.Screenshot("/tmp/levels/m3.png");
+        app.RunUntil(() => app.Reachable("claim") != null);
         app.Click("claim");
         app.Run(4);
-        app.Screenshot("/tmp/levels/m4.png");
 
         Assert.True(BranchPlayManager.Instance.GetBranchUnlockState(road.BranchId, 3));
         Assert.Equal(road.MainLevel + 1, UserData.Instance.CurMaxLevel);

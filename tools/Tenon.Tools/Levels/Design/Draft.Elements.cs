@@ -94,8 +94,9 @@ internal sealed partial class Draft
                 Stand(kind, effort >= 9 ? 4 : 2);
                 break;
             case BlockType.Sculpture:
-                Stand(kind, effort >= 10 ? 4 : 2);
-                All(kind).ForEach(statue => statue.Life = Math.Min(1 + effort / (1 + Dealers), EhSculpture.FullLife));
+                // Every statue starts whole. The less the effort, the more of the rockets are on the board already.
+                Stand(kind, 2);
+                Scatter(Math.Max(2, 2 * EhSculpture.FullLife - effort * 2 / 3), (block, _) => block.Type = BlockType.SpecialBomb, beyondAccents: true);
                 Deal(BlockType.SpecialBomb);
                 break;
             case BlockType.Dice:
@@ -122,7 +123,12 @@ internal sealed partial class Draft
     {
         var cover = Enum.Parse<CoverType>(kind.ToString());
         var spreads = IsAlone && kind is BlockType.Ice or BlockType.Bubble;
-        var count = kind is BlockType.Vine or BlockType.Butterfly ? 4 + effort * 2 / 3 : 6 + effort * (spreads ? 2 : 1);
+        var count = kind switch
+        {
+            BlockType.Vine or BlockType.Butterfly => 4 + effort * 2 / 3,
+            BlockType.Ice when Count(BlockType.IceBomb) > 0 => 2 + effort,
+            _ => 6 + effort * (spreads ? 2 : 1),
+        };
         Scatter(count, beyondAccents: spreads, change: (block, ring) =>
         {
             var isThick = cover == CoverType.Ice && effort >= 6 && ring % 2 == 0;

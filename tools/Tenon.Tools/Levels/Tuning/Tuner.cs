@@ -16,7 +16,7 @@ internal sealed class Tuner(Recipe recipe)
     private const int NoLimit = 999;
     private const int SecondsPerMove = 3;
     private const int SecondsStep = 15;
-    private const int LeastMoves = 10;
+    private const int LeastMoves = 10, MostMoves = 70, SpareMoves = 3;
 
     // By the level's text, since two efforts often come to the same level.
     private readonly Dictionary<(string Json, BotKind Bot), Trial> trials = [];
@@ -40,7 +40,7 @@ internal sealed class Tuner(Recipe recipe)
         }
 
         var (casual, skilled) = (Casual(effort).WinRate, Skilled(effort).WinRate);
-        if (effort == 0 && (skilled < LeastSkilledWinRate || casual < Curve.WinRate(recipe) - CasualSlack))
+        if (effort == 0 && (skilled < LeastSkilledWinRate || casual < Curve.WinRate(recipe) - CasualSlack || IsTooLong(Skilled(effort))))
         {
             Problems.Add($"{recipe.Level}: too hard at the least effort (casual {casual:P0}, skilled {skilled:P0}). Try another board.");
         }
@@ -63,12 +63,17 @@ internal sealed class Tuner(Recipe recipe)
         return isHarderNearer && Casual(harder).MedianMoves <= Curve.LongestWin ? harder : easier;
     }
 
-    private bool IsFair(int effort) => Skilled(effort).WinRate >= SkilledWinRate && Skilled(effort).MedianMoves <= Curve.LongestWin;
+    private bool IsFair(int effort) => Skilled(effort).WinRate >= SkilledWinRate && !IsTooLong(Skilled(effort));
 
-    /// <summary>A little more than nineteen in twenty of the skilled bot's wins needed.</summary>
+    private bool IsTooLong(Trial trial) => trial.MedianMoves > Curve.LongestWin || (HasLimit && MovesToAllow(trial) > MostMoves);
+
+    /// <summary>A little more than nineteen in twenty of the wins needed.</summary>
+    private static int MovesToAllow(Trial trial) =>
+        Math.Max(LeastMoves, trial.WinningMoves.ElementAtOrDefault(trial.Wins * 19 / 20 - 1) + SpareMoves);
+
     private int LimitFor(Trial trial)
     {
-        var moves = Math.Max(LeastMoves, trial.WinningMoves.ElementAtOrDefault(trial.Wins * 19 / 20 - 1) + 3);
+        var moves = MovesToAllow(trial);
         return recipe.Variant == BranchType.LimitTime ? (moves * SecondsPerMove + SecondsStep - 1) / SecondsStep * SecondsStep : moves;
     }
 
