@@ -77,6 +77,12 @@ internal sealed class DatabaseFile(string path, Action<string> warn)
             return true;
         }
 
+        // A process that is killed before its very first commit leaves an empty file, with nothing in it to mourn.
+        if (new FileInfo(file).Length == 0 && !File.Exists(PreviousPath))
+        {
+            return false;
+        }
+
         string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged{number}").First(name => !File.Exists(name));
         warn($"Could not read {file}; setting it aside as {Path.GetFileName(aside)}");
         File.Move(file, aside);

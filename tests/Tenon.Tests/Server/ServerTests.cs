@@ -129,6 +129,20 @@ public sealed class ServerTests : IDisposable
         Assert.NotEmpty(Guest("Bob"));
     }
 
+    [Fact]
+    public void TheEmptyFileOfAKilledFirstStartIsNoDamage()
+    {
+        Guest("Ann");
+        server.Restart(() =>
+        {
+            File.Delete(server.DatabasePath + ".bak");
+            File.WriteAllBytes(server.DatabasePath, []);
+        });
+
+        Assert.NotEmpty(Guest("Bob"));
+        Assert.False(File.Exists(server.DatabasePath + ".damaged1"));
+    }
+
     private static string Row(JsonNode? row, string score) => $"{row.IntAt("ranking")} {row.TextAt("name")} {row.IntAt(score)}";
 
     private static string Copy(int level) =>

@@ -23,6 +23,18 @@ public sealed class PauseAndEndlessDialogTests
     }
 
     [Fact]
+    public void TheBackKeyOpensNoSecondPauseWhileARetryIsUnderWay()
+    {
+        using var game = TestGame.Start(Boards.FromPicture("........"));
+        Pause(game);
+        game.App.Click("retry");
+        game.App.PressKey(Key.Escape);
+        game.App.Run(1.5f);
+
+        Assert.IsType<ElementCollectDialog>(Assert.Single(Scenes.FindAll<Dialog>()));
+    }
+
+    [Fact]
     public void TheSwitchesTurnMusicAndSoundOnAndOff()
     {
         using var game = TestGame.Start(Boards.FromPicture("........"));

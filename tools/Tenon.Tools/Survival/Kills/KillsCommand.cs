@@ -84,7 +84,7 @@ internal sealed class KillsCommand : IToolCommand
             Check(folder, game.FoundAtStart ?? owed, owed);
             withNews += aSecondAgo?.SequenceEqual(game.FoundAtStart) == false ? 1 : 0;
             owed = aSecondAgo ?? owed;
-            Console.WriteLine($"{wait,4:F1} s after the {(isEarly ? "launch" : "first screen")}, owing {Progress.Describe(owed)}");
+            Console.WriteLine($"{wait,4:F1} s after the {(isEarly ? "launch" : "first screen")}, owing [{Progress.Describe(owed)}]");
         }
 
         return withNews;

@@ -9,6 +9,8 @@ public sealed partial class PauseDialog : Dialog<PauseDialogContext>
     /// <summary>The step that is waiting for an interstitial.</summary>
     private int clickType;
 
+    private bool isRestarting;
+
     private static MainGameController Session => MainGameController.Instance;
 
     private static LevelNodeType NodeType => BranchPlayManager.Instance.TryGetConsignNodeType();
@@ -19,6 +21,12 @@ public sealed partial class PauseDialog : Dialog<PauseDialogContext>
 
     public static void ShowDialog(LevelInfo levelInfo)
     {
+        // The game that a retry is about to replace has nothing left to pause.
+        if (Scenes.FindAll<PauseDialog>().Exists(dialog => dialog.isRestarting))
+        {
+            return;
+        }
+
         DialogUtil.ShowDialogWithContext(nameof(PauseDialog), new PauseDialogContext { LevelInfo = levelInfo });
         Reg.EventDispatcher.DispatchEvent(AppEventType.GAME_PAUSE);
     }
@@ -193,6 +201,7 @@ public sealed partial class PauseDialog : Dialog<PauseDialogContext>
         {
             int level = IsJigsaw ? UserData.Instance.CurJigsawLevel : Prefs.GetInt(GameDefine.CUR_MAIN_LEVEL, 1);
             LevelScreens.Report("level_mode_retry", $"L_{level}");
+            isRestarting = true;
             Close(RestartLevel);
         }
 
