@@ -26,6 +26,34 @@ public sealed class TutorialTests
         Assert.True(Prefs.HasKey("SHOWGUIDE_1") && Prefs.HasKey("SHOWGUIDE_Star"));
     }
 
+    [Theory]
+    [InlineData("main")]
+    [InlineData("endless")]
+    [InlineData("jigsaw")]
+    public void APlayerWhoCopiesTheHandMakesTheDrop(string tutorial)
+    {
+        using var game = tutorial == "endless"
+            ? TestGame.StartEndless(withTutorial: true)
+            : TestGame.StartLevel(1, tutorial == "jigsaw" ? LevelNodeType.PuzzleNode : LevelNodeType.MainNode);
+        if (tutorial == "jigsaw")
+        {
+            game.App.WaitFor<PuzzleHelpDialog>();
+            game.App.Click("ok");
+        }
+
+        game.App.RunUntil(() => Scenes.Find<GuideHand>() != null);
+        var pieces = game.Tray;
+        var way = new List<Vector2>();
+        for (int step = 0; step < 120; step++)
+        {
+            game.App.Step();
+            way.Add(Scenes.Find<GuideHand>()!.Node.ScreenPosition);
+        }
+
+        game.App.Drag(way.MinBy(point => point.Y), way.MaxBy(point => point.Y), steps: 20);
+        Assert.Contains(pieces, piece => piece.isCombined);
+    }
+
     [Fact]
     public void ABlankTapStartsTheGameWithTheTutorialsPiece()
     {

@@ -24,6 +24,10 @@ public abstract partial class WidgetBase
     /// <summary>How far the centre of a carried piece rides above the pointer.</summary>
     public float Lift => boxWidth * (LiftCells + boxHighCount / 2f);
 
+    /// <summary>From the pointer to the centre of a carried piece's reference cell.</summary>
+    public Vector2 CarryOffsetInCells =>
+        new(boxWidthCount / 2 - (boxWidthCount - 1) / 2f, LiftCells + boxHighCount - boxHighCount / 2 - 0.5f);
+
     /// <summary>The centre of the reference cell in the drag layer, where it will be once the lift has played out.</summary>
     public Vector2 DropPoint => Node.LocalPosition - dragOffset + new Vector2(0, Lift) + boxCentrePosition;
 

@@ -83,7 +83,7 @@ public sealed partial class GuideDialog
     private void CreateGuideWidgetAndHand(Node trayPlace)
     {
         guideWidget = GuidePieces.PlaceGhost(dialogContext.woodBuilder, LevelData.Widgets[0], LevelData.GuidePos, isChallenge: false);
-        GuidePieces.PointTheWay(Node, trayPlace, guideWidget.Node, guideWidget.Node);
+        GuidePieces.PointTheWay(Node, Session.widgets[0], trayPlace, LevelData.GuidePos, guideWidget.Node);
     }
 
     private void CreateGuideMask(Node trayPlace)
@@ -122,7 +122,7 @@ public sealed partial class GuideDialog
 
     private void BornHand(TarvelWidget piece)
     {
-        GuidePieces.PointTheWay(Node, piece.Node, BoardZone.Instance.AllPlaceHolderWood[piece.guideIndex].Node, null);
+        GuidePieces.PointTheWay(Node, piece, piece.Node, piece.guideIndex, null);
         AllowBlankTapSoon();
     }
 

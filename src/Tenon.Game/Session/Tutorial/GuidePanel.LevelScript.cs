@@ -59,7 +59,7 @@ public sealed partial class GuidePanel
             _ => BlockType.None,
         });
         guideWidget = GuidePieces.PlaceGhost(woodBuilder, levelData.Widgets[0], levelData.GuidePos, isChallenge: false);
-        guideHand = GuidePieces.PointTheWay(Node, trayPlace, guideWidget.Node, guideWidget.Node);
+        guideHand = GuidePieces.PointTheWay(Node, Session.widgets[0], trayPlace, levelData.GuidePos, guideWidget.Node);
     }
 
     private void ShowTip(BlockType element)

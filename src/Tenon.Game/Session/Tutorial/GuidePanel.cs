@@ -89,7 +89,7 @@ public sealed partial class GuidePanel(
 
         RemovePointers();
         guideWidget = GuidePieces.PlaceGhost(woodBuilder, challengeLevel.widgets[i], EndlessTarget, isChallenge: true);
-        guideHand = GuidePieces.PointTheWay(Node, Session.widgets[0].Node, guideWidget.Node, guideWidget.Node);
+        guideHand = GuidePieces.PointTheWay(Node, Session.widgets[0], Session.widgets[0].Node, EndlessTarget, guideWidget.Node);
     }
 
     public void PauseGuide() => guideHand?.PauseShow();

@@ -38,12 +38,15 @@ public static class GuidePieces
         return mark;
     }
 
-    /// <summary>Starts a new hand under the parent, dragging from one node to another.</summary>
-    public static GuideHand PointTheWay(Node parent, Node from, Node to, Node? carried)
+    /// <summary>Starts a new hand under the parent, which drags the piece from a node until its reference cell is on a tile.</summary>
+    public static GuideHand PointTheWay(Node parent, TarvelWidget piece, Node from, int cell, Node? carried)
     {
+        // A carried piece rides above the pointer, so a player who copied a hand that went to the tile itself would miss.
+        BoardZone board = BoardZone.Instance;
+        Vector2 end = board.AllPlaceHolderWood[cell].Node.LocalToWorld(-piece.CarryOffsetInCells * board.tarvelWidth);
         GuideHand hand = GuideHand.Create();
         hand.SetParent(parent);
-        hand.Init(parent.WorldToLocal(from.Position), parent.WorldToLocal(to.Position), carried);
+        hand.Init(parent.WorldToLocal(from.Position), parent.WorldToLocal(end), carried);
         return hand;
     }
 }
