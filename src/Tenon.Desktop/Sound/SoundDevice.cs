@@ -10,8 +10,10 @@ internal sealed unsafe class SoundDevice : IAudioDevice, IDisposable
     /// <summary>More sounds than this at once would only be noise; further one-shots are dropped.</summary>
     private const int MaxVoices = 32;
 
-    private readonly SDL_AudioDeviceID device;
     private readonly List<SoundVoice> voices = [];
+
+    /// <summary>Zero while paused.</summary>
+    private SDL_AudioDeviceID device;
 
     private SoundDevice(SDL_AudioDeviceID device) => this.device = device;
 
@@ -47,12 +49,25 @@ internal sealed unsafe class SoundDevice : IAudioDevice, IDisposable
         voices.RemoveAll(static voice => voice.HasEnded);
     }
 
-    public void SetPaused(bool paused) => _ = paused ? SDL_PauseAudioDevice(device) : SDL_ResumeAudioDevice(device);
+    /// <summary>The device is closed for a pause, because an open one keeps a thread busy feeding it silence.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused && device != 0)
+        {
+            SDL_CloseAudioDevice(device);
+            device = 0;
+        }
+        else if (!paused && device == 0)
+        {
+            device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
+            voices.ForEach(voice => voice.MoveTo(device));
+        }
+    }
 
     public void Dispose()
     {
         voices.ForEach(voice => voice.Stop());
-        SDL_CloseAudioDevice(device);
+        SetPaused(true);
     }
 
     // Left alone, it prints a screenful of its own internals to say that there is no card.

@@ -9,10 +9,11 @@ internal sealed unsafe class SoundVoice : IAudioVoice
     /// <summary>How much of a loop is kept queued, so that a slow frame leaves no gap in the music.</summary>
     private const int SecondsAhead = 2;
 
-    private readonly SDL_AudioDeviceID device;
     private readonly Wave wave;
     private readonly bool loop;
+    private SDL_AudioDeviceID device;
     private SDL_AudioStream* stream;
+    private bool isPaused;
     private int loopOffset;
 
     public SoundVoice(SDL_AudioDeviceID device, Wave wave, float volume, bool loop)
@@ -39,6 +40,7 @@ internal sealed unsafe class SoundVoice : IAudioVoice
 
     public void SetPaused(bool paused)
     {
+        isPaused = paused;
         if (HasEnded)
         {
             return;
@@ -49,6 +51,13 @@ internal sealed unsafe class SoundVoice : IAudioVoice
         {
             SDL_BindAudioStream(device, stream);
         }
+    }
+
+    /// <summary>Goes on from where it was, on a device that has been opened again.</summary>
+    public void MoveTo(SDL_AudioDeviceID reopened)
+    {
+        device = reopened;
+        SetPaused(isPaused);
     }
 
     public void Stop()

@@ -5,7 +5,7 @@ namespace Tenon.Engine;
 /// <summary>Goes through the whole art folder on a thread of its own, and leaves each sprite with a raster to be drawn from.</summary>
 internal sealed class SpriteWarmer : IDisposable
 {
-    /// <summary>In square canvas units. A larger picture gets half its sharpness until it is shown, and so a quarter of its memory.</summary>
+    /// <summary>In square canvas units. To save memory, a larger picture is made at half size until it is shown.</summary>
     private const float SmallArea = 256 * 256;
 
     private bool hasStarted;

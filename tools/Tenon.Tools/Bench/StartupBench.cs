@@ -61,11 +61,15 @@ internal static class StartupBench
 
         return times.Median();
 
-        bool IsShown() => expected.Count(pixel => ColourAt(left + pixel.X, top + pixel.Y) == pixel.Colour) > expected.Count * ShareThatMatches;
+        bool IsShown() =>
+            expected.Count(pixel => ColourAt(left + pixel.X, top + pixel.Y) == pixel.Colour) > expected.Count * ShareThatMatches;
 
         // Counted back from the end of the file, which begins with a header.
-        SKColor ColourAt(int x, int y) =>
-            new SKColor(screen.ReadUInt32(screen.Capacity - sizeof(uint) * ((Stage.ScreenHeight - y) * Stage.ScreenWidth - x))).WithAlpha(255);
+        SKColor ColourAt(int x, int y)
+        {
+            int pixelsToEnd = (Stage.ScreenHeight - y) * Stage.ScreenWidth - x;
+            return new SKColor(screen.ReadUInt32(screen.Capacity - sizeof(uint) * pixelsToEnd)).WithAlpha(byte.MaxValue);
+        }
     }
 
     private static List<(int X, int Y, SKColor Colour)> Rehearse(Action? profile)

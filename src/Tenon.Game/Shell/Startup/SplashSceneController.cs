@@ -4,6 +4,7 @@ public sealed class SplashSceneController : Component
 {
     public const string SceneName = "Splash";
 
+    private const float FirstScreenSeconds = 0.4f;
     private const int ClosedBetaCoins = 5000;
     private const string ClosedBetaKey = "closed_Beta";
 
@@ -12,7 +13,9 @@ public sealed class SplashSceneController : Component
         GameAssetLoader.Instance.Preload();
         ClosedBeta();
         LoadSceneUtil.GoToHome(TranslateType.Init, true);
-        Sprite.WarmAll();
+
+        // Until the first screen is up, the rest of the art would only be in its way.
+        LoadSceneUtil.Instance.After(FirstScreenSeconds, Sprite.WarmAll);
     }
 
     private static void ClosedBeta()
