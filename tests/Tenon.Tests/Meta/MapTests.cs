@@ -161,6 +161,19 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void ALevelTappedJustBeforeAnotherIsStartedIsNotOfferedOverIt()
+    {
+        using var app = Home.Start(highestLevel: 14);
+        app.Click(Home.Map.GetMapNodeByLevel(13));
+        app.Run(0.2f);
+        app.Click("HomePlay");
+        ((ElementCollectDialog)Dialog.Top!).OnPlayClick();
+        app.Run(2);
+
+        Assert.Equal((null, 14), (Dialog.Top, MainGameController.Instance.curLevel));
+    }
+
+    [Fact]
     public void AChallengesSmallLevelNumberDoesNotMoveHome()
     {
         using var app = Home.Start(highestLevel: 57);

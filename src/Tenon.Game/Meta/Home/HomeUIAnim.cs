@@ -57,7 +57,8 @@ public sealed class HomeUIAnim : Component
     /// <summary>A button that was pressed as it slid away has the last word: its dialog would stay open over the level.</summary>
     private static void Offer(LevelInfo level)
     {
-        if (Dialog.Top == null)
+        // One that is already closing counts too: it may be about to start a level.
+        if (Scenes.Find<Dialog>() == null)
             GamePage.ShowGoalDialog(level, TranslateType.None);
         else
             Reg.EventDispatcher.DispatchEvent(AppEventType.CANCEL_HOME_LEVEL);
