@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
 
@@ -93,7 +92,7 @@ public sealed class DesktopNativeSide : INativeSide
 
     private void Share()
     {
-        string line = string.Format(CultureInfo.InvariantCulture, LocalizedText.Text("share_line"), UserData.Instance.CurMaxLevel);
+        string line = LocalizedText.Format("share_line", UserData.Instance.CurMaxLevel);
         Say(shell.CopyText(line) ? "share_copied" : "share_failed");
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tenon.Game;
 
 /// <summary>Puts the text of a key into the label on its node, and again whenever the language changes.</summary>
@@ -13,6 +15,9 @@ public sealed class LocalizedText(string key = "") : Component
 
     /// <summary>The text of a key in the current language; empty when there is none.</summary>
     public static string Text(string key) => LanguageManager.Instance.Get(key);
+
+    /// <summary>The key's text with the value in place of its placeholder.</summary>
+    public static string Format(string key, object? value) => string.Format(CultureInfo.InvariantCulture, Text(key), value);
 
     /// <summary>A key without a text leaves the label as it is.</summary>
     public void UpdateLocalizedText()

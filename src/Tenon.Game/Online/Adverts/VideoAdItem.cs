@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tenon.Game;
 
 /// <summary>The shop's row that pays coins for a watched video, within a quota when the "ad_limit" switch is on.</summary>
@@ -46,8 +44,6 @@ public sealed partial class VideoAdItem : Component
         Reg.EventDispatcher.RemoveEventListener(AppEventType.AD_VIDEO_UPDATE_STATUS, RefreshVideoUI);
     }
 
-    private static string Phrase(string key, object value) => string.Format(CultureInfo.InvariantCulture, LocalizedText.Text(key), value);
-
     private void Refresh()
     {
         if (isAdLimitTestMode)
@@ -74,7 +70,7 @@ public sealed partial class VideoAdItem : Component
         if (left > 0)
         {
             UpdateAdInfo();
-            timeText.Text = Phrase("video_limit", left);
+            timeText.Text = LocalizedText.Format("video_limit", left);
             return;
         }
 
@@ -102,8 +98,8 @@ public sealed partial class VideoAdItem : Component
     {
         int seconds = notice.GetValue<int>();
         timeText.Text = seconds <= 0
-            ? Phrase("video_limit", AdManager.mMaxAdVideoCount)
-            : Phrase("video_next", TimeUtil.TimeFormatInMinSec(seconds));
+            ? LocalizedText.Format("video_limit", AdManager.mMaxAdVideoCount)
+            : LocalizedText.Format("video_next", TimeUtil.TimeFormatInMinSec(seconds));
     }
 
     private void OnVideoClick()

@@ -52,7 +52,7 @@ public static partial class Kit
     /// <summary>A number on a pill, with a picture over its left end.</summary>
     public static Image Counter(string sprite, out Label count, float width = 250) =>
         Pill(width, 76,
-            count = Text("0", 48, Theme.Cream).Sized(width - 104, 70).At(26, 0),
+            count = new Label("0", 48) { Color = Theme.Cream, Wraps = false }.Sized(width - 104, 70).At(26, 0),
             Picture(sprite, 96).Named("Icon").Anchored(Anchor.Left).At(26, 0));
 
     /// <summary>A prize in a hollow of a paper card, with its amount under it.</summary>

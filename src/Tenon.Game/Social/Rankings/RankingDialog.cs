@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tenon.Game;
 
 /// <summary>The leaderboard of the endless game, with the player's own row pinned under it.</summary>
@@ -96,7 +94,7 @@ public sealed partial class RankingDialog : Dialog<RankingDialogtext>
         while (endTime - (long)SyncData.Instance.GetServerTimestamp() is var left and > 0)
         {
             string time = TimeUtil.TimeFormatInHrsMinSec((int)left);
-            timeText.Text = string.Format(CultureInfo.InvariantCulture, LocalizedText.Text("rank_countdown"), time);
+            timeText.Text = LocalizedText.Format("rank_countdown", time);
             yield return Wait.Seconds(1);
         }
     }

@@ -27,7 +27,7 @@ public sealed class PuzzleGameEventsDialog : Dialog<PuzzleGameEventsDialogContex
         base.Show();
         goButton.SetActive(dialogContext.isOpen);
         unlockAtTxt.SetActive(!dialogContext.isOpen);
-        unlockAtTxt.Text = string.Format(LocalizedText.Text("unlock_at_level"), HomeEntryManager.MINI_GAME_TAB_LEVEL);
+        unlockAtTxt.Text = LocalizedText.Format("unlock_at_level", HomeEntryManager.MINI_GAME_TAB_LEVEL);
     }
 
     private void OnGoClick()

@@ -13,7 +13,7 @@ public sealed class LoseDialog : Dialog<LoseDialogContext>
     {
         LevelScreens.MuteSceneLoader();
         LevelScreens.Play(SoundConstants.Target_Appear);
-        bestScoreText.Text = string.Format(LocalizedText.Text("best"), UserData.Instance.HighestScore);
+        bestScoreText.Text = LocalizedText.Format("best", UserData.Instance.HighestScore);
         base.Show();
         ScoreDigits.Draw(dialogContext.score, scoreParent, ScoreDigits.FinalTemplate, SpritesVars.Instance.ScoreNum);
         MainGameController.Instance.SaveHigherScore();

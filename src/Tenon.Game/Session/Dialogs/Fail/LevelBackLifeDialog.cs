@@ -93,7 +93,7 @@ public sealed partial class LevelBackLifeDialog : ReviveOffer<LevelBackLifeDialo
         if (Offers.TryGetValue(reason, out var offer))
         {
             titleTxt.Text = LocalizedText.Text(offer.TitleKey);
-            detailTxt.Text = string.Format(LocalizedText.Text(offer.DetailKey), offer.Amount);
+            detailTxt.Text = LocalizedText.Format(offer.DetailKey, offer.Amount);
         }
         else if (reason == BranchType.PrisonBreak)
         {

@@ -63,7 +63,7 @@ public sealed partial class DriftBottleInfoDialog : ScreenDialog
         sendBtnTxt.Text = LocalizedText.Text(Store.IsFull ? "send" : "play");
         contentTxt.Text = Store.IsFull
             ? LocalizedText.Text("not_need_collect")
-            : string.Format(LocalizedText.Text("need_collect"), Store.maxCapacity - Store.Stars);
+            : LocalizedText.Format("need_collect", Store.maxCapacity - Store.Stars);
     }
 
     private void InitPickLimit()

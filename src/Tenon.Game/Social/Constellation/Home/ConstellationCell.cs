@@ -28,7 +28,7 @@ public sealed partial class ConstellationCell : Component
         UpdateStar();
         if (lastName != null)
         {
-            lockTxt.Text = string.Format(LocalizedText.Text("constellation_unlock"), LocalizedText.Text(lastName.ToLowerInvariant()));
+            lockTxt.Text = LocalizedText.Format("constellation_unlock", LocalizedText.Text(lastName.ToLowerInvariant()));
         }
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tenon.Game;
 
 /// <summary>Pays out a finished season by the player's final rank, once the server has taken the claim.</summary>
@@ -23,8 +21,7 @@ public sealed partial class RankingRewardDialog : Dialog<RankingRewardDialogCont
     public override void Show()
     {
         base.Show();
-        seasonText.Text = string.Format(
-            CultureInfo.InvariantCulture, LocalizedText.Text("season_end_reward_text"), dialogContext.seasonId);
+        seasonText.Text = LocalizedText.Format("season_end_reward_text", dialogContext.seasonId);
         (coinCount, refreshCount, rotateCount) = dialogContext.rank switch
         {
             1 => (800, 5, 5),

@@ -51,7 +51,7 @@ public abstract class ChallengeEntry(ChallengeKind kind, int unlockLevel) : Comp
             return;
         }
 
-        lockedText.Text = string.Format(LocalizedText.Text("tangram_lock_text"), unlockLevel);
+        lockedText.Text = LocalizedText.Format("tangram_lock_text", unlockLevel);
         lockGroup.SetActive(true);
     }
 

@@ -37,7 +37,7 @@ public abstract class TimedChallengeEntry(ChallengeKind kind, int unlockLevel) :
     {
         for (int left = time - SyncData.Timestamp; left >= 0; left = time - SyncData.Timestamp)
         {
-            label.Text = string.Format(LocalizedText.Text(key), TimeUtil.TimeFormatInHrsMinSec(left));
+            label.Text = LocalizedText.Format(key, TimeUtil.TimeFormatInHrsMinSec(left));
             yield return Wait.Seconds(1);
         }
     }

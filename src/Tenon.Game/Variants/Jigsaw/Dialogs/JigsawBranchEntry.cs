@@ -25,7 +25,7 @@ public sealed class JigsawBranchEntry : Component
         var user = UserData.Instance;
         bool isOpen = user.CurMaxLevel >= UNLOCK_LEVEL;
         level.Text = LevelScreens.Title(user.CurJigsawLevel);
-        lockContainer.Text = string.Format(LocalizedText.Text("tangram_lock_text"), UNLOCK_LEVEL);
+        lockContainer.Text = LocalizedText.Format("tangram_lock_text", UNLOCK_LEVEL);
         lockContainer.SetActive(!isOpen);
         enterBtn.SetActive(isOpen);
 
