@@ -6,7 +6,8 @@ public sealed class BotTests
     public void TheSkilledBotOrdersTheTraySoThatAllOfItFits()
     {
         // The long bar has no place until the single cell has cleared the top row.
-        using var game = TestGame.Start(Boards.FromPicture("####.### .#.#.#.# #.#.#.#. .#.#.#.# #.#.#.#. .#.#.#.# #.#.#.#. ..##...#"));
+        using var game = TestGame.Start(
+            Boards.FromPicture("####.### .#.#.#.# #.#.#.#. .#.#.#.# #.#.#.#. .#.#.#.# #.#.#.#. ..##...#"));
         game.SetTray("#####", "##", "#");
         var bot = new SkilledBot();
 
@@ -31,7 +32,8 @@ public sealed class BotTests
         using var game = TestGame.StartLevel(2);
         game.Session.SetGameMask(true);
 
-        Assert.Contains("neither ends nor takes input", Assert.Throws<InvalidOperationException>(() => new CasualBot(1).PlayMove(game)).Message);
+        Assert.Contains("neither ends nor takes input",
+            Assert.Throws<InvalidOperationException>(() => new CasualBot(1).PlayMove(game)).Message);
     }
 
     [Fact]
@@ -49,6 +51,7 @@ public sealed class BotTests
     {
         var level = new LevelId(LevelLine.Main, 4);
 
-        Assert.Equal(Trial.Play(level, BotKind.Casual, 3, seed: 5).WinningMoves, Trial.Play(level, BotKind.Casual, 3, seed: 5).WinningMoves);
+        Assert.Equal(
+            Trial.Play(level, BotKind.Casual, 3, seed: 5).WinningMoves, Trial.Play(level, BotKind.Casual, 3, seed: 5).WinningMoves);
     }
 }

@@ -10,7 +10,8 @@ public sealed class CampaignTests
         var (campaign, tunings) = (new Campaign(), new TuningTable());
 
         Assert.DoesNotContain(campaign.Recipes, recipe => recipe.IsTuned && !tunings.Has(recipe));
-        Assert.All(campaign.Build(tunings), file => Assert.Equal(file.Value, File.ReadAllText(LevelFile.PathOf(file.Key)).ReplaceLineEndings("\n")));
+        Assert.All(campaign.Build(tunings),
+            file => Assert.Equal(file.Value, File.ReadAllText(LevelFile.PathOf(file.Key)).ReplaceLineEndings("\n")));
     }
 
     [Fact]

@@ -16,9 +16,11 @@ public sealed class LevelRulesTests
         ["no goal"] = (Plain, "Goals", level => level.Goals = []),
         ["a variant on the main line"] = (Plain, "branchType", level => level.branchType = BranchType.LimitTime),
         ["a cell outside"] = (Plain, "AllBlock", level => level.WithCell(8, 0, _ => { })),
-        ["more ice asked for than there is"] = (Plain, "Goals", level => level.WithCover(0, 7, CoverType.Ice, 2).WithGoal(BlockType.Ice, 2)),
+        ["more ice asked for than there is"] = (
+            Plain, "Goals", level => level.WithCover(0, 7, CoverType.Ice, 2).WithGoal(BlockType.Ice, 2)),
         ["a lock without keys"] =
-            (Plain, "Goals", level => level.WithCell(0, 0, cell => cell.Type = BlockType.LockBlock).WithGoal(BlockType.LockBlock, 1)),
+            (Plain, "Goals", level => level.WithCell(0, 0, cell => cell.Type = BlockType.LockBlock)
+                .WithGoal(BlockType.LockBlock, 1)),
         ["colours dealt from no list"] = (Plain, "RandomColorList", level => level.ElementTypes.Add(BlockType.RandomColor)),
         ["rolling but not hard"] = (Plain, "IsBoss", level => level.MoveType = BoardMoveType.Vertical),
         ["a basket that rolls"] =
@@ -41,7 +43,8 @@ public sealed class LevelRulesTests
         Assert.Empty(LevelRules.Check(id, level));
 
         spoil(level);
-        Assert.Equal([(id.ResourcePath, field)], LevelRules.Check(id, level).Select(breach => (breach.File, breach.Field)).Distinct());
+        Assert.Equal([(id.ResourcePath, field)], LevelRules.Check(id, level).Select(breach => (breach.File, breach.Field))
+            .Distinct());
     }
 
     [Fact]

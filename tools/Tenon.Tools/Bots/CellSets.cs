@@ -7,7 +7,8 @@ internal static class CellSets
 
     public static UInt128 At(int x, int y) => UInt128.One << (x + y * Stride);
 
-    public static UInt128 Of(IEnumerable<(int x, int y)> cells) => cells.Aggregate(UInt128.Zero, (set, cell) => set | At(cell.x, cell.y));
+    public static UInt128 Of(IEnumerable<(int x, int y)> cells) =>
+        cells.Aggregate(UInt128.Zero, (set, cell) => set | At(cell.x, cell.y));
 
     public static UInt128 Of(int[][] shape) => Of(WidgetData.FilledCells(shape).Select(cell => (cell.Column, cell.Row)));
 

@@ -5,6 +5,9 @@ internal partial struct Position
 {
     private const int EscapeWorth = 6;
 
+    /// <summary>Police with more cells to walk on are loose, and will be waiting for whoever gets out.</summary>
+    private const int LargestGuardRoom = 6;
+
     /// <summary>The blocks on the way to the exit that has the fewest of them, for the prisoner who is nearest to it.</summary>
     public readonly UInt128 WallToBreak(Survey survey)
     {
@@ -14,11 +17,13 @@ internal partial struct Position
         }
 
         var (outwards, inwards) = (Reaches(Prisoners, survey.Exit, survey), Reaches(survey.Exit, Prisoners, survey));
-        return outwards.Zip(Enumerable.Reverse(inwards), (near, far) => near & far).Aggregate(UInt128.Zero, (a, b) => a | b) & Breakable(survey);
+        return outwards.Zip(Enumerable.Reverse(inwards), (near, far) => near & far)
+            .Aggregate(UInt128.Zero, (a, b) => a | b) & Breakable(survey);
     }
 
     /// <summary>The fewest blocks that lie between a prisoner and the exit.</summary>
-    public readonly int WallThickness(Survey survey) => Prisoners == UInt128.Zero ? 0 : Reaches(Prisoners, survey.Exit, survey).Count;
+    public readonly int WallThickness(Survey survey) =>
+        Prisoners == UInt128.Zero ? 0 : Reaches(Prisoners, survey.Exit, survey).Count;
 
     private void Escape(Survey survey)
     {
@@ -27,7 +32,8 @@ internal partial struct Position
             return;
         }
 
-        IsCaught |= survey.Police.Flood(Walkable(survey)).Neighbours().Meets(Prisoners);
+        var beat = survey.Police.Flood(Walkable(survey));
+        IsCaught |= beat.Neighbours().Meets(Prisoners) || beat.Count() > LargestGuardRoom;
         var escaped = IsCaught ? 0 : survey.Exit.Flood(Walkable(survey)).Neighbours() & Prisoners;
         Prisoners &= ~escaped;
         Blockers &= ~escaped;
@@ -40,7 +46,8 @@ internal partial struct Position
     {
         List<UInt128> reaches = [];
         var reach = from.Flood(Walkable(survey));
-        while (!reach.Neighbours().Meets(target) && (reach.Neighbours() & Breakable(survey) & ~reach) is var wall && wall != UInt128.Zero)
+        while (!reach.Neighbours().Meets(target) && (reach.Neighbours() & Breakable(survey) & ~reach) is var wall
+            && wall != UInt128.Zero)
         {
             reaches.Add(reach = (reach | wall).Flood(Walkable(survey)));
         }

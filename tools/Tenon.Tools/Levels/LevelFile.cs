@@ -60,6 +60,7 @@ public static class LevelFile
     private static class Blank<T> where T : new()
     {
         public static readonly (string Name, string Json)[] Fields =
-            [.. JsonSerializer.SerializeToNode(new T(), RecordJson.Compact)!.AsObject().Select(field => (field.Key, field.Value!.ToJsonString()))];
+            [.. JsonSerializer.SerializeToNode(new T(), RecordJson.Compact)!.AsObject()
+                .Select(field => (field.Key, field.Value!.ToJsonString()))];
     }
 }

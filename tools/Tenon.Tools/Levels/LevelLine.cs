@@ -5,7 +5,8 @@ namespace Tenon.Tools;
 /// <summary>One series of level files. Levels in chapters are numbered straight through, from 1.</summary>
 public sealed record LevelLine(string Name, LevelNodeType NodeType, string Folder, int Count, int ChapterLength = 0)
 {
-    public static readonly LevelLine Main = new("main", LevelNodeType.MainNode, Reg.levelConfigPath, GameDefine.MAIN_GAME_MAX_LEVEL);
+    public static readonly LevelLine Main =
+        new("main", LevelNodeType.MainNode, Reg.levelConfigPath, GameDefine.MAIN_GAME_MAX_LEVEL);
 
     public static readonly LevelLine Branch =
         new("branch", LevelNodeType.BranchNode, Reg.levelBranchConfigPath, MapAtlas.SideRoads.Sum(road => road.Levels.Count()));

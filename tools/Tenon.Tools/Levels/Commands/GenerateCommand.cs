@@ -8,7 +8,8 @@ internal static class GenerateCommand
     public static Command Build()
     {
         var retune = new Option<bool>("--retune") { Description = "Also tune the chosen levels whose plan has not changed." };
-        var command = new Command("generate", "Tune the chosen levels whose plan has changed, then write every level file.") { retune };
+        var command =
+            new Command("generate", "Tune the chosen levels whose plan has changed, then write every level file.") { retune };
         var levels = new LevelOptions(command);
         command.SetAction(result => Generate([.. levels.Chosen(result)], result.GetValue(retune)));
         return command;
@@ -17,7 +18,8 @@ internal static class GenerateCommand
     private static int Generate(HashSet<LevelId> chosen, bool retune)
     {
         var (campaign, table) = (new Campaign(), new TuningTable());
-        var due = campaign.Recipes.Where(recipe => recipe.IsTuned && chosen.Contains(recipe.Level) && (retune || !table.Has(recipe))).ToList();
+        var due = campaign.Recipes.Where(
+            recipe => recipe.IsTuned && chosen.Contains(recipe.Level) && (retune || !table.Has(recipe))).ToList();
         var tuners = due.ConvertAll(recipe => new Tuner(recipe));
         foreach (var (recipe, tuning) in due.Zip(Batch.Run("Tuning", tuners, tuner => tuner.Tune())))
         {

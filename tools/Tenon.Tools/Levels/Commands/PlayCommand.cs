@@ -11,7 +11,8 @@ internal static class PlayCommand
         var runs = new Option<int>("--runs") { Description = "Games of each level.", DefaultValueFactory = _ => 20 };
         var seed = new Option<int>("--seed") { Description = "Tuning uses 0.", DefaultValueFactory = _ => 1 };
         var csv = new Option<FileInfo>("--csv") { Description = "Write the rows to this file instead of the terminal." };
-        var untilWon = new Option<bool>("--until-won") { Description = "Stop each level at its first win, and fail if it has none." };
+        var untilWon =
+            new Option<bool>("--until-won") { Description = "Stop each level at its first win, and fail if it has none." };
         var command = new Command("play", "Have a bot play levels in the real game.") { bot, runs, seed, csv, untilWon };
         var levels = new LevelOptions(command);
         command.SetAction(result =>

@@ -34,7 +34,8 @@ internal static class SheetCommand
     {
         var shown = SKRect.Create(0, (int)(TileHeight * ShownFrom), TileWidth, (int)(TileHeight * (ShownTo - ShownFrom)));
         var rows = (screens.Length + Columns - 1) / Columns;
-        using var surface = SKSurface.Create(new SKImageInfo(Math.Min(screens.Length, Columns) * TileWidth, rows * (int)shown.Height));
+        using var surface = SKSurface.Create(
+            new SKImageInfo(Math.Min(screens.Length, Columns) * TileWidth, rows * (int)shown.Height));
         foreach (var (index, screen) in screens.Index())
         {
             using var image = SKImage.FromEncodedData(screen);

@@ -10,7 +10,8 @@ internal sealed class Campaign
     public Campaign()
     {
         var sheets = Directory.GetFiles(Path.Combine(Folder, "Boards"))
-            .ToDictionary(path => Path.GetFileNameWithoutExtension(path), path => Figure.ParseSheet(File.ReadAllText(path)).ToList());
+            .ToDictionary(
+                path => Path.GetFileNameWithoutExtension(path), path => Figure.ParseSheet(File.ReadAllText(path)).ToList());
         var boards = sheets.Values.SelectMany(sheet => sheet).ToDictionary(figure => figure.Name);
         Silhouettes = sheets["silhouettes"];
         recipes = (
@@ -21,7 +22,8 @@ internal sealed class Campaign
             select Recipe.Parse(line, text, boards)).ToDictionary(recipe => recipe.Level);
     }
 
-    public static string Folder => Path.GetFullPath(Path.Combine(TestApp.Library.Folder, "..", "tools", "Tenon.Tools", "Levels", "Campaign"));
+    public static string Folder =>
+        Path.GetFullPath(Path.Combine(TestApp.Library.Folder, "..", "tools", "Tenon.Tools", "Levels", "Campaign"));
 
     public IEnumerable<Recipe> Recipes => recipes.Values;
 
@@ -32,7 +34,8 @@ internal sealed class Campaign
     public Dictionary<LevelId, string> Build(TuningTable tunings)
     {
         var jigsaws = new JigsawMaker(Silhouettes);
-        var bridges = Recipes.Where(recipe => recipe.Variant == BranchType.Puzzle).ToDictionary(recipe => recipe.Level, jigsaws.Bridge);
+        var bridges = Recipes.Where(recipe => recipe.Variant == BranchType.Puzzle)
+            .ToDictionary(recipe => recipe.Level, jigsaws.Bridge);
         return LevelId.All.ToDictionary(level => level, level => LevelFile.ToJson(
             level.Line.IsJigsaw ? jigsaws.Make(level)
             : !recipes.TryGetValue(level, out var recipe) ? throw new FormatException($"{level} is not in the plan.")

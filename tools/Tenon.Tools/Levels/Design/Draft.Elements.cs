@@ -4,7 +4,6 @@ namespace Tenon.Tools;
 internal sealed partial class Draft
 {
     private const int FullBasket = 6;
-    private const int CountsPerCrayonBox = 5;
 
     /// <summary>A bomb that is there from the start leaves time to look the board over.</summary>
     private const int FirstBombsLife = 9;
@@ -18,8 +17,10 @@ internal sealed partial class Draft
     private static int TurnOf(BlockType element) => element switch
     {
         BlockType.FruitBasket or BlockType.PaintCan => 0,
-        BlockType.LockBlock or BlockType.Barrel or BlockType.FixedBlock or BlockType.Sculpture or BlockType.PaperBox or BlockType.Dice
-            or BlockType.MagicHatStars or BlockType.CrayonBox or BlockType.VinylRecords or BlockType.IceBomb or BlockType.TimerBomb => 1,
+        BlockType.LockBlock or BlockType.Barrel or BlockType.FixedBlock or BlockType.Sculpture or BlockType.PaperBox
+            or BlockType.Dice
+            or BlockType.MagicHatStars or BlockType.CrayonBox or BlockType.VinylRecords or BlockType.IceBomb
+            or BlockType.TimerBomb => 1,
         BlockType.Toy or BlockType.Stickman or BlockType.Curtain or BlockType.JigsawPuzzle or BlockType.Magnet => 2,
         _ => 3,
     };
@@ -96,7 +97,8 @@ internal sealed partial class Draft
             case BlockType.Sculpture:
                 // Every statue starts whole. The less the effort, the more of the rockets are on the board already.
                 Stand(kind, 2);
-                Scatter(Math.Max(2, 2 * EhSculpture.FullLife - effort * 2 / 3), (block, _) => block.Type = BlockType.SpecialBomb, beyondAccents: true);
+                var rockets = Math.Max(2, 2 * EhSculpture.FullLife - effort * 2 / 3);
+                Scatter(rockets, (block, _) => block.Type = BlockType.SpecialBomb, beyondAccents: true);
                 Deal(BlockType.SpecialBomb);
                 break;
             case BlockType.Dice:
@@ -107,7 +109,7 @@ internal sealed partial class Draft
                 return Ask(kind == BlockType.MagicHatStars ? BlockType.Star : BlockType.MusicNote, 2 + effort);
             case BlockType.CrayonBox:
                 Stand(kind, TwoOrFour);
-                return Ask(kind, Math.Min(4 + effort, CountsPerCrayonBox * Count(kind)));
+                return Ask(kind, Math.Min(4 + effort, LevelRules.CountsPerCrayonBox * Count(kind)));
             case BlockType.FruitBasket:
                 StandLarge(kind);
                 All(kind).ForEach(basket => basket.Life = Math.Min(3 + effort / 2, FullBasket));

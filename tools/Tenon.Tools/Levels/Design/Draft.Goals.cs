@@ -13,7 +13,8 @@ internal sealed partial class Draft
 
     /// <summary>A tray brings one element, so the elements that come by tray share the supply.</summary>
     private int Dealers => Math.Max(1, recipe.Elements.Count(element => element
-        is BlockType.Star or BlockType.Random or BlockType.SpecialBlock or BlockType.Magnet or BlockType.TimerBomb or BlockType.JigsawPuzzle
+        is BlockType.Star or BlockType.Random or BlockType.SpecialBlock or BlockType.Magnet or BlockType.TimerBomb
+        or BlockType.JigsawPuzzle
         or BlockType.RandomColor or BlockType.ColorChange or BlockType.PaintCan or BlockType.LockBlock or BlockType.Sculpture));
 
     /// <summary>The goal card has room for four goals.</summary>
@@ -47,7 +48,8 @@ internal sealed partial class Draft
         // Every piece of the tray carries a colour, but not always one that is still needed.
         var perTray = 2.4f / colours.Count;
         return colours.ConvertAll(colour =>
-            new Goal { type = Kind, blockColor = colour, total = Total(All(Kind).Count(block => block.RandomColor == colour), perTray) });
+            new Goal { type = Kind, blockColor = colour,
+                total = Total(All(Kind).Count(block => block.RandomColor == colour), perTray) });
     }
 
     private List<Goal> AddChangingColours()
@@ -76,6 +78,7 @@ internal sealed partial class Draft
 
         level.RandomPigmentBlockColorList = paints;
         Deal(BlockType.PigmentBlock);
-        return paints.ConvertAll(paint => new Goal { type = Kind, paintColor = paint, total = cans.Count(can => can.RandomPaintColor == paint) });
+        return paints.ConvertAll(
+            paint => new Goal { type = Kind, paintColor = paint, total = cans.Count(can => can.RandomPaintColor == paint) });
     }
 }

@@ -38,9 +38,11 @@ internal sealed partial class Draft
 
         int? Cost(List<(int x, int y)> cells)
         {
-            var (added, touched) = (cells.Count(IsEmpty), cells.Count(cell => !IsEmpty(cell) || NeighboursOf(cell).Any(unused.Contains)));
+            var (added, touched) = (
+                cells.Count(IsEmpty), cells.Count(cell => !IsEmpty(cell) || NeighboursOf(cell).Any(unused.Contains)));
             var cost = added == 0 ? 0 : added == cells.Count ? 2 + touched : 6 + added;
-            return cells.TrueForAll(cell => IsEmpty(cell) || unused.Contains(cell)) ? cost + Math.Abs(cells.Count - wantedCells) : null;
+            return cells.TrueForAll(cell => IsEmpty(cell) || unused.Contains(cell))
+                ? cost + Math.Abs(cells.Count - wantedCells) : null;
         }
     }
 
@@ -57,19 +59,23 @@ internal sealed partial class Draft
             [.. BoardExtension.Area(cell.x, cell.y + 1, 1, level.Width - cell.y - 1).Where(below => !IsEmpty(below))];
 
         bool CanPerch((int x, int y) cell) => (IsEmpty(cell) || unused.Contains(cell))
-            && unused.Contains((cell.x, cell.y + 1)) && Under(cell).TrueForAll(unused.Contains) && !blockers.Exists(other => other.x == cell.x);
+            && unused.Contains((cell.x, cell.y + 1)) && Under(cell).TrueForAll(unused.Contains)
+            && !blockers.Exists(other => other.x == cell.x);
 
         int Cost((int x, int y) cell) =>
-            Math.Abs(Under(cell).Count - (2 + effort / 5)) + (IsEmpty(cell) ? 0 : 2) + (unused.Contains((cell.x, cell.y - 1)) ? 3 : 0);
+            Math.Abs(Under(cell).Count - (2 + effort / 5)) + (IsEmpty(cell) ? 0 : 2) + (
+                unused.Contains((cell.x, cell.y - 1)) ? 3 : 0);
     }
 
     /// <summary>Curtains hang in the open, as high up and as far out as they can.</summary>
     private void HangCurtains(int length) => Place(
         2, 1, length,
-        cells => cells.TrueForAll(IsEmpty) ? 2 * cells.Min(cell => cell.y) + cells.Min(cell => Math.Min(cell.x, level.Width - 1 - cell.x)) : null,
+        cells => cells.TrueForAll(IsEmpty)
+            ? 2 * cells.Min(cell => cell.y) + cells.Min(cell => Math.Min(cell.x, level.Width - 1 - cell.x)) : null,
         spot => level.WithCurtain(spot.X, spot.Y, length));
 
-    private void LayPairs(int count) => Place(count, 2, 1, cells => cells.TrueForAll(unused.Contains) ? cells.Sum(Rank) : null, spot =>
+    private void LayPairs(int count) =>
+        Place(count, 2, 1, cells => cells.TrueForAll(unused.Contains) ? cells.Sum(Rank) : null, spot =>
     {
         Put(Legend.Read('<', spot.X, spot.Y));
         Put(Legend.Read('>', spot.X + 1, spot.Y));
@@ -87,7 +93,8 @@ internal sealed partial class Draft
 
         var accents = unused.Count(cell => LetterAt(cell) != Figure.Wood);
         var left = beyondAccents ? count : Math.Min(count, accents >= 4 ? accents : SecondScatter);
-        var rings = unused.GroupBy(cell => (IsAccent: LetterAt(cell) != Figure.Wood, Ring: RingOf(cell))).OrderByDescending(ring => ring.Key);
+        var rings = unused.GroupBy(cell => (IsAccent: LetterAt(cell) != Figure.Wood, Ring: RingOf(cell)))
+            .OrderByDescending(ring => ring.Key);
         foreach (var (number, ring) in rings.ToList().Index().TakeWhile(_ => left > 0))
         {
             foreach (var cell in ring)

@@ -3,7 +3,6 @@ namespace Tenon.Tools;
 /// <summary>A level in the making: a figure that is dressed in the elements of a recipe, keeping the figure's symmetry.</summary>
 internal sealed partial class Draft
 {
-    private const int LevelWithPresetTray = 100;
     private const int MiddleSlot = 1;
 
     private readonly Recipe recipe;
@@ -56,7 +55,7 @@ internal sealed partial class Draft
         {
             draft.AddTutorial();
         }
-        else if (recipe.Level == new LevelId(LevelLine.Main, LevelWithPresetTray))
+        else if (recipe.Level == new LevelId(LevelLine.Main, LevelRules.PresetTrayLevel))
         {
             // The first tray spells the level's number.
             level.Widgets = [.. new Piece[] { "#/#", "##/##", "##/##" }.Select((piece, slot) => piece.ToRecord(slot))];
@@ -79,7 +78,8 @@ internal sealed partial class Draft
         var (left, top) = (ghost.Min(cell => cell.x), ghost.Min(cell => cell.y));
         var (width, height) = (ghost.Max(cell => cell.x) - left + 1, ghost.Max(cell => cell.y) - top + 1);
         var rows = Enumerable.Range(top, height)
-            .Select(y => string.Concat(Enumerable.Range(left, width).Select(x => ghost.Contains((x, y)) ? Figure.Wood : Legend.Empty)));
+            .Select(y =>
+                string.Concat(Enumerable.Range(left, width).Select(x => ghost.Contains((x, y)) ? Figure.Wood : Legend.Empty)));
         var piece = Piece.FromPicture(string.Join('/', rows)).ToRecord(MiddleSlot);
         var carrier = recipe.Board.CellsOf(Figure.GhostCarrier).Single();
         (piece.X, piece.Y) = (carrier.x - left, carrier.y - top);

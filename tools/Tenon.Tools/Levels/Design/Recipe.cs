@@ -5,7 +5,8 @@ namespace Tenon.Tools;
 /// <param name="FixedTotals">The goals that the plan sets itself. A level that has any is not tuned.</param>
 /// <param name="Roll">One of the ways in <see cref="Rolls"/>, or null.</param>
 internal sealed record Recipe(
-    LevelId Level, Figure Board, Grade Grade, List<BlockType> Elements, Dictionary<BlockType, int> FixedTotals, string? Roll, BranchType Variant)
+    LevelId Level, Figure Board, Grade Grade, List<BlockType> Elements,
+    Dictionary<BlockType, int> FixedTotals, string? Roll, BranchType Variant)
 {
     private const string RollPrefix = "roll:";
 
@@ -19,7 +20,8 @@ internal sealed record Recipe(
             throw new FormatException($"{line.Name}: '{text}' needs a number, a board and a grade.");
         }
 
-        var figure = boards.GetValueOrDefault(board) ?? throw new FormatException($"{line.Name} {number}: no board is called {board}.");
+        var figure = boards.GetValueOrDefault(board) ?? throw new FormatException(
+            $"{line.Name} {number}: no board is called {board}.");
         var level = new LevelId(line, int.Parse(number));
         var recipe = new Recipe(level, figure, Enum.Parse<Grade>(grade, ignoreCase: true), [], [], null, BranchType.Main);
         return words.Aggregate(recipe, (soFar, word) => soFar.With(word));

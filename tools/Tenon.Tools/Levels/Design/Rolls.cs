@@ -36,7 +36,8 @@ internal static class Rolls
                 RollAlong(level, Ring(0, 0, last, last), Ring(2, 2, last - 2, last - 2).Reverse());
                 break;
             case "corners":
-                RollAlong(level, [.. BoardExtension.Area(0, 0, 2, 2).Select(corner => (x: corner.x * (last - 2), y: corner.y * (last - 2)))
+                RollAlong(level,
+                    [.. BoardExtension.Area(0, 0, 2, 2).Select(corner => (x: corner.x * (last - 2), y: corner.y * (last - 2)))
                     .Select(corner => Ring(corner.x, corner.y, corner.x + 2, corner.y + 2))]);
                 break;
             default:
@@ -47,17 +48,19 @@ internal static class Rolls
     private static void RollFullest(MainGameLevelData level, BoardMoveType direction, Func<BlockData, int> lineOf)
     {
         level.WithRolling(direction).RollingType = BoardRollingType.CustomRolling;
-        var fullest = level.AllBlock.CountBy(lineOf).OrderByDescending(line => line.Value).ThenBy(line => Math.Abs(2 * line.Key + 1 - level.Width));
+        var fullest = level.AllBlock.CountBy(lineOf).OrderByDescending(line => line.Value)
+            .ThenBy(line => Math.Abs(2 * line.Key + 1 - level.Width));
         level.RollingIndexList = [.. fullest.Take(ListedLines).Select(line => line.Key).Order()];
     }
 
     private static void RollAlong(MainGameLevelData level, params IEnumerable<(int x, int y)>[] paths) =>
         level.WithRolling(BoardMoveType.CustomShapeRolling).CustomRollingDataLis =
         [
-            .. paths.Select((path, i) => new CustomRollingData { Id = i + 1, RollingList = [.. path.Select(cell => cell.x + cell.y * level.Width)] }),
+            .. paths.Select((path, i) =>
+                new CustomRollingData { Id = i + 1, RollingList = [.. path.Select(cell => cell.x + cell.y * level.Width)] }),
         ];
 
-    /// <summary>The edge of a rectangle, clockwise. It starts in the middle of a side, as the last arrow repeats the one before.</summary>
+    /// <summary>The edge of a rectangle, clockwise. It ends on a straight, as the last arrow repeats the one before.</summary>
     private static IEnumerable<(int x, int y)> Ring(int left, int top, int right, int bottom)
     {
         List<(int x, int y)> cells =

@@ -1,8 +1,6 @@
 namespace Tenon.Tools;
 
-/// <summary>
-/// Makes jigsaws, each with an outline that no earlier one had. The gap hangs from the granny's path, which it breaks.
-/// </summary>
+/// <summary>Makes jigsaws, each with an outline that no earlier one had.</summary>
 internal sealed class JigsawMaker(IEnumerable<Figure> silhouettes)
 {
     public const int Width = 10;
@@ -12,7 +10,7 @@ internal sealed class JigsawMaker(IEnumerable<Figure> silhouettes)
 
     private const int FewestPieces = 3;
     private const int MostPieces = 11;
-    private const int LevelsPerSilhouette = 7;
+    private const int LevelsPerSilhouette = 6;
     private const int TriesPerOutline = 40;
 
     private const float CellsPerBridgePiece = 4.6f;
@@ -38,7 +36,8 @@ internal sealed class JigsawMaker(IEnumerable<Figure> silhouettes)
         var chance = new Chance(level.Line == LevelLine.Master ? -level.Number : level.Number);
         var count = PieceCount(level);
         var area = Areas[count - FewestPieces];
-        var drawn = spareSilhouettes.Where(outline => level.Number % LevelsPerSilhouette == 0 && Math.Abs(outline.Count() - area) <= count / 2 + 1);
+        var drawn = spareSilhouettes.Where(
+            outline => level.Number % LevelsPerSilhouette == 0 && Math.Abs(outline.Count() - area) <= count / 2 + 1);
         foreach (var outline in drawn.Concat(Outlines.Symmetric(area, chance)).Where(outline => !used.Contains(outline)))
         {
             if (Cut(outline, count, chance) is { } pieces)
@@ -58,7 +57,8 @@ internal sealed class JigsawMaker(IEnumerable<Figure> silhouettes)
             return MostPieces - level.Line.ChapterLength + level.FileNumber;
         }
 
-        var steady = FewestPieces + (int)((MostPieces - FewestPieces - 0.5f) * MathF.Pow((float)level.Number / level.Line.Count, 0.55f));
+        var steady = FewestPieces + (int)(
+            (MostPieces - FewestPieces - 0.5f) * MathF.Pow((float)level.Number / level.Line.Count, 0.55f));
         var swing = (level.Number % 5) switch { 0 => 1, 1 => -1, _ => 0 };
         return Math.Clamp(steady + swing, FewestPieces, MostPieces);
     }

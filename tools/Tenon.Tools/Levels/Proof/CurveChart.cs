@@ -18,7 +18,7 @@ internal sealed class CurveChart
 
     public string Draw(List<Row> casual, List<Row> skilled)
     {
-        svg.Add($"""<svg xmlns="http://www.w3.org/2000/svg" width="{Width}" height="{Height}" font-family="sans-serif" font-size="13">""");
+        svg.Add($"""<svg xmlns="http://www.w3.org/2000/svg" width="{Width}" height="{Height}" font-family="sans-serif">""");
         svg.Add($"""<rect width="{Width}" height="{Height}" fill="#fffaf0"/>""");
         DrawAxes(Wins);
         DrawAxes(Moves);
@@ -58,13 +58,16 @@ internal sealed class CurveChart
     private void Plot(Panel panel, List<Row> rows, Func<Row, float> valueOf, string colour)
     {
         var dots = string.Concat(rows.Select(row => $"M{X(row.Level)} {panel.Y(valueOf(row))}h0"));
-        var means = rows.Select(row => $"{X(row.Level)},{panel.Y(rows.Where(near => Math.Abs(near.Level - row.Level) <= Smoothing).Average(valueOf))}");
+        var means =
+            from row in rows
+            let mean = rows.Where(near => Math.Abs(near.Level - row.Level) <= Smoothing).Average(valueOf)
+            select $"{X(row.Level)},{panel.Y(mean)}";
         svg.Add($"""<path d="{dots}" stroke="{colour}" stroke-width="4" stroke-linecap="round" opacity="0.35"/>""");
-        svg.Add($"""<polyline points="{string.Join(' ', means)}" fill="none" stroke="{colour}" stroke-width="2.5" stroke-linejoin="round"/>""");
+        svg.Add($"""<polyline points="{string.Join(' ', means)}" fill="none" stroke="{colour}" stroke-width="2.5"/>""");
     }
 
     private void Text(int x, int y, string words, string anchor, string colour = "#4a3828") =>
-        svg.Add($"""<text x="{x}" y="{y}" text-anchor="{anchor}" fill="{colour}">{words}</text>""");
+        svg.Add($"""<text x="{x}" y="{y}" font-size="13" text-anchor="{anchor}" fill="{colour}">{words}</text>""");
 
     public sealed record Row(int Level, float WinPercent, int Moves);
 

@@ -8,6 +8,9 @@ public static class CampaignRules
     private const int LeastAppearances = 8;
     private const int FirstVariedLevel = 10;
 
+    /// <summary>Not at all, in the four directions and along paths; and by listed rows and by listed columns.</summary>
+    private const int RollingWays = 6, ListedWays = 2;
+
     /// <summary>These belong to the variants, or are goals and nothing else.</summary>
     private static readonly BlockType[] NotInMainLevels =
     [
@@ -24,7 +27,8 @@ public static class CampaignRules
     private static IEnumerable<Breach> SharedBoards(IReadOnlyDictionary<LevelId, MainGameLevelData> levels) =>
         from twins in levels.GroupBy(entry => BoardOf(entry.Value), entry => entry.Key)
         from later in twins.Skip(1)
-        select new Breach(later.ResourcePath, "AllBlock", $"no two levels share a starting board, but {twins.First()} has this one");
+        select new Breach(
+            later.ResourcePath, "AllBlock", $"no two levels share a starting board, but {twins.First()} has this one");
 
     private static IEnumerable<Breach> RepeatedGoals(List<(LevelId Id, MainGameLevelData Level)> main) =>
         from first in Enumerable.Range(FirstVariedLevel - 1, main.Count - FirstVariedLevel - 1)
@@ -34,16 +38,18 @@ public static class CampaignRules
     private static IEnumerable<Breach> Gaps(List<MainGameLevelData> main)
     {
         var appearances = main.SelectMany(KindsIn).CountBy(kind => kind).ToDictionary();
-        foreach (var kind in Enum.GetValues<BlockType>().Except(NotInMainLevels).Where(kind => appearances.GetValueOrDefault(kind) < LeastAppearances))
+        var kinds = Enum.GetValues<BlockType>().Except(NotInMainLevels);
+        foreach (var kind in kinds.Where(kind => appearances.GetValueOrDefault(kind) < LeastAppearances))
         {
             yield return new Breach(LevelLine.Main.Folder, "AllBlock", $"{kind} appears in at least {LeastAppearances} levels");
         }
 
         var rolls = main.Select(level => (level.MoveType, level.isOpposite)).Distinct().Count();
-        var listed = main.Where(level => level.RollingType == BoardRollingType.CustomRolling).DistinctBy(level => level.MoveType).Count();
-        if (rolls < 6 || listed < 2)
+        var listed = main.Where(level => level.RollingType == BoardRollingType.CustomRolling).DistinctBy(level => level.MoveType)
+            .Count();
+        if (rolls < RollingWays || listed < ListedWays)
         {
-            yield return new Breach(LevelLine.Main.Folder, "MoveType", "boards roll in all four directions, by listed rows and columns, and along paths");
+            yield return new Breach(LevelLine.Main.Folder, "MoveType", "every way of rolling is used");
         }
 
         if (main.DistinctBy(level => level.Width).Count() < 2)
@@ -55,7 +61,8 @@ public static class CampaignRules
     private static string BoardOf(MainGameLevelData level) =>
         level.Width + JsonSerializer.Serialize((level.AllBlock, level.AllDecors), RecordJson.Compact);
 
-    private static string GoalKindsOf(MainGameLevelData level) => string.Join(' ', level.Goals.Select(goal => goal.type).Distinct().Order());
+    private static string GoalKindsOf(MainGameLevelData level) =>
+        string.Join(' ', level.Goals.Select(goal => goal.type).Distinct().Order());
 
     private static IEnumerable<BlockType> KindsIn(MainGameLevelData level) =>
         level.AllBlock.Select(block => block.Type).Union(level.ElementTypes).Union(level.Goals.Select(goal => goal.type));

@@ -3,26 +3,37 @@ namespace Tenon.Tools;
 // A level must be able to supply what its goals ask for.
 public sealed partial class LevelRules
 {
+    /// <summary>One for each crayon, and one for the empty box.</summary>
+    public const int CountsPerCrayonBox = 5;
+
     private const int Endless = int.MaxValue;
-    private const int CountsPerCrayonBox = 5;
 
     private void CheckGoals()
     {
         var goals = level.Goals;
         Require(goals.Count is > 0 and <= MostGoals, "Goals", $"there are 1 to {MostGoals}");
         Require(goals.TrueForAll(goal => !goal.IsComplete()), "Goals", "none is complete at the start");
-        Require(goals.DistinctBy(goal => (goal.type, goal.blockColor, goal.paintColor)).Count() == goals.Count, "Goals", "no kind comes twice");
-        Require(HasGoal(BlockType.HighScore) == (level.branchType == BranchType.HighScore), "Goals", "score levels, and no others, ask for HighScore");
-        Require(Count(BlockType.Stickman) == 0 || HasGoal(BlockType.Stickman), "Goals", "a stickman needs his goal, which brings the door");
+        Require(
+            goals.DistinctBy(goal => (goal.type, goal.blockColor, goal.paintColor)).Count() == goals.Count,
+            "Goals", "no kind comes twice");
+        Require(
+            HasGoal(BlockType.HighScore) == (level.branchType == BranchType.HighScore),
+            "Goals", "score levels, and no others, ask for HighScore");
+        Require(
+            Count(BlockType.Stickman) == 0 || HasGoal(BlockType.Stickman),
+            "Goals", "a stickman needs his goal, which brings the door");
         foreach (var goal in goals)
         {
             Require(goal.total <= SupplyOf(goal), "Goals", $"the level supplies all {goal.total} of {goal.type}");
             Require(goal.type != BlockType.Vine || goal.total == SupplyOf(goal), "Goals", "the Vine total is the number of vines");
             if (level.branchType == BranchType.LimitMoves && Deals(goal.type) && level.ElementInterval is [_, ..])
             {
-                var deals = (level.branchLimitValue + WidgetsManager.TraySize - 1) / WidgetsManager.TraySize / Math.Max(1, level.ElementInterval.Min());
+                var deals = (level.branchLimitValue + WidgetsManager.TraySize - 1) / WidgetsManager.TraySize / Math.Max(
+                    1, level.ElementInterval.Min());
                 var dealt = deals * (goal.type == BlockType.RandomColor ? WidgetsManager.TraySize : 1);
-                Require(goal.total <= Count(goal.type) + dealt, "branchLimitValue", $"leaves time for enough {goal.type} to be dealt");
+                Require(
+                    goal.total <= Count(goal.type) + dealt,
+                    "branchLimitValue", $"leaves time for enough {goal.type} to be dealt");
             }
         }
     }
@@ -45,7 +56,8 @@ public sealed partial class LevelRules
         BlockType.LockBlock => Deals(BlockType.Key) ? Count(goal.type) : Math.Min(Count(goal.type), Count(BlockType.Key)),
         BlockType.Sculpture => Deals(BlockType.SpecialBomb) ? Count(goal.type) : 0,
         BlockType.PaintCan =>
-            Deals(BlockType.PigmentBlock) ? level.AllBlock.Count(block => block.Type == goal.type && block.RandomPaintColor == goal.paintColor) : 0,
+            Deals(BlockType.PigmentBlock)
+                ? level.AllBlock.Count(block => block.Type == goal.type && block.RandomPaintColor == goal.paintColor) : 0,
         BlockType.ColorChange when !level.BlockColors.Contains(goal.blockColor) => 0,
         BlockType.RandomColor when !Deals(goal.type) || !level.RandomColorList.Contains(goal.blockColor) =>
             level.AllBlock.Count(block => block.Type == goal.type && block.RandomColor == goal.blockColor),

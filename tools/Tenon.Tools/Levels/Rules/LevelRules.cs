@@ -56,35 +56,55 @@ public sealed partial class LevelRules
 
     private bool CheckFrame() =>
         Require(level.Width is 8 or 10, "Width", "is 8 or 10")
-        && Require(level.AllBlock.TrueForAll(b => IsInside(b.X, b.Y, b.SizeW, b.SizeH)), "AllBlock", "every element lies inside the board")
-        && Require(level.AllDecors.TrueForAll(d => IsInside(d.X, d.Y, d.SizeW, d.SizeH)), "AllDecors", "every decor lies inside the board")
+        && Require(
+            level.AllBlock.TrueForAll(b => IsInside(b.X, b.Y, b.SizeW, b.SizeH)),
+            "AllBlock", "every element lies inside the board")
+        && Require(
+            level.AllDecors.TrueForAll(d => IsInside(d.X, d.Y, d.SizeW, d.SizeH)),
+            "AllDecors", "every decor lies inside the board")
         && Require(IsCell(level.GuidePos), "GuidePos", "lies on the board, even without a tutorial")
-        && Require(level.Widgets.TrueForAll(piece => WidgetData.IsKnownId(piece.Id)), "Widgets", "every piece is in the shape table")
-        && Require(level.FixedWidgets.TrueForAll(piece => WidgetData.IsKnownId(piece.Id)), "FixedWidgets", "every piece is in the shape table");
+        && Require(
+            level.Widgets.TrueForAll(piece => WidgetData.IsKnownId(piece.Id)),
+            "Widgets", "every piece is in the shape table")
+        && Require(
+            level.FixedWidgets.TrueForAll(piece => WidgetData.IsKnownId(piece.Id)),
+            "FixedWidgets", "every piece is in the shape table");
 
     private void CheckLine()
     {
         Require(level.Id == id.FileNumber, "Id", "is the number in the file's name");
         Require(level.branchLimitValue > 0, "branchLimitValue", "is above 0, even without a limit");
         Require(
-            id.Line.IsJigsaw ? level.branchType == BranchType.Puzzle : level.branchType == BranchType.Main != (id.Line == LevelLine.Branch),
+            id.Line.IsJigsaw
+                ? level.branchType == BranchType.Puzzle : level.branchType == BranchType.Main != (id.Line == LevelLine.Branch),
             "branchType", "is Puzzle for jigsaws, a variant for side levels and Main for all others");
     }
 
     private void CheckCells()
     {
         var blocks = level.AllBlock;
-        Require(blocks.Sum(block => block.Cells().Count()) == level.CellsWhere(_ => true).Count(), "AllBlock", "no two elements share a cell");
-        Require(blocks.TrueForAll(b => b.CoverType == CoverType.None || b.CoverLayers > 0), "CoverLayers", "a cover has layers");
-        Require(blocks.TrueForAll(b => b.CoverType == CoverType.Ice || b.CoverLayers <= 1), "CoverLayers", "only ice has more than one");
-        Require(blocks.TrueForAll(b => b.CoverType != CoverType.MusicNote), "CoverType", "notes come from records only");
-        Require(blocks.TrueForAll(b => b.CoverType != CoverType.Butterfly || b.Type == BlockType.Normal), "CoverType", "butterflies sit on wood");
-        Require(blocks.TrueForAll(b => b.Type != BlockType.None || b.HasCover), "Type", "None is for a cell that has only a cover");
-        Require(blocks.TrueForAll(b => b.Type != BlockType.RandomColor || b.RandomColor != BlockColor.None), "RandomColor", "is given");
         Require(
-            blocks.TrueForAll(b => b.Type is not (BlockType.FruitBasket or BlockType.PaintCan) || b is { SizeW: 2, SizeH: 2, Life: > 0, HasCover: false }),
+            blocks.Sum(block => block.Cells().Count()) == level.CellsWhere(_ => true).Count(),
+            "AllBlock", "no two elements share a cell");
+        Require(blocks.TrueForAll(b => b.CoverType == CoverType.None || b.CoverLayers > 0), "CoverLayers", "a cover has layers");
+        Require(
+            blocks.TrueForAll(b => b.CoverType == CoverType.Ice || b.CoverLayers <= 1),
+            "CoverLayers", "only ice has more than one");
+        Require(blocks.TrueForAll(b => b.CoverType != CoverType.MusicNote), "CoverType", "notes come from records only");
+        Require(
+            blocks.TrueForAll(b => b.CoverType != CoverType.Butterfly || b.Type == BlockType.Normal),
+            "CoverType", "butterflies sit on wood");
+        Require(blocks.TrueForAll(b => b.Type != BlockType.None || b.HasCover), "Type", "None is for a cell that has only a cover");
+        Require(
+            blocks.TrueForAll(b => b.Type != BlockType.RandomColor || b.RandomColor != BlockColor.None),
+            "RandomColor", "is given");
+        Require(
+            blocks.TrueForAll(b => b.Type is not (BlockType.FruitBasket or BlockType.PaintCan)
+            || b is { SizeW: 2, SizeH: 2, Life: > 0, HasCover: false }),
             "AllBlock", "baskets and cans are two by two, uncovered, with their Life written");
-        Require(level.AllDecors.TrueForAll(d => d is { SizeW: 1, Layers: > 0 } && d.SizeH == d.Layers), "AllDecors", "SizeW is 1 and SizeH is Layers");
+        Require(
+            level.AllDecors.TrueForAll(d => d is { SizeW: 1, Layers: > 0 } && d.SizeH == d.Layers),
+            "AllDecors", "SizeW is 1 and SizeH is Layers");
 
         var falling = level.CellsWhere(block => block.Type is BlockType.Toy or BlockType.Stickman);
         Require(!falling.Meets(Grid.Rows[^1]), "AllBlock", "toys and stickmen start above the bottom row");
@@ -100,9 +120,15 @@ public sealed partial class LevelRules
     {
         Require(level.ElementInterval is [_, ..], "ElementInterval", "is not empty");
         Require(level.ElementTypes.TrueForAll(CanBeDealt), "ElementTypes", "lists only what pieces can carry, and SpecialBlock");
-        Require(!Uses(BlockType.ColorChange) || level.BlockColors is [_, ..], "BlockColors", "is not empty where blocks change colour");
-        Require(!Deals(BlockType.RandomColor) || level.RandomColorList is [_, ..], "RandomColorList", "is not empty where colours are dealt");
-        Require(!Uses(BlockType.Random) || level.RandomTypes is [_, ..], "RandomTypes", "is not empty where there are mystery blocks");
+        Require(
+            !Uses(BlockType.ColorChange) || level.BlockColors is [_, ..],
+            "BlockColors", "is not empty where blocks change colour");
+        Require(
+            !Deals(BlockType.RandomColor) || level.RandomColorList is [_, ..],
+            "RandomColorList", "is not empty where colours are dealt");
+        Require(
+            !Uses(BlockType.Random) || level.RandomTypes is [_, ..],
+            "RandomTypes", "is not empty where there are mystery blocks");
         Require(
             !Deals(BlockType.PigmentBlock) || level.RandomPigmentBlockColorList is [_, ..],
             "RandomPigmentBlockColorList", "is not empty where pigment is dealt");
@@ -110,7 +136,8 @@ public sealed partial class LevelRules
         bool Uses(BlockType kind) => Deals(kind) || Count(kind) > 0;
 
         static bool CanBeDealt(BlockType kind) => kind
-            is BlockType.Normal or BlockType.Star or BlockType.Magnet or BlockType.TimerBomb or BlockType.ColorChange or BlockType.Random
+            is BlockType.Normal or BlockType.Star or BlockType.Magnet or BlockType.TimerBomb or BlockType.ColorChange
+            or BlockType.Random
             or BlockType.RandomColor or BlockType.Key or BlockType.PigmentBlock or BlockType.SpecialBomb or BlockType.JigsawPuzzle
             or BlockType.SpecialBlock;
     }
@@ -122,12 +149,16 @@ public sealed partial class LevelRules
         Require(!Rolls || level.IsBoss, "IsBoss", "a board rolls only when this is set");
         Require(Rolls || (paths is [] && level.RollingIndexList is []), "MoveType", "is set where lines or paths are listed");
         Require(
-            (!isListed || level.RollingIndexList is [_, ..]) && level.RollingIndexList.TrueForAll(line => line >= 0 && line < level.Width),
+            (!isListed || level.RollingIndexList is [_, ..])
+            && level.RollingIndexList.TrueForAll(line => line >= 0 && line < level.Width),
             "RollingIndexList", "lists lines of the board");
         Require(
-            (level.MoveType != BoardMoveType.CustomShapeRolling || paths is [_, ..]) && paths.TrueForAll(p => p.Count >= 2 && p.TrueForAll(IsCell)),
+            (level.MoveType != BoardMoveType.CustomShapeRolling || paths is [_, ..])
+            && paths.TrueForAll(p => p.Count >= 2 && p.TrueForAll(IsCell)),
             "CustomRollingDataLis", "lists paths of two or more cells of the board");
-        Require(!level.CellsWhere(block => block.IsMoreSpaceBlock).Meets(RollingCells()), "AllBlock", "no large element stands where cells roll");
+        Require(
+            !level.CellsWhere(block => block.IsMoreSpaceBlock).Meets(RollingCells()),
+            "AllBlock", "no large element stands where cells roll");
         Require(!Rolls || Count(BlockType.Toy) == 0, "MoveType", "a board with toys does not roll");
     }
 

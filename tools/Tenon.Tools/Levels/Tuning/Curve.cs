@@ -23,13 +23,15 @@ internal static class Curve
         };
     }
 
-    public static int ShortestWin(Recipe recipe) => recipe.Grade == Grade.Guide ? 6 : PlaceOnMainLine(recipe.Level) <= LastEarlyLevel ? 9 : 14;
+    public static int ShortestWin(Recipe recipe) =>
+        recipe.Grade == Grade.Guide ? 6 : PlaceOnMainLine(recipe.Level) <= LastEarlyLevel ? 9 : 14;
 
     /// <summary>The main level that a level of any line is as hard as.</summary>
     private static int PlaceOnMainLine(LevelId level) => level.Line.NodeType switch
     {
         // A side level has its limit to cope with as well.
-        LevelNodeType.BranchNode => LastEarlyLevel + MapAtlas.SideRoads.First(road => road.Levels.Contains(level.Number)).MainLevel / 2,
+        LevelNodeType.BranchNode =>
+            LastEarlyLevel + MapAtlas.SideRoads.First(road => road.Levels.Contains(level.Number)).MainLevel / 2,
         LevelNodeType.StreakWin => 25 * level.FileNumber,
         LevelNodeType.ConstellationNode => LastEarlyLevel + 8 * level.Number,
         _ => level.Number,

@@ -40,9 +40,11 @@ internal sealed class Tuner(Recipe recipe)
         }
 
         var (casual, skilled) = (Casual(effort).WinRate, Skilled(effort).WinRate);
-        if (effort == 0 && (skilled < LeastSkilledWinRate || casual < Curve.WinRate(recipe) - CasualSlack || IsTooLong(Skilled(effort))))
+        if (effort == 0
+            && (skilled < LeastSkilledWinRate || casual < Curve.WinRate(recipe) - CasualSlack || IsTooLong(Skilled(effort))))
         {
-            Problems.Add($"{recipe.Level}: too hard at the least effort (casual {casual:P0}, skilled {skilled:P0}). Try another board.");
+            Problems.Add(
+                $"{recipe.Level}: too hard at the least effort (casual {casual:P0}, skilled {skilled:P0}). Try another board.");
         }
 
         return new Tuning(effort, HasLimit ? LimitFor(Skilled(effort)) : null);
@@ -74,7 +76,8 @@ internal sealed class Tuner(Recipe recipe)
     private int LimitFor(Trial trial)
     {
         var moves = MovesToAllow(trial);
-        return recipe.Variant == BranchType.LimitTime ? (moves * SecondsPerMove + SecondsStep - 1) / SecondsStep * SecondsStep : moves;
+        return recipe.Variant == BranchType.LimitTime
+            ? (moves * SecondsPerMove + SecondsStep - 1) / SecondsStep * SecondsStep : moves;
     }
 
     private Trial Casual(int effort) => Play(effort, BotKind.Casual, CasualRuns);
