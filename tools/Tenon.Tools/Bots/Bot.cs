@@ -67,8 +67,8 @@ public abstract class Bot
 
         if (game.Session.isLevelsModelGuide && GuideProgress.IsPending(level) && game.Tray is [var shown, ..])
         {
-            return new Move(
-                shown, GameBoard.CornerOf(shown.config, level.GuidePos % level.LevelWidth, level.GuidePos / level.LevelWidth));
+            var (row, column) = Math.DivRem(level.GuidePos, level.LevelWidth);
+            return new Move(shown, GameBoard.CornerOf(shown.config, column, row));
         }
 
         var survey = new Survey(game.Core);

@@ -18,8 +18,9 @@ internal static class GenerateCommand
     private static int Generate(HashSet<LevelId> chosen, bool retune)
     {
         var (campaign, table) = (new Campaign(), new TuningTable());
-        var due = campaign.Recipes.Where(
-            recipe => recipe.IsTuned && chosen.Contains(recipe.Level) && (retune || !table.Has(recipe))).ToList();
+        var due = campaign.Recipes
+            .Where(recipe => recipe.IsTuned && chosen.Contains(recipe.Level) && (retune || !table.Has(recipe)))
+            .ToList();
         var tuners = due.ConvertAll(recipe => new Tuner(recipe));
         foreach (var (recipe, tuning) in due.Zip(Batch.Run("Tuning", tuners, tuner => tuner.Tune())))
         {

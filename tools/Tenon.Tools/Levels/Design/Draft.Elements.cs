@@ -18,8 +18,7 @@ internal sealed partial class Draft
     {
         BlockType.FruitBasket or BlockType.PaintCan => 0,
         BlockType.LockBlock or BlockType.Barrel or BlockType.FixedBlock or BlockType.Sculpture or BlockType.PaperBox
-            or BlockType.Dice
-            or BlockType.MagicHatStars or BlockType.CrayonBox or BlockType.VinylRecords or BlockType.IceBomb
+            or BlockType.Dice or BlockType.MagicHatStars or BlockType.CrayonBox or BlockType.VinylRecords or BlockType.IceBomb
             or BlockType.TimerBomb => 1,
         BlockType.Toy or BlockType.Stickman or BlockType.Curtain or BlockType.JigsawPuzzle or BlockType.Magnet => 2,
         _ => 3,

@@ -14,8 +14,8 @@ internal sealed partial class Draft
     /// <summary>A tray brings one element, so the elements that come by tray share the supply.</summary>
     private int Dealers => Math.Max(1, recipe.Elements.Count(element => element
         is BlockType.Star or BlockType.Random or BlockType.SpecialBlock or BlockType.Magnet or BlockType.TimerBomb
-        or BlockType.JigsawPuzzle
-        or BlockType.RandomColor or BlockType.ColorChange or BlockType.PaintCan or BlockType.LockBlock or BlockType.Sculpture));
+        or BlockType.JigsawPuzzle or BlockType.RandomColor or BlockType.ColorChange or BlockType.PaintCan or BlockType.LockBlock
+        or BlockType.Sculpture));
 
     /// <summary>The goal card has room for four goals.</summary>
     private int ColourCount => recipe.Elements.Count > 2 ? 1 : 2;
@@ -47,9 +47,12 @@ internal sealed partial class Draft
 
         // Every piece of the tray carries a colour, but not always one that is still needed.
         var perTray = 2.4f / colours.Count;
-        return colours.ConvertAll(colour =>
-            new Goal { type = Kind, blockColor = colour,
-                total = Total(All(Kind).Count(block => block.RandomColor == colour), perTray) });
+        return colours.ConvertAll(colour => new Goal
+        {
+            type = Kind,
+            blockColor = colour,
+            total = Total(All(Kind).Count(block => block.RandomColor == colour), perTray),
+        });
     }
 
     private List<Goal> AddChangingColours()

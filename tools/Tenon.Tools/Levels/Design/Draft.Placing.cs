@@ -38,8 +38,8 @@ internal sealed partial class Draft
 
         int? Cost(List<(int x, int y)> cells)
         {
-            var (added, touched) = (
-                cells.Count(IsEmpty), cells.Count(cell => !IsEmpty(cell) || NeighboursOf(cell).Any(unused.Contains)));
+            var added = cells.Count(IsEmpty);
+            var touched = cells.Count(cell => !IsEmpty(cell) || NeighboursOf(cell).Any(unused.Contains));
             var cost = added == 0 ? 0 : added == cells.Count ? 2 + touched : 6 + added;
             return cells.TrueForAll(cell => IsEmpty(cell) || unused.Contains(cell))
                 ? cost + Math.Abs(cells.Count - wantedCells) : null;
@@ -63,8 +63,9 @@ internal sealed partial class Draft
             && !blockers.Exists(other => other.x == cell.x);
 
         int Cost((int x, int y) cell) =>
-            Math.Abs(Under(cell).Count - (2 + effort / 5)) + (IsEmpty(cell) ? 0 : 2) + (
-                unused.Contains((cell.x, cell.y - 1)) ? 3 : 0);
+            Math.Abs(Under(cell).Count - (2 + effort / 5))
+            + (IsEmpty(cell) ? 0 : 2)
+            + (unused.Contains((cell.x, cell.y - 1)) ? 3 : 0);
     }
 
     /// <summary>Curtains hang in the open, as high up and as far out as they can.</summary>
@@ -74,12 +75,14 @@ internal sealed partial class Draft
             ? 2 * cells.Min(cell => cell.y) + cells.Min(cell => Math.Min(cell.x, level.Width - 1 - cell.x)) : null,
         spot => level.WithCurtain(spot.X, spot.Y, length));
 
-    private void LayPairs(int count) =>
-        Place(count, 2, 1, cells => cells.TrueForAll(unused.Contains) ? cells.Sum(Rank) : null, spot =>
-    {
-        Put(Legend.Read('<', spot.X, spot.Y));
-        Put(Legend.Read('>', spot.X + 1, spot.Y));
-    });
+    private void LayPairs(int count) => Place(
+        count, 2, 1,
+        cells => cells.TrueForAll(unused.Contains) ? cells.Sum(Rank) : null,
+        spot =>
+        {
+            Put(Legend.Read('<', spot.X, spot.Y));
+            Put(Legend.Read('>', spot.X + 1, spot.Y));
+        });
 
     /// <summary>Changes the accents ring by ring, from the outside in, until about so many are changed.</summary>
     /// <param name="change">Is also told the number of the ring.</param>

@@ -36,9 +36,8 @@ internal static class Rolls
                 RollAlong(level, Ring(0, 0, last, last), Ring(2, 2, last - 2, last - 2).Reverse());
                 break;
             case "corners":
-                RollAlong(level,
-                    [.. BoardExtension.Area(0, 0, 2, 2).Select(corner => (x: corner.x * (last - 2), y: corner.y * (last - 2)))
-                    .Select(corner => Ring(corner.x, corner.y, corner.x + 2, corner.y + 2))]);
+                var far = last - 2;
+                RollAlong(level, Ring(0, 0, 2, 2), Ring(0, far, 2, last), Ring(far, 0, last, 2), Ring(far, far, last, last));
                 break;
             default:
                 throw new FormatException($"There is no way of rolling called {way}.");

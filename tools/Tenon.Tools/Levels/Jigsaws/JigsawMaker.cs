@@ -57,8 +57,8 @@ internal sealed class JigsawMaker(IEnumerable<Figure> silhouettes)
             return MostPieces - level.Line.ChapterLength + level.FileNumber;
         }
 
-        var steady = FewestPieces + (int)(
-            (MostPieces - FewestPieces - 0.5f) * MathF.Pow((float)level.Number / level.Line.Count, 0.55f));
+        var growth = MathF.Pow((float)level.Number / level.Line.Count, 0.55f);
+        var steady = FewestPieces + (int)((MostPieces - FewestPieces - 0.5f) * growth);
         var swing = (level.Number % 5) switch { 0 => 1, 1 => -1, _ => 0 };
         return Math.Clamp(steady + swing, FewestPieces, MostPieces);
     }

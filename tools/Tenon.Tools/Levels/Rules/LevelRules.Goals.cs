@@ -28,8 +28,8 @@ public sealed partial class LevelRules
             Require(goal.type != BlockType.Vine || goal.total == SupplyOf(goal), "Goals", "the Vine total is the number of vines");
             if (level.branchType == BranchType.LimitMoves && Deals(goal.type) && level.ElementInterval is [_, ..])
             {
-                var deals = (level.branchLimitValue + WidgetsManager.TraySize - 1) / WidgetsManager.TraySize / Math.Max(
-                    1, level.ElementInterval.Min());
+                var trays = (level.branchLimitValue + WidgetsManager.TraySize - 1) / WidgetsManager.TraySize;
+                var deals = trays / Math.Max(1, level.ElementInterval.Min());
                 var dealt = deals * (goal.type == BlockType.RandomColor ? WidgetsManager.TraySize : 1);
                 Require(
                     goal.total <= Count(goal.type) + dealt,

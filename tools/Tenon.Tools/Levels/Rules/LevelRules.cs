@@ -76,7 +76,8 @@ public sealed partial class LevelRules
         Require(level.branchLimitValue > 0, "branchLimitValue", "is above 0, even without a limit");
         Require(
             id.Line.IsJigsaw
-                ? level.branchType == BranchType.Puzzle : level.branchType == BranchType.Main != (id.Line == LevelLine.Branch),
+                ? level.branchType == BranchType.Puzzle
+                : (level.branchType == BranchType.Main) != (id.Line == LevelLine.Branch),
             "branchType", "is Puzzle for jigsaws, a variant for side levels and Main for all others");
     }
 
@@ -137,9 +138,8 @@ public sealed partial class LevelRules
 
         static bool CanBeDealt(BlockType kind) => kind
             is BlockType.Normal or BlockType.Star or BlockType.Magnet or BlockType.TimerBomb or BlockType.ColorChange
-            or BlockType.Random
-            or BlockType.RandomColor or BlockType.Key or BlockType.PigmentBlock or BlockType.SpecialBomb or BlockType.JigsawPuzzle
-            or BlockType.SpecialBlock;
+            or BlockType.Random or BlockType.RandomColor or BlockType.Key or BlockType.PigmentBlock or BlockType.SpecialBomb
+            or BlockType.JigsawPuzzle or BlockType.SpecialBlock;
     }
 
     private void CheckRolling()
