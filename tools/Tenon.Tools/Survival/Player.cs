@@ -108,7 +108,8 @@ public sealed class Player(TestApp app, Bot bot)
 
     private string? Complaint() => Game.Unrest() ?? BoardCheck.Problems(Game.Session).FirstOrDefault() ?? Game.Session.widgets switch
     {
-        _ when IsOnWrongLine => $"A {Game.Core.levelInfo.branchType} level counts for {BranchPlayManager.Instance.TryGetConsignNodeType()}.",
+        _ when IsOnWrongLine =>
+            $"A {Game.Core.levelInfo.branchType} level counts for {BranchPlayManager.Instance.TryGetConsignNodeType()}.",
         _ when !IsOpaque(Game.Zone.Node) => "The board can't be seen.",
         _ when Dialog.Top != null || Game.Zone.isPuzzleGame => null,
         _ when Game.Core.gameState != MGameState.Running && !Game.Session.needGuide4Challenge => "The game is not running.",

@@ -46,7 +46,8 @@ public sealed partial class Monkey
             return null;
         }
 
-        var kind = chance.Weighted(kinds, kind => (Exits.Contains(kind.First().Name) ? 0.5f : 1) / (1 + presses.GetValueOrDefault(kind.Key)));
+        var kind = chance.Weighted(
+            kinds, kind => (Exits.Contains(kind.First().Name) ? 0.5f : 1) / (1 + presses.GetValueOrDefault(kind.Key)));
         presses[kind.Key] = presses.GetValueOrDefault(kind.Key) + 1;
         return chance.Among([.. kind]);
     }

@@ -15,9 +15,13 @@ internal sealed class MonkeyCommand : IToolCommand
         var seed = new Option<int>("--seed") { Description = "The first run's seed", HelpName = "S", DefaultValueFactory = _ => 1 };
         var threads = new Option<int>("--threads") { HelpName = "N", DefaultValueFactory = _ => Environment.ProcessorCount };
         var shots = new Option<string?>("--out") { Description = "A folder for a picture of each failure", HelpName = "DIR" };
-        var command = new Command("monkey", "Play the whole app at random, and report whatever breaks.") { runs, minutes, seed, threads, shots };
+        var command = new Command("monkey", "Play the whole app at random, and report whatever breaks.")
+        {
+            runs, minutes, seed, threads, shots,
+        };
         command.SetAction(given => Play(
-            Enumerable.Range(given.GetValue(seed), given.GetValue(runs)), given.GetValue(minutes), given.GetValue(threads), given.GetValue(shots)));
+            Enumerable.Range(given.GetValue(seed), given.GetValue(runs)),
+            given.GetValue(minutes), given.GetValue(threads), given.GetValue(shots)));
         return command;
     }
 
@@ -48,7 +52,8 @@ internal sealed class MonkeyCommand : IToolCommand
         IEnumerable<string> unseen = typeof(Dialog).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Dialog)) && type.IsSealed && !runsThatSaw.ContainsKey(type.Name))
             .Select(type => type.Name);
-        Console.WriteLine($"Seen, in so many runs: {string.Join(", ", runsThatSaw.Select(sight => $"{sight.Key} {sight.Value}").Order())}");
+        IEnumerable<string> seen = runsThatSaw.Select(sight => $"{sight.Key} {sight.Value}");
+        Console.WriteLine($"Seen, in so many runs: {string.Join(", ", seen.Order())}");
         Console.WriteLine($"Dialogs never seen: {string.Join(", ", unseen.Order())}");
         Console.WriteLine($"{seeds.Count() - failures} of {seeds.Count()} runs of {minutes} game minutes were clean.");
         return failures == 0 ? 0 : 1;
