@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -67,7 +68,19 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(Handle);
     }
 
-    public void Hide() => SDL_HideWindow(Handle);
+    /// <summary>Takes the window away for good.</summary>
+    public void Hide()
+    {
+        // The window manager drops its frame while SDL may still be asking about it, and Xlib ends the process on any such error.
+        if (SDL_GetCurrentVideoDriver() == "x11" && NativeLibrary.TryLoad("libX11.so.6", out nint xlib))
+        {
+            var setErrorHandler = (delegate* unmanaged<delegate* unmanaged<nint, nint, int>, nint>)
+                NativeLibrary.GetExport(xlib, "XSetErrorHandler");
+            setErrorHandler(&IgnoreError);
+        }
+
+        SDL_HideWindow(Handle);
+    }
 
     public void Present(Action<SKCanvas, int, int> draw) => presenter.Present(draw);
 
@@ -92,6 +105,9 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public void Dispose() => presenter.Dispose();
+
+    [UnmanagedCallersOnly]
+    private static int IgnoreError(nint display, nint error) => 0;
 
     private static int WidthFor(int height) => (int)(height * Screen.DesignSize.X / Screen.DesignSize.Y);
 }
