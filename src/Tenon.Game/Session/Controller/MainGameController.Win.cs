@@ -64,6 +64,8 @@ public sealed partial class MainGameController
 
     private void ShowWin(int winLevelId)
     {
+        // A shop opened while the winning move played out would be buried, and turn up again over the map.
+        Dialog.CloseDialog(nameof(ShopDialog));
         if (winLevelId is 10 or 30 or 50 && Prefs.GetInt(SessionKeys.LastRatingLevel, 1) != winLevelId)
         {
             Prefs.SetInt(SessionKeys.LastRatingLevel, winLevelId);

@@ -27,6 +27,17 @@ public sealed class WinDialogTests
     }
 
     [Fact]
+    public void AShopOpenedDuringTheWinningMoveMakesWayForTheWin()
+    {
+        using var game = TestGame.Start(Boards.FromPicture("*######.").WithGoal(BlockType.Star, 1));
+        game.Place("#", (7, 0), settle: false);
+        ShopDialog.ShowDialog();
+        game.App.WaitFor<MainGameWinDialog>();
+
+        Assert.Null(Scenes.Find<ShopDialog>());
+    }
+
+    [Fact]
     public void BackAfterAJigsawUnlocksTheNextAndAReplayPaysNothing()
     {
         using var game = TestGame.Start(Boards.FromPicture("........"));

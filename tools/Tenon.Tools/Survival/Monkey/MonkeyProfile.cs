@@ -5,7 +5,7 @@ namespace Tenon.Tools;
 /// <summary>Who the monkey is when it starts: how far along, with what in its purse, under which settings.</summary>
 /// <param name="Lives">Null when lives are switched off.</param>
 public sealed record MonkeyProfile(
-    int Level, int Jigsaw, int Coins, int Props, int Hero, int? Lives, bool HasInterstitials, bool IsTester)
+    int Level, int Jigsaw, int SideLevelsWon, int Coins, int Props, int Hero, int? Lives, bool HasInterstitials, bool IsTester)
 {
     private const int HeroCount = 5;
 
@@ -30,6 +30,7 @@ public sealed record MonkeyProfile(
             chance.Range(2, GameDefine.MAIN_GAME_MAX_LEVEL + 1),
         ]),
         Jigsaw: chance.Among([1, GameDefine.JIGSAW_GAME_MAX_LEVEL, chance.Range(2, GameDefine.JIGSAW_GAME_MAX_LEVEL)]),
+        SideLevelsWon: chance.Among([0, 2, 2]),
         Coins: chance.Among(Purses),
         Props: chance.Among([0, 3]),
         Hero: chance.Range(0, HeroCount),
@@ -53,6 +54,11 @@ public sealed record MonkeyProfile(
             Prefs.Save();
             KVStorage.SetIntList(HeroDataManager.UnlockKey, Hero == 0 ? null : [Hero]);
             KVStorage.SetInt(HeroDataManager.EquipKey, Hero);
+            foreach (SideRoad road in MapAtlas.SideRoads.Where(road => road.MainLevel < Level))
+            {
+                KVStorage.SetInt($"branch_{road.BranchId}", SideLevelsWon);
+            }
+
             KVStorage.Flush();
         }
     }
