@@ -21,7 +21,10 @@ public sealed class Animator(params IEnumerable<Clip> states) : Component
     {
         clips.Add(state);
         if (clip == null && IsEnabledInScene)
+        {
             Enter(state);
+        }
+
         return this;
     }
 
@@ -40,15 +43,21 @@ public sealed class Animator(params IEnumerable<Clip> states) : Component
     public void Play(string state)
     {
         if (FindClip(state) is { } found)
+        {
             Enter(found);
+        }
         else
+        {
             Log.Error($"{Node.Path} has no animation state {state}.");
+        }
     }
 
     protected override void OnEnable()
     {
         if ((clip ?? clips.FirstOrDefault()) is { } first)
+        {
             Enter(first);
+        }
     }
 
     protected override void OnDisable()
@@ -62,7 +71,10 @@ public sealed class Animator(params IEnumerable<Clip> states) : Component
     internal void Advance()
     {
         if (clip is not { } playing || isHolding || !IsEnabledInScene)
+        {
             return;
+        }
+
         Time += Clock.Delta * Speed;
         playing.Apply(Math.Min(Time, playing.Length));
 
@@ -70,16 +82,27 @@ public sealed class Animator(params IEnumerable<Clip> states) : Component
         int play = playCount;
         float reached = Time + RuntimeClock.ToleranceSeconds;
         while (play == playCount && nextEvent < playing.Events.Count && playing.Events[nextEvent].Time <= reached)
+        {
             Log.Guard(playing.Events[nextEvent++].Raise);
+        }
+
         if (play != playCount || reached < playing.Length)
+        {
             return;
+        }
 
         if (playing.Loops)
+        {
             (Time, nextEvent) = (Math.Max(0, Time - playing.Length), 0);
+        }
         else if (playing.NextState is { } next)
+        {
             Play(next);
+        }
         else
+        {
             isHolding = true;
+        }
     }
 
     /// <summary>Answers whether there is nothing left to play, and if so counts the animator as off the step's list.</summary>
@@ -88,12 +111,18 @@ public sealed class Animator(params IEnumerable<Clip> states) : Component
     private void Enter(Clip state)
     {
         if (clip != state)
+        {
             clip?.Leave();
+        }
+
         (clip, Time, nextEvent, isHolding) = (state, 0, 0, false);
         playCount++;
         state.Apply(0);
         if (!isListed)
+        {
             Runtime.Current.Scenes.Animators.Add(this);
+        }
+
         isListed = true;
     }
 }

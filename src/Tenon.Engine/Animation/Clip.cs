@@ -85,7 +85,10 @@ public sealed class Clip(string name, float length)
             {
                 int i = frames.Length - 1;
                 while (i >= 0 && frames[i].Time > time)
+                {
                     i--;
+                }
+
                 image.Sprite = i < 0 ? rest : Sprite.Load(frames[i].Sprite);
             },
             () => image.Sprite = rest);
@@ -103,24 +106,33 @@ public sealed class Clip(string name, float length)
     internal void Apply(float time)
     {
         foreach (var track in tracks)
+        {
             track.Pose(time);
+        }
     }
 
     internal void Leave()
     {
         foreach (var track in tracks)
+        {
             track.Restore?.Invoke();
+        }
     }
 
     private static float Sample(Keyframe[] keys, float time)
     {
         if (time <= keys[0].Time)
+        {
             return keys[0].Value;
+        }
+
         for (int i = 1; i < keys.Length; i++)
         {
             var (from, to) = (keys[i - 1], keys[i]);
             if (time < to.Time)
+            {
                 return float.Lerp(from.Value, to.Value, to.Ease.Evaluate((time - from.Time) / (to.Time - from.Time)));
+            }
         }
         return keys[^1].Value;
     }

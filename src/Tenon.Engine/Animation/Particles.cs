@@ -26,7 +26,9 @@ public sealed class Particles(params Emitter[] emitters) : Graphic
         (seed, age) = (Chance.Looks.Range(0, int.MaxValue), 0);
         StopAt(float.PositiveInfinity);
         if (Array.Exists(emitters, static emitter => emitter.Trails))
+        {
             Array.Fill(trail ??= new Vector2[TrailSteps], Node.ScreenPosition);
+        }
     }
 
     /// <summary>Lets the living particles run out.</summary>
@@ -37,7 +39,9 @@ public sealed class Particles(params Emitter[] emitters) : Graphic
     protected override void OnEnable()
     {
         if (PlaysOnEnable)
+        {
             Play();
+        }
     }
 
     protected override void OnDisable() => Clear();
@@ -45,16 +49,26 @@ public sealed class Particles(params Emitter[] emitters) : Graphic
     protected override void OnUpdate()
     {
         if (!IsPlaying)
+        {
             return;
+        }
 
         // A pooled effect is placed after it is enabled, so its trail begins only now.
         if (trail != null && age == 0)
+        {
             Array.Fill(trail, Node.ScreenPosition);
+        }
+
         age += Clock.Delta;
         if (trail != null)
+        {
             trail[TrailIndex(age)] = Node.ScreenPosition;
+        }
+
         if (age > endsAt)
+        {
             Clear();
+        }
     }
 
     internal override bool StaysInsideRect => false;
@@ -69,14 +83,25 @@ public sealed class Particles(params Emitter[] emitters) : Graphic
             var sprite = Sprite.Load(emitter.Sprite);
             float time = age - emitter.Delay;
             if (time < 0 || stoppedAt < emitter.Delay)
+            {
                 continue;
+            }
+
             for (int i = 0; i < emitter.Burst; i++)
+            {
                 DrawParticle(painter, emitter, sprite, seed + e, i, time);
+            }
+
             if (emitter.Rate <= 0)
+            {
                 continue;
+            }
+
             float lastBirth = Math.Min(time, Math.Min(emitter.Duration, stoppedAt - emitter.Delay));
             for (int i = (int)(Math.Max(0, time - emitter.Life.Max) * emitter.Rate); i <= lastBirth * emitter.Rate; i++)
+            {
                 DrawParticle(painter, emitter, sprite, seed + e, emitter.Burst + i, time - i / emitter.Rate);
+            }
         }
     }
 
@@ -86,7 +111,9 @@ public sealed class Particles(params Emitter[] emitters) : Graphic
     {
         (stoppedAt, endsAt) = (time, 0);
         foreach (var emitter in emitters)
+        {
             endsAt = Math.Max(endsAt, Math.Min(time, emitter.Delay + (emitter.Rate > 0 ? emitter.Duration : 0)) + emitter.Life.Max);
+        }
     }
 
     private void DrawParticle(Painter painter, Emitter emitter, Sprite sprite, int stream, int number, float lived)
@@ -96,7 +123,9 @@ public sealed class Particles(params Emitter[] emitters) : Graphic
 
         float share = lived / Pick(emitter.Life);
         if (share >= 1)
+        {
             return;
+        }
 
         float angle = Pick(emitter.Angle);
         float flight = emitter.Drag > 0 ? (1 - MathF.Exp(-emitter.Drag * lived)) / emitter.Drag : lived;
@@ -104,7 +133,9 @@ public sealed class Particles(params Emitter[] emitters) : Graphic
             + Curves.Direction(angle) * (emitter.Radius + Pick(emitter.Speed) * flight)
             - new Vector2(0, emitter.Gravity * lived * lived / 2);
         if (emitter.Trails && trail != null && age > 0)
+        {
             place += Node.ScreenToLocal(trail[TrailIndex(age - lived)]);
+        }
 
         float width = Pick(emitter.Size) * float.Lerp(1, emitter.EndScale, Ease.OutQuad.Evaluate(share));
         float rotation = Pick(emitter.Rotation) + Pick(emitter.Spin) * lived + (emitter.FacesMotion ? angle : 0);

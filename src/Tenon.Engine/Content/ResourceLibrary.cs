@@ -20,11 +20,16 @@ public sealed class ResourceLibrary
     {
         Folder = folder;
         foreach (string file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+        {
             files[Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/')] = file;
+        }
+
         foreach (var template in assemblies.SelectMany(assembly => assembly.GetTypes()).SelectMany(TemplatesOf))
         {
             if (!templates.TryAdd(template.Path, template))
+            {
                 throw new InvalidOperationException($"Two templates are registered as {template.Path}.");
+            }
         }
         palette = new(() => new SvgPalette(ReadText(PalettePath)));
     }
@@ -53,9 +58,15 @@ public sealed class ResourceLibrary
     public Sprite? FindSprite(string path)
     {
         if (sprites.TryGetValue(path, out var known))
+        {
             return known;
+        }
+
         if (!files.TryGetValue(ArtFolder + path, out string? file) && !files.TryGetValue(path, out file))
+        {
             return null;
+        }
+
         var sprite = file.EndsWith(".svg", StringComparison.Ordinal)
             ? new SvgSprite(path, file, palette)
             : Sprite.Decode(File.ReadAllBytes(file));
@@ -79,7 +90,9 @@ public sealed class ResourceLibrary
                 else if (attribute is TemplateSetAttribute)
                 {
                     foreach (var template in (IEnumerable<Template>)method.Invoke(null, null)!)
+                    {
                         yield return template;
+                    }
                 }
             }
         }

@@ -37,13 +37,18 @@ public static class Resources
     public static void NoteMissing(string path, LogLevel level = LogLevel.Warning)
     {
         if (Runtime.Current.MissingResources.Add(path))
+        {
             Runtime.Current.Record(level, $"Missing resource: {path}");
+        }
     }
 
     internal static T? Noted<T>(string path, T? found, LogLevel level = LogLevel.Warning) where T : class
     {
         if (found == null)
+        {
             NoteMissing(path, level);
+        }
+
         return found;
     }
 

@@ -6,7 +6,9 @@ public class Button : Component, IPressHandler
     public Button(Action? onClick = null)
     {
         if (onClick != null)
+        {
             OnClick.Add(onClick);
+        }
     }
 
     public Signal OnClick { get; } = new();
@@ -18,7 +20,10 @@ public class Button : Component, IPressHandler
         set
         {
             if (field == value)
+            {
                 return;
+            }
+
             field = value;
             OnInteractableChanged();
         }
@@ -35,7 +40,9 @@ public class Button : Component, IPressHandler
     public virtual void OnPointerClick(PointerEvent pointer)
     {
         if (Interactable)
+        {
             Clicked();
+        }
     }
 
     protected virtual void Clicked() => OnClick.Raise();

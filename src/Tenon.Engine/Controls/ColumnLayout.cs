@@ -9,7 +9,10 @@ public sealed class ColumnLayout(float spacing = 0) : LayoutGroup
     {
         float width = items.Max(item => item.Size.X), y = 0;
         for (int i = 0; i < items.Count; y += items[i++].Size.Y + Spacing)
+        {
             corners[i] = new Vector2((width - items[i].Size.X) * Alignment.X, y);
+        }
+
         return new Vector2(width, y - Spacing);
     }
 }

@@ -11,7 +11,10 @@ public sealed class GridLayout(int columns, Vector2 cellSize, Vector2 spacing = 
     {
         var pitch = CellSize + Spacing;
         for (int i = 0; i < items.Count; i++)
+        {
             corners[i] = new Vector2(i % Columns, i / Columns) * pitch + (CellSize - items[i].Size) / 2;
+        }
+
         return new Vector2(Columns, (items.Count + Columns - 1) / Columns) * pitch - Spacing;
     }
 }

@@ -7,7 +7,9 @@ public abstract class LayoutGroup : Component
 
     public Insets Padding { get; init; }
 
-    /// <summary>Where the children gather in the node, and how they line up across the run; one of the <see cref="Anchor"/> places.</summary>
+    /// <summary>
+    /// Where the children gather in the node, and how they line up across the run; one of the <see cref="Anchor"/> places.
+    /// </summary>
     public Vector2 Alignment { get; init; } = Anchor.Center;
 
     /// <summary>The node takes the width of its children.</summary>
@@ -40,7 +42,10 @@ public abstract class LayoutGroup : Component
     internal void Invalidate()
     {
         if (isQueued || !IsEnabledInScene)
+        {
             return;
+        }
+
         isQueued = true;
         Runtime.Current.Scenes.QueueLayout(this);
     }

@@ -17,7 +17,10 @@ public sealed class RowLayout(float spacing = 0) : LayoutGroup
     {
         float height = items.Max(item => item.Size.Y), x = 0;
         for (int i = 0; i < items.Count; x += items[i++].Size.X + Spacing)
+        {
             corners[i] = new Vector2(x, (height - items[i].Size.Y) * (1 - Alignment.Y));
+        }
+
         return new Vector2(x - Spacing, height);
     }
 }

@@ -87,7 +87,9 @@ public class ScrollView(Node content, bool horizontal = false) : Component, IDra
     public virtual void OnWheel(float notches)
     {
         if (TakesWheel)
+        {
             (Velocity, wheelLeft) = (0, wheelLeft + notches * (IsHorizontal ? NotchDistance : -NotchDistance));
+        }
     }
 
     protected override void OnDisable()
@@ -99,12 +101,20 @@ public class ScrollView(Node content, bool horizontal = false) : Component, IDra
     protected override void OnUpdate()
     {
         if (IsDragging)
+        {
             Velocity = Inertia ? float.Lerp(Velocity, (Offset - previousOffset) / Clock.RealDelta, 0.3f) : 0;
+        }
         else
+        {
             Coast();
+        }
+
         previousOffset = Offset;
         if (reportedOffset == previousOffset)
+        {
             return;
+        }
+
         reportedOffset = previousOffset;
         OnValueChanged.Raise(NormalizedPosition);
     }
@@ -132,6 +142,8 @@ public class ScrollView(Node content, bool horizontal = false) : Component, IDra
             offset = Elastic && MathF.Abs(held - offset) > 0.5f ? float.Lerp(offset, held, ReturnSharePerStep) : held;
         }
         if (offset != Offset)
+        {
             Offset = offset;
+        }
     }
 }

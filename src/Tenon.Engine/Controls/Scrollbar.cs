@@ -15,7 +15,9 @@ public sealed class Scrollbar(ScrollView view, Node handle) : Component, IDragHa
     {
         var place = (Node.ScreenToLocal(pointer.Position) - Node.Rect.Min) / Node.Size;
         if (Share < 1)
+        {
             view.NormalizedPosition = Math.Clamp(((view.IsHorizontal ? place.X : place.Y) - Share / 2) / (1 - Share), 0, 1);
+        }
     }
 
     public void OnEndDrag(PointerEvent pointer) => view.StopMovement();

@@ -39,7 +39,10 @@ public sealed class TextField(Label label, Label? placeholder = null) : Componen
         var letters = new StringInfo(typed);
         int room = CharacterLimit - new StringInfo(text).LengthInTextElements;
         if (CharacterLimit > 0 && letters.LengthInTextElements > room)
+        {
             typed = room > 0 ? letters.SubstringByTextElements(0, room) : "";
+        }
+
         composition = "";
         Edit(text.Insert(caret, typed), caret + typed.Length);
     }
@@ -67,7 +70,10 @@ public sealed class TextField(Label label, Label? placeholder = null) : Componen
         };
         Edit(edited, place);
         if (key == Key.Enter)
+        {
             OnSubmit.Raise(text);
+        }
+
         return key != Key.Escape;
     }
 
@@ -80,14 +86,19 @@ public sealed class TextField(Label label, Label? placeholder = null) : Componen
     protected override void OnDisable()
     {
         if (IsFocused)
+        {
             Runtime.Current.Input.FocusedField = null;
+        }
     }
 
     protected override void OnUpdate()
     {
         bool wanted = IsFocused && (Clock.Frame - editedAt) / BlinkSteps % 2 == 0;
         if (wanted == showsCaret)
+        {
             return;
+        }
+
         showsCaret = wanted;
         Show();
     }
@@ -98,7 +109,9 @@ public sealed class TextField(Label label, Label? placeholder = null) : Componen
         (text, caret, editedAt) = (edited, place, Clock.Frame);
         Show();
         if (changed)
+        {
             OnValueChanged.Raise(text);
+        }
     }
 
     private void Show()

@@ -11,7 +11,10 @@ public class Toggle(SceneObject? mark = null) : Button
         set
         {
             if (field == value)
+            {
                 return;
+            }
+
             field = value;
             mark?.SetActive(value);
             OnValueChanged.Raise(value);

@@ -25,7 +25,9 @@ public sealed class Chance(long seed)
     public void Fill(Span<byte> bytes)
     {
         foreach (ref byte b in bytes)
+        {
             b = (byte)Next();
+        }
     }
 
     /// <summary>The value that a stream has at an index, for looks that are worked out afresh at every frame.</summary>

@@ -14,7 +14,9 @@ public static class Log
     public static void Guard(Action? callback)
     {
         if (callback != null)
+        {
             Guard(callback, static run => run());
+        }
     }
 
     public static void Guard<T>(T subject, Action<T> callback)
@@ -32,8 +34,12 @@ public static class Log
     private static void Write(LogLevel level, string message)
     {
         if (Runtime.CurrentOrNull is { } runtime)
+        {
             runtime.Record(level, message);
+        }
         else
+        {
             Console.Error.WriteLine(message);
+        }
     }
 }

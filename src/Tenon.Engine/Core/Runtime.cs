@@ -72,12 +72,17 @@ public sealed class Runtime : IDisposable
         var runtime = Current;
         int slot = Slot<T>.Index;
         if (slot < runtime.locals.Length && runtime.locals[slot] is T known)
+        {
             return known;
+        }
 
         // The constructor may ask for other locals and so grow the array.
         var made = new T();
         if (slot >= runtime.locals.Length)
+        {
             Array.Resize(ref runtime.locals, slot * 2);
+        }
+
         runtime.locals[slot] = made;
         return made;
     }
@@ -99,7 +104,10 @@ public sealed class Runtime : IDisposable
         Clock.Advance();
         Input.Dispatch();
         for (int left = posted.Count; left > 0 && posted.TryDequeue(out var action); left--)
+        {
             Log.Guard(action);
+        }
+
         Scenes.FinishLoad();
         Scenes.RunFirstFrames();
         Scenes.RunUpdates();
@@ -117,26 +125,39 @@ public sealed class Runtime : IDisposable
     public void Run(float seconds)
     {
         for (int steps = (int)MathF.Round(seconds * RuntimeClock.StepsPerSecond); steps > 0; steps--)
+        {
             Step();
+        }
     }
 
     public void SetPaused(bool paused)
     {
         if (IsPaused == paused)
+        {
             return;
+        }
+
         IsPaused = paused;
         Notify(component => component.NoticePause(paused));
         if (paused)
+        {
             Preferences.Save();
+        }
     }
 
     public void SetFocus(bool focused)
     {
         if (HasFocus == focused)
+        {
             return;
+        }
+
         HasFocus = focused;
         if (!focused)
+        {
             Input.Cancel();
+        }
+
         Notify(component => component.NoticeFocus(focused));
     }
 
@@ -146,7 +167,10 @@ public sealed class Runtime : IDisposable
     public void Quit()
     {
         if (hasQuit)
+        {
             return;
+        }
+
         hasQuit = true;
         SetPaused(true);
         Notify(component => component.NoticeQuit());
@@ -177,7 +201,10 @@ public sealed class Runtime : IDisposable
     {
         current = this;
         foreach (var local in locals)
+        {
             (local as IDisposable)?.Dispose();
+        }
+
         current = null;
     }
 
@@ -185,7 +212,10 @@ public sealed class Runtime : IDisposable
     {
         const int ErrorsKept = 100;
         if (level == LogLevel.Error && errors.Count < ErrorsKept)
+        {
             errors.Add(message);
+        }
+
         Options.LogSink?.Invoke(level, message);
     }
 
@@ -204,7 +234,9 @@ public sealed class Runtime : IDisposable
         foreach (var component in Scenes.Stage.FindAll<Component>())
         {
             if (component.Node.IsActiveInScene)
+            {
                 Log.Guard(component, notice);
+            }
         }
     }
 

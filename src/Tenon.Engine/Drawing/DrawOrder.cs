@@ -28,9 +28,15 @@ internal sealed class DrawOrder
         {
             var child = parent.Children[i];
             if (!child.IsActive)
+            {
                 continue;
+            }
+
             if (child.Sorting != null || parent.IsStage)
+            {
                 branches.Add((child, branches.Count));
+            }
+
             GatherUnder(child);
         }
     }

@@ -39,15 +39,21 @@ public class Image(Sprite? sprite = null) : Graphic
     public void SetNativeSize()
     {
         if (Sprite != null)
+        {
             Node.Size = Sprite.Size;
+        }
     }
 
-    internal override int Signature() => HashCode.Combine(Sprite, TileOffset, Fill, FillAmount, Greying?.Amount, Silhouette, PreserveAspect);
+    internal override int Signature() =>
+        HashCode.Combine(Sprite, TileOffset, Fill, FillAmount, Greying?.Amount, Silhouette, PreserveAspect);
 
     internal override void Draw(Painter painter, Rect rect)
     {
         if (Sprite == null || rect.Width <= 0 || rect.Height <= 0 || (Fill != FillMode.None && FillAmount <= 0))
+        {
             return;
+        }
+
         if (PreserveAspect)
         {
             var size = Sprite.Size * Math.Min(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y);
@@ -63,11 +69,18 @@ public class Image(Sprite? sprite = null) : Graphic
 
         var paint = painter.ImagePaint(Color, Additive, Greying?.Amount ?? 0, Silhouette);
         if (Tiled)
+        {
             painter.DrawTiled(Sprite, rect, TileOffset, paint);
+        }
         else
+        {
             painter.DrawSprite(Sprite, rect, paint);
+        }
+
         if (partial)
+        {
             painter.Canvas.Restore();
+        }
     }
 
     private protected override void Link()
@@ -79,7 +92,9 @@ public class Image(Sprite? sprite = null) : Graphic
     private void SizeIfUnsized()
     {
         if (IsAttached && Node.SizeDelta == Vector2.Zero && Node.AnchorMin == Node.AnchorMax)
+        {
             SetNativeSize();
+        }
     }
 
     private void ClipToFill(SKCanvas canvas, SKRect box)

@@ -101,7 +101,10 @@ internal sealed class Painter
     private void DrawWhole(Sprite sprite, SKImage image, Rect rect, SKSamplingOptions sampling, SKPaint paint)
     {
         if (sprite.IsSoft && paint.ColorFilter is { } filter)
+        {
             (image, paint.ColorFilter) = (tints.Filtered(image, filter), null);
+        }
+
         Canvas.DrawImage(image, rect.ToSkia(), sampling, paint);
     }
 
@@ -110,9 +113,15 @@ internal sealed class Painter
         float wanted = Math.Max(stretch * DeviceScale / RasterScale / (sprite.IsSoft ? SoftZoomSlack : ZoomSlack), 0.01f);
         int zoom = Math.Clamp((int)MathF.Ceiling(MathF.Log2(wanted)), SvgSprite.MinZoom, SvgSprite.MaxZoom);
         if (sprite.Finished(RasterScale, zoom) is { } finished)
+        {
             return finished;
+        }
+
         if (Waits || sprite.Likeness(zoom) is not { } likeness)
+        {
             return sprite.Raster(RasterScale, zoom);
+        }
+
         sprite.Order(RasterScale, zoom);
         WasRough = true;
         return likeness;
@@ -148,7 +157,9 @@ internal sealed class Painter
                 var from = new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]);
                 var to = new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]);
                 if (to.Width > 0 && to.Height > 0)
+                {
                     Canvas.DrawImage(image, from, to, Smooth, paint);
+                }
             }
         }
     }

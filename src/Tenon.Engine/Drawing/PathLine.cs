@@ -30,7 +30,10 @@ public sealed class PathLine : Graphic
     internal override void Draw(Painter painter, Rect rect)
     {
         if (Points.Count < 2)
+        {
             return;
+        }
+
         var paint = painter.ShapePaint(Color, Additive, strokeWidth: Width);
         paint.StrokeCap = FlatEnds ? SKStrokeCap.Butt : SKStrokeCap.Round;
         using var dots = DotSpacing > 0 ? SKPathEffect.CreateDash([0, DotSpacing], DotSpacing / 2) : null;
@@ -44,7 +47,10 @@ public sealed class PathLine : Graphic
         using var line = new SKPathBuilder();
         line.MoveTo(Points[0].X, -Points[0].Y);
         foreach (var point in Points.Skip(1))
+        {
             line.LineTo(point.X, -point.Y);
+        }
+
         return line.Detach();
     }
 }

@@ -6,7 +6,9 @@ namespace Tenon.Engine;
 /// <summary>Draws a runtime's scene, and knows whether it has changed since.</summary>
 internal sealed class Renderer(Runtime runtime)
 {
-    /// <summary>While a window is being resized the old rasters are stretched; new ones are made when it has held still this long.</summary>
+    /// <summary>
+    /// While a window is being resized the old rasters are stretched; new ones are made when it has held still this long.
+    /// </summary>
     private const int SettleSteps = 15;
     private const float Invisible = 0.004f;
 
@@ -36,9 +38,14 @@ internal sealed class Renderer(Runtime runtime)
     {
         float scale = Screen.FitScale(width, height);
         if (scale != windowScale)
+        {
             (windowScale, scaleChangedAt) = (scale, runtime.Clock.Frame);
+        }
+
         if (isStill || painter.RasterScale == 0 || RastersAreDue)
+        {
             painter.RasterScale = scale;
+        }
 
         (painter.Canvas, painter.Waits, painter.WasRough) = (canvas, isStill, false);
         screen = new Rect(-Screen.Size / 2, Screen.Size);
@@ -56,12 +63,18 @@ internal sealed class Renderer(Runtime runtime)
     {
         const float ShadowWidth = 40;
         if (runtime.Scenes.Backdrop is not { } backdrop || Vector2.Distance(window, screen.Size) * windowScale < 1)
+        {
             return;
+        }
+
         canvas.Save();
         canvas.ClipRect(screen.ToSkia(), SKClipOperation.Difference);
         painter.DrawTiled(backdrop, new Rect(-window / 2, window), Vector2.Zero, painter.ImagePaint(Color.White));
         for (float reach = ShadowWidth; reach > 0; reach -= 4)
+        {
             canvas.DrawRect(screen.Grown(reach / 2).ToSkia(), painter.ShapePaint(Color.Black.WithAlpha(0.06f), strokeWidth: reach));
+        }
+
         canvas.Restore();
     }
 
@@ -82,34 +95,55 @@ internal sealed class Renderer(Runtime runtime)
     {
         alpha *= node.Alpha;
         if (alpha < Invisible || node.Scale.X == 0 || node.Scale.Y == 0)
+        {
             return;
+        }
+
         var matrix = node.LocalMatrix * parentMatrix;
         if (node.Graphic is { IsEnabledInScene: true } graphic)
+        {
             VisitGraphic(graphic, matrix, alpha);
+        }
+
         if (node.Children.Count == 0)
+        {
             return;
+        }
 
         var mask = node.Mask is { IsEnabledInScene: true } ? node.Mask.Sprite : null;
         bool clips = node.ClipsChildren || mask != null;
         if (clips)
+        {
             BeginClip(node.Rect, matrix, mask);
+        }
+
         for (int i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i] is { IsActive: true, Sorting: null } child)
+            {
                 Visit(child, matrix, alpha);
+            }
         }
         if (clips && isPainting)
+        {
             EndClip(node.Rect, matrix, mask);
+        }
     }
 
     private void VisitGraphic(Graphic graphic, Matrix3x2 matrix, float alpha)
     {
         var rect = graphic.Node.Rect;
         if (graphic.StaysInsideRect && (graphic.Alpha < Invisible || !rect.Transformed(matrix).Overlaps(screen)))
+        {
             return;
+        }
+
         signature.Add(HashCode.Combine(matrix, alpha, rect, graphic.Color, graphic.Signature()));
         if (!isPainting)
+        {
             return;
+        }
+
         painter.Enter(matrix * screenToDevice, alpha);
         try
         {
@@ -127,12 +161,17 @@ internal sealed class Renderer(Runtime runtime)
     {
         signature.Add(HashCode.Combine(rect, matrix, mask));
         if (!isPainting)
+        {
             return;
+        }
+
         painter.Canvas.Save();
         painter.Enter(matrix * screenToDevice, 1);
         painter.Canvas.ClipRect(rect.ToSkia());
         if (mask != null)
+        {
             painter.Canvas.SaveLayer();
+        }
     }
 
     private void EndClip(Rect rect, Matrix3x2 matrix, Sprite? mask)

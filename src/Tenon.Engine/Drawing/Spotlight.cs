@@ -21,7 +21,8 @@ public sealed class Spotlight : Graphic
         var paint = painter.ShapePaint(Color, Additive);
         float outer = Radius + SoftEdge;
         using var hole = Radius <= 0 ? null : SKShader.CreateRadialGradient(
-            new SKPoint(Center.X, -Center.Y), outer, [Color.ToSkia(0), Color.WithAlpha(1).ToSkia()], [Radius / outer, 1], SKShaderTileMode.Clamp);
+            new SKPoint(Center.X, -Center.Y), outer, [Color.ToSkia(0), Color.WithAlpha(1).ToSkia()], [Radius / outer, 1],
+                SKShaderTileMode.Clamp);
         paint.IsAntialias = false;
         paint.Shader = hole;
         painter.Canvas.DrawRect(rect.ToSkia(), paint);

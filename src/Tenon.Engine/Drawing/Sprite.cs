@@ -32,7 +32,10 @@ public abstract class Sprite
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
         if (codec == null)
+        {
             return null;
+        }
+
         using var bitmap = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height));
         return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success
             ? new PixelSprite(SKImage.FromBitmap(bitmap))
@@ -62,7 +65,9 @@ public abstract class Sprite
     public void Warm()
     {
         if (Runtime.Current.RasterScale is > 0 and var scale)
+        {
             Order(scale, 0);
+        }
     }
 
     /// <summary>Does the same, one at a time, for every drawing in the library, so that no frame has to wait for one.</summary>
@@ -73,7 +78,9 @@ public abstract class Sprite
 
     public override string ToString() => Name;
 
-    /// <summary>The picture at <paramref name="scale"/> pixels a unit, doubled <paramref name="zoom"/> times (halved if negative).</summary>
+    /// <summary>
+    /// The picture at <paramref name="scale"/> pixels a unit, doubled <paramref name="zoom"/> times (halved if negative).
+    /// </summary>
     internal abstract SKImage Raster(float scale, int zoom);
 
     /// <summary>That raster, if it has been made.</summary>

@@ -15,7 +15,10 @@ internal sealed class SpriteWarmer : IDisposable
     {
         var (library, scale) = (Resources.Library, Runtime.Current.RasterScale);
         if (hasStarted || scale == 0)
+        {
             return;
+        }
+
         hasStarted = true;
         new Thread(() => WarmAll(library, scale)) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
     }
@@ -29,7 +32,9 @@ internal sealed class SpriteWarmer : IDisposable
             Log.Guard(() =>
             {
                 if (library.FindSprite(path) is { } sprite && sprite.Likeness(0) == null)
+                {
                     sprite.Raster(scale, sprite.Size.X * sprite.Size.Y <= SmallArea ? 0 : -1);
+                }
             });
         }
     }

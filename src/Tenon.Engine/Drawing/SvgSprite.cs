@@ -32,7 +32,9 @@ internal sealed partial class SvgSprite : Sprite
         Size = new Vector2(header["width"][0], header["height"][0]);
         IsSoft = header.ContainsKey("data-soft");
         if (header.GetValueOrDefault("data-slice") is [var left, var top, var right, var bottom])
+        {
             Slice = new Insets(left, top, right, bottom);
+        }
     }
 
     /// <summary>Reads a drawing that has a little of everything.</summary>
@@ -46,9 +48,14 @@ internal sealed partial class SvgSprite : Sprite
     internal override SKImage Raster(float scale, int zoom)
     {
         if (Finished(scale, zoom) is { } image)
+        {
             return image;
+        }
+
         lock (gate)
+        {
             return Finished(scale, zoom) ?? (slots[zoom - MinZoom].Made = new(scale, Rasterise(scale * MathF.Pow(2, zoom)))).Image;
+        }
     }
 
     internal override SKImage? Finished(float scale, int zoom) =>
@@ -60,7 +67,9 @@ internal sealed partial class SvgSprite : Sprite
         for (int larger = zoom; larger <= MaxZoom; larger++)
         {
             if (slots[larger - MinZoom].Made is { } made)
+            {
                 return made.Image;
+            }
         }
         return zoom > MinZoom ? Likeness(zoom - 1) : null;
     }
@@ -69,7 +78,10 @@ internal sealed partial class SvgSprite : Sprite
     {
         var slot = slots[zoom - MinZoom];
         if (Finished(scale, zoom) != null || Interlocked.Exchange(ref slot.IsOrdered, true))
+        {
             return;
+        }
+
         ThreadPool.QueueUserWorkItem(_ =>
         {
             Log.Guard(() => Raster(scale, zoom));
@@ -94,7 +106,9 @@ internal sealed partial class SvgSprite : Sprite
     private static SKSvg Read(string text)
     {
         lock (ReaderGate)
+        {
             return SKSvg.CreateFromSvg(text);
+        }
     }
 
     [GeneratedRegex("<svg[^>]*>")]

@@ -16,7 +16,10 @@ internal sealed class Tints
     public SKImage Filtered(SKImage image, SKColorFilter filter)
     {
         if (copies.TryGetValue((image, filter), out var known))
+        {
             return known;
+        }
+
         if (copiedPixels > CopiedPixelsKept)
         {
             Release(copies);
@@ -32,11 +35,20 @@ internal sealed class Tints
     public SKColorFilter? Filter(SKColor tint, byte grey, bool flat)
     {
         if (tint == SKColors.White && grey == 0 && !flat)
+        {
             return null;
+        }
+
         if (filters.TryGetValue((tint, grey, flat), out var known))
+        {
             return known;
+        }
+
         if (filters.Count >= FiltersKept)
+        {
             Release(filters);
+        }
+
         return filters[(tint, grey, flat)] = grey > 0 && !flat
             ? GreyFilter(tint, grey / 255f)
             : SKColorFilter.CreateBlendMode(tint, flat ? SKBlendMode.SrcIn : SKBlendMode.Modulate);
@@ -45,7 +57,10 @@ internal sealed class Tints
     private static void Release<TKey, TValue>(Dictionary<TKey, TValue> cache) where TKey : notnull where TValue : IDisposable
     {
         foreach (var value in cache.Values)
+        {
             value.Dispose();
+        }
+
         cache.Clear();
     }
 
@@ -57,7 +72,9 @@ internal sealed class Tints
         for (int row = 0; row < 3; row++)
         {
             for (int column = 0; column < 3; column++)
+            {
                 matrix[row * 5 + column] = gain[row] * float.Lerp(row == column ? 1 : 0, brightness[column], amount);
+            }
         }
         matrix[18] = 1;
         return SKColorFilter.CreateColorMatrix(matrix);

@@ -26,16 +26,24 @@ public static class Curves
         const int Samples = 24;
         var lengths = new float[Samples + 1];
         for (int i = 1; i <= Samples; i++)
+        {
             lengths[i] = lengths[i - 1] + Vector2.Distance(curve((i - 1f) / Samples), curve((float)i / Samples));
+        }
 
         return share =>
         {
             if (share is <= 0 or >= 1 || lengths[Samples] == 0)
+            {
                 return curve(Math.Clamp(share, 0, 1));
+            }
+
             float length = share * lengths[Samples];
             int i = 1;
             while (lengths[i] < length)
+            {
                 i++;
+            }
+
             return curve((i - 1 + (length - lengths[i - 1]) / (lengths[i] - lengths[i - 1])) / Samples);
         };
     }

@@ -44,9 +44,13 @@ public sealed class InputRouter
     public void PressKey(Key key) => pending.Enqueue(() =>
     {
         if (KeyGrab != null)
+        {
             KeyGrab(key);
+        }
         else if (FocusedField?.TakeKey(key) != true)
+        {
             PressedKeys.Add(key);
+        }
     });
 
     public void Type(string text) => pending.Enqueue(() => FocusedField?.Insert(text));
@@ -67,13 +71,18 @@ public sealed class InputRouter
 
         // A press and its release never share a step, so that whoever polls sees the button held.
         while (!WasPressed && !WasReleased && pending.TryDequeue(out var handle))
+        {
             Log.Guard(handle);
+        }
     }
 
     private static Node? Handling<T>(Node? node) where T : class, IPointerHandler
     {
         while (node != null && !node.Components.Any(static component => component is T && component.IsEnabledInScene))
+        {
             node = node.Parent;
+        }
+
         return node;
     }
 
@@ -82,7 +91,9 @@ public sealed class InputRouter
         foreach (var component in node?.Components.ToArray() ?? [])
         {
             if (component is T handler && component.IsEnabledInScene)
+            {
                 Log.Guard(handler, deliver);
+            }
         }
     }
 
@@ -100,9 +111,15 @@ public sealed class InputRouter
         }
 
         if (dragged != null && !isDragging && Vector2.Distance(point, pressPosition) >= DragThreshold)
+        {
             BeginDrag(pointer);
+        }
+
         if (isDragging && lastDelta != Vector2.Zero)
+        {
             Send<IDragHandler>(dragged, handler => handler.OnDrag(pointer));
+        }
+
         return pointer;
     }
 
@@ -131,17 +148,24 @@ public sealed class InputRouter
     private void EndPress(bool mayClick)
     {
         if (!IsHeld)
+        {
             return;
+        }
+
         var pointer = Describe(HitTest(PointerPosition));
         var (wasPressed, wasDragged) = (pressed, isDragging ? dragged : null);
         (pressed, dragged, isDragging, IsHeld, WasReleased) = (null, null, false, false, true);
 
         // A button shrinks while it is held, and must not slip out from under a pointer that has not moved.
         bool isOver = Handling<IPressHandler>(pointer.Hit) == wasPressed
-            || (Vector2.Distance(PointerPosition, pressPosition) < DragThreshold && wasPressed?.ContainsScreenPoint(PointerPosition) == false);
+            || (Vector2.Distance(PointerPosition, pressPosition) < DragThreshold
+                && wasPressed?.ContainsScreenPoint(PointerPosition) == false);
         Send<IPressHandler>(wasPressed, handler => handler.OnPointerUp(pointer));
         if (mayClick && isOver)
+        {
             Send<IPressHandler>(wasPressed, handler => handler.OnPointerClick(pointer));
+        }
+
         Send<IDragHandler>(wasDragged, handler => handler.OnEndDrag(pointer));
     }
 }

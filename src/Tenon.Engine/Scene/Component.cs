@@ -18,7 +18,10 @@ public abstract class Component : SceneObject
         get
         {
             if (node == null)
+            {
                 AttachTo(new Node(GetType().Name));
+            }
+
             return node!;
         }
     }
@@ -112,11 +115,17 @@ public abstract class Component : SceneObject
     internal void AttachTo(Node owner)
     {
         if (node != null)
+        {
             throw new InvalidOperationException($"This {GetType().Name} already stands on {node.Path}.");
+        }
+
         node = owner;
         owner.Register(this);
         if (this is IPointerHandler)
+        {
             owner.CatchesPointer = true;
+        }
+
         Link();
         OnAttach();
         Refresh();
@@ -130,7 +139,10 @@ public abstract class Component : SceneObject
     internal void Wake()
     {
         if (isAwake || IsDestroyed || node is not { IsActiveInScene: true })
+        {
             return;
+        }
+
         isAwake = true;
         Log.Guard(this, static self => self.OnWake());
     }
@@ -140,7 +152,10 @@ public abstract class Component : SceneObject
         Wake();
         bool on = Enabled && !IsDestroyed && node is { IsActiveInScene: true };
         if (on == isOn)
+        {
             return;
+        }
+
         isOn = on;
         var scenes = Runtime.Current.Scenes;
         if (on)
@@ -171,14 +186,20 @@ public abstract class Component : SceneObject
     internal void Finish()
     {
         if (IsDestroyed)
+        {
             return;
+        }
+
         IsDestroyed = true;
         StopAllTasks();
         Refresh();
         if (isAwake)
+        {
             Log.Guard(this, static self => self.OnDestroy());
+        }
     }
 
     private static bool OverridesUpdate(Type type) =>
-        type.GetMethod(nameof(OnUpdate), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
+        type.GetMethod(nameof(OnUpdate), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)
+            ?.DeclaringType != typeof(Component);
 }

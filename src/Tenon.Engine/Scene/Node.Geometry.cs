@@ -18,7 +18,10 @@ public sealed partial class Node
         set
         {
             if (field == value)
+            {
                 return;
+            }
+
             field = value;
             Layout?.Invalidate();
             parent?.Layout?.Invalidate();
@@ -61,7 +64,9 @@ public sealed partial class Node
         set
         {
             if (Matrix3x2.Invert(ParentMatrix, out var inverse))
+            {
                 LocalPosition = Vector2.Transform(value, inverse);
+            }
         }
     }
 
@@ -95,7 +100,10 @@ public sealed partial class Node
         get
         {
             if (parent == null)
+            {
                 return Vector2.Zero;
+            }
+
             var share = AnchorMin + (AnchorMax - AnchorMin) * Pivot - parent.Pivot;
             return share == Vector2.Zero ? share : share * parent.Size;
         }
@@ -115,13 +123,18 @@ public sealed partial class Node
     private void TakePlacement(Matrix3x2 onScreen)
     {
         if (!Matrix3x2.Invert(ParentMatrix, out var inverse))
+        {
             return;
+        }
+
         var local = onScreen * inverse;
         Vector2 xAxis = new(local.M11, local.M12), yAxis = new(local.M21, local.M22);
         float mirror = local.GetDeterminant() < 0 ? -1 : 1;
         LocalPosition = local.Translation;
         Scale = new Vector2(mirror * xAxis.Length(), yAxis.Length());
         if (xAxis != Vector2.Zero)
+        {
             Rotation = Curves.Angle(mirror * xAxis);
+        }
     }
 }

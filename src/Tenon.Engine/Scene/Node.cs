@@ -55,7 +55,10 @@ public sealed partial class Node(string name = "Node") : SceneObject
         set
         {
             if (parent == null)
+            {
                 return;
+            }
+
             parent.children.Remove(this);
             parent.children.Insert(Math.Clamp(value, 0, parent.children.Count), this);
             parent.Layout?.Invalidate();
@@ -74,7 +77,10 @@ public sealed partial class Node(string name = "Node") : SceneObject
     public Node Add(params IEnumerable<SceneObject?> items)
     {
         foreach (var item in items)
+        {
             item?.Place.Reparent(this, keepWorld: false);
+        }
+
         return this;
     }
 
@@ -89,7 +95,10 @@ public sealed partial class Node(string name = "Node") : SceneObject
     internal void Switch(bool active)
     {
         if (IsActive == active)
+        {
             return;
+        }
+
         IsActive = active;
         parent?.Layout?.Invalidate();
         RefreshActivity();
@@ -98,9 +107,14 @@ public sealed partial class Node(string name = "Node") : SceneObject
     internal void Reparent(Node newParent, bool keepWorld)
     {
         if (IsDestroyed || parent == newParent)
+        {
             return;
+        }
+
         if (newParent.IsUnder(this))
+        {
             throw new InvalidOperationException($"{Path} cannot be put under itself.");
+        }
 
         var before = keepWorld ? ToScreenMatrix : default;
         Unlink();
@@ -108,12 +122,18 @@ public sealed partial class Node(string name = "Node") : SceneObject
         newParent.children.Add(this);
         newParent.Layout?.Invalidate();
         if (keepWorld)
+        {
             TakePlacement(before);
+        }
 
         if (newParent.IsDestroyed)
+        {
             DestroyBranch();
+        }
         else
+        {
             RefreshActivity();
+        }
     }
 
     /// <summary>Whether this is <paramref name="ancestor"/> or lies in its branch.</summary>
@@ -122,13 +142,18 @@ public sealed partial class Node(string name = "Node") : SceneObject
     internal void DestroyBranch()
     {
         if (IsDestroyed)
+        {
             return;
+        }
+
         Switch(false);
         Unlink();
         var doomed = new List<Component>();
         MarkDestroyed(doomed);
         foreach (var component in doomed)
+        {
             component.Finish();
+        }
     }
 
     private void MarkDestroyed(List<Component> doomed)
@@ -136,7 +161,9 @@ public sealed partial class Node(string name = "Node") : SceneObject
         IsDestroyed = true;
         doomed.AddRange(components);
         foreach (var child in children)
+        {
             child.MarkDestroyed(doomed);
+        }
     }
 
     private void Unlink()
@@ -150,7 +177,9 @@ public sealed partial class Node(string name = "Node") : SceneObject
     {
         bool active = IsActive && parent is { IsActiveInScene: true };
         if (active == IsActiveInScene)
+        {
             return;
+        }
 
         // The flags change first and the hooks run afterwards, because a hook may rearrange the branch.
         var affected = new List<Component>();
@@ -158,10 +187,14 @@ public sealed partial class Node(string name = "Node") : SceneObject
         if (active)
         {
             foreach (var component in affected)
+            {
                 component.Wake();
+            }
         }
         foreach (var component in affected)
+        {
             component.Refresh();
+        }
     }
 
     private void MarkActivity(bool active, List<Component> affected)
@@ -171,12 +204,16 @@ public sealed partial class Node(string name = "Node") : SceneObject
         {
             affected.Add(component);
             if (!active)
+            {
                 component.StopAllTasks();
+            }
         }
         foreach (var child in children)
         {
             if (child.IsActive)
+            {
                 child.MarkActivity(active, affected);
+            }
         }
     }
 }

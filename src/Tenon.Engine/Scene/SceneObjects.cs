@@ -39,7 +39,9 @@ public static class SceneObjects
     public static void DestroyChildren(this SceneObject self)
     {
         foreach (var child in self.Place.Children.ToArray())
+        {
             child.DestroyBranch();
+        }
     }
 
     /// <summary>Destroys this one component and leaves its node.</summary>
@@ -59,7 +61,9 @@ public static class SceneObjects
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is T found)
+            {
                 return found;
+            }
         }
         return null;
     }
@@ -89,7 +93,9 @@ public static class SceneObjects
             for (int i = node.Children.Count - 1; i >= 0; i--)
             {
                 if (includeInactive || node.Children[i].IsActive)
+                {
                     pending.Push(node.Children[i]);
+                }
             }
         }
     }
@@ -99,6 +105,8 @@ public static class SceneObjects
     {
         const BindingFlags Any = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
         foreach (var component in self.FindAll<Component>())
+        {
             component.GetType().GetMethod(methodName, Any, Type.EmptyTypes)?.Invoke(component, null);
+        }
     }
 }

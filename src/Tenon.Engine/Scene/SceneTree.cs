@@ -28,7 +28,10 @@ internal sealed class SceneTree(Runtime runtime)
     public void StopUpdating(Component component)
     {
         if (component.UpdateSlot < 0)
+        {
             return;
+        }
+
         updating[component.UpdateSlot] = null;
         component.UpdateSlot = -1;
         stoppedCount++;
@@ -37,7 +40,10 @@ internal sealed class SceneTree(Runtime runtime)
     public void FinishLoad()
     {
         if (load is not { AllowActivation: true } ready)
+        {
             return;
+        }
+
         load = null;
         if (runtime.Options.Resources.FindScene(ready.SceneName) is not { } scene)
         {
@@ -46,7 +52,10 @@ internal sealed class SceneTree(Runtime runtime)
         }
 
         foreach (var root in Stage.Children.Where(root => !root.IsPersistent).ToArray())
+        {
             root.DestroyBranch();
+        }
+
         ActiveName = ready.SceneName;
         LoadCount++;
         Log.Guard(scene, static template => template.Instantiate().Named(template.Name));
@@ -70,31 +79,44 @@ internal sealed class SceneTree(Runtime runtime)
     public void RunUpdates()
     {
         if (stoppedCount > 0)
+        {
             CloseGaps();
+        }
+
         for (int i = 0; i < updating.Count; i++)
         {
             if (updating[i] is { } component)
+            {
                 Log.Guard(component, static self => self.RunUpdate());
+            }
         }
     }
 
     public void RunClips()
     {
         for (int i = 0; i < Animators.Count; i++)
+        {
             Log.Guard(Animators[i], static animator => animator.Advance());
+        }
+
         Animators.RemoveAll(static animator => animator.TryRetire());
     }
 
     public void RunLayout()
     {
         while (untidy.TryDequeue(out var group))
+        {
             group.Arrange();
+        }
     }
 
     public void FlushDestroyed()
     {
         for (int i = 0; i < doomed.Count; i++)
+        {
             doomed[i].DestroyBranch();
+        }
+
         doomed.Clear();
     }
 
@@ -102,7 +124,10 @@ internal sealed class SceneTree(Runtime runtime)
     {
         updating.RemoveAll(static component => component == null);
         for (int i = 0; i < updating.Count; i++)
+        {
             updating[i]!.UpdateSlot = i;
+        }
+
         stoppedCount = 0;
     }
 }

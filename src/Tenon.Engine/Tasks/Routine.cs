@@ -37,7 +37,10 @@ public sealed class Routine
     internal void Resume()
     {
         if (!IsRunning)
+        {
             return;
+        }
+
         try
         {
             if (steps != null && steps.MoveNext())

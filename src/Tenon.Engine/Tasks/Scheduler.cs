@@ -26,7 +26,9 @@ internal sealed class Scheduler
         for (int i = 0, count = routines.Count; i < count; i++)
         {
             if (routines[i].IsDue(clock))
+            {
                 routines[i].Resume();
+            }
         }
     }
 
@@ -35,7 +37,9 @@ internal sealed class Scheduler
         for (int i = 0, count = routines.Count; i < count; i++)
         {
             if (routines[i].Kind == WaitKind.EndOfFrame)
+            {
                 routines[i].Resume();
+            }
         }
         routines.RemoveAll(static routine => !routine.IsRunning);
     }

@@ -16,7 +16,9 @@ internal sealed class Face(SKTypeface typeface)
     public bool Has(int character)
     {
         lock (gate)
+        {
             return font.ContainsGlyph(character);
+        }
     }
 
     public GlyphRun Shape(string text)

@@ -31,9 +31,15 @@ public static class Fonts
         // The main font's Han characters are the Japanese forms, and too few for Chinese.
         bool needsOwnForms = character >= FirstEastAsian && language != "ja";
         if (!needsOwnForms && MainFace.Has(character))
+        {
             return MainFace;
+        }
+
         if (character is >= 0x370 and < 0x530 && Second.Value is { } second && second.Has(character))
+        {
             return second;
+        }
+
         string tag = needsOwnForms && language is not ("ko" or "zh-TW") ? "zh-CN" : language;
         return SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, [tag], character) is { } found ? FaceOf(found) : null;
     }

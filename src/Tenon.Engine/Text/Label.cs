@@ -48,7 +48,8 @@ public class Label(string text = "", float fontSize = 48) : Graphic
 
     internal override bool StaysInsideRect => false;
 
-    private TextRequest Request => new(Text, FontSize, Node.Size, Alignment.X, Wraps, BestFit, EvensLines, Language ?? Runtime.Current.TextLanguage);
+    private TextRequest Request =>
+        new(Text, FontSize, Node.Size, Alignment.X, Wraps, BestFit, EvensLines, Language ?? Runtime.Current.TextLanguage);
 
     private TextLayout Layout => layout != null && layout.Serves(Request) ? layout : layout = new TextLayout(Request);
 
@@ -57,9 +58,15 @@ public class Label(string text = "", float fontSize = 48) : Graphic
     internal override void Draw(Painter painter, Rect rect)
     {
         if (Caret is { } index)
+        {
             DrawCaret(painter, rect, index);
+        }
+
         if (Text.Length == 0 || Alpha <= 0 || Layout is not { Blob: { } blob } laid)
+        {
             return;
+        }
+
         var corner = rect.Min + (rect.Size - laid.Size) * Alignment;
         var (x, y) = (corner.X, -corner.Y - laid.Size.Y);
         if (OutlineWidth > 0 && OutlineColor.A > 0)
@@ -67,7 +74,10 @@ public class Label(string text = "", float fontSize = 48) : Graphic
             float shrink = laid.FontSize / FontSize;
             var outline = painter.ShapePaint(OutlineColor.WithAlpha(OutlineColor.A * Alpha), strokeWidth: 2 * OutlineWidth * shrink);
             if (OutlineDrop != 0)
+            {
                 painter.Canvas.DrawText(blob, x, y + OutlineDrop * shrink, outline);
+            }
+
             painter.Canvas.DrawText(blob, x, y, outline);
         }
         painter.Canvas.DrawText(blob, x, y, painter.ShapePaint(Color, Additive));

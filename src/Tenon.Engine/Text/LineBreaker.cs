@@ -11,7 +11,10 @@ internal static class LineBreaker
         foreach (var word in words)
         {
             if (lines[^1].Count > 0 && used + word.GapBefore + word.Width > room)
+            {
                 lines.Add([]);
+            }
+
             used = lines[^1].Count == 0 ? word.Width : used + word.GapBefore + word.Width;
             lines[^1].Add(word);
         }
@@ -29,7 +32,9 @@ internal static class LineBreaker
             for (int start = 0; start < words.Count; start++)
             {
                 if (best[line - 1, start] is { } before)
+                {
                     TryLinesFrom(start, line, before.Cost);
+                }
             }
         }
 
@@ -49,12 +54,20 @@ internal static class LineBreaker
             {
                 float cost = costBefore + width * width + words[end - 1].BreakCost;
                 if (best[line, end] is not { } known || cost < known.Cost)
+                {
                     best[line, end] = (cost, start);
+                }
+
                 if (end == words.Count)
+                {
                     return;
+                }
+
                 width = width + words[end].GapBefore + words[end].Width;
                 if (width > room)
+                {
                     return;
+                }
             }
         }
     }

@@ -27,7 +27,9 @@ internal sealed class TextLayout
             Wrap(paragraphs, splitWords: isLastTry);
             Size = new Vector2(lines.Max(WidthOf), lines.Count * LineHeight) * FontSize;
             if (Fits || isLastTry)
+            {
                 break;
+            }
         }
     }
 
@@ -53,7 +55,8 @@ internal sealed class TextLayout
         return new Vector2(x, (lines.Count - row - 0.5f) * LineHeight) * FontSize;
     }
 
-    private static float WidthOf(List<Word> line) => line.Count == 0 ? 0 : line.Sum(word => word.GapBefore + word.Width) - line[0].GapBefore;
+    private static float WidthOf(List<Word> line) =>
+        line.Count == 0 ? 0 : line.Sum(word => word.GapBefore + word.Width) - line[0].GapBefore;
 
     private void Wrap(List<List<Word>> paragraphs, bool splitWords)
     {
@@ -80,7 +83,8 @@ internal sealed class TextLayout
                 foreach (var run in word.Runs)
                 {
                     using var font = run.Face.Sized(FontSize);
-                    var places = Array.ConvertAll(run.Places, place => new SKPoint((pen.X + place.X) * FontSize, (pen.Y + place.Y) * FontSize));
+                    var places = Array.ConvertAll(
+                        run.Places, place => new SKPoint((pen.X + place.X) * FontSize, (pen.Y + place.Y) * FontSize));
                     builder.AddPositionedRun(run.Glyphs, font, places);
                     pen.X += run.Width;
                 }

@@ -60,7 +60,10 @@ internal sealed class Word
                 continue;
             }
             while (end < line.Length && !BreaksBefore(line, end, language))
+            {
                 end++;
+            }
+
             words.Add(new Word(line[start..end], blanks, language));
             blanks = 0;
         }
@@ -72,7 +75,10 @@ internal sealed class Word
     {
         var letters = new List<Word>();
         for (var elements = StringInfo.GetTextElementEnumerator(text); elements.MoveNext();)
+        {
             letters.Add(new Word(elements.GetTextElement(), 0, language));
+        }
+
         letters[0].GapBefore = GapBefore;
         return letters;
     }
@@ -83,9 +89,15 @@ internal sealed class Word
 
         // French sets a blank before these marks, which must not begin a line.
         if (char.IsWhiteSpace(next))
+        {
             return index + 1 == line.Length || next == ' ' || !"!?:;»".Contains(line[index + 1]);
+        }
+
         if (language == "ja" && !EndsJapanesePhrase(before, next))
+        {
             return false;
+        }
+
         return (IsUnspaced(before) || IsUnspaced(next) || (before == '-' && index > 1 && char.IsLetter(next)))
             && !NeverFirst.Contains(next) && !NeverLast.Contains(before);
     }

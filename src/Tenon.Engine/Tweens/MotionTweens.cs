@@ -11,7 +11,8 @@ public static class MotionTweens
         Along(self, local: true, seconds, Ease.Linear, from => Hops(from, local, height, jumps));
 
     /// <summary>Moves from where it is through the points, on a Catmull-Rom curve.</summary>
-    public static Tween MoveThrough(this SceneObject self, IReadOnlyList<Vector2> points, float seconds, Ease ease = default, bool local = false) =>
+    public static Tween MoveThrough(
+        this SceneObject self, IReadOnlyList<Vector2> points, float seconds, Ease ease = default, bool local = false) =>
         Along(self, local, seconds, ease, from =>
         {
             Vector2[] all = points.Count > 1 && Vector2.DistanceSquared(points[0], from) < 1e-6f ? [.. points] : [from, .. points];
@@ -66,11 +67,18 @@ public static class MotionTweens
             return k =>
             {
                 if (local)
+                {
                     node.LocalPosition = path(k);
+                }
                 else
+                {
                     node.Position = path(k);
+                }
+
                 if (facing is { } degrees)
+                {
                     node.Rotation = Curves.Angle(path(k + LookAhead) - path(k - LookAhead)) - degrees;
+                }
             };
         });
 
@@ -90,7 +98,10 @@ public static class MotionTweens
         int legs = Math.Max(2, (int)(vibrato * seconds));
         var stops = new Vector2[legs + 1];
         for (int i = 0; i < legs - 1; i++)
+        {
             stops[i + 1] = offset(i, 1 - (float)i / legs);
+        }
+
         return stops;
     }
 

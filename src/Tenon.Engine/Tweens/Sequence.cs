@@ -49,21 +49,30 @@ public sealed class Sequence : Tween
     private protected override void BeginRound()
     {
         if (LoopType == LoopType.Restart)
+        {
             Pose(0, 0);
+        }
+
         foreach (var (_, tween) in items)
+        {
             tween.Rewind();
+        }
     }
 
     private protected override void Pose(float progress, int round)
     {
         for (int i = items.Count - 1; i >= 0; i--)
+        {
             items[i].Tween.Revisit(progress * Duration - items[i].Start);
+        }
 
         // Tweens still to come have been put back; those under way or done now have the last word, in their order.
         foreach (var (start, tween) in items)
         {
             if (start < progress * Duration)
+            {
                 tween.Revisit(progress * Duration - start);
+            }
         }
     }
 
@@ -81,7 +90,9 @@ public sealed class Sequence : Tween
             var (start, tween) = items[i];
             tween.OuterRounds = RoundsCarried(round);
             if (!tween.IsOver && !tween.IsOrphaned)
+            {
                 tween.Seek(progress >= 1 ? Math.Max(time - start, tween.Span) : time - start, innerCallbacks, announce: innerCallbacks);
+            }
         }
     }
 
@@ -90,7 +101,10 @@ public sealed class Sequence : Tween
         tween.IsNested = true;
         int index = items.Count;
         while (index > 0 && items[index - 1].Start > start)
+        {
             index--;
+        }
+
         items.Insert(index, (start, tween));
         Duration = Math.Max(Duration, start + tween.Span);
         return this;
@@ -102,9 +116,13 @@ public sealed class Sequence : Tween
         foreach (var (_, tween) in items)
         {
             if (tween.IsOrphaned)
+            {
                 anyDead = true;
+            }
             else if (tween.Target != null)
+            {
                 return false;
+            }
         }
         return anyDead;
     }

@@ -96,15 +96,21 @@ public abstract class Tween
     public void Complete(bool withInnerCallbacks = false)
     {
         if (!IsEndless && !IsOrphaned)
+        {
             Seek(Span, withInnerCallbacks, announce: true);
+        }
     }
 
     internal void Advance(RuntimeClock clock)
     {
         if (IsOrphaned)
+        {
             Kill();
+        }
         else if (!IsPaused)
+        {
             Seek((float)(elapsed += isUnscaled ? RuntimeClock.StepSeconds : clock.Delta), innerCallbacks: true, announce: true);
+        }
     }
 
     /// <summary>Moves forward to a time counted from the tween's making.</summary>
@@ -112,7 +118,10 @@ public abstract class Tween
     {
         time -= delay;
         if (IsOver || time < -RuntimeClock.ToleranceSeconds)
+        {
             return;
+        }
+
         if (!HasBegun)
         {
             HasBegun = true;
@@ -127,15 +136,23 @@ public abstract class Tween
             Show(Duration, round, innerCallbacks);
             Announce(onLoop, announce);
             if (!IsOver)
+            {
                 BeginRound();
+            }
         }
 
         if (IsOver)
+        {
             return;
+        }
+
         Show(finished ? Duration : time - round * Duration, round, innerCallbacks);
         Announce(onUpdate, announce);
         if (!finished || IsOver)
+        {
             return;
+        }
+
         IsOver = true;
         Announce(onLoop, announce);
         Announce(onComplete, announce);
@@ -145,7 +162,10 @@ public abstract class Tween
     internal void Revisit(float time)
     {
         if (!HasBegun || IsOrphaned)
+        {
             return;
+        }
+
         time = Math.Clamp(time - delay, 0, Span - delay);
         int at = Math.Min(RoundAt(time), Math.Max(loops, 1) - 1);
         Pose(Shaped(time - at * Duration, at), at);
@@ -179,7 +199,9 @@ public abstract class Tween
     private static void Announce(Action? callback, bool announce)
     {
         if (announce)
+        {
             Log.Guard(callback);
+        }
     }
 
     private int RoundAt(float time) => Duration > 0 ? Math.Max(0, (int)(time / Duration)) : 0;

@@ -12,7 +12,10 @@ internal sealed class TweenPlayer
         {
             var tween = playing[i];
             if (tween.IsNested || tween.IsOver)
+            {
                 continue;
+            }
+
             try
             {
                 tween.Advance(clock);

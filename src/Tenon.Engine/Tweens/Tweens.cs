@@ -8,10 +8,12 @@ public static class Tweens
         Vector(self, static node => node.Position, static (node, value) => node.Position = value, world, seconds, ease);
 
     public static Tween MoveXTo(this SceneObject self, float worldX, float seconds, Ease ease = default) =>
-        Scalar(self, static node => node.Position.X, static (node, x) => node.Position = node.Position with { X = x }, worldX, seconds, ease);
+        Scalar(self, static node => node.Position.X, static (node, x) => node.Position = node.Position with { X = x }, worldX, seconds,
+            ease);
 
     public static Tween MoveYTo(this SceneObject self, float worldY, float seconds, Ease ease = default) =>
-        Scalar(self, static node => node.Position.Y, static (node, y) => node.Position = node.Position with { Y = y }, worldY, seconds, ease);
+        Scalar(self, static node => node.Position.Y, static (node, y) => node.Position = node.Position with { Y = y }, worldY, seconds,
+            ease);
 
     public static Tween LocalMoveTo(this SceneObject self, Vector2 local, float seconds, Ease ease = default) =>
         Vector(self, static node => node.LocalPosition, static (node, value) => node.LocalPosition = value, local, seconds, ease);
@@ -29,10 +31,12 @@ public static class Tweens
         Vector(self, static node => node.AnchoredPosition, static (node, value) => node.At(value), anchored, seconds, ease);
 
     public static Tween SlideXTo(this SceneObject self, float x, float seconds, Ease ease = default) =>
-        Scalar(self, static node => node.AnchoredPosition.X, static (node, value) => node.At(value, node.AnchoredPosition.Y), x, seconds, ease);
+        Scalar(self, static node => node.AnchoredPosition.X, static (node, value) => node.At(value, node.AnchoredPosition.Y), x,
+            seconds, ease);
 
     public static Tween SlideYTo(this SceneObject self, float y, float seconds, Ease ease = default) =>
-        Scalar(self, static node => node.AnchoredPosition.Y, static (node, value) => node.At(node.AnchoredPosition.X, value), y, seconds, ease);
+        Scalar(self, static node => node.AnchoredPosition.Y, static (node, value) => node.At(node.AnchoredPosition.X, value), y,
+            seconds, ease);
 
     public static Tween ScaleTo(this SceneObject self, float scale, float seconds, Ease ease = default) =>
         self.ScaleTo(new Vector2(scale), seconds, ease);
@@ -86,13 +90,17 @@ public static class Tweens
     public static void KillTweens(this SceneObject self)
     {
         foreach (var tween in Runtime.Current.Tweens.On(self.Place))
+        {
             tween.Kill();
+        }
     }
 
     public static void CompleteTweens(this SceneObject self, bool withInnerCallbacks = false)
     {
         foreach (var tween in Runtime.Current.Tweens.On(self.Place))
+        {
             tween.Complete(withInnerCallbacks);
+        }
     }
 
     public static bool IsTweening(this SceneObject self) => Runtime.Current.Tweens.On(self.Place).Count > 0;
@@ -100,7 +108,8 @@ public static class Tweens
     private static Tween Scalar(SceneObject self, Func<Node, float> get, Action<Node, float> set, float to, float seconds, Ease ease) =>
         self.TweenTo(() => get(self.Place), value => set(self.Place, value), to, seconds, ease);
 
-    private static Tween Vector(SceneObject self, Func<Node, Vector2> get, Action<Node, Vector2> set, Vector2 to, float seconds, Ease ease) =>
+    private static Tween Vector(
+        SceneObject self, Func<Node, Vector2> get, Action<Node, Vector2> set, Vector2 to, float seconds, Ease ease) =>
         Tween.Progress(self, seconds, ease, () =>
         {
             var from = get(self.Place);

@@ -18,7 +18,9 @@ internal sealed class DriftBottles(Database database, Accounts accounts)
         return [];
     }
 
-    /// <summary>The oldest message from someone else that came after the one received last. With none, the game uses a text of its own.</summary>
+    /// <summary>
+    /// The oldest message from someone else that came after the one received last. With none, the game uses a text of its own.
+    /// </summary>
     public JsonObject Receive(Call call)
     {
         List<JsonObject> found = database.Query(

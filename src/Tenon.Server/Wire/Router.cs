@@ -8,7 +8,9 @@ using Microsoft.Data.Sqlite;
 
 namespace Tenon.Server;
 
-/// <summary>Finds each request's handler and wraps its answer in the envelope. Errors go out with HTTP 200, or the game drops them.</summary>
+/// <summary>
+/// Finds each request's handler and wraps its answer in the envelope. Errors go out with HTTP 200, or the game drops them.
+/// </summary>
 internal sealed class Router
 {
     private const int MaxBodyBytes = 16 * 1024;

@@ -19,7 +19,10 @@ public sealed class BombTests
     {
         using var game = ElementPlay.Counting(BlockType.Ice, "Z....... ........ ####....");
         for (int i = 0; i < 7; i++)
+        {
             game.Pass();
+        }
+
         Assert.Null(game.Zone.GetBlockByRowColumn(0, 0));
         Assert.Equal(3, game.All(BlockType.Normal).Count(block => block.HasCover));
         Assert.Equal(99 + 3, game.Goals[0].total);

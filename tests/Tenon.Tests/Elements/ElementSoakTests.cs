@@ -7,7 +7,9 @@ public sealed class ElementSoakTests
     private const string Dealt = "####MMKp^?T";
     private const int Moves = 40;
 
-    /// <summary>Every kind meets every other, on still and on rolling boards, with pieces dropped into the middle of their flights.</summary>
+    /// <summary>
+    /// Every kind meets every other, on still and on rolling boards, with pieces dropped into the middle of their flights.
+    /// </summary>
     [Fact]
     public void HurriedPlayOnJumbledBoardsLeavesTheViewsTrueToTheModel()
     {
@@ -46,7 +48,8 @@ public sealed class ElementSoakTests
     private static BoardPlaceHolder? FullestGap(TestGame game, Chance chance)
     {
         var gaps = Array.FindAll(game.Board.placeHolders, cell => cell.IsEmpty);
-        return gaps.MinBy(gap => Math.Min(gaps.Count(cell => cell.x == gap.x), gaps.Count(cell => cell.y == gap.y)) + chance.Range(0, 2.5f));
+        return gaps.MinBy(
+            gap => Math.Min(gaps.Count(cell => cell.x == gap.x), gaps.Count(cell => cell.y == gap.y)) + chance.Range(0, 2.5f));
     }
 
     private static char Pick(string letters, Chance chance) => letters[chance.Range(0, letters.Length)];

@@ -71,7 +71,9 @@ public sealed class CoinTests
         string? atCompletion = null;
         CollectCoinsAnim.Instance.Collect(coins, Vector2.Zero, Vector2.One, counter, isAddCoins: false, () => atCompletion = counter.Text);
         for (int frame = 0; frame < 200; frame++, app.Step())
+        {
             shown.Add(counter.Text);
+        }
 
         Assert.Equal([.. Enumerable.Range(0, landings).Select(i => $"{1000 + i * step}"), $"{1000 + coins}"], shown.Distinct());
         Assert.NotNull(atCompletion);
@@ -116,9 +118,14 @@ public sealed class CoinTests
     {
         using var app = Home.Start(highestLevel: 2);
         if (isOffer)
+        {
             LimitOfferDialog.ShowDialog();
+        }
         else
+        {
             CoinNotEnoughDialog.ShowDialog();
+        }
+
         app.Run(1);
         app.Click("shop");
         app.WaitFor<ShopDialog>();
@@ -148,6 +155,8 @@ public sealed class CoinTests
         app.Run(0.6f);
         var place = app.Reachable(button)!.ScreenPosition;
         for (int tap = 0; tap < 4; tap++)
+        {
             app.Click(place);
+        }
     }
 }

@@ -88,7 +88,9 @@ public sealed class EventSchedulerTests
     {
         using var app = Home.Start(highestLevel: 2);
         foreach (int item in (int[])[1, 2, 3, 4, 99])
+        {
             RewardsSavingManager.Instance.Save(item, count: item);
+        }
 
         Assert.Equal((201, 2, 3), (Home.Profile.Coins, Home.Profile.TransformWidgetCount, Home.Profile.RefreshCount));
         Assert.Contains(GameModelManager.Instance.ItemsTable.GetModel(4)!.Link, HeroDataManager.Instance.GetUnlockHeroes());

@@ -76,7 +76,10 @@ public sealed class EventScreenTests
         using var app = Home.Start(highestLevel: 20);
         var entry = Home.Page.Find(name)!;
         for (var node = entry; node != Home.Page.Node; node = node.Parent!)
+        {
             node.SetActive(true);
+        }
+
         app.Click(name);
         Assert.Equal(screen, Dialog.Top?.GetType());
     }

@@ -22,11 +22,19 @@ internal static class Home
         prepare: runtime =>
         {
             foreach (int number in Enumerable.Range(1, GameDefine.MAIN_GAME_MAX_LEVEL))
+            {
                 runtime.ResourceOverrides[$"{Reg.levelConfigPath}Level_{number}"] = LevelFile(number, BranchType.Main);
+            }
+
             foreach (int number in MapAtlas.SideRoads.SelectMany(road => road.Levels))
+            {
                 runtime.ResourceOverrides[$"{Reg.levelBranchConfigPath}Level_{number}"] = LevelFile(number, BranchType.LimitMoves);
+            }
+
             if (withLives)
+            {
                 runtime.Provide<INativeSide>(new LivesSwitchedOn());
+            }
         });
 
     /// <summary>Presses Play in the goal dialog and waits for the first pieces.</summary>

@@ -146,7 +146,10 @@ public sealed class HomePageTests
         app.Click(button);
         app.Run(1);
         if (Dialog.Top is LevelDialog)
+        {
             app.Click(ListButton(14));
+        }
+
         app.Run(1);
 
         Assert.IsType<EnergyDialog>(Dialog.Top);

@@ -46,6 +46,8 @@ public sealed class MapDesignTests
         }
 
         if (piece.SideRoad != null)
+        {
             Assert.InRange(Vector2.Distance(piece.Levels[piece.ForkIndex], piece.Plan.Route.SideLevels[0]), 170, 340);
+        }
     });
 }

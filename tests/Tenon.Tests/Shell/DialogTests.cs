@@ -116,7 +116,8 @@ public sealed class DialogTests : IDisposable
 
         app.Run(2);
         app.Restart(killed: true);
-        Assert.Equal((true, false, "de"), (GameOptions.Instance.IsMusicOn, GameOptions.Instance.IsSfxOn, LanguageManager.Instance.currentLang));
+        Assert.Equal(
+            (true, false, "de"), (GameOptions.Instance.IsMusicOn, GameOptions.Instance.IsSfxOn, LanguageManager.Instance.currentLang));
     }
 
     [Fact]

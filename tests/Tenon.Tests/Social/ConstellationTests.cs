@@ -42,7 +42,8 @@ public sealed class ConstellationTests : IDisposable
         }
 
         Assert.Contains("Claimed", app.Texts());
-        Assert.Equal((coins + 15 * swan.nodeCount + 600, rotates + 5, refreshes + 5), (user.Coins, user.TransformWidgetCount, user.RefreshCount));
+        Assert.Equal(
+            (coins + 15 * swan.nodeCount + 600, rotates + 5, refreshes + 5), (user.Coins, user.TransformWidgetCount, user.RefreshCount));
         Assert.True(Manager.HasRewardNotGot(out int unpaid, out _, out _) && unpaid == 600);
         Assert.False(Manager.HasRewardNotGot(out _, out _, out _));
     }
@@ -96,7 +97,8 @@ public sealed class ConstellationTests : IDisposable
         app.Runtime.ResourceOverrides["Config/constellation_config"] = """
             {"constellations": [
               {"id": 1, "name": "swan", "nodeCount": 6, "startLevelId": 20}, {"id": 2, "name": "whale", "nodeCount": 6, "startLevelId": 20},
-              {"id": 3, "name": "Swan", "nodeCount": 6, "startLevelId": 40}, {"id": 4, "name": "Whale", "nodeCount": 6, "startLevelId": 40}]}
+              {"id": 3, "name": "Swan", "nodeCount": 6, "startLevelId": 40},
+                  {"id": 4, "name": "Whale", "nodeCount": 6, "startLevelId": 40}]}
             """;
         Manager.InitData();
         Assert.Empty(Manager.ConstellationInfos);

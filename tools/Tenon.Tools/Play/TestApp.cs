@@ -8,7 +8,8 @@ namespace Tenon.Tools;
 /// <summary>The real app with no window, on a data folder of its own, driven as a player would drive it.</summary>
 public sealed class TestApp : IDisposable
 {
-    private static readonly Lazy<ResourceLibrary> SharedLibrary = new(() => new ResourceLibrary(ResourceFolder.Find()!, typeof(GameApp).Assembly));
+    private static readonly Lazy<ResourceLibrary> SharedLibrary =
+        new(() => new ResourceLibrary(ResourceFolder.Find()!, typeof(GameApp).Assembly));
 
     private readonly Action<Runtime>? prepare;
     private RuntimeOptions options;
@@ -71,7 +72,10 @@ public sealed class TestApp : IDisposable
     public void Restart(bool killed = false, TimeSpan away = default)
     {
         if (!killed)
+        {
             Runtime.Quit();
+        }
+
         Reopen(away);
         Boot();
     }
@@ -96,9 +100,14 @@ public sealed class TestApp : IDisposable
         {
             Stepping?.Invoke();
             if (runFrame == null)
+            {
                 Runtime.Step();
+            }
             else
+            {
                 runFrame();
+            }
+
             ThrowIfErrors();
             Stepped?.Invoke();
         }
@@ -112,7 +121,10 @@ public sealed class TestApp : IDisposable
         for (float left = seconds * RuntimeClock.StepsPerSecond; !condition(); left--)
         {
             if (left <= 0)
+            {
                 throw new TimeoutException($"Waited {seconds} s of game time for {what}.");
+            }
+
             Step();
         }
     }
@@ -147,12 +159,14 @@ public sealed class TestApp : IDisposable
     public void Click(SceneObject target) => Click((target as Node ?? ((Component)target).Node).ScreenRect.Center);
 
     /// <summary>Clicks the node of that name that the pointer can reach, and throws if there is none.</summary>
-    public void Click(string name) => Click(Reachable(name) ?? throw new InvalidOperationException($"Nothing named {name} can be clicked."));
+    public void Click(string name) =>
+        Click(Reachable(name) ?? throw new InvalidOperationException($"Nothing named {name} can be clicked."));
 
     public Node? Reachable(string name)
     {
         Runtime.MakeCurrent();
-        return Scenes.Roots.Where(root => root.IsActive).SelectMany(root => root.Branch()).FirstOrDefault(node => node.Name == name && CanReach(node));
+        return Scenes.Roots.Where(root => root.IsActive).SelectMany(root => root.Branch())
+            .FirstOrDefault(node => node.Name == name && CanReach(node));
     }
 
     public bool CanReach(Node node) => Runtime.Input.HitTest(node.ScreenRect.Center) is { } hit && hit.IsUnder(node);
@@ -167,7 +181,10 @@ public sealed class TestApp : IDisposable
             Step();
         }
         if (!release)
+        {
             return;
+        }
+
         Runtime.Input.Release(to);
         Step();
     }
@@ -207,6 +224,8 @@ public sealed class TestApp : IDisposable
     private void ThrowIfErrors()
     {
         if (Runtime.Errors.Count > errorsExcused)
+        {
             throw new InvalidOperationException($"The game logged an error: {Runtime.Errors[errorsExcused++]}");
+        }
     }
 }

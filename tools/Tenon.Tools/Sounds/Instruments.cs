@@ -16,11 +16,13 @@ internal static class Instruments
     public static float[] Chime(float hertz, float seconds) =>
         Struck(hertz, Math.Max(seconds, 0.45f), (1, 0.7f, 0.1f), (2.01f, 0.25f, 0.06f), (3.98f, 0.08f, 0.03f));
 
-    public static float[] Bass(float hertz, float seconds) => Struck(hertz, seconds + 0.15f, (1, 1, 0.5f), (2, 0.35f, 0.22f), (3, 0.12f, 0.1f));
+    public static float[] Bass(float hertz, float seconds) =>
+        Struck(hertz, seconds + 0.15f, (1, 1, 0.5f), (2, 0.35f, 0.22f), (3, 0.12f, 0.1f));
 
     /// <summary>A plucked string: many overtones, the higher ones dying first.</summary>
     public static float[] Pluck(float hertz, float seconds) =>
-        Struck(hertz, Math.Max(seconds, 1f), [.. Enumerable.Range(1, 9).Select(n => ((float)n, 0.6f * MathF.Sin(n * 0.7f) / n, 0.42f / n))]);
+        Struck(hertz, Math.Max(seconds, 1f),
+            [.. Enumerable.Range(1, 9).Select(n => ((float)n, 0.6f * MathF.Sin(n * 0.7f) / n, 0.42f / n))]);
 
     /// <summary>One block of wood on another.</summary>
     public static float[] Knock(float hertz, float seconds) => Sum(
@@ -35,7 +37,8 @@ internal static class Instruments
     public static float[] Flute(float hertz, float seconds) => Render(seconds + 0.06f, (time, _) =>
     {
         float turns = hertz * time + Math.Min(time, 0.4f) * Sine(5.2f * time);
-        return Math.Min(1, time / 0.04f) * MathF.Exp(-time * 0.8f) * (0.7f * Sine(turns) + 0.16f * Sine(2 * turns) + 0.05f * Sine(3 * turns));
+        return Math.Min(1, time / 0.04f) * MathF.Exp(-time * 0.8f) * (
+            0.7f * Sine(turns) + 0.16f * Sine(2 * turns) + 0.05f * Sine(3 * turns));
     });
 
     public static float[] Shaker(float hertz, float seconds) => Noise(0.08f, _ => 6000, share => MathF.Sin(MathF.PI * MathF.Sqrt(share)));
@@ -67,7 +70,10 @@ internal static class Instruments
         {
             float sum = 0;
             foreach (var (ratio, level, decay) in modes)
+            {
                 sum += hertz * ratio < HighestHertz ? level * MathF.Exp(-time / decay) * Sine(hertz * ratio * time) : 0;
+            }
+
             return sum;
         });
     }

@@ -16,7 +16,10 @@ internal sealed class SoundsCommand : IToolCommand
     {
         Directory.CreateDirectory(folder);
         foreach (var (name, take) in Recipes.All())
+        {
             File.WriteAllBytes(Path.Combine(folder, name + ".wav"), take.ToWave());
+        }
+
         Console.WriteLine($"The sounds are in {folder}.");
     }
 }

@@ -22,21 +22,31 @@ internal sealed class Take(float peak = 0.8f, float room = 0.1f, float loopSecon
         int start = (int)(at * SampleRate);
         mix.AddRange(new float[Math.Max(0, start + sound.Length - mix.Count)]);
         for (int i = 0; i < sound.Length; i++)
+        {
             mix[start + i] += sound[i] * level;
+        }
+
         return this;
     }
 
-    /// <summary>Plays notes such as "C5 E5+G5 - ." at one a beat: "+" joins a chord, "-" holds, "." rests, "|" is only a bar line.</summary>
+    /// <summary>
+    /// Plays notes such as "C5 E5+G5 - ." at one a beat: "+" joins a chord, "-" holds, "." rests, "|" is only a bar line.
+    /// </summary>
     public Take Play(Instrument instrument, string notes, float beat = 0.08f, float at = 0, float level = 1)
     {
         string[] beats = notes.Split([' ', '|', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
         for (int i = 0; i < beats.Length; i++)
         {
             if (beats[i] is "-" or ".")
+            {
                 continue;
+            }
+
             int length = 1 + beats.Skip(i + 1).TakeWhile(next => next == "-").Count();
             foreach (string note in beats[i].Split('+'))
+            {
                 Lay(instrument(Hertz(note), length * beat), at + i * beat, level);
+            }
         }
         return this;
     }
@@ -60,7 +70,10 @@ internal sealed class Take(float peak = 0.8f, float room = 0.1f, float loopSecon
         writer.Write("data"u8);
         writer.Write(2 * samples.Length);
         foreach (float sample in samples)
+        {
             writer.Write((short)MathF.Round(sample * gain));
+        }
+
         return file.ToArray();
     }
 
@@ -77,7 +90,10 @@ internal sealed class Take(float peak = 0.8f, float room = 0.1f, float loopSecon
         {
             var loop = new float[(int)(loopSeconds * SampleRate)];
             for (int i = 0; i < sound.Length; i++)
+            {
                 loop[i % loop.Length] += sound[i];
+            }
+
             return loop;
         }
 

@@ -62,7 +62,10 @@ public sealed class BlockIceBomb : BaseBlock
     {
         int index = levelInfo.LevelGoals.FindIndex(goal => goal.type == BlockType.Ice);
         if (index < 0 || levelInfo.LevelGoals[index] is not { } ice || ice.IsComplete())
+        {
             return;
+        }
+
         ice.total++;
         boardZone.mainGameUIController.UpdateLevelTargetText(index, ice.total - ice.currentCount, ice.currentCount, 0);
     }

@@ -32,7 +32,10 @@ public sealed class BlockSculpture : BaseBlock
     public void UpdateLife()
     {
         if (!Shows(blockData))
+        {
             return;
+        }
+
         ShowEffect(ElementEffects.SculptureHit);
         if (ShownLife > 0)
         {

@@ -10,7 +10,10 @@ public sealed class BlockSpecialBomb : BaseBlock
     public override void EliminateBody(MatchType matchType)
     {
         if (handler?.targetBlock is { } target && boardZone.ViewOf(target) is BlockSculpture sculpture)
+        {
             BombFly(sculpture);
+        }
+
         RevertSelf();
     }
 

@@ -18,9 +18,15 @@ public sealed partial class BlockTimerBomb : BaseBlock
     public override void OnHandleComplete()
     {
         if (blockData.Life <= 0)
+        {
             return;
+        }
+
         if (blockData.Life <= WarningLife && !blockData.HasCover)
+        {
             bombCircle.SetActive(true);
+        }
+
         UpdateLife();
     }
 
@@ -28,7 +34,9 @@ public sealed partial class BlockTimerBomb : BaseBlock
     {
         base.OnEliminateComplete();
         if (handler is { hasEliminatedMatch: false })
+        {
             BombEffects();
+        }
     }
 
     protected override void BindRule() => handler = FindRule<EhTimerBomb>();

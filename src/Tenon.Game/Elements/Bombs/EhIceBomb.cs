@@ -20,7 +20,9 @@ public sealed class EhIceBomb : ClearableHandler
     public override void OnHandleComplete()
     {
         if (isBomb)
+        {
             RandomBornIce();
+        }
     }
 
     private void RandomBornIce()

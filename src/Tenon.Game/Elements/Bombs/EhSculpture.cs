@@ -8,7 +8,9 @@ public sealed class EhSculpture : FixtureHandler
     public EhSculpture(GameCore gameCore, BlockData blockData) : base(gameCore, blockData)
     {
         if (blockData.Life == 0)
+        {
             blockData.Life = FullLife;
+        }
     }
 
     public override int CollectGoal(Goal levelGoal) => blockData.Life <= 0 ? 1 : 0;
@@ -17,6 +19,8 @@ public sealed class EhSculpture : FixtureHandler
     public void UpdateLifeData()
     {
         if (blockData.Life > 0 && --blockData.Life == 0)
+        {
             CollectAndLeave();
+        }
     }
 }

@@ -8,7 +8,9 @@ public sealed class EhSpecialBomb : ClearableHandler
     public EhSpecialBomb(GameCore gameCore, BlockData blockData) : base(gameCore, blockData)
     {
         if (blockData.arrowDir == BombDirector.None)
+        {
             blockData.arrowDir = Chance.Rules.Range(0, 2) == 0 ? BombDirector.Vertical : BombDirector.Horizontal;
+        }
     }
 
     public BlockData? targetBlock { get; private set; }
@@ -16,7 +18,10 @@ public sealed class EhSpecialBomb : ClearableHandler
     public override void OnEliminate()
     {
         if (blockData.hasEliminated)
+        {
             return;
+        }
+
         ChooseTarget();
         EliminateTarget();
     }
@@ -32,7 +37,10 @@ public sealed class EhSpecialBomb : ClearableHandler
     {
         var chosen = gameCore.GetSharedData<List<BlockData>>(ChosenKey) ?? [];
         if (sculptures.TrueForAll(chosen.Contains))
+        {
             chosen.Clear();
+        }
+
         var pick = sculptures.Except(chosen).ToList().PickOrNone()!;
         chosen.Add(pick);
         gameCore.AddSharedData(ChosenKey, chosen);
@@ -42,6 +50,8 @@ public sealed class EhSpecialBomb : ClearableHandler
     private void EliminateTarget()
     {
         if (targetBlock != null && gameBoard.GetElementHandler(targetBlock) is EhSculpture sculpture)
+        {
             sculpture.UpdateLifeData();
+        }
     }
 }

@@ -8,7 +8,9 @@ public sealed class EhTimerBomb : ClearableHandler
     public EhTimerBomb(GameCore gameCore, BlockData blockData) : base(gameCore, blockData)
     {
         if (blockData.Life <= 0)
+        {
             blockData.Life = DefaultLife;
+        }
     }
 
     /// <summary>The bomb was defused in this move, rather than blown up.</summary>
@@ -18,7 +20,9 @@ public sealed class EhTimerBomb : ClearableHandler
     {
         hasEliminatedMatch = false;
         if (!blockData.HasCover)
+        {
             blockData.Life--;
+        }
     }
 
     public override void OnMatched(MatchInfo matchInfo) => hasEliminatedMatch |= matchInfo.matchType != MatchType.Bomb;

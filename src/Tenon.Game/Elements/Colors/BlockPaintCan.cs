@@ -27,7 +27,10 @@ public sealed class BlockPaintCan : MatrixBaseBlock
         var flight = ElementFlights.Begin(holdsEndCheck: true);
         var route = flight.Route(TakePaint);
         if (ElementSpritesVars.Instance.GetPaintCanEffect(blockData.RandomPaintColor) is not { } paint)
+        {
             return;
+        }
+
         var to = flyPoint.Position;
         Vector2[] path = [from, new((from.X + to.X) / 2, to.Y + 1), to];
         route.Then(flight.Carry(paint, from, CellArt.ScaleFor(levelInfo)).MoveThrough(path, Vector2.Distance(from, to) / jumpSpeed));
@@ -43,7 +46,10 @@ public sealed class BlockPaintCan : MatrixBaseBlock
         UpdateLifeTxt();
         Jolt();
         if (blockData.Life + paintsInAir > 0 || IsLeaving)
+        {
             return;
+        }
+
         handler?.ClearData();
         FlyGoalIcon();
         RevertSelf();

@@ -8,7 +8,10 @@ public sealed class BlockPigmentBlock : BaseBlock
     {
         base.Setup(boardZone, blockData, isInWidget);
         if (blockData.currentPaintColor == PaintColorType.None)
+        {
             blockData.currentPaintColor = blockData.RandomPaintColor;
+        }
+
         elementIcon.Sprite =
             SpriteAssetData.Instance.GetRandomPaintColorBlock(blockData.currentPaintColor) ?? CellArt.Load("pigment_grey");
     }
@@ -17,7 +20,10 @@ public sealed class BlockPigmentBlock : BaseBlock
     {
         pigmentHandler?.GetEliminatePaintCan();
         if (pigmentHandler?.whoToBeHandled is { } record && boardZone.ViewOf(record) is BlockPaintCan can)
+        {
             can.CollectPaint(Node.Position);
+        }
+
         RevertSelf();
     }
 

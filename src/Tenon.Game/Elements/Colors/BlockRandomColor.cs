@@ -6,7 +6,10 @@ public sealed class BlockRandomColor : BaseBlock
     {
         base.Setup(boardZone, blockData, isInWidget);
         if (blockData.currentColor == BlockColor.None)
+        {
             blockData.currentColor = blockData.RandomColor;
+        }
+
         elementIcon.Sprite =
             SpriteAssetData.Instance.GetRandomColorBlockFrameSprite(blockData.currentColor.ToString()) ?? CellArt.Load("wood");
     }

@@ -13,7 +13,10 @@ public sealed class EhPaintCan(GameCore gameCore, BlockData blockData) : Fixture
     public void ClearData()
     {
         if (blockData.Life > 0 || isDelivered)
+        {
             return;
+        }
+
         isDelivered = true;
         CollectAndLeave();
     }

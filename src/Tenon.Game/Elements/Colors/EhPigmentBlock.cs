@@ -10,7 +10,9 @@ public sealed class EhPigmentBlock(GameCore gameCore, BlockData blockData) : Cle
     {
         whoToBeHandled = gameBoard.RecordsOf(BlockType.PaintCan, HasRoom).FirstOrDefault();
         if (whoToBeHandled != null && gameBoard.GetElementHandler(whoToBeHandled) is EhPaintCan can)
+        {
             can.UpdateLife();
+        }
     }
 
     private bool HasRoom(BlockData can) =>

@@ -10,6 +10,8 @@ public sealed class EhRainbowBall : EhRandomColor
     private void Draw(List<BlockColor> colors)
     {
         if (colors.Count > 0)
+        {
             blockData.currentColor = Kestrun.CollectionHelper.GetRandomItem(colors);
+        }
     }
 }

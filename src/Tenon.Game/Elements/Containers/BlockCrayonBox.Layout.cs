@@ -9,7 +9,10 @@ public sealed partial class BlockCrayonBox
     private void Build()
     {
         foreach (var (i, color) in EhCrayonBox.Crayons.Index())
+        {
             crayonGroupDict[color] = CellArt.Picture("crayon_" + color.Lower()).Node.At(-26.4f + 17.6f * i, 13);
+        }
+
         BuildStanding("crayonbox_back", [.. crayonGroupDict.Values, CellArt.Picture("crayonbox_front")]);
     }
 

@@ -17,7 +17,9 @@ public sealed partial class BlockCrayonBox : BaseBlock
     {
         base.Setup(boardZone, blockData, isInWidget);
         foreach (var (color, crayon) in crayonGroupDict)
+        {
             crayon.SetActive(crayonBoxHandler?.randomCrayonColorList.Contains(color) ?? true);
+        }
     }
 
     public override void OnHandleCompleteWithMatched() => HandlerCrayonAni();
@@ -31,11 +33,19 @@ public sealed partial class BlockCrayonBox : BaseBlock
     private void HandlerCrayonAni()
     {
         if (crayonBoxHandler is not { } box || IsLeaving)
+        {
             return;
+        }
+
         for (var color = box.PopChoice(); color != BlockColor.None; color = box.PopChoice())
+        {
             CrayonAni(box, color);
+        }
+
         if (blockData.hasEliminated)
+        {
             BoxDownAni();
+        }
     }
 
     /// <summary>The flight keeps its own rule and target, since the box may be gone before it lands.</summary>
@@ -51,7 +61,10 @@ public sealed partial class BlockCrayonBox : BaseBlock
         void Draw()
         {
             if (target.hasEliminated)
+            {
                 return;
+            }
+
             crayon.Find<Animator>()!.SetTrigger(DrawTrigger);
             ShowEffect(ElementEffects.Scribble + color.Lower(), TilePosition(target));
             ShowEffect(ElementEffects.ScribbleGlow, TilePosition(target));
@@ -60,7 +73,9 @@ public sealed partial class BlockCrayonBox : BaseBlock
         void Recolor()
         {
             if (box.ChangeBlockColorData(color) is { } colored)
+            {
                 ShowSuccessor(target, colored);
+            }
         }
     }
 

@@ -27,7 +27,10 @@ public sealed class BlockFruitBasket : MatrixBaseBlock
     public override void OnMatchComplete(MatchInfo matchInfo)
     {
         if (life <= 0)
+        {
             return;
+        }
+
         ShowApples(--life);
         collectGoalsStartPoistions.Enqueue(appleGroup[Math.Min(life, appleGroup.Count - 1)].Node.Position);
         Jolt();
@@ -36,7 +39,10 @@ public sealed class BlockFruitBasket : MatrixBaseBlock
     public override void EliminateDown()
     {
         if (isFalling || !blockData.hasEliminated)
+        {
             return;
+        }
+
         isFalling = true;
         ShowApples(0);
         SwellAndFall(fallSpeed, Ease.InSine);
@@ -45,7 +51,9 @@ public sealed class BlockFruitBasket : MatrixBaseBlock
     private void ShowApples(int count)
     {
         foreach (var (i, apple) in appleGroup.Index())
+        {
             apple.SetActive(i < count);
+        }
     }
 
     [Template(ElementsGenerator.Cells + nameof(BlockType.FruitBasket))]

@@ -14,7 +14,10 @@ public sealed class BlockPaperBox : BaseBlock
     {
         UpdateImg();
         if (blockData.Life <= 0)
+        {
             return;
+        }
+
         ShowEffect(ElementEffects.PaperBoxHit + blockData.Life);
         Jolt();
     }

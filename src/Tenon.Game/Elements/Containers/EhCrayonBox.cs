@@ -22,7 +22,10 @@ public sealed class EhCrayonBox : FixtureHandler
     public override void OnPreEliminate()
     {
         if (changePlaceHolder != null || (changePlaceHolder = GetFullBlockPos()) == null)
+        {
             return;
+        }
+
         changePlaceHolder.isSelect = true;
         blockData.Life--;
     }
@@ -30,14 +33,19 @@ public sealed class EhCrayonBox : FixtureHandler
     public override void OnHandleComplete()
     {
         if (changePlaceHolder == null)
+        {
             return;
+        }
+
         var color = GetRandomColor();
         randomCrayonColorList.Remove(color);
         choiceColorDict[color] = changePlaceHolder;
         eliminatedColor.Enqueue(color);
         changePlaceHolder = null;
         if (blockData.Life == 0)
+        {
             CollectAndLeave();
+        }
     }
 
     /// <summary>The next crayon to send off, or none.</summary>
@@ -47,7 +55,10 @@ public sealed class EhCrayonBox : FixtureHandler
     public BlockData? ChangeBlockColorData(BlockColor color)
     {
         if (!choiceColorDict.Remove(color, out var block) || !gameBoard.Holds(block))
+        {
             return null;
+        }
+
         var colored = new BlockData(block.X, block.Y, BlockType.RandomColor, block.CoverType, block.CoverLayers);
         colored.RandomColor = color;
         gameCore.Replace(block, colored);

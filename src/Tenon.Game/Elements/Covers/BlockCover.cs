@@ -34,7 +34,9 @@ public abstract class BlockCover : Component
     public virtual void ChangeCoverSprite(int layer)
     {
         if (coverSprites.Length > 0)
+        {
             coverIcon.Sprite = coverSprites.ForCount(layer);
+        }
     }
 
     public virtual void RecycleCover() => ElementsGenerator.Instance.RecycleCover(blockData, this);
@@ -48,7 +50,10 @@ public abstract class BlockCover : Component
     {
         layers--;
         if (BoardZone.Instance.IsVisibleInView())
+        {
             ShowEliminateEffect();
+        }
+
         if (layers > EliminateLayer)
         {
             ChangeCoverSprite(layers);

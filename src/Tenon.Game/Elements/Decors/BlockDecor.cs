@@ -24,7 +24,9 @@ public abstract class BlockDecor : BoardView
     public virtual void ChangeCoverSprite(int layer)
     {
         if (decorSprites.Length > 0)
+        {
             decorIcon.Sprite = decorSprites.ForCount(layer);
+        }
     }
 
     public virtual void RecycleCover() => ElementsGenerator.Instance.RecycleDecor(decorData, this);

@@ -37,7 +37,10 @@ public sealed partial class CurtainDecor : BlockDecor
     public override void RecycleCover()
     {
         if (!shape.IsActive)
+        {
             return;
+        }
+
         CurtainAni();
         shape.SetActive(false);
         var fall = ElementFlights.Begin().Finally(base.RecycleCover);
@@ -61,7 +64,10 @@ public sealed partial class CurtainDecor : BlockDecor
     {
         curLayer = layers;
         if (curLayer == lastLayer)
+        {
             return;
+        }
+
         lastLayer = curLayer;
         curtainAnimator.SetTrigger(PullTrigger);
         pull?.Kill();

@@ -16,7 +16,10 @@ public sealed class EhCurtain(GameCore gameCore, DecorData decorData) : ElementD
     {
         goalCollection = null;
         if (decorData.Layers != 0)
+        {
             return;
+        }
+
         PullCurtain();
         goalCollection = new DecorGoalCollection(decorData, BlockType.Curtain, 1);
     }
@@ -24,7 +27,10 @@ public sealed class EhCurtain(GameCore gameCore, DecorData decorData) : ElementD
     public override void OnHandleComplete()
     {
         if (isMatched)
+        {
             PullCurtain();
+        }
+
         isMatched = false;
     }
 
@@ -33,7 +39,10 @@ public sealed class EhCurtain(GameCore gameCore, DecorData decorData) : ElementD
         foreach (var cell in (decorData.associatedDecors ?? []).Skip(decorData.Layers - 1).Reverse())
         {
             if (cell.dependDecor == null)
+            {
                 continue;
+            }
+
             cell.dependDecor = null;
             gameCore.EliminateSpecifyDecor(cell.X, cell.Y);
             gameCore.EliminateSpecifyDecorHandler(cell);

@@ -38,7 +38,10 @@ public static partial class ElementEffects
     {
         var effect = GameEffectManager.Instance.ShowEffect(name, position);
         if (effect == null)
+        {
             return null;
+        }
+
         effect.SetParent(null);
         effect.Node.Position = position;
         effect.Node.Rotated(0).Scale = BoardZone.Instance.Node.WorldScale * CellArt.ScaleFor(level);

@@ -45,7 +45,10 @@ public sealed class FishFlyAnim : Component
         float heading = row <= LastRowThatLoopsDown ? Down : Up + tilt;
         int spread = 5 * Chance.Looks.Range(6, 9);
         if (onRight || (!onLeft && Chance.Looks.Range(0, 2) == 0))
+        {
             spread = -spread;
+        }
+
         return (Curves.Direction(heading + spread) * LoopReach, Curves.Direction(heading - spread) * LoopReach);
     }
 

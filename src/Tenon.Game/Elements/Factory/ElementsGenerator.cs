@@ -28,7 +28,10 @@ public sealed class ElementsGenerator
     public void Recycle(BlockData blockData, BaseBlock? block)
     {
         if (!block.IsLive())
+        {
             return;
+        }
+
         Kestrun.ObjectPool<BaseBlock>.PushObject(blockData.Type.ToString(), block);
         block.OnRecycle();
     }
@@ -37,7 +40,9 @@ public sealed class ElementsGenerator
     public void RecycleCover(BlockData blockData, BlockCover? blockCover)
     {
         if (blockCover.IsLive())
+        {
             Kestrun.ObjectPool<BlockCover>.PushObject(blockCover.Kind.ToString(), blockCover);
+        }
     }
 
     public void RecycleDecor(DecorData decorData, BlockDecor? blockDecor) =>
@@ -46,7 +51,9 @@ public sealed class ElementsGenerator
     public void RecyclePuzzleShadow(PuzzleHintShadow? shadow)
     {
         if (shadow.IsLive())
+        {
             Kestrun.ObjectPool<PuzzleHintShadow>.PushObject(shadow.name, shadow);
+        }
     }
 
     private static void Init()
@@ -60,6 +67,8 @@ public sealed class ElementsGenerator
     private static void Register<T>(string folder) where T : Component
     {
         foreach (var template in Resources.TemplatesUnder(folder))
+        {
             Kestrun.ObjectPool<T>.AddObjectPrefab(template.Name, template);
+        }
     }
 }

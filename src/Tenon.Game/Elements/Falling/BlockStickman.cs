@@ -51,11 +51,19 @@ public sealed partial class BlockStickman : BaseBlock
     private void Move()
     {
         if (elementHandler is not { IsChanged: true } rule || IsLeaving)
+        {
             return;
+        }
+
         if (rule.IsAtBottom)
+        {
             exit = BeginExit();
+        }
         else
+        {
             boardZone.ChangeUIPosition(this);
+        }
+
         MoveFrom(TilePosition(blockData), rule.IsAtBottom ? ReachBottom : StandUp);
     }
 
@@ -71,7 +79,9 @@ public sealed partial class BlockStickman : BaseBlock
     private void StandUp()
     {
         if (!IsLeaving)
+        {
             TriggerStickmanAnim(Idle);
+        }
     }
 
     private void ReachBottom()
@@ -86,7 +96,9 @@ public sealed partial class BlockStickman : BaseBlock
 
         // While goals are open the player still needs the tray and the board.
         if (gameCore.isGameWin)
+        {
             boardZone.woodBuilder.RemoveAllWidget();
+        }
     }
 
     private void PlayJumpAnim() => TriggerStickmanAnim(Jump);

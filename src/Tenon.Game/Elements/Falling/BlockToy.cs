@@ -25,7 +25,10 @@ public sealed class BlockToy : BaseBlock
     private void Move()
     {
         if (elementHandler is not { IsChanged: true } toy || IsLeaving)
+        {
             return;
+        }
+
         var from = Node.Position;
         Node.Alpha = 0;
         dropsInAir++;
@@ -47,7 +50,10 @@ public sealed class BlockToy : BaseBlock
     private void GoalCollectComplete()
     {
         if (--dropsInAir > 0)
+        {
             return;
+        }
+
         Node.Alpha = 1;
         Jolt();
     }

@@ -16,14 +16,23 @@ public abstract class FallingHandler(GameCore gameCore, BlockData blockData) : B
     {
         int y = blockData.Y;
         while (gameBoard.GetPlaceholder(blockData.X, y + 1) is { CanPlace: true })
+        {
             y++;
+        }
+
         if (y == blockData.Y)
+        {
             return;
+        }
 
         Lift(gameBoard.GetPlaceholder(blockData.X, y)!);
         if (IsAtBottom)
+        {
             CollectAndLeave();
+        }
         else
+        {
             gameBoard.AddBlock(blockData.X, y, blockData, this);
+        }
     }
 }

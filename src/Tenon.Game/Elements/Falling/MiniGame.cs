@@ -31,7 +31,10 @@ public sealed class MiniGame : Component
         for (int row = 0; row < levelInfo.LevelWidth; row++)
         {
             if (boardZone.GetBlockByRowColumn(col, row) is not BlockStickman stickman)
+            {
                 continue;
+            }
+
             var tile = boardZone.TilePosition(col, row);
             stickman.StickmanMoveUp(tile.X, tile.Y);
         }
@@ -40,7 +43,10 @@ public sealed class MiniGame : Component
     private void SetupRestroomDoor()
     {
         if (restroomDoor != null || !levelInfo.IsContainsTarget(BlockType.Stickman))
+        {
             return;
+        }
+
         restroomDoor = restroomDoorPrefab.Instantiate<RestroomDoor>(boardZone.moveObjTransform);
         restroomDoor.Node.SiblingIndex = 1;
     }

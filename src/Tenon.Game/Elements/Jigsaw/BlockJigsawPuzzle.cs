@@ -16,7 +16,9 @@ public sealed class BlockJigsawPuzzle : BaseBlock
     public override void OnHandleComplete()
     {
         if (handler != null)
+        {
             SunEffectActive(handler.isLight);
+        }
     }
 
     protected override void BindRule() => handler = FindRule<EhJigsawPuzzle>();
@@ -24,10 +26,15 @@ public sealed class BlockJigsawPuzzle : BaseBlock
     private void SunEffectActive(bool active)
     {
         if (sunEffect.IsActive == active)
+        {
             return;
+        }
+
         sunEffect.SetActive(active);
         if (blockData.jigsawPuzzleDir == ArrowDirector.Left)
+        {
             ShowEffect(ElementEffects.JigsawClick, Node.LocalToWorld(new Vector2(boardZone.tarvelWidth / 2 / normalScale, 0)));
+        }
     }
 
     [Template(ElementsGenerator.Cells + nameof(BlockType.JigsawPuzzle))]

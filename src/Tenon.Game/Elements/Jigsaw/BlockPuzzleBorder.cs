@@ -8,9 +8,13 @@ public sealed class BlockPuzzleBorder : OutlinedBlock
     {
         base.Setup(boardZone, blockData, isInWidget);
         if (row < EhPuzzleBorder.FirstPictureRow)
+        {
             this.SetActive(false);
+        }
         else if (handler != null)
+        {
             DrawOutline(isPiece: false, handler.RoundDict);
+        }
     }
 
     public override void SetScale()

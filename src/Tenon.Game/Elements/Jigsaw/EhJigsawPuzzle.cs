@@ -21,7 +21,10 @@ public sealed class EhJigsawPuzzle(GameCore gameCore, BlockData blockData) : Cle
     private void JudgeRoundContact()
     {
         if (blockData.jigsawPuzzleDir is not (ArrowDirector.Left or ArrowDirector.Right))
+        {
             return;
+        }
+
         var (step, needed) = blockData.jigsawPuzzleDir == ArrowDirector.Left ? (1, ArrowDirector.Right) : (-1, ArrowDirector.Left);
         var beside = gameBoard.GetPlaceholder(blockData.X + step, blockData.Y)?.blockData;
         contactData = beside is { Type: BlockType.JigsawPuzzle } && beside.jigsawPuzzleDir == needed ? beside : null;

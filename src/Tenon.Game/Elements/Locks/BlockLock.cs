@@ -38,7 +38,10 @@ public sealed class BlockLock : BaseBlock
     public void Collect()
     {
         if (elementHandler != null)
+        {
             gameCore.CollectGoal(elementHandler, blockData, out _);
+        }
+
         FlyGoalIcon();
     }
 
@@ -47,7 +50,10 @@ public sealed class BlockLock : BaseBlock
     private void Release(Action? onCollected)
     {
         if (IsLeaving)
+        {
             return;
+        }
+
         elementHandler?.ClearLock();
         if (levelInfo.IsContainsTarget(BlockType.LockBlock))
         {

@@ -16,7 +16,9 @@ public sealed class MagnetAni : Component
         container.Rotation = direction == Vertical ? -90 : 0;
         int shown = Chance.Looks.Range(0, particals.Length);
         for (int i = 0; i < particals.Length; i++)
+        {
             particals[i].SetActive(i == shown);
+        }
     }
 
     [Template(ElementEffects.Folder + ElementEffects.MagnetLink)]

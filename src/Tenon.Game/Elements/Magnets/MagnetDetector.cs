@@ -10,18 +10,24 @@ public sealed class MagnetDetector : Matcher
         foreach (var (x, y) in operationInfo.operationIndex)
         {
             if (IsMagnet(board, x, y) && Match(board, x, y, out var throughCell))
+            {
                 found.AddRange(throughCell);
+            }
         }
         matchInfos = [];
         if (found.Count == 0)
+        {
             return false;
+        }
 
         Kestrun.CollectionHelper.mOrderByDescending(found, match => match.matchBlocks.Count);
         var cells = found[0].matchBlocks;
         foreach (var other in found.Skip(1))
         {
             if (other.matchBlocks.Exists(cell => cell is { Type: BlockType.Magnet, HasCover: false } && cells.Contains(cell)))
+            {
                 cells.AddRange([.. other.matchBlocks.Except(cells)]);
+            }
         }
         matchInfos.Add(found[0]);
         return true;
@@ -32,7 +38,9 @@ public sealed class MagnetDetector : Matcher
     {
         matchInfos = [];
         if (!IsMagnet(board, x, y))
+        {
             return false;
+        }
 
         List<BlockData> cells = [], magnets = [];
         foreach (var holders in new[] { board.GetPlaceholderByRow(y, true), board.GetPlaceholderColumn(x, true) })
@@ -40,12 +48,17 @@ public sealed class MagnetDetector : Matcher
             var line = holders.Select(holder => holder.blockData!).Where(cell => !HasDecor(board, cell)).ToList();
             var usable = line.FindAll(cell => cell.Type == BlockType.Magnet && IsExposed(board, cell));
             if (usable.Count < 2)
+            {
                 continue;
+            }
+
             magnets.AddRange(usable);
             cells.AddRange(line);
         }
         if (cells.Count == 0)
+        {
             return false;
+        }
 
         // The links are drawn from the first magnet.
         magnets = [.. magnets.Distinct().OrderByDescending(magnet => magnet.X == x && magnet.Y == y)];

@@ -16,9 +16,15 @@ public sealed class MagnetEliminator
         this.boardZone = boardZone;
         var magnets = eliminateInfo.matchInfo.delegators;
         foreach (var magnet in magnets.Skip(1))
+        {
             Link(magnets[0], magnet);
+        }
+
         if (onComplete != null)
+        {
             boardZone.After(delayTime, onComplete);
+        }
+
         return delayTime;
     }
 
@@ -28,13 +34,17 @@ public sealed class MagnetEliminator
         {
             isColumnEliminated = true;
             for (int y = Math.Min(source.Y, other.Y); y < Math.Max(source.Y, other.Y); y++)
+            {
                 ShowBolt(source.X, y, MagnetAni.Vertical);
+            }
         }
         else if (other.Y == source.Y)
         {
             isRowEliminated = true;
             for (int x = Math.Min(source.X, other.X); x < Math.Max(source.X, other.X); x++)
+            {
                 ShowBolt(x, source.Y, MagnetAni.Horizontal);
+            }
         }
     }
 

@@ -28,7 +28,9 @@ public partial class AnimationBase
         var walk = new Clip(nameof(AniState.Walk), StrideSeconds).Looping()
             .MoveY(trunk, (0, 0f), (StrideSeconds / 4, 3f), (StrideSeconds / 2, 0f), (StrideSeconds * 3 / 4, 3f), (StrideSeconds, 0f));
         foreach (var (limb, sign) in new[] { (leftLeg, 1), (rightLeg, -1), (leftArm, -1), (rightArm, 1) })
+        {
             _ = inProfile ? walk.Turn(limb, Stride(38 * sign)) : walk.MoveY(limb, Stride(4 * sign));
+        }
 
         var idle = new Clip(nameof(AniState.Idle), 3).Looping()
             .MoveY(trunk, (0, 0f), (0.75f, -1.5f), (1.5f, 0f), (2.25f, -1.5f), (3, 0f))

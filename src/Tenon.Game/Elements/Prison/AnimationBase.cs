@@ -10,11 +10,18 @@ public partial class AnimationBase : Component
     public virtual void ChangeState(AniState changeState)
     {
         if (changeState == state)
+        {
             return;
+        }
+
         if (changeState == AniState.Walk)
+        {
             ChangeWalkState();
+        }
         else if (changeState == AniState.Idle)
+        {
             ChangeIdleState();
+        }
     }
 
     public virtual void ChangeIdleState() => Enter(AniState.Idle);

@@ -18,7 +18,10 @@ public abstract class PersonBlock : BaseBlock
     public static void ChangeState(Dictionary<DirType, AnimationBase> figures, DirType direction, AniState state)
     {
         foreach (var (facing, figure) in figures)
+        {
             figure.SetActive(facing == direction);
+        }
+
         figures.GetValueOrDefault(direction)?.ChangeState(state);
     }
 
@@ -47,7 +50,10 @@ public abstract class PersonBlock : BaseBlock
     public void Shift()
     {
         if (blockData.Position == (col, row))
+        {
             return;
+        }
+
         boardZone.ChangeUIPosition(this);
         SlideOverBoard(TilePosition(blockData), SecondsTo(TilePosition(blockData), speed), Ease.Linear);
     }
@@ -79,6 +85,8 @@ public abstract class PersonBlock : BaseBlock
     private void Face(DirType heading)
     {
         if (heading != dirType)
+        {
             ChangeState(animationDict, dirType = heading, AniState.Walk);
+        }
     }
 }

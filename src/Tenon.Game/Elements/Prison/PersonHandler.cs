@@ -6,6 +6,8 @@ public abstract class PersonHandler(GameCore gameCore, BlockData blockData) : Bl
     public void Shift()
     {
         if (gameBoard.FindHolderNeighbors(blockData.X, blockData.Y).FindAll(cell => cell.IsEmpty).PickOrNone() is { } free)
+        {
             MoveTo(free);
+        }
     }
 }

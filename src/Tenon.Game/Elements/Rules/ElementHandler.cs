@@ -40,7 +40,10 @@ public abstract class ElementHandler(GameCore gameCore, BlockData blockData)
         (goalCollection, coverEliminated) = (null, false);
         ehCover ??= ElementsHandlerManager.CreateCoverHandler(gameCore, blockData);
         if (ehCover != null && ehCover.OnEliminate(out goalCollection, out coverEliminated))
+        {
             return true;
+        }
+
         ehCover = null;
         return false;
     }
@@ -86,7 +89,10 @@ public abstract class ElementHandler(GameCore gameCore, BlockData blockData)
     protected void Lift(BoardPlaceHolder destination)
     {
         if (!IsAheadOfView())
+        {
             blockData.SetUIPosition(blockData.X, blockData.Y);
+        }
+
         gameBoard.RemoveBlock(blockData.X, blockData.Y);
         (blockData.X, blockData.Y) = (destination.x, destination.y);
     }

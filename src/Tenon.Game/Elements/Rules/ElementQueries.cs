@@ -20,7 +20,10 @@ public static class ElementQueries
     public static void TakeOff(this GameCore core, BlockData record)
     {
         if (core.gameBoard.Holds(record))
+        {
             core.EliminateSpecifyBlock(record.X, record.Y);
+        }
+
         core.EliminateSpecifyHandler(record);
     }
 
@@ -35,6 +38,8 @@ public static class ElementQueries
     {
         (record.CoverType, record.CoverLayers) = (type, layers);
         if (core.gameBoard.GetElementHandler(record) is { } rule)
+        {
             rule.ehCover = ElementsHandlerManager.CreateCoverHandler(core, record);
+        }
     }
 }

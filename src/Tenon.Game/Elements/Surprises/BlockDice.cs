@@ -22,9 +22,13 @@ public sealed class BlockDice : BaseBlock
     public override void OnHandleCompleteWithMatched()
     {
         if (handler is not { IsChanged: true })
+        {
             SetupDicePointSprites();
+        }
         else if (gameCore.gameState != MGameState.End)
+        {
             Jump();
+        }
     }
 
     protected override void BindRule() => handler = FindRule<EhDice>();
@@ -48,7 +52,10 @@ public sealed class BlockDice : BaseBlock
     private void Land()
     {
         if (--jumpsInAir > 0 || IsLeaving)
+        {
             return;
+        }
+
         Node.Alpha = 1;
         SetupDicePointSprites();
         Jolt();

@@ -16,7 +16,9 @@ public sealed class BlockMagicHat : BaseBlock
     public void TryEliminate(bool isHero)
     {
         while (ehMagicHat?.PopChoice() is var (block, star))
+        {
             AddStarBlock(block, star);
+        }
     }
 
     protected override void BindRule() => ehMagicHat = FindRule<EhMagicHat>();
@@ -25,7 +27,10 @@ public sealed class BlockMagicHat : BaseBlock
     private void AddStarBlock(BlockData block, BlockData star)
     {
         if (ShowSuccessor(block, star) is not BlockStar view)
+        {
             return;
+        }
+
         view.AwaitStar();
         BornStar(view, () => (boardZone.ViewOf(star) as BlockStar)?.ShowStar());
     }

@@ -8,9 +8,13 @@ public sealed class BlockRandom : BaseBlock
     {
         ShowEffect(ElementEffects.Surprise);
         if (handler?.randomData is { } successor)
+        {
             ShowSuccessor(blockData, successor);
+        }
         else
+        {
             RevertSelf();
+        }
     }
 
     protected override void BindRule() => handler = FindRule<EhRandom>();

@@ -22,7 +22,10 @@ public sealed class BlockVinylRecords : BaseBlock
         while (vinylRecordsHandler?.PopChoice() is { } target)
         {
             if (target.hasEliminated || boardZone.ViewOf(target) is not { } view)
+            {
                 continue;
+            }
+
             view.InitCover();
             NoteOn(target)?.AwaitNote();
             Shoot(target);

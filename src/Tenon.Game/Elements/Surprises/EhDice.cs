@@ -21,7 +21,10 @@ public sealed class EhDice : FixtureHandler
     public override void OnPreEliminate()
     {
         if (hasRolled)
+        {
             return;
+        }
+
         hasRolled = true;
         RandomPoints();
         Throw();
@@ -52,6 +55,8 @@ public sealed class EhDice : FixtureHandler
     {
         var free = gameBoard.placeHolders.Where(cell => cell.CanPlace && cell.x != blockData.X && cell.y != blockData.Y);
         if (free.ToList().PickOrNone() is { } landing)
+        {
             MoveTo(landing);
+        }
     }
 }

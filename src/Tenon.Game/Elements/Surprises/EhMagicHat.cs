@@ -12,7 +12,9 @@ public sealed class EhMagicHat(GameCore gameCore, BlockData blockData) : Fixture
     public override void OnHandleComplete()
     {
         if (isEliminated)
+        {
             SetElimateData();
+        }
     }
 
     /// <summary>A block that has become a star and has yet to be shown as one.</summary>
@@ -22,7 +24,10 @@ public sealed class EhMagicHat(GameCore gameCore, BlockData blockData) : Fixture
     {
         isEliminated = false;
         if (gameBoard.BareBlocks().PickOrNone() is not { } choice)
+        {
             return;
+        }
+
         var star = new BlockData(choice.X, choice.Y, BlockType.Star);
         gameCore.Replace(choice, star);
         swaps.Enqueue((choice, star));

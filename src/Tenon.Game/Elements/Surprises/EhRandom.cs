@@ -14,7 +14,9 @@ public sealed class EhRandom(GameCore gameCore, BlockData blockData) : Clearable
     {
         // A dice in the same match may have jumped into the cell.
         if (gameBoard.GetPlaceholder(blockData.X, blockData.Y) is not { IsEmpty: true })
+        {
             return;
+        }
 
         var kind = DrawKind();
         int ice = kind == BlockType.FixedBlock ? 0 : Chance.Rules.Range(0, 10) switch
@@ -37,7 +39,10 @@ public sealed class EhRandom(GameCore gameCore, BlockData blockData) : Clearable
             _ => Chance.Rules.Range(0, 2) == 0 ? BlockType.Normal : BlockType.Star,
         };
         if (!randomBlockType.Contains(kind))
+        {
             kind = randomBlockType[Chance.Rules.Range(0, randomBlockType.Count)];
+        }
+
         return kind == BlockType.Star && !gameCore.levelInfo.IsContainsTarget(BlockType.Star) ? BlockType.Normal : kind;
     }
 
@@ -45,10 +50,16 @@ public sealed class EhRandom(GameCore gameCore, BlockData blockData) : Clearable
     {
         var listed = gameCore.levelInfo.TypesForRandomBlock;
         if (listed == null)
+        {
             Log.Info("Random block type error!!!");
+        }
+
         var kinds = listed?.FindAll(kind => kind != BlockType.Magnet) ?? [];
         if (!kinds.Contains(BlockType.Normal))
+        {
             kinds.Add(BlockType.Normal);
+        }
+
         return kinds;
     }
 }

@@ -13,7 +13,10 @@ public sealed class EhVinylRecords(GameCore gameCore, BlockData blockData) : Fix
     public override void OnHandleComplete()
     {
         if (!isEliminated || GetFullBlockPos() is not { } target)
+        {
             return;
+        }
+
         isEliminated = false;
         gameCore.LayCover(target, CoverType.MusicNote, 1);
         choiceData.Enqueue(target);

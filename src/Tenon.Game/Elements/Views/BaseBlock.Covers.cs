@@ -11,7 +11,10 @@ public partial class BaseBlock
     {
         PeelLostLayers();
         if (!blockData.HasCover || ElementsGenerator.Instance.GenerateCover(blockData, Node) is not { } cover)
+        {
             return;
+        }
+
         cover.Setup(blockData, levelInfo);
         PushCover(cover);
     }
@@ -20,9 +23,15 @@ public partial class BaseBlock
     public bool EliminateCover()
     {
         if (!covers.TryPeek(out var cover) || !cover.IsBehindRecord)
+        {
             return false;
+        }
+
         if (cover.OnEliminate())
+        {
             covers.Pop();
+        }
+
         return cover.IsCanIntercept;
     }
 
@@ -43,7 +52,9 @@ public partial class BaseBlock
     public void ResetCover()
     {
         while (covers.TryPop(out var cover))
+        {
             cover.DestroyNow();
+        }
     }
 
     public BlockCover? GetCoverByType(CoverType type) => covers.FirstOrDefault(cover => cover.Kind == type);
@@ -51,6 +62,8 @@ public partial class BaseBlock
     private void PeelLostLayers()
     {
         while (covers.TryPeek(out var cover) && cover.IsBehindRecord)
+        {
             EliminateCover();
+        }
     }
 }

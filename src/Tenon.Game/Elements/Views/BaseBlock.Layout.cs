@@ -10,7 +10,10 @@ public partial class BaseBlock
     {
         Add(elementIcon = wood = CellArt.Picture("wood"));
         if (emblem != null)
+        {
             Add(elementIcon = CellArt.Picture(emblem));
+        }
+
         Add(extras);
         AddFlash();
     }

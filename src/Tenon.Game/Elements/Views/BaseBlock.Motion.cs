@@ -47,7 +47,9 @@ public partial class BaseBlock
     {
         KillSequence();
         if (MovesAlone)
+        {
             moveSequence = this.Scaled(normalScale * DragScale).LocalMoveTo(endPosition, 0.2f);
+        }
     }
 
     public void OnEndDrag()
@@ -65,7 +67,9 @@ public partial class BaseBlock
     {
         KillSequence();
         if (MovesAlone)
+        {
             moveSequence = this.ScaleTo(normalScale, 0.05f, Ease.InQuad);
+        }
     }
 
     /// <summary>Takes every running motion to its end.</summary>
@@ -79,7 +83,10 @@ public partial class BaseBlock
     public void ShowWhiteLight()
     {
         if (whiteLight is not { } light)
+        {
             return;
+        }
+
         flash?.Kill();
         flash = Tween.Sequence(this)
             .CallAt(0.1f, () => light.Faded(FlashAlpha).SetActive(true))
@@ -93,7 +100,9 @@ public partial class BaseBlock
         StopSliding();
         slide = motion;
         if (onComplete != null)
+        {
             ElementFlights.Begin().Route(onComplete).Wait(motion.Duration);
+        }
     }
 
     /// <summary>Slides to a point in world units, and keeps to the board if that shakes meanwhile.</summary>

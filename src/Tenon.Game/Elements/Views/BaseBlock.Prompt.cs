@@ -12,7 +12,10 @@ public partial class BaseBlock
     public void ShowEliminatePrompt(bool isLeft, bool isHor, bool isOperation, int count)
     {
         if (isLeaving)
+        {
             return;
+        }
+
         if (!canEliminateEffect.IsLive() && (canEliminateEffect = EffectCacheAsset.Instance.PopEffect(ElementEffects.Prompt)) != null)
         {
             canEliminateEffect.SetParent(this);
@@ -26,7 +29,9 @@ public partial class BaseBlock
     {
         LightWood(isLeaving && !isPooled);
         if (canEliminateEffect == null)
+        {
             return;
+        }
 
         // Out of the view first, which may be destroyed with its piece while the effect waits in its pool.
         GameEffectManager.Instance.RecycleEffect(ElementEffects.Prompt, canEliminateEffect);
@@ -40,6 +45,8 @@ public partial class BaseBlock
     private void LightWood(bool lit)
     {
         if (wood != null)
+        {
             wood.Sprite = Sprite.Load(lit ? "blocks/wood_lit" : "blocks/wood");
+        }
     }
 }

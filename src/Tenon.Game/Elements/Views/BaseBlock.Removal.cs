@@ -14,17 +14,25 @@ public partial class BaseBlock
     public void OnEliminate(MatchType matchType)
     {
         if (isLeaving)
+        {
             return;
+        }
+
         EliminateCover();
         if (blockData.hasEliminated)
+        {
             Leave(matchType);
+        }
     }
 
     /// <summary>Clears the view whatever its record says, as at the end of a level.</summary>
     public void Dismiss()
     {
         if (isLeaving)
+        {
             return;
+        }
+
         isLeaving = true;
         DelayPlayEliminateAni(MatchType.Normal);
     }
@@ -35,7 +43,10 @@ public partial class BaseBlock
     public virtual void DelayPlayEliminateAni(MatchType matchType)
     {
         if (!IsEnabledInScene)
+        {
             return;
+        }
+
         LightWood(true);
         After(matchType == MatchType.Skill ? 0 : Chance.Looks.Range(0, MaxScatterSeconds), RevertSelf);
     }
@@ -44,16 +55,25 @@ public partial class BaseBlock
     public virtual void RevertSelf()
     {
         if (isPooled)
+        {
             return;
+        }
+
         if (boardZone.IsVisibleInView())
+        {
             ShowEffect(wood != null ? ElementEffects.Clear : ElementEffects.Puff);
+        }
+
         Recycle();
     }
 
     public virtual void OnRecycle()
     {
         if (!isPooled && boardZone.IsLive())
+        {
             boardZone.UnregisterBlock(this);
+        }
+
         (isLeaving, isPooled) = (true, true);
         StopMotions();
         HideEliminatePrompt(false);
@@ -79,7 +99,9 @@ public partial class BaseBlock
         return ElementFlights.Begin().Finally(() =>
         {
             if (Shows(record))
+            {
                 Recycle();
+            }
         });
     }
 
@@ -87,6 +109,8 @@ public partial class BaseBlock
     protected void Recycle()
     {
         if (!isPooled)
+        {
             ElementsGenerator.Instance.Recycle(blockData, this);
+        }
     }
 }

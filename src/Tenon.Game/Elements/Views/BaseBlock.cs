@@ -50,7 +50,9 @@ public partial class BaseBlock : BoardView
     {
         elementIcon.Greying = SpritesVars.Instance.GetGrayMaterialByRow(row);
         foreach (var cover in covers)
+        {
             cover.Die();
+        }
     }
 
     /// <summary>The piece that carried this cell has been placed, so the cell has a rule now.</summary>
@@ -84,7 +86,9 @@ public partial class BaseBlock : BoardView
     public void CatchUpIfDisplaced()
     {
         if (!isLeaving && !isInTray && boardZone.GetBlockByRowColumn(blockData.Position.x, blockData.Position.y) != this)
+        {
             CatchUp();
+        }
     }
 
     /// <summary>The level is lost.</summary>

@@ -13,13 +13,18 @@ public abstract class BoardView : Component
     {
         session = MainGameController.Instance;
         if (session.IsLive())
+        {
             session.OnWidgetFall += OnWidgetFall;
+        }
     }
 
     protected override void OnDisable()
     {
         if (session != null)
+        {
             session.OnWidgetFall -= OnWidgetFall;
+        }
+
         session = null;
     }
 }

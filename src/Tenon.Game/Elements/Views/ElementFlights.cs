@@ -29,13 +29,18 @@ public static class ElementFlights
     {
         Shared.Waiting = null;
         foreach (var flight in Shared.Flights.ToArray())
+        {
             flight.End();
+        }
     }
 
     internal static void OnLanded()
     {
         if (Shared.Waiting is not { } check || Pending)
+        {
             return;
+        }
+
         Shared.Waiting = null;
         check();
     }

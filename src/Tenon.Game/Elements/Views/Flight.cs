@@ -49,7 +49,10 @@ public sealed class Flight(BoardZone board, bool holdsEndCheck)
     public Action Landing(Action? onLanded = null) => () =>
     {
         if (!IsInAir)
+        {
             return;
+        }
+
         onLanded?.Invoke();
         End();
         ElementFlights.OnLanded();
@@ -58,7 +61,10 @@ public sealed class Flight(BoardZone board, bool holdsEndCheck)
     public void End()
     {
         if (!IsInAir)
+        {
             return;
+        }
+
         isOver = true;
         route?.Kill();
         tidy?.Invoke();

@@ -14,13 +14,18 @@ public abstract class MatrixBaseBlock : BaseBlock
     {
         base.Init();
         foreach (var image in rendererImgs)
+        {
             image.Greying = null;
+        }
     }
 
     public override void SetLocalPosition()
     {
         if (!blockData.IsMoreSpaceBlock)
+        {
             return;
+        }
+
         int tile = boardZone.tarvelWidth;
         this.At(boardZone.WoodPosArr[col, row] + new Vector2(tile / blockData.SizeW, -(tile / blockData.SizeH)));
     }
@@ -29,7 +34,9 @@ public abstract class MatrixBaseBlock : BaseBlock
     {
         base.Die();
         foreach (var image in rendererImgs)
+        {
             image.Greying = elementIcon.Greying;
+        }
     }
 
     /// <summary>It leaves by an animation of its own, once the line has cleared.</summary>

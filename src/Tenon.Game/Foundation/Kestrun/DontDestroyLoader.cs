@@ -9,6 +9,8 @@ public sealed class DontDestroyLoader(IEnumerable<Template> prefabs) : Persisten
     {
         this.KeepAcrossScenes();
         foreach (var prefab in prefabs)
+        {
             prefab.Instantiate().KeepAcrossScenes();
+        }
     }
 }

@@ -45,7 +45,10 @@ public sealed class CoinAnim : CollectAnimationBase
     protected override void OnFirstFrame()
     {
         if (!canFly || Scenes.Find(DefaultTargetName) is not { } target)
+        {
             return;
+        }
+
         Tween.Sequence(this)
             .Then(this.MoveTo(target.Position, 0.2f))
             .Call(CoinEffects.PlayLanding)
@@ -59,7 +62,10 @@ public sealed class CoinAnim : CollectAnimationBase
     {
         onLost = null;
         if (isEnd)
+        {
             CoinEffects.PlayEnd();
+        }
+
         CoinEffects.Sparkle(target);
         action?.Invoke();
         shadow.Destroy();

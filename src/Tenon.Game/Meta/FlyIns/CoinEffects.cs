@@ -21,7 +21,15 @@ public static class CoinEffects
 
     [Template(addCoinParticle)]
     private static Particles Build() => new(
-        new Emitter("fx/glow") { Burst = 1, Size = (130, 150), Life = (0.22f, 0.22f), EndScale = 1.4f, Colors = [Theme.Gold], Additive = true },
+        new Emitter("fx/glow")
+        {
+            Burst = 1,
+            Size = (130, 150),
+            Life = (0.22f, 0.22f),
+            EndScale = 1.4f,
+            Colors = [Theme.Gold],
+            Additive = true
+        },
         new Emitter("fx/spark")
         {
             Burst = 5,

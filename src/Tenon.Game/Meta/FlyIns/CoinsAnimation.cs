@@ -13,7 +13,10 @@ public static class CoinsAnimation
         CollectAnimationAdditionalParam? param = null, Node? target = null)
     {
         if (coinNum > 0)
+        {
             AudioController.Instance.PlayIntervalSound(SoundConstants.HomeCoin, 0.2f, 0.1f);
+        }
+
         int shown = Math.Min(coinNum, MostCoinsShown);
         for (int i = 0; i < shown; i++)
         {
@@ -31,7 +34,9 @@ public static class CoinsAnimation
         {
             Credit(Worth(coin));
             if (coin.isTheEnd)
+            {
                 rewardComplete?.Invoke();
+            }
         }
     }
 

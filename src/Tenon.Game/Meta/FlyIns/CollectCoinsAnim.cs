@@ -22,7 +22,9 @@ public sealed class CollectCoinsAnim : MonoSingleton<CollectCoinsAnim>
         int coinsStartNum = int.TryParse(coinNumText?.Text, out int shown) ? shown : UserData.Instance.Coins;
         Reg.EventDispatcher.DispatchEvent(AppEventType.ADD_COINS);
         if (isAddCoins)
+        {
             UserData.Instance.AddCoins(coinNum);
+        }
 
         if (isRunning || coinNum < 1)
         {
@@ -39,7 +41,9 @@ public sealed class CollectCoinsAnim : MonoSingleton<CollectCoinsAnim>
         void ShowGained(int gained)
         {
             if (coinNumText.IsLive())
+            {
                 coinNumText.Text = $"{coinsStartNum + gained}";
+            }
         }
     }
 

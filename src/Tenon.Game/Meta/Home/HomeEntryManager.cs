@@ -38,7 +38,10 @@ public sealed class HomeEntryManager : MonoSingleton<HomeEntryManager>
         ClgEntry.SetActive(highest >= HIGH_SCORE_UNLOCK_LEVEL);
         miniRedDot.SetActive(miniEntry.IsActive && !KVStorage.GetBool(RED_DOT_KEY_MINI, false));
         if (ClgEntry.IsActive)
+        {
             ClgRedDot.SetActive(!KVStorage.GetBool(ChallengeKey, false));
+        }
+
         limitOfferEntry.Setup();
     }
 

@@ -50,24 +50,39 @@ public sealed partial class HomePage : BaseSceneController
     private static void HideBanner()
     {
         if (Prefs.GetInt(GameDefine.CUR_MAIN_LEVEL, 1) > LastLevelWithoutBanner)
+        {
             Reg.PlatformAPI.HideBanner();
+        }
     }
 
     /// <summary>Opens the first of the dialogs that are waiting for the player's return.</summary>
     private static void ShowEvents(TranslateType type)
     {
         if (type == TranslateType.Finish)
+        {
             return;
+        }
+
         if (PuzzleGameEventsDialog.IsShowEvents())
+        {
             PuzzleGameEventsDialog.ShowDialog(isOpen: true);
+        }
         else if (ConstellationIntroduceDialog.IsShowEvents())
+        {
             ConstellationIntroduceDialog.ShowDialog();
+        }
         else if (Take(ref Reg.IsShowBranchDialog))
+        {
             BranchLineListDialog.ShowDialog();
+        }
         else if (Take(ref Reg.IsShowClgListDialog))
+        {
             ChallengeListDialog.ShowDialog();
+        }
         else if (Take(ref Reg.IsShowStreakWinList))
+        {
             StreakWinClgDialog.ShowDialog();
+        }
     }
 
     private static bool Take(ref bool request)
@@ -85,7 +100,10 @@ public sealed partial class HomePage : BaseSceneController
         translateNode.IgnoresPointer = false;
         translateNode.Alpha = fadesIn ? 0 : 1;
         if (!fadesIn)
+        {
             return;
+        }
+
         mainLevelMap.PreFadeIn();
         mainTween = translateNode.FadeTo(1, 0.2f);
         mainLevelMap.FadeIn();
@@ -94,6 +112,8 @@ public sealed partial class HomePage : BaseSceneController
     private void ShowPuzzleGame(TranslateType type)
     {
         if (BoardZone.Instance.isActivity && type == TranslateType.Finish)
+        {
             ActivityManager.Instance.ShowActivity(eventsEnable, isWin: true);
+        }
     }
 }

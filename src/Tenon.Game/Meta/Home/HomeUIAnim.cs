@@ -37,7 +37,9 @@ public sealed class HomeUIAnim : Component
         Reg.EventDispatcher.AddEventListener(AppEventType.CANCEL_HOME_LEVEL, OnCancelEnterLevel);
         sequence?.Kill();
         foreach (var slide in slides)
+        {
             slide.Element.At(slide.Home);
+        }
     }
 
     protected override void OnDisable()
@@ -51,7 +53,10 @@ public sealed class HomeUIAnim : Component
         var level = appEvent.GetValue<LevelInfo>();
         var slideOut = Restart().CallAt(DialogDelaySeconds, () => Offer(level));
         foreach (var slide in slides)
-            slideOut.Insert(slide.Out.At, slide.Element.SlideTo(slide.Home + slide.Direction * Distance, slide.Out.Seconds, Ease.InOutSine));
+        {
+            slideOut.Insert(
+                slide.Out.At, slide.Element.SlideTo(slide.Home + slide.Direction * Distance, slide.Out.Seconds, Ease.InOutSine));
+        }
     }
 
     /// <summary>A button that was pressed as it slid away has the last word: its dialog would stay open over the level.</summary>
@@ -59,16 +64,22 @@ public sealed class HomeUIAnim : Component
     {
         // One that is already closing counts too: it may be about to start a level.
         if (Scenes.Find<Dialog>() == null)
+        {
             GamePage.ShowGoalDialog(level, TranslateType.None);
+        }
         else
+        {
             Reg.EventDispatcher.DispatchEvent(AppEventType.CANCEL_HOME_LEVEL);
+        }
     }
 
     private void OnCancelEnterLevel(AppEvent appEvent)
     {
         var slideBack = Restart();
         foreach (var slide in slides)
+        {
             slideBack.Insert(slide.Back.At, slide.Element.SlideTo(slide.Home, slide.Back.Seconds));
+        }
     }
 
     private Sequence Restart()

@@ -44,7 +44,9 @@ public sealed class HomeVipEntry : Component
     {
         this.SetActive(UserData.Instance.GetCurrentMainLevel() >= FirstLevel);
         if (Node.IsActive)
+        {
             UpdateUI();
+        }
     }
 
     private void HideVIPEntry() => this.SetActive(false);
@@ -54,7 +56,9 @@ public sealed class HomeVipEntry : Component
         dot.SetActive(DailyClaim.Reward.IsOpen);
         StopShaking();
         if (dot.IsActive)
+        {
             seq = Tween.Sequence(this).Wait(2.4f).Then(gift.PunchRotation(14, 0.7f)).Looped();
+        }
     }
 
     private void StopShaking()

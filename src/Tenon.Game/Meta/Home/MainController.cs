@@ -18,7 +18,9 @@ public sealed class MainController : Component
         AudioController.Instance.PlayBackgroundMusic(SoundConstants.HomeBGM, 0.8f, fadeIn: true);
         ShowPlayText();
         if (LoadSceneUtil.Instance.IsLive())
+        {
             LoadSceneUtil.Instance.audioSource.Mute = false;
+        }
     }
 
     public void OnSettingClick()
@@ -38,7 +40,10 @@ public sealed class MainController : Component
     {
         ClickSound.Play();
         if (EnergyDialog.ShowIfOutOfLives())
+        {
             return;
+        }
+
         int level = curMaxLevel;
         MainLevels.Offer(level, onPlay: () =>
         {
@@ -67,17 +72,25 @@ public sealed class MainController : Component
     public void OnConstellationClick()
     {
         if (ConstellationIntroduceDialog.IsShowEvents())
+        {
             ConstellationIntroduceDialog.ShowDialog();
+        }
         else
+        {
             ConstellationHomeDialog.ShowDialog(null, false);
+        }
     }
 
     public void OnDriftBottleClick()
     {
         if (LoginHelper.IsLoggedIn())
+        {
             EnterEvent();
+        }
         else
+        {
             new AutoGuestLogin(btnDriftBottle, Node, EnterEvent, null).Login();
+        }
     }
 
     protected override void OnWake()

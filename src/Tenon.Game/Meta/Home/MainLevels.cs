@@ -8,7 +8,9 @@ public static class MainLevels
     public static void Offer(int level, Action? onPlay = null)
     {
         if (InitLevelHelper.Instance.GetLevelInfo(level, force: false, LevelNodeType.MainNode) is { } info)
+        {
             GamePage.ShowGoalDialog(info, TranslateType.None, onPlay);
+        }
     }
 
     /// <summary>Starts the level without a goal dialog, whatever line of levels was played last.</summary>
@@ -17,7 +19,9 @@ public static class MainLevels
     {
         GameDefine.GAME_TYPE = GameModeType.Levels;
         if (InitLevelHelper.Instance.GetLevelInfo(level, force: false, LevelNodeType.MainNode) == null)
+        {
             return false;
+        }
 
         ReturnToMainLine();
         Prefs.SetInt(GameDefine.CUR_MAIN_LEVEL, level);
@@ -34,6 +38,8 @@ public static class MainLevels
         BranchPlayManager.Instance.ConsignBranchLevelInfo(null);
         BranchPlayManager.Instance.ConsignNodeType(LevelNodeType.MainNode);
         if (BoardZone.Instance.IsLive())
+        {
             BoardZone.Instance.isActivity = false;
+        }
     }
 }

@@ -21,9 +21,14 @@ public sealed class MainPage : Component
         homePage.SetActive(!isNewPlayer);
         gamePage.SetActive(isNewPlayer);
         if (isNewPlayer)
+        {
             ShowGame(TranslateType.ForceEnter);
+        }
         else
+        {
             homePage.Activation(TranslateType.Init, hasAim: false);
+        }
+
         Login();
         Reg.PlatformAPI.HidePlatformSplash();
     }
@@ -38,7 +43,10 @@ public sealed class MainPage : Component
     private static void Login()
     {
         if (Reg.IsLogin)
+        {
             return;
+        }
+
         Reg.IsLogin = true;
         RemoteAnalytics.LogLoginCount();
         UserStrategy.RecordInterstialShowTime();

@@ -7,7 +7,8 @@ public sealed class PlayButtonAnim : Component
     private const float PauseSeconds = 3;
 
     private static readonly (float Scale, float Seconds)[] Settling =
-        [(0.97f, 0.2f), (1.02f, 0.135f), (0.987f, 0.09f), (1.009f, 0.06f), (0.994f, 0.04f), (1.004f, 0.027f), (0.998f, 0.018f), (1, 0.012f)];
+        [(0.97f, 0.2f), (1.02f, 0.135f), (0.987f, 0.09f), (1.009f, 0.06f), (0.994f, 0.04f), (1.004f, 0.027f), (0.998f, 0.018f),
+            (1, 0.012f)];
 
     private readonly Image flashStar;
     private readonly Image flashShadow;
@@ -28,9 +29,13 @@ public sealed class PlayButtonAnim : Component
     protected override void OnEnable()
     {
         if (loop == null)
+        {
             After(FirstDelaySeconds, PlayButtenAnim);
+        }
         else
+        {
             loop.Resume();
+        }
     }
 
     protected override void OnDisable() => loop?.Pause();
@@ -39,7 +44,10 @@ public sealed class PlayButtonAnim : Component
     {
         loop = Tween.Sequence(this).Then(this.ScaleTo(1.1f, 0.3f, Ease.OutBack));
         foreach (var (scale, seconds) in Settling)
+        {
             loop.Then(this.ScaleTo(scale, seconds));
+        }
+
         loop.Wait(PauseSeconds)
             .Insert(0.1f, flashStar.ScaleTo(1, 0.2f, Ease.OutSine)).With(flashStar.RotateTo(55, 0.2f))
             .Insert(0.3f, flashStar.ScaleTo(0, 0.2f, Ease.InSine)).With(flashStar.RotateTo(80, 0.2f))

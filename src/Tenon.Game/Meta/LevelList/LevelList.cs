@@ -20,12 +20,16 @@ public sealed class LevelList : ListLeader<LevelListContainer, LevelListCell, Le
         var profile = UserData.Instance;
         models = [];
         for (int first = 1; first <= GameDefine.MAIN_GAME_MAX_LEVEL; first += capacity)
+        {
             models.Add(new LevelListInfo(first, first + capacity - 1, profile.CurMaxLevel, profile.GetCurrentMainLevel(), Choose));
+        }
     }
 
     private static void Choose(int level)
     {
         if (MainLevels.Start(level))
+        {
             Dialog.CloseDialog(nameof(LevelDialog));
+        }
     }
 }

@@ -36,7 +36,10 @@ public sealed class LevelListCell : ListCell<LevelListInfo>
     private void CheckComingSoon(bool isLastPage)
     {
         if (isLastPage)
+        {
             comingSoon ??= Resources.Instantiate(ComingSoonTemplate, this);
+        }
+
         comingSoon?.SetActive(isLastPage);
     }
 }

@@ -28,7 +28,10 @@ public sealed class LevelSelect : Component
         (currentMaxLevel, clickCallback) = (highestLevel, onChosen);
         this.SetActive(level <= GameDefine.MAIN_GAME_MAX_LEVEL);
         if (!Node.IsActive)
+        {
             return;
+        }
+
         levelId = level;
         levelData.Text = $"{level}";
         nowGroup.SetActive(level == currentLevel);
@@ -41,6 +44,8 @@ public sealed class LevelSelect : Component
     private void OnClickSelect()
     {
         if (levelId <= currentMaxLevel && !EnergyDialog.ShowIfOutOfLives())
+        {
             clickCallback?.Invoke(levelId);
+        }
     }
 }

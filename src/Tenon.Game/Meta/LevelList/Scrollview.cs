@@ -48,7 +48,10 @@ public sealed class Scrollview : ScrollView
     {
         wheelNotches += notches;
         if (MathF.Abs(wheelNotches) < 1)
+        {
             return;
+        }
+
         Turn(-Math.Sign(wheelNotches));
         wheelNotches = 0;
     }
@@ -56,13 +59,21 @@ public sealed class Scrollview : ScrollView
     protected override void OnUpdate()
     {
         if (Input.PointerPressed)
+        {
             handStartPos = Input.PointerPosition.X;
+        }
 
         // The click that opened the dialog ends here too, but it did not begin here.
         if (Input.PointerReleased && handStartPos is { } start)
+        {
             EndSwipe(Input.PointerPosition.X - start);
+        }
+
         if (startLerp && !IsDragging)
+        {
             Approach(SharePerFrame);
+        }
+
         base.OnUpdate();
     }
 
@@ -78,7 +89,10 @@ public sealed class Scrollview : ScrollView
     private void EndSwipe(float distance)
     {
         if (MathF.Abs(distance) > SwipeDistance)
+        {
             Turn(-Math.Sign(distance));
+        }
+
         startLerp = true;
     }
 

@@ -34,7 +34,10 @@ public sealed class SelectLevelDialog : Dialog<SelectLevelDialogContext>
     private void OnPlayerClick()
     {
         if (isLeaving)
+        {
             return;
+        }
+
         isLeaving = true;
         ClickSound.Play(ClickSound.Loud);
         MainLevels.Start(dialogContext.levelInfo.curLevel, new TranslateInfo { goalContent = goalContent });

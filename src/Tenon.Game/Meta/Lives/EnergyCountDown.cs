@@ -11,7 +11,10 @@ public sealed class EnergyCountDown : Component
     {
         text = this.Get<Label>()!;
         if (!EnergyManager.Instance.IsHeartsFull())
+        {
             text.Text = Format(EnergyManager.Instance.GetHeartCountingTimeLeft());
+        }
+
         Reg.EventDispatcher.AddEventListener(AppEventType.ENERGY_COUNT_CHANGE, OnCountChanged);
         Reg.EventDispatcher.AddEventListener(AppEventType.ENERGY_COUNTDOWN_CHANGE, OnTick);
     }
@@ -25,7 +28,9 @@ public sealed class EnergyCountDown : Component
     private void OnCountChanged(AppEvent appEvent)
     {
         if (appEvent.GetValue<int>() >= EnergyManager.MaxHeartCount)
+        {
             text.Text = "";
+        }
     }
 
     private void OnTick(AppEvent appEvent) => text.Text = Format(appEvent.GetValue<int>());

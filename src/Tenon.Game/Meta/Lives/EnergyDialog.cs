@@ -16,7 +16,10 @@ public sealed class EnergyDialog : Dialog
     public static bool ShowIfOutOfLives()
     {
         if (!EnergyManager.IsOutOfLives)
+        {
             return false;
+        }
+
         ShowDialog();
         return true;
     }
@@ -47,13 +50,18 @@ public sealed class EnergyDialog : Dialog
     {
         countText.Text = $"{lives}";
         if (lives < EnergyManager.MaxHeartCount)
+        {
             titleText.Text = lives <= 0 ? "OUT OF LIVES?" : "MORE LIVES?";
+        }
     }
 
     private void OnRefillClick()
     {
         if (EnergyManager.Instance.IsHeartsFull())
+        {
             return;
+        }
+
         FirebaseAnalyticsUtil.SendUserEvent("Energy_dialog_refill");
         if (UserData.Instance.Coins < EnergyManager.EnergyCost)
         {

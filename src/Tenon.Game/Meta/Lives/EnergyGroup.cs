@@ -23,9 +23,13 @@ public sealed class EnergyGroup : Component
     {
         FirebaseAnalyticsUtil.SendUserEvent("Energy_entry_home");
         if (EnergyManager.Instance.IsHeartsFull())
+        {
             TipController.Instance.ShowTip("Your lives are full");
+        }
         else
+        {
             EnergyDialog.ShowDialog();
+        }
     }
 
     private IEnumerable<Wait> RefreshEverySecond()

@@ -20,7 +20,9 @@ public sealed class EnergyManager : Singleton<EnergyManager>
         Hearts = Prefs.GetInt(HeartsKey, DefaultHeartCount);
         StartCountDownTime = Prefs.GetInt(PeriodStartKey);
         if (!IsHeartsFull())
+        {
             AutoFillHearts();
+        }
     }
 
     /// <summary>Lives are in use and none is left, so no level may start.</summary>
@@ -32,7 +34,10 @@ public sealed class EnergyManager : Singleton<EnergyManager>
         private set
         {
             if (hearts == value)
+            {
                 return;
+            }
+
             hearts = value;
             Reg.EventDispatcher.DispatchEvent(AppEventType.ENERGY_COUNT_CHANGE, value);
         }
@@ -45,13 +50,20 @@ public sealed class EnergyManager : Singleton<EnergyManager>
         set
         {
             if (startCountDownTime == value)
+            {
                 return;
+            }
+
             CountDownCenter.DefaultCenter.StopCountDown(PeriodKey);
             startCountDownTime = value;
             if (value > 0)
+            {
                 StartCountDown(CountDownKey);
+            }
             else
+            {
                 CountDownCenter.DefaultCenter.StopCountDown(CountDownKey);
+            }
         }
     }
 
@@ -65,9 +77,15 @@ public sealed class EnergyManager : Singleton<EnergyManager>
     public int ConsumeHeart()
     {
         if (hearts <= 0)
+        {
             return hearts;
+        }
+
         if (IsHeartsFull())
+        {
             StartCountDownTime = TimeUtil.GetCurrentUnixTimeStamp();
+        }
+
         Hearts--;
         Save();
         return hearts;
@@ -97,7 +115,9 @@ public sealed class EnergyManager : Singleton<EnergyManager>
     {
         int periods = (TimeUtil.GetCurrentUnixTimeStamp() - startCountDownTime) / HeartAutoFillSeconds;
         if (hearts == MaxHeartCount || periods < 1)
+        {
             return;
+        }
 
         if (hearts + periods < MaxHeartCount)
         {

@@ -26,7 +26,9 @@ public sealed partial class LevelMapNode
         }
 
         if (!timed)
+        {
             fade.Complete(withInnerCallbacks: true);
+        }
     }
 
     /// <summary>Dresses the level just won as the current one again, for the advance to start from.</summary>
@@ -80,7 +82,9 @@ public sealed partial class LevelMapNode
     private void SetOutlineAlpha(float alpha)
     {
         foreach (var label in (ReadOnlySpan<Label>)[text, textRed, textGreen])
+        {
             label.OutlineColor = label.OutlineColor.WithAlpha(alpha);
+        }
     }
 
     /// <summary>Hiding the reward ended its idle task, so it is set up again.</summary>
@@ -88,6 +92,8 @@ public sealed partial class LevelMapNode
     {
         branchRewardBase?.SetActive(true);
         if (branchLevelInfo != null)
+        {
             branchRewardBase?.Init(this, branchLevelInfo);
+        }
     }
 }

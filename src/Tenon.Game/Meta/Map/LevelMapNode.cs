@@ -52,9 +52,15 @@ public sealed partial class LevelMapNode : Component
     {
         int file = branchLevelInfo?.branchLevelID ?? id;
         if (!isUnlock || InitLevelHelper.Instance.GetLevelInfo(file, force: false, levelNodeType) is not { } level)
+        {
             return;
+        }
+
         if (branchLevelInfo != null)
+        {
             (level.curLevel, level.branchLevelInfo) = (branchLevelInfo.mainLevelId, branchLevelInfo);
+        }
+
         Reg.EventDispatcher.DispatchEvent(AppEventType.CLICK_HOME_LEVEL, level);
         JIgsawBlockMaskImagePool.Instance.ClearAll();
     }
@@ -63,7 +69,10 @@ public sealed partial class LevelMapNode : Component
     {
         pendingEffect?.Stop();
         if (selectedEffect.IsLive())
+        {
             GameEffectManager.Instance.RecycleEffect(effectKey, selectedEffect);
+        }
+
         selectedEffect = null;
     }
 
@@ -75,15 +84,22 @@ public sealed partial class LevelMapNode : Component
         text.SetActive(!isUnlock);
         EnableGreenOutLines(true);
         if (isCurrent)
+        {
             pendingEffect = After(Wait.EndOfFrame, ShowSelectedEffect);
+        }
         else
+        {
             RecycleSelectedEffect();
+        }
     }
 
     private void ShowSelectedEffect()
     {
         if (selectedEffect != null)
+        {
             return;
+        }
+
         selectedEffect = GameEffectManager.Instance.ShowEffect(effectKey, Node.Position);
         selectedEffect?.SetParent(this);
         selectedEffect?.At(Vector2.Zero).Scaled(1).SendToBack();
@@ -97,9 +113,13 @@ public sealed partial class LevelMapNode : Component
         foreach (var (index, node) in branchNodeInfo.branchNode.Index())
         {
             if (node.IsLive())
+            {
                 node.SetupBranchData(id, branchNodeInfo, index, sprites);
+            }
             else
+            {
                 Log.Error($"please check level{id} branch node config!");
+            }
         }
     }
 
@@ -122,7 +142,10 @@ public sealed partial class LevelMapNode : Component
         text.At(text.Node.AnchoredPosition.X, isUnlock ? RaisedLabelY : LockedLabelY);
         text.OutlineColor = textColors[isUnlock ? OpenSideColor : LockedSideColor].WithAlpha(text.OutlineColor.A);
         if (isUnlock)
+        {
             nodeHeadImg.Sprite = sprites[1];
+        }
+
         OutLineFade(fadeOut: false, timed: true);
     }
 

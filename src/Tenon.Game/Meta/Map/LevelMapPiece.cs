@@ -33,7 +33,10 @@ public sealed class LevelMapPiece : Component
     public void Activation(bool force, Node starParent)
     {
         if (isActivation && !force)
+        {
             return;
+        }
+
         isActivation = true;
         this.SetActive(true);
         RefreshMapNodes(starParent);
@@ -43,7 +46,10 @@ public sealed class LevelMapPiece : Component
     public void UnActivation()
     {
         if (!isActivation)
+        {
             return;
+        }
+
         isActivation = false;
         mapPieceShape.UnActivation();
     }
@@ -58,14 +64,20 @@ public sealed class LevelMapPiece : Component
     private void RefreshMapNodes(Node starParent)
     {
         for (int level = from + 1; level <= to; level++)
+        {
             GetNode(level).Init(level, mapNodeSprites, starParent);
+        }
+
         mapPieceShape.SetBranchActive();
     }
 
     private void CheckComingSoon()
     {
         if (isComingSoonBorn || !LevelMapManager.Instance.IsMaxPiece(pieceInfo))
+        {
             return;
+        }
+
         isComingSoonBorn = true;
         var lastLevel = GetNode(GameDefine.MAIN_GAME_MAX_LEVEL).Node;
         Resources.Instantiate(ComingSoonTemplate, canvasNode).Position = lastLevel.Position with { X = 0 };

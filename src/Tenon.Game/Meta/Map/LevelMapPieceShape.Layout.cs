@@ -23,7 +23,9 @@ public sealed partial class LevelMapPieceShape
         var (landscape, route, _) = survey.Plan;
         levelMapRoad = new LevelMapRoad { levelMapNodes = [.. survey.Levels.Select(place => LevelMapNode.CreateMain().At(place))] };
         if (survey.SidePath is { } path)
+        {
             branchRoad = new Node("SideRoad").Add(new PathLine(path.Points, 76, Verge), new PathLine(path.Points, 58, Sand));
+        }
 
         Add(
             route.Pond is { } pond ? Pond(landscape, pond) : null,
@@ -43,7 +45,10 @@ public sealed partial class LevelMapPieceShape
 
         Add(survey.Scenery.Select(Scenery));
         if (survey.SideRoad is { } sideRoad)
+        {
             AddSideLevels(sideRoad, route.SideLevels, levelMapRoad.levelMapNodes[survey.ForkIndex]);
+        }
+
         Add(levelMapRoad.Holding(levelMapRoad.levelMapNodes));
         return this.Anchored(Anchor.Bottom);
     }
@@ -88,9 +93,15 @@ public sealed partial class LevelMapPieceShape
         var image = new Image(item.Sprite).At(item.Foot).Scaled(item.Scale);
         image.Pivoted(0.5f, FootMargin / image.Node.Size.Y);
         if (item.Sprite.EndsWith("windmill", StringComparison.Ordinal))
+        {
             image.Holding(new Image(item.Sprite + "_sails").At(0, 84).Carrying(new Rotate(-0.35f)));
+        }
+
         if (item.IsOnSideRoad)
+        {
             overgrowth.Add(image.Hidden().Node);
+        }
+
         return image;
     }
 }

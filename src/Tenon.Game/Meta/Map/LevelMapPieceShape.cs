@@ -22,14 +22,18 @@ public sealed partial class LevelMapPieceShape : Component
     public void SetBranchActive()
     {
         if (levelMapRoad.levelMapNodes.Find(node => node.branchNodeInfo.branchNode.Count > 0) is { } fork)
+        {
             SetBranchRoadActive(fork, fork.id <= GameDefine.MAIN_GAME_MAX_BRANCH_LEVEL);
+        }
     }
 
     /// <summary>A piece is made a screen before it comes into view: time enough to get its pictures ready without a stutter.</summary>
     protected override void OnWake()
     {
         foreach (var sprite in Node.Children.Select(child => child.Get<Image>()?.Sprite).Distinct())
+        {
             sprite?.Warm();
+        }
     }
 
     private void SetBranchRoadActive(LevelMapNode fork, bool shown)
@@ -43,12 +47,16 @@ public sealed partial class LevelMapPieceShape : Component
 
         branchRoad?.SetActive(shown);
         foreach (var item in overgrowth)
+        {
             item.SetActive(!shown);
+        }
     }
 
     private void FadeOutlines(bool fadeOut, bool timed)
     {
         foreach (var node in levelMapRoad.levelMapNodes.Concat(branchNodes))
+        {
             node.OutLineFade(fadeOut, timed);
+        }
     }
 }

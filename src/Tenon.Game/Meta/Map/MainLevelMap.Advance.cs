@@ -10,19 +10,28 @@ public sealed partial class MainLevelMap
     private void RewardAndMoveLocationTagToNext(TranslateType type)
     {
         if (!isActivation || type is not (TranslateType.Finish or TranslateType.FinishBack))
+        {
             return;
+        }
+
         if (DriftBottleGuideDialog.IsShowEvents())
+        {
             DriftBottleGuideDialog.ShowDialog();
+        }
 
         if (type == TranslateType.Finish)
+        {
             TryMoveLocationTagToNext(UserData.Instance.GetCurrentMainLevel() - 1);
+        }
     }
 
     private void TryMoveLocationTagToNext(int won)
     {
         // A new player who gives up on level 1 has also just reached it, but from nowhere.
         if (isReachNewLevel && won >= 1)
+        {
             MoveToNextLevel(GetMapNodeByLevel(won), GetMapNodeByLevel(won + 1));
+        }
     }
 
     private void MoveToNextLevel(LevelMapNode current, LevelMapNode next)
@@ -36,7 +45,10 @@ public sealed partial class MainLevelMap
         float arrival = scrolls ? 2.72f : 1.8f;
         advance = Tween.Sequence(this).CallAt(0.8f, current.PlayLeave).Wait(1);
         if (scrolls)
+        {
             advance.Then(rollContent.SlideYTo(GetScollViewPos(next.id), 1, Ease.OutCirc));
+        }
+
         advance
             .Then(next.nodeHeadImgGreen.Node.FadeTo(1, 0.2f))
             .CallAt(arrival, next.PlayArrival)
@@ -48,6 +60,8 @@ public sealed partial class MainLevelMap
     {
         mask.SetActive(false);
         if (UserData.Instance.GetCurrentMainLevel() == HighestLevel)
+        {
             MainLevels.Offer(HighestLevel);
+        }
     }
 }

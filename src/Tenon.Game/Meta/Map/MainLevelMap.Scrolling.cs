@@ -49,7 +49,9 @@ public sealed partial class MainLevelMap
     private void OnScrolled(float position)
     {
         if (isActivation)
+        {
             OnUpdate(refresh: false);
+        }
     }
 
     private void OnUpdate(bool refresh)
@@ -64,7 +66,10 @@ public sealed partial class MainLevelMap
     private void AdjustCurrentCells(int low, int high, bool refresh)
     {
         if (!refresh && (low, high) == (minCellIndex, maxCellIndex))
+        {
             return;
+        }
+
         (minCellIndex, maxCellIndex) = (low, high);
         for (int i = 0; i < mapPieces.Length; i++)
         {
@@ -86,11 +91,17 @@ public sealed partial class MainLevelMap
     private void UpdateRollButton()
     {
         if (currentMapNode == null)
+        {
             return;
+        }
+
         float y = currentMapNode.ScreenPosition.Y;
         bool show = MathF.Abs(y) > Screen.Height;
         if (show == rollBtn.isActivation)
+        {
             return;
+        }
+
         rollBtn.isActivation = show;
         rollBtn.PlayAnimation(show, direction: y < 0 ? 1 : -1);
     }

@@ -30,7 +30,10 @@ public sealed partial class MainLevelMap : Component
     public void Activation(TranslateType type)
     {
         if (isActivation && type != TranslateType.Init)
+        {
             return;
+        }
+
         HandleTestLogic();
         isActivation = true;
         (minCellIndex, maxCellIndex) = (0, 0);
@@ -39,30 +42,41 @@ public sealed partial class MainLevelMap : Component
         SetupRollButton();
         InitLocation(type);
         if (!BoardZone.Instance.isActivity)
+        {
             After(Wait.EndOfFrame, () => RewardAndMoveLocationTagToNext(type));
+        }
     }
 
     public void UnActivation()
     {
         if (!isActivation)
+        {
             return;
+        }
+
         isActivation = false;
         advance?.Kill();
         mask.SetActive(false);
         foreach (var piece in mapPieces)
+        {
             piece?.UnActivation();
+        }
     }
 
     public void PreFadeIn()
     {
         foreach (var piece in mapPieces)
+        {
             piece?.mapPieceShape.PreFadeIn();
+        }
     }
 
     public void FadeIn()
     {
         foreach (var piece in mapPieces)
+        {
             piece?.mapPieceShape.FadeIn();
+        }
     }
 
     public void OnShopClick() => ShopDialog.ShowDialog();
@@ -77,7 +91,9 @@ public sealed partial class MainLevelMap : Component
     private static void HandleTestLogic()
     {
         if (UserData.Instance.CurMaxLevel > GameDefine.MAIN_GAME_MAX_LEVEL && Reg.isEditorTest)
+        {
             UserData.Instance.ForceSetCurrentLevel(GameDefine.MAIN_GAME_MAX_LEVEL);
+        }
     }
 
     private void InitRollContentSize()
@@ -94,7 +110,10 @@ public sealed partial class MainLevelMap : Component
     private LevelMapPiece GetPiece(int index)
     {
         if (mapPieces[index] is { } made)
+        {
             return made;
+        }
+
         var piece = new LevelMapPiece(mapPieceInfos[index], mapNodeSprites).At(0, cellHeight * index).Hidden();
         piece.SetParent(rollContent);
         piece.SendToBack();

@@ -16,10 +16,15 @@ public sealed class MapBackdrop(Node content, Image texture) : Component
         {
             yield return Wait.EndOfFrame;
             if (strip == null)
+            {
                 Add(strip = CreateStrip(LevelMapManager.Instance.MapPieceInfos), texture);
+            }
+
             strip.At(content.AnchoredPosition);
             if (texture.Sprite is { } tile)
+            {
                 texture.TileOffset = new Vector2(0, -content.AnchoredPosition.Y / tile.Size.Y % 1);
+            }
         }
     }
 

@@ -9,7 +9,9 @@ public sealed class RewardsSavingManager : Singleton<RewardsSavingManager>
     public void SaveAll(IEnumerable<RewardModel> rewards)
     {
         foreach (var reward in rewards)
+        {
             Save(reward);
+        }
     }
 
     public void Save(RewardModel reward) => Save(reward.ItemId, reward.Amount);
@@ -17,7 +19,9 @@ public sealed class RewardsSavingManager : Singleton<RewardsSavingManager>
     public void Save(int itemId, int count)
     {
         if (GameModelManager.Instance.GetItemsModels(row => row.Id == itemId) is [var item, ..])
+        {
             Save(item, count);
+        }
     }
 
     public void Save(ItemModel item, int count)
@@ -39,9 +43,13 @@ public sealed class RewardsSavingManager : Singleton<RewardsSavingManager>
     public void SaveProps(int propsType, int count)
     {
         if (propsType == RefreshProp)
+        {
             UserData.Instance.AdditionRefreshCount(count);
+        }
         else if (propsType == RotateProp)
+        {
             UserData.Instance.AdditionTransWidget(count);
+        }
     }
 
     /// <summary>A hero is given once, whatever the count.</summary>
@@ -49,6 +57,8 @@ public sealed class RewardsSavingManager : Singleton<RewardsSavingManager>
     {
         var heroes = HeroDataManager.Instance;
         if (heroes.AllHeroData.allHeroData.FirstOrDefault(hero => hero.id == heroId) is { } found)
+        {
             heroes.UnLockHero(found);
+        }
     }
 }

@@ -35,7 +35,10 @@ public sealed partial class VIPDailyRewardDialog : Dialog<VIPDailyRewardDialogCo
     private void OnClaimClick()
     {
         if (isPaying)
+        {
             return;
+        }
+
         ClickSound.Play();
         if (!isVipRewardEnable || !DailyClaim.Reward.IsOpen)
         {

@@ -32,7 +32,10 @@ public sealed partial class ShopDialog : Dialog<ShopDialogContext>
     public override void Close(Action? onComplete, bool isCloseAnim = true)
     {
         if (isClosed)
+        {
             return;
+        }
+
         base.Close(onComplete, isCloseAnim);
         dialogContext.closeCB?.Invoke();
         Reg.PlatformAPI.ReportEvent("shop_dialog", "store_close", UserData.Instance.GetBasicInfo());
@@ -47,7 +50,10 @@ public sealed partial class ShopDialog : Dialog<ShopDialogContext>
     private void OnFreeCoinsClick()
     {
         if (!DailyClaim.FreeCoins.IsOpen)
+        {
             return;
+        }
+
         freeCoinsButton.Interactable = false;
         FlyCoins();
         DailyClaim.FreeCoins.Record();

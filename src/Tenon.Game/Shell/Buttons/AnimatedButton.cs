@@ -31,9 +31,15 @@ public class AnimatedButton(Action? onClicked = null) : Button(onClicked)
     public void Press()
     {
         if (!IsEnabledInScene)
+        {
             return;
+        }
+
         if (isSound)
+        {
             ClickSound.Play();
+        }
+
         onClick.Raise();
     }
 
@@ -41,7 +47,10 @@ public class AnimatedButton(Action? onClicked = null) : Button(onClicked)
     {
         isDown = true;
         if (!IsActiveAndEnabled || !hasAnim)
+        {
             return;
+        }
+
         ShowPressed(true);
         this.CompleteTweens();
         (originScale, isSquashed, realtimeSinceStartup) = (Node.Scale, true, Clock.RealTime);
@@ -51,7 +60,10 @@ public class AnimatedButton(Action? onClicked = null) : Button(onClicked)
     public override void OnPointerUp(PointerEvent pointer)
     {
         if (!isSquashed)
+        {
             return;
+        }
+
         isSquashed = false;
         OnPointerUpResetSprite();
         this.CompleteTweens();
@@ -61,7 +73,10 @@ public class AnimatedButton(Action? onClicked = null) : Button(onClicked)
     public override void OnPointerClick(PointerEvent pointer)
     {
         if (!IsActiveAndEnabled || !isDown)
+        {
             return;
+        }
+
         (isDown, blockInput) = (false, !canQuickClick);
         Press();
         After(Wait.RealSeconds(BlockSeconds), () => blockInput = false);
@@ -78,7 +93,10 @@ public class AnimatedButton(Action? onClicked = null) : Button(onClicked)
     {
         ShowPressed(false);
         if (isSquashed || squash is { IsActive: true })
+        {
             Node.Scale = originScale;
+        }
+
         squash?.Kill();
         isSquashed = false;
     }
@@ -88,22 +106,31 @@ public class AnimatedButton(Action? onClicked = null) : Button(onClicked)
     private void SetBtnSprite()
     {
         if (btnImg != null && normalSprite != null && disableSprite != null)
+        {
             btnImg.Sprite = commonSprite = Interactable ? normalSprite : disableSprite;
+        }
     }
 
     private void OnPointerUpResetSprite()
     {
         float left = minInterval - (Clock.RealTime - realtimeSinceStartup);
         if (left > 0)
+        {
             After(left, () => ShowPressed(isSquashed));
+        }
         else
+        {
             ShowPressed(false);
+        }
     }
 
     private void ShowPressed(bool pressed)
     {
         if (btnImg == null || pressed == isTinted)
+        {
             return;
+        }
+
         isTinted = pressed;
         ChangeBtnSprite(btnImg, pressed);
         ChangeBtnColor(btnImg, pressed);
@@ -115,8 +142,13 @@ public class AnimatedButton(Action? onClicked = null) : Button(onClicked)
     private void ChangeBtnSprite(Image face, bool pressed)
     {
         if (pressed)
+        {
             commonSprite = face.Sprite;
+        }
+
         if (clickSprite != null)
+        {
             face.Sprite = pressed ? clickSprite : commonSprite;
+        }
     }
 }

@@ -19,7 +19,10 @@ public sealed class ButtonDownEffect : Component, IPressHandler, IHoverHandler
     public void OnPointerDown(PointerEvent pointer)
     {
         if (selfButton is not { Interactable: true })
+        {
             return;
+        }
+
         isDownButton = true;
         Zoom(pressed: true);
     }
@@ -47,10 +50,15 @@ public sealed class ButtonDownEffect : Component, IPressHandler, IHoverHandler
     private void Zoom(bool pressed)
     {
         if (!isDownButton)
+        {
             return;
+        }
+
         tweener?.Kill();
         tweener = this.ScaleTo(pressed ? targetScale : originalScale, ZoomSeconds);
         if (pressed && isZoomIn)
+        {
             this.BringToFront();
+        }
     }
 }

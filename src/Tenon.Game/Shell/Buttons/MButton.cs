@@ -11,7 +11,10 @@ public class MButton(Action? onClick = null) : Button(onClick)
     public void PlayClickAnimation(Action onCompleted)
     {
         if (tweener is { IsPlaying: true })
+        {
             return;
+        }
+
         tweener = this.PunchScale(new Vector2(0.1f), aniDuration, vibrato: 20, elasticity: 0).Eased(Ease.OutBack).OnComplete(() =>
         {
             this.Scaled(1);

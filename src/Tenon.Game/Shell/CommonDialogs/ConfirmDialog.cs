@@ -19,7 +19,10 @@ public sealed partial class ConfirmDialog : Dialog<ConfirmDialogContext>
     private void OnYesClick()
     {
         if (isClosed)
+        {
             return;
+        }
+
         ClickSound.Play(ClickSound.Loud);
         Close();
         dialogContext.confirmActon?.Invoke();

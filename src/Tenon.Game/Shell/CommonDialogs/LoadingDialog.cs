@@ -12,7 +12,10 @@ public sealed partial class LoadingDialog : Dialog<LoadingDialogContext>
     public static LoadingDialog? StartLoading(bool isFromInts = false)
     {
         if (!loadingPanel.IsLive())
+        {
             loadingPanel = DialogUtil.ShowDialogWithContext(nameof(LoadingDialog), new LoadingDialogContext(isFromInts)) as LoadingDialog;
+        }
+
         return loadingPanel;
     }
 
@@ -21,11 +24,18 @@ public sealed partial class LoadingDialog : Dialog<LoadingDialogContext>
         var open = loadingPanel;
         loadingPanel = null;
         if (!open.IsLive())
+        {
             return;
+        }
+
         if (atOnce)
+        {
             open.DestroyNow();
+        }
         else
+        {
             open.Close();
+        }
     }
 
     public static void ShowDialog(float dismissTime, Action? dismissCallback) =>

@@ -17,7 +17,10 @@ public sealed class QuitDialog : Dialog<QuitDialogContext>
     private void OnQuitClicked()
     {
         if (isClosed)
+        {
             return;
+        }
+
         FirebaseAnalyticsUtil.SendUserEvent("Energy_quit_click");
         Close();
         EnergyManager.Instance.ConsumeHeart();

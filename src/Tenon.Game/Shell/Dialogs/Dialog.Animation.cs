@@ -57,7 +57,10 @@ public partial class Dialog
     public virtual void PlayCloseAnim(Action? onComplete, Ease ease, float overshoot)
     {
         if (isDestroy)
+        {
             return;
+        }
+
         background?.SetActive(true);
         if (frameImage == null)
         {

@@ -12,9 +12,15 @@ public partial class Dialog
     {
         DropDestroyed();
         if (Top is not { } top)
+        {
             return false;
+        }
+
         if (!top.HandleBackEvent())
+        {
             top.PopAndClose();
+        }
+
         return true;
     }
 
@@ -25,14 +31,19 @@ public partial class Dialog
     public static void CloseDialog(string dialogName)
     {
         foreach (var dialog in Enumerable.Reverse(Shared.Dialogs.FindAll(dialog => dialog.IsNamed(dialogName))))
+        {
             dialog.Close();
+        }
     }
 
     /// <summary>Closes from the top down, also any dialog that one of them opens as it goes.</summary>
     public static void CloseAllDialogs()
     {
         while (Top is { } top)
+        {
             top.PopAndClose();
+        }
+
         ClearAllDialogs();
     }
 
@@ -43,16 +54,23 @@ public partial class Dialog
     public static void AppendCloseCallBack(Action? callback)
     {
         if (HasDialogShowing())
+        {
             Shared.dialogCloseCallBack += callback;
+        }
         else
+        {
             callback?.Invoke();
+        }
     }
 
     protected static void InvokeCloseCallBack()
     {
         DropDestroyed();
         if (HasDialogShowing())
+        {
             return;
+        }
+
         var callbacks = Shared.dialogCloseCallBack;
         Shared.dialogCloseCallBack = null;
         callbacks?.Invoke();

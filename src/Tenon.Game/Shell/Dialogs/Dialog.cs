@@ -29,7 +29,9 @@ public partial class Dialog : Component
         InitPosition();
         Show(null);
         if (background?.Get<Button>() is { } shadeButton)
+        {
             shadeButton.Enabled = false;
+        }
     }
 
     public virtual void Show(Action? onComplete) => Show(onComplete, 0);
@@ -40,9 +42,13 @@ public partial class Dialog : Component
         background?.SetActive(true);
         ShowAppearance();
         if (delay > 0)
+        {
             After(delay, onComplete);
+        }
         else
+        {
             onComplete?.Invoke();
+        }
     }
 
     public virtual void Close() => Close(null, true);
@@ -52,23 +58,32 @@ public partial class Dialog : Component
     public virtual void Close(Action? onComplete, bool isCloseAnim = true)
     {
         if (hasBegunClosing)
+        {
             return;
+        }
+
         hasBegunClosing = isClosed = true;
         PopDialog();
 
         // The first answer counts: the shade goes on catching the pointer, the panel's buttons do not.
         frameImage?.IgnoresPointer = true;
         if (isCloseAnim)
+        {
             PlayCloseAnim(() => DestroyAndCallback(onComplete));
+        }
         else
+        {
             DestroyAndCallback(onComplete);
+        }
     }
 
     /// <summary>Closes, unless the dialog is still appearing or already closing.</summary>
     public virtual void HandleClose()
     {
         if (!isAnimationTranslate && !isClosed)
+        {
             Close();
+        }
     }
 
     /// <summary>Answers true to deal with the back key itself and stay on the stack.</summary>
@@ -77,7 +92,9 @@ public partial class Dialog : Component
     protected override void OnWake()
     {
         if (frameImage != null)
+        {
             HideForAppearance();
+        }
     }
 
     protected void InitPosition()

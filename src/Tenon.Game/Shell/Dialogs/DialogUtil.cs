@@ -8,7 +8,10 @@ public static class DialogUtil
     public static Dialog? CreateDialog(string? dialogName)
     {
         if (string.IsNullOrEmpty(dialogName) || Resources.Template(Folder + dialogName) is not { } template)
+        {
             return null;
+        }
+
         var dialog = template.Build<Dialog>().Named(dialogName + "(Clone)");
         ScreenHelper.HighlyAdapted(dialog);
         return Scenes.Add(dialog);
@@ -17,7 +20,10 @@ public static class DialogUtil
     public static Dialog? ShowDialog(string dialogName)
     {
         if (CreateDialog(dialogName) is not { } dialog)
+        {
             return null;
+        }
+
         dialog.Show();
         Reg.PlatformAPI.HideBanner();
         return dialog;
@@ -35,7 +41,10 @@ public static class DialogUtil
 
         dialog.ShowWithContext(context);
         if (isHideBanner)
+        {
             Reg.PlatformAPI.HideBanner();
+        }
+
         return dialog;
     }
 }

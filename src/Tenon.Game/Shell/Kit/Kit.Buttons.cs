@@ -27,7 +27,9 @@ public static partial class Kit
     public static KitButton Pressable(SceneObject face, Action? onClick = null) =>
         face.Attach(new KitButton(onClick)).Carrying(new ButtonDownEffect());
 
-    /// <summary>The look of <see cref="Button"/> alone, for an <see cref="AnimatedButton"/> or an <see cref="MButton"/> to stand on.</summary>
+    /// <summary>
+    /// The look of <see cref="Button"/> alone, for an <see cref="AnimatedButton"/> or an <see cref="MButton"/> to stand on.
+    /// </summary>
     public static Image Face(string? key, Tone tone, float width = ButtonWidth, float height = ButtonHeight, string? icon = null)
     {
         float lift = height * FaceLift, glyph = icon == null ? 0 : height * 0.5f, margin = height * 0.26f;

@@ -24,6 +24,8 @@ public sealed class KitButton(Action? onClick) : Button(onClick)
     protected override void OnInteractableChanged()
     {
         if (GreysOut && this.Get<Image>() is { } face)
+        {
             face.Greying = Interactable ? null : new Greying(0.85f);
+        }
     }
 }

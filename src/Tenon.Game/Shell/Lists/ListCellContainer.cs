@@ -9,7 +9,10 @@ public class ListCellContainer<TCell> : Component where TCell : ListCell
         set
         {
             if (field == value)
+            {
                 return;
+            }
+
             field?.SetActive(false);
             field?.SetParent(Node.Root);
             field = value;

@@ -55,7 +55,9 @@ public abstract class ListLeader<TContainer, TCell, TModel> : Component
         MeasureCell();
         GetModels();
         if (models is { Count: > 0 })
+        {
             LoadCells(false);
+        }
     }
 
     protected virtual void ElementInit(TContainer container, TModel data, int index) => container.Element!.SetData(data);
@@ -89,7 +91,10 @@ public abstract class ListLeader<TContainer, TCell, TModel> : Component
     private void MeasureCell()
     {
         if (cellHeight > 0)
+        {
             return;
+        }
+
         var size = cellPrefab.Build().Size;
         (cellWidth, cellHeight) = (size.X, size.Y);
     }
@@ -105,12 +110,16 @@ public abstract class ListLeader<TContainer, TCell, TModel> : Component
         int start = Math.Max(minRowIndex * CellColumnCount, 0);
         int end = Math.Min(maxRowIndex * CellColumnCount, Math.Min(models?.Count ?? 0, cellContainers.Count));
         if (!isRefresh && start == minCellIndex && end == maxCellIndex)
+        {
             return;
+        }
 
         for (int i = minCellIndex; i < maxCellIndex; i++)
         {
             if (i < start || i >= end)
+            {
                 RecycleCell(i);
+            }
         }
         for (int i = start; i < end; i++)
         {
@@ -126,7 +135,10 @@ public abstract class ListLeader<TContainer, TCell, TModel> : Component
     private void RecycleCell(int cellIndex)
     {
         if (cellIndex >= cellContainers.Count || cellContainers[cellIndex].Element is not { } cell)
+        {
             return;
+        }
+
         cellReusePool.Push(cell);
         cellContainers[cellIndex].Element = null;
     }

@@ -20,6 +20,8 @@ public sealed class AutoRotateCube(float AudoDestroyTime = 3) : Component
         Node.Rotation += rotationValue.Z;
         Node.Scale = restScale * new Vector2(Curves.Direction(turned.Y).X, Curves.Direction(turned.X).X);
         if ((time += Clock.Delta) > AudoDestroyTime)
+        {
             this.Destroy();
+        }
     }
 }

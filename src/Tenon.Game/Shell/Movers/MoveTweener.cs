@@ -19,7 +19,9 @@ public sealed class MoveTweener(float endPos, float dur, int loop, float inter =
     {
         this.LocalMoveXTo(endPos, dur);
         if (loop < 0)
+        {
             LoopAnim();
+        }
     }
 
     protected override void OnDisable() => t?.Kill();

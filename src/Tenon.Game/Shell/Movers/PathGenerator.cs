@@ -8,7 +8,8 @@ public static class PathGenerator
     {
         Vector2 from = start - origin, to = end - origin;
         float sweep = MathF.IEEERemainder(Curves.Angle(to) - Curves.Angle(from), 360);
-        Vector2 At(float share) => origin + Curves.Direction(Curves.Angle(from) + sweep * share) * float.Lerp(from.Length(), to.Length(), share);
+        Vector2 At(float share) =>
+            origin + Curves.Direction(Curves.Angle(from) + sweep * share) * float.Lerp(from.Length(), to.Length(), share);
         return [start, .. Enumerable.Range(1, Math.Max(sens, 0)).Select(i => At(i / (sens + 1f))), end];
     }
 
@@ -16,7 +17,10 @@ public static class PathGenerator
     public static Vector2[] PathControlPointGenerator(Vector2[] path)
     {
         if (path.Length == 1)
+        {
             return [path[0], path[0], path[0]];
+        }
+
         return path[0] == path[^1] ? [path[^2], .. path, path[1]] : [2 * path[0] - path[1], .. path, 2 * path[^1] - path[^2]];
     }
 
@@ -24,7 +28,10 @@ public static class PathGenerator
     public static List<Vector2> GetSmoothPoints(Vector2[] points, int smooth)
     {
         if (points.Length == 1)
+        {
             return [points[0]];
+        }
+
         var controls = PathControlPointGenerator(points);
         int count = Math.Max(smooth * controls.Length, 0);
         return [.. Enumerable.Range(1, count).Select(i => Interp(controls, (float)i / count))];

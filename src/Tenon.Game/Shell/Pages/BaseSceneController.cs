@@ -14,7 +14,9 @@ public abstract class BaseSceneController : Component
     public virtual void OnBackPressed()
     {
         if (handleBackEnable && !Dialog.TryCloseDialog())
+        {
             HandleBackEvent();
+        }
     }
 
     protected override void OnFirstFrame()
@@ -27,7 +29,9 @@ public abstract class BaseSceneController : Component
     protected override void OnUpdate()
     {
         if (Input.KeyPressed(Key.Escape) && !GivesWay() && Input.TakeKey(Key.Escape))
+        {
             OnBackPressed();
+        }
     }
 
     protected override void OnDestroy()

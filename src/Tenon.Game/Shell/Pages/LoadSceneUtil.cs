@@ -22,13 +22,18 @@ public sealed partial class LoadSceneUtil : MonoSingleton<LoadSceneUtil>
     public static void GoToHome(TranslateType translateType, bool hasAnim = true)
     {
         if (MayTurnPage())
+        {
             Reg.EventDispatcher.DispatchEvent(AppEventType.Translate_Home, translateType, hasAnim);
+        }
     }
 
     public static void GoToGame(TranslateType translateType)
     {
         if (!MayTurnPage())
+        {
             return;
+        }
+
         Instance.isEnteringGame = true;
         Log.Guard(() => Reg.EventDispatcher.DispatchEvent(AppEventType.Translate_Game, translateType));
         Instance.isEnteringGame = false;
@@ -37,11 +42,16 @@ public sealed partial class LoadSceneUtil : MonoSingleton<LoadSceneUtil>
     /// <summary>Loads a scene behind a cover of the given opacity.</summary>
     public static void LoadScene(string sceneName, float alpha = 1) => Instance.LoadSceneTransparent(sceneName, alpha);
 
-    /// <summary>Answers true for a page move that follows the last one too closely. Several screens count on such a move being dropped.</summary>
+    /// <summary>
+    /// Answers true for a page move that follows the last one too closely. Several screens count on such a move being dropped.
+    /// </summary>
     public static bool IsQuickClick()
     {
         if (Clock.PreciseRealTime - Instance.lastTranslateTime < QuickClickSeconds)
+        {
             return true;
+        }
+
         Instance.lastTranslateTime = Clock.PreciseRealTime;
         return false;
     }
@@ -53,16 +63,24 @@ public sealed partial class LoadSceneUtil : MonoSingleton<LoadSceneUtil>
     public static void AllowNextMove()
     {
         if (!Instance.isEnteringGame)
+        {
             Instance.lastTranslateTime = LongAgo;
+        }
     }
 
     /// <summary>From another scene there is no page to turn: the main scene is loaded and picks its own.</summary>
     private static bool MayTurnPage()
     {
         if (IsQuickClick())
+        {
             return false;
+        }
+
         if (Scenes.ActiveName == gameSceneName)
+        {
             return true;
+        }
+
         LoadScene(gameSceneName);
         return false;
     }
@@ -83,14 +101,20 @@ public sealed partial class LoadSceneUtil : MonoSingleton<LoadSceneUtil>
         // too briefly to be read, so it is the bare table.
         bool isLeavingSplash = Scenes.ActiveName == SplashSceneController.SceneName;
         foreach (Node title in foreground.Children)
+        {
             title.SetActive(isLeavingSplash);
+        }
+
         foreground.Faded(isLeavingSplash ? alpha : 0).FadeTo(alpha, CoverInSeconds).OnComplete(() => load.AllowActivation = true);
     }
 
     private IEnumerable<Wait> LoadSceneAsync(SceneLoad load)
     {
         while (!load.IsDone)
+        {
             yield return Wait.NextFrame;
+        }
+
         Reg.EventDispatcher.DispatchEvent(AppEventType.TRANSITION_IN);
         foreground.FadeTo(0, CoverOutSeconds).OnComplete(() => foreground.SetActive(false));
     }

@@ -7,7 +7,10 @@ public sealed class AdjustSafeArea : Component
     {
         var safe = Screen.SafeArea;
         if (safe.Min.Y <= 0 && safe.Max.Y >= Screen.Height)
+        {
             return;
+        }
+
         Node.AnchorMin = new Vector2(0, safe.Min.Y / Screen.Height);
         Node.AnchorMax = new Vector2(1, safe.Max.Y / Screen.Height);
     }

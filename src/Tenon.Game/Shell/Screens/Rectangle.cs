@@ -24,7 +24,8 @@ public record struct Rectangle(int X, int Y, int Width, int Height)
 
     public void Offset(int x, int y) => (X, Y) = (X + x, Y + y);
 
-    public void Inflate(int horizontal, int vertical) => this = FromEdges(X - horizontal, Y - vertical, Right + horizontal, Bottom + vertical);
+    public void Inflate(int horizontal, int vertical) =>
+        this = FromEdges(X - horizontal, Y - vertical, Right + horizontal, Bottom + vertical);
 
     public readonly override int GetHashCode() => X ^ Y ^ Width ^ Height;
 

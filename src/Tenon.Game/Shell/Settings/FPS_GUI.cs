@@ -24,7 +24,10 @@ public sealed class FPS_GUI : Component
         m_FrameCount++;
         timePassed += Clock.Delta;
         if (timePassed <= fpsMeasuringDelta)
+        {
             return;
+        }
+
         m_FPS = m_FrameCount / timePassed;
         label.Text = Reading;
         (timePassed, m_FrameCount) = (0, 0);

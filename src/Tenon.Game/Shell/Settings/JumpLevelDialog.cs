@@ -16,7 +16,9 @@ public sealed class JumpLevelDialog : Dialog
         // The level is loaded before anything is stored: every later start would try a stored number again.
         if (isClosed || !int.TryParse(nameInputField.Text, CultureInfo.InvariantCulture, out int level)
             || InitLevelHelper.Instance.GetLevelInfo(level, true, LevelNodeType.MainNode) == null)
+        {
             return;
+        }
 
         KVStorage.SetInt("Test_CurrentLevel", level);
         KVStorage.SetBool("Test_IsTestMode", true);
@@ -26,7 +28,9 @@ public sealed class JumpLevelDialog : Dialog
         CPlayerPrefs.SetInt(GameDefine.CUR_MAIN_MAX_LEVEL, level);
         CPlayerPrefs.Save();
         if (UserData.Instance.Coins < TesterCoins)
+        {
             UserData.Instance.AddCoins(TesterCoins - UserData.Instance.Coins);
+        }
 
         MainLevels.ReturnToMainLine();
         Reg.EventDispatcher.DispatchEvent(AppEventType.Select_Level, level);

@@ -110,21 +110,34 @@ public sealed partial class SettingDialog : Dialog
     {
         var user = LoginHelper.GetLoginUserInfo();
         if (user is not { IsFirstLogin: true })
+        {
             TipController.Instance.ShowTip("Ever claimed login rewards!");
+        }
+
         if (user == null)
+        {
             return;
+        }
 
         if (!user.IsFirstLogin && Reg.IsLoginFromSync)
+        {
             CloudDataManager.Instance.GetServerData();
+        }
         else if (!user.IsFirstLogin)
+        {
             CloudDataManager.Instance.ChooseSyncDataDialog();
+        }
+
         Reg.PlatformAPI.ReportEvent("settings_dialog", "login_success", user.IsFirstLogin);
     }
 
     private void OnTestClick()
     {
         if (++clickCount < TesterTaps || !ConfigController.IsDebugMode())
+        {
             return;
+        }
+
         clickCount = 0;
         Close();
         JumpLevelDialog.ShowDialog();

@@ -13,7 +13,10 @@ public sealed class ApplicationStart : MonoSingleton<ApplicationStart>
     {
         Reg.EventDispatcher.DispatchEvent(paused ? AppEventType.GAME_SCREEN_LEAVE : AppEventType.GAME_SCREEN_BACK);
         if (!paused)
+        {
             return;
+        }
+
         Save();
         CloudDataManager.Instance.PostLocalData(false);
     }

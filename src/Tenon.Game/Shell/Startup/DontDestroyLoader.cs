@@ -6,6 +6,8 @@ public sealed class DontDestroyLoader(IEnumerable<Template?> prefabs) : Persiste
     protected override void Load()
     {
         foreach (var prefab in prefabs.OfType<Template>())
+        {
             prefab.Instantiate().Named(prefab.Name).KeepAcrossScenes();
+        }
     }
 }

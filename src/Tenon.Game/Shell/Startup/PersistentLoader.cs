@@ -8,7 +8,9 @@ public abstract class PersistentLoader : Component
     protected override void OnWake()
     {
         if (Runtime.Local<LoadedKinds>().Add(GetType()))
+        {
             Load();
+        }
     }
 
     private sealed class LoadedKinds : HashSet<Type>;

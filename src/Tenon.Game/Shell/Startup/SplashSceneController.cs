@@ -21,7 +21,10 @@ public sealed class SplashSceneController : Component
     private static void ClosedBeta()
     {
         if (!Reg.IsClosedBetaUser || KVStorage.GetBool(ClosedBetaKey, false))
+        {
             return;
+        }
+
         KVStorage.SetBool(ClosedBetaKey, true);
         UserData.Instance.AddCoins(ClosedBetaCoins);
         Prefs.SetInt(GameDefine.CUR_MAIN_MAX_LEVEL, GameDefine.MAIN_GAME_MAX_LEVEL);

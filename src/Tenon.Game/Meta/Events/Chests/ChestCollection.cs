@@ -21,7 +21,10 @@ public abstract partial class ChestCollection : Component
     public void AddStar(Image starImage, int num, Action? onComplete)
     {
         if (progress == null)
+        {
             return;
+        }
+
         quest.SaveProgress(progress.QuestType, num);
 
         var star = new Image(starImage.Sprite).Sized(starImage.Node.Size.X, starImage.Node.Size.Y);
@@ -83,7 +86,9 @@ public abstract partial class ChestCollection : Component
 
         OpenChest(won, onComplete);
         if (reached.IsComplete())
+        {
             EventsManager.Instance.OnEventComplete(quest.eventsType);
+        }
     }
 
     /// <summary>The rewards are credited at once; the jump and the coins only show them.</summary>

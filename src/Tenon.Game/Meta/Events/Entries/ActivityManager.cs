@@ -20,15 +20,21 @@ public sealed class ActivityManager : Singleton<ActivityManager>
     public void GameWin(LevelInfo levelInfo)
     {
         if (currentEventsType == EventsType.GrowFlowers)
+        {
             Raise(GameDefine.CUR_FLOWER_MAX_LEVEL, levelInfo, step: 0);
+        }
         else if (currentEventsType == EventsType.DazuviDazera)
+        {
             Raise(GameDefine.CUR_JIGSAW_MAX_LEVEL, levelInfo, step: 1);
+        }
     }
 
     private static void Raise(string key, LevelInfo won, int step)
     {
         int level = won.levelData.Id;
         if (level >= Prefs.GetInt(key, 1))
+        {
             Prefs.SetInt(key, level + step);
+        }
     }
 }

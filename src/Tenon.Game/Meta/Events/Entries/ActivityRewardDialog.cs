@@ -42,7 +42,9 @@ public sealed class ActivityRewardDialog : Dialog<ActivityRewardDialogContext>
         CoinsAnimation.CreateCoins(dialogContext.coinNum, Node, Node.Position, Finish, jump, coinTrans);
         RewardInfo[] props = [new(dialogContext.changeNum, RewardType.Change), new(dialogContext.rotationNum, RewardType.Rotate)];
         foreach (var (count, type) in props.Where(prop => prop.count > 0))
+        {
             CollectPropAnimation.CreateProp(count, type, Node, Node.Position, dialogContext.coinNum > 0 ? null : Finish, jump);
+        }
     }
 
     private void Finish()

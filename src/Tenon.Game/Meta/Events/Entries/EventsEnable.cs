@@ -14,12 +14,17 @@ public sealed class EventsEnable : Component
     public void RefreshState()
     {
         foreach (var eventsUI in enableEventsUI)
+        {
             eventsUI.entry.SetActive(false);
+        }
+
         ConstellationManager.Instance.InitData();
 
         string ended = EventsManager.Instance.HasRewardNotGot(out int coin, out int change, out int rotate);
         if (Enum.TryParse(ended, out EventsType type) && (coin > 0 || change > 0 || rotate > 0))
+        {
             ActivityRewardDialog.ShowDialog(type, coin, rotate, change);
+        }
     }
 
     protected override void OnEnable() => RefreshState();

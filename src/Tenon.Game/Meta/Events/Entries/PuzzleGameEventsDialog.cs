@@ -17,7 +17,10 @@ public sealed class PuzzleGameEventsDialog : Dialog<PuzzleGameEventsDialogContex
     public static bool IsShowEvents()
     {
         if (!IsEventsOpen() || Prefs.GetInt(PrefKey_IsFirstShow, 1) != 1)
+        {
             return false;
+        }
+
         Prefs.SetInt(PrefKey_IsFirstShow, 0);
         return true;
     }

@@ -14,9 +14,15 @@ public sealed class DailyQuestManager : Singleton<DailyQuestManager>
         // Read in this order, a missing end date, which is the present, is never later than the time.
         var end = GetDateEnd();
         if (SyncData.Instance.ServerTime < end)
+        {
             RestoreProgresses();
+        }
+
         if (questProgressList.Count == 0)
+        {
             StartNewDay();
+        }
+
         return questProgressList;
     }
 
@@ -25,7 +31,9 @@ public sealed class DailyQuestManager : Singleton<DailyQuestManager>
     {
         var open = GetProgressList().Find(quest => !quest.IsComplete() && quest.QuestModel?.QuestType == (int)questType);
         if (open != null)
+        {
             EventsProgressManager.Instance.SaveProgress(open, achieveNum);
+        }
     }
 
     public DateTime GetDateEnd() => KVStorage.GetDateTime(PrefKeyDateEnd);
@@ -34,14 +42,22 @@ public sealed class DailyQuestManager : Singleton<DailyQuestManager>
     public void RestoreProgresses()
     {
         if (questProgressList.Count > 0)
+        {
             return;
+        }
+
         for (int i = 0; i < QuestsPerDay; i++)
         {
             if (EventsProgressManager.Instance.RestoreProgress(PrefKeyProgress + i) is not DailyQuestProgress quest)
+            {
                 continue;
+            }
+
             quest.QuestModel = GameModelManager.Instance.GetDailyQuestModel(row => row.Id == quest.QuestId).FirstOrDefault();
             if (quest.QuestModel != null)
+            {
                 questProgressList.Add(quest);
+            }
         }
     }
 

@@ -15,8 +15,12 @@ public sealed class EventsProgressManager : Singleton<EventsProgressManager>
     public void ResetEventsProgress(EventsUnlockModel row)
     {
         if (row.EventsType == EventsType.SuperChestQuest)
+        {
             SuperChestQuestManager.Instance.ResetProgress();
+        }
         else if (row.EventsType == EventsType.CommonChestQuest)
+        {
             CommonChestQuestManager.Instance.ResetProgress();
+        }
     }
 }

@@ -27,7 +27,10 @@ public sealed class TimeLimitRankingManager() : SingleEventManager(EventsType.Ti
     {
         var rewards = GameModelManager.Instance.GetTimeLimitRankingRewardsModel(row => row.Ranking == Rank);
         if (rewards.Count == 0)
+        {
             return;
+        }
+
         var bundles = LoadBundles();
         bundles.Add(new TmRankingRewardSaving { date = SyncData.Instance.ServerTime, ranking = Rank, rewards = rewards });
         Prefs.SetString(PrefKeyReward, JsonRecordSerializer.ConvertToJson(bundles, compressed: true));
@@ -38,7 +41,10 @@ public sealed class TimeLimitRankingManager() : SingleEventManager(EventsType.Ti
     public void ClaimRewards()
     {
         foreach (var bundle in LoadBundles())
+        {
             RewardsSavingManager.Instance.SaveAll(bundle?.rewards ?? []);
+        }
+
         Prefs.DeleteKey(PrefKeyReward);
     }
 

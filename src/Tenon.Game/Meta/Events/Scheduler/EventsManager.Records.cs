@@ -27,7 +27,10 @@ public sealed partial class EventsManager
     private void End(EventsType type, EventsState state)
     {
         if (!eventsPrefsDic.TryGetValue(type, out var record))
+        {
             return;
+        }
+
         record.state = state;
         Prefs.SetString(LastCompleteType, type.ToString());
         Prefs.SetInt(COMPLETEACYIVITY + record.eventId, 1);
@@ -40,7 +43,9 @@ public sealed partial class EventsManager
         foreach (var (type, record) in stored ?? [])
         {
             if (record != null && IsManaged(type))
+            {
                 eventsPrefsDic[type] = record;
+            }
         }
     }
 
@@ -56,7 +61,9 @@ public sealed partial class EventsManager
     private void SetEventExpired(EventsPref record)
     {
         if (eventsModelList.Find(row => row.EventsType == record.type) is { } model)
+        {
             record.dateEnd = SyncData.Instance.ServerTime.AddHours(model.Expired);
+        }
     }
 
     private void SaveEventInPref()

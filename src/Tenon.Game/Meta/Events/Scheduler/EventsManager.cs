@@ -24,7 +24,10 @@ public sealed partial class EventsManager : Singleton<EventsManager>
     public EventsManager()
     {
         foreach (var row in eventsModelList)
+        {
             eventsTypeGroupDic[row.EventsType] = row.Group;
+        }
+
         eventsUnlockModelList.RemoveAll(row => !IsManaged(row.EventsType));
         LoadRecords();
         StartTimeLeftCountDown();
@@ -50,14 +53,19 @@ public sealed partial class EventsManager : Singleton<EventsManager>
         foreach (var row in unlockedEvents)
         {
             if (!IsStartNewEvent(row))
+            {
                 continue;
+            }
+
             isStartDriftBottle |= row.EventsType == EventsType.DriftingBottle;
             StartNewEvent(row);
             anyStarted = true;
         }
 
         if (anyStarted)
+        {
             StartTimeLeftCountDown();
+        }
     }
 
     public List<EventsUnlockModel> GetUnlockedEvents()
@@ -85,7 +93,10 @@ public sealed partial class EventsManager : Singleton<EventsManager>
         coinNum = changeNum = rotateNum = 0;
         string name = Prefs.GetString(LastCompleteType);
         if (name.Length == 0)
+        {
             return "";
+        }
+
         if (!Enum.TryParse(name, out EventsType type) || !eventsManagerDic.TryGetValue(type, out var manager))
         {
             Log.Warning($"The last event, \"{name}\", is unknown and is ignored.");
@@ -108,7 +119,9 @@ public sealed partial class EventsManager : Singleton<EventsManager>
     public void StopTimeLeftCountDown()
     {
         foreach (var type in RunningTypes)
+        {
             CountDownCenter.DefaultCenter.StopCountDown(CountDownKey + type);
+        }
     }
 
     public bool IsAlreadyContainGroup(EventsUnlockModel row) =>
@@ -118,7 +131,10 @@ public sealed partial class EventsManager : Singleton<EventsManager>
     private bool IsStartNewEvent(EventsUnlockModel row)
     {
         if (Prefs.HasKey(COMPLETEACYIVITY + row.Id))
+        {
             return false;
+        }
+
         if (RunningTypes.Contains(row.EventsType))
         {
             Log.Info($"Event: {row.EventsType} is in progress or have the same group in progress!");
@@ -139,7 +155,10 @@ public sealed partial class EventsManager : Singleton<EventsManager>
     private bool IsManaged(EventsType type)
     {
         if (eventsManagerDic.ContainsKey(type))
+        {
             return true;
+        }
+
         Log.Warning($"Nothing manages the event {type}, so it is ignored.");
         return false;
     }

@@ -14,7 +14,10 @@ public abstract class SingleEventManager(EventsType type) : ISingleEventManager
     public virtual void OnEventTimeCountDown(int timeLeft)
     {
         if (timeLeft != 0)
+        {
             return;
+        }
+
         EventsManager.Instance.OnEventExpired(eventsType);
         OnEventExpired();
     }

@@ -20,13 +20,17 @@ public sealed class RoadCurve
             var (from, to) = (bends[i - 1], bends[i]);
             float reach = Vector2.Distance(from, to) / 3;
             for (float step = 1; step <= StepsPerBend; step++)
+            {
                 points.Add(Curves.Bezier(from, from + Heading(i - 1) * reach, to - Heading(i) * reach, to, step / StepsPerBend));
+            }
         }
 
         Points = points;
         distances = new float[points.Count];
         for (int i = 1; i < points.Count; i++)
+        {
             distances[i] = distances[i - 1] + Vector2.Distance(points[i - 1], points[i]);
+        }
     }
 
     public IReadOnlyList<Vector2> Points { get; }

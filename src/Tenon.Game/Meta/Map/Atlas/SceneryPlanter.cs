@@ -41,11 +41,20 @@ public sealed class SceneryPlanter
         taken.Add(Standing(route.Landmark - new Vector2(0, 20), new Vector2(330, 340)));
         items.Add(new SceneryItem("map/landmarks/" + piece.Plan.Landmark, route.Landmark));
         if (route.Pond is { } pond)
+        {
             taken.Add(Around(pond, 420, 270));
+        }
+
         if (piece.Bridge is { } bridge)
+        {
             taken.Add(Around(bridge with { X = 0 }, 2 * MapAtlas.PieceWidth, 210));
+        }
+
         if (piece.SidePath == null)
+        {
             return;
+        }
+
         sideRoad.AddRange(piece.SidePath.Points.Select(point => Around(point, 90, 90)));
         sideRoad.AddRange(route.SideLevels.Select(level => Around(level, 180, 170)));
         sideRoad.Add(Standing(route.SideLevels[^1], new Vector2(220, 280)));
@@ -66,7 +75,9 @@ public sealed class SceneryPlanter
             var room = Standing(foot, size * scale);
             var personal = inGroves ? Standing(foot, size * new Vector2(0.85f, 0.55f)) : room.Grown(18);
             if (taken.Exists(room.Overlaps) || planted.Exists(personal.Overlaps))
+            {
                 continue;
+            }
 
             planted.Add(inGroves ? personal : room);
             var names = choices(LandscapeAt(y));
@@ -81,7 +92,10 @@ public sealed class SceneryPlanter
         bool nearTop = y > MapAtlas.PieceHeight / 2;
         float fromBorder = nearTop ? MapAtlas.PieceHeight - y : y;
         if (chance.Value() >= (1 - fromBorder / BlendDistance) / 2)
+        {
             return piece.Plan.Landscape;
+        }
+
         int neighbour = nearTop ? piece.Number + 1 : Math.Max(1, piece.Number - 1);
         return MapAtlas.Pieces[LevelMapManager.TemplateNumber(neighbour) - 1].Landscape;
     }

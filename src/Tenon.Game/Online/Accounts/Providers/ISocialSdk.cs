@@ -1,6 +1,8 @@
 namespace Tenon.Game;
 
-/// <summary>The social network's login. A host attaches one with <c>Runtime.Provide</c>; every callback must come, on the main loop.</summary>
+/// <summary>
+/// The social network's login. A host attaches one with <c>Runtime.Provide</c>; every callback must come, on the main loop.
+/// </summary>
 public interface ISocialSdk
 {
     bool IsInitialized { get; }
