@@ -66,10 +66,11 @@ public sealed class ProtocolTests : IDisposable
         foreach (int secondsAway in new[] { 0, 4000, 400 })
         {
             app.App.Restart(away: TimeSpan.FromSeconds(secondsAway));
-            Listened(new ApiEventsConfig(
-                HttpRequest.Instance.Node)
-            { OnCacheRestore = text => heard.Add(ApiEventsConfig.ParseConfig(text)!) })
-                .Request();
+            var call = new ApiEventsConfig(HttpRequest.Instance.Node)
+            {
+                OnCacheRestore = text => heard.Add(ApiEventsConfig.ParseConfig(text)!),
+            };
+            Listened(call).Request();
             app.Run();
         }
 
