@@ -14,11 +14,25 @@ internal static class DesktopApp
     /// <param name="driver">A tool that plays in the player's place. It gets the runtime and the means to run a frame.</param>
     public static void Run(string dataDir, string? settingsPath, int seed, Action<Runtime, Action>? driver = null)
     {
+        Task warmUp = GameApp.WarmUp();
+        try
+        {
+            Play(dataDir, settingsPath, seed, driver);
+        }
+        finally
+        {
+            // A process that ends while a worker is inside the font or drawing library crashes on its way out.
+            Task.WaitAny(warmUp);
+            Sprite.AwaitWorkers();
+        }
+    }
+
+    private static void Play(string dataDir, string? settingsPath, int seed, Action<Runtime, Action>? driver)
+    {
         // Whatever can refuse the launch comes before the first write to the data folder.
         SettingsFile settings = SettingsFile.Load(settingsPath, dataDir);
         string resourceFolder = ResourceFolder.Find() ?? throw new LaunchException("Can't find the game's resources folder.");
         Task<ResourceLibrary> resources = Task.Run(() => new ResourceLibrary(resourceFolder, typeof(GameApp).Assembly));
-        GameApp.WarmUp();
         using Display display = Display.Connect();
         using DataFolder data = DataFolder.Claim(dataDir);
 

@@ -76,6 +76,9 @@ public abstract class Sprite
     /// <summary>Loads the reader of drawings, which takes a moment; any thread may do it ahead of need.</summary>
     public static void WarmReader() => SvgSprite.ReadSample();
 
+    /// <summary>Waits until no worker thread is rasterising.</summary>
+    public static void AwaitWorkers() => SvgSprite.AwaitOrders();
+
     public override string ToString() => Name;
 
     /// <summary>

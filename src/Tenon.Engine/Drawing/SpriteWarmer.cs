@@ -8,22 +8,26 @@ internal sealed class SpriteWarmer : IDisposable
     /// <summary>In square canvas units. To save memory, a larger picture is made at half size until it is shown.</summary>
     private const float SmallArea = 256 * 256;
 
-    private bool hasStarted;
+    private Thread? worker;
     private volatile bool isStopped;
 
     public void Start()
     {
         var (library, scale) = (Resources.Library, Runtime.Current.RasterScale);
-        if (hasStarted || scale == 0)
+        if (worker != null || scale == 0)
         {
             return;
         }
 
-        hasStarted = true;
-        new Thread(() => WarmAll(library, scale)) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        worker = new Thread(() => WarmAll(library, scale)) { IsBackground = true, Priority = ThreadPriority.BelowNormal };
+        worker.Start();
     }
 
-    public void Dispose() => isStopped = true;
+    public void Dispose()
+    {
+        isStopped = true;
+        worker?.Join();
+    }
 
     private void WarmAll(ResourceLibrary library, float scale)
     {

@@ -17,6 +17,7 @@ internal sealed partial class SvgSprite : Sprite
 
     // The SVG reader keeps shared tables of its own.
     private static readonly Lock ReaderGate = new();
+    private static int openOrders;
 
     private readonly Lock gate = new();
     private readonly string file;
@@ -44,6 +45,8 @@ internal sealed partial class SvgSprite : Sprite
         <g transform="rotate(1)" opacity=".5"><path d="M0 0h1v1z" fill="url(#g)" stroke="#000" filter="url(#f)"/></g>
         </svg>
         """).Dispose();
+
+    public static void AwaitOrders() => SpinWait.SpinUntil(static () => Volatile.Read(ref openOrders) == 0);
 
     internal override SKImage Raster(float scale, int zoom)
     {
@@ -82,10 +85,12 @@ internal sealed partial class SvgSprite : Sprite
             return;
         }
 
+        Interlocked.Increment(ref openOrders);
         ThreadPool.QueueUserWorkItem(_ =>
         {
             Log.Guard(() => Raster(scale, zoom));
             slot.IsOrdered = false;
+            Interlocked.Decrement(ref openOrders);
         });
     }
 

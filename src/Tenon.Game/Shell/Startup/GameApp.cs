@@ -10,12 +10,10 @@ public static class GameApp
     private static readonly string[] FirstPictures = ["ui/table", "ui/logo", "session/board_8", "session/board_10", "ui/panel"];
 
     /// <summary>Loads on other threads what is slow the first time, while the host makes its window.</summary>
-    public static void WarmUp()
-    {
-        Task.Run(Sprite.WarmReader);
-        Task.Run(Fonts.Warm);
-        Task.Run(() => JsonSerializer.Deserialize<MainGameLevelData>("""{"AllBlock": [{"Type": "Star"}]}""", RecordJson.Compact));
-    }
+    public static Task WarmUp() => Task.WhenAll(
+        Task.Run(Sprite.WarmReader),
+        Task.Run(Fonts.Warm),
+        Task.Run(() => JsonSerializer.Deserialize<MainGameLevelData>("""{"AllBlock": [{"Type": "Star"}]}""", RecordJson.Compact)));
 
     /// <summary>Makes the long-lived managers and loads the splash, which shows from the first step on.</summary>
     public static void Start(Runtime runtime)
