@@ -7,6 +7,7 @@ public sealed class HomePageTests
     [InlineData(9, true, false, false)]
     [InlineData(10, true, true, false)]
     [InlineData(15, true, true, true)]
+    [InlineData(401, true, true, true)]
     public void EntriesAppearWithTheLevel(int highest, bool gift, bool jigsaw, bool challenge)
     {
         using var app = Home.Start(highest);

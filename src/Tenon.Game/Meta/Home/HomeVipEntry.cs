@@ -40,9 +40,11 @@ public sealed class HomeVipEntry : Component
         VIPDailyRewardDialog.ShowDialog();
     }
 
+    /// <summary>A player who has won every level begins the line again from level 1, and keeps the gift.</summary>
     private void ShowVIPEntry()
     {
-        this.SetActive(UserData.Instance.GetCurrentMainLevel() >= FirstLevel);
+        var profile = UserData.Instance;
+        this.SetActive(profile.GetCurrentMainLevel() >= FirstLevel || profile.CurMaxLevel > GameDefine.MAIN_GAME_MAX_LEVEL);
         if (Node.IsActive)
         {
             UpdateUI();
