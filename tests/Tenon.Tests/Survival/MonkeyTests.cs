@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Tenon.Tests;
 
 public sealed class MonkeyTests
@@ -14,6 +16,30 @@ public sealed class MonkeyTests
 
         Assert.True(failure == null, $"{failure}\n{string.Join('\n', monkey.Trail)}");
         Assert.Contains(monkey.Seen, sight => sight.StartsWith("move: ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheSameSeedPlaysTheSameFrames()
+    {
+        static List<string> Frames(int seed)
+        {
+            const int StepsApart = 300;
+            var frames = new List<string>();
+            using var monkey = new Monkey(seed);
+            monkey.App.Stepped += () =>
+            {
+                if (monkey.App.Runtime.Clock.Frame % StepsApart == 0)
+                {
+                    frames.Add(Convert.ToHexString(SHA256.HashData(monkey.App.Runtime.Screenshot(270, 480))));
+                }
+            };
+            monkey.Run(minutes: 1);
+            return frames;
+        }
+
+        List<string> first = Frames(11);
+        Assert.True(first.Distinct().Count() > 5);
+        Assert.Equal(first, Frames(11));
     }
 
     [Theory]
