@@ -141,16 +141,27 @@ public sealed class ReleaseTests
         Assert.IsType<PauseDialog>(Dialog.Top);
     }
 
-    [Fact]
-    public void AFullMeterDoesNotCarryIntoALevelWithoutHeroes()
+    [Theory]
+    [InlineData(false, "Unavailable")]
+    [InlineData(true, "Level 5")]
+    public void AFullMeterDoesNotCarryIntoALevelWithoutHeroes(bool locked, string lockText)
     {
         using var game = HeroGame.Start(HeroGame.Gingerbread, Boards.FromPicture("###....."));
         game.Button().SaveBitByBit(100);
-        game.Core.levelInfo.levelData.branchType = BranchType.LimitTime;
+        if (locked)
+        {
+            Prefs.SetInt(GameDefine.CUR_MAIN_MAX_LEVEL, HeroDataManager.UnlockLevel - 1);
+            HeroDataManager.Instance.ForceSetUnlockHeroes([]);
+        }
+        else
+        {
+            game.Core.levelInfo.levelData.branchType = BranchType.LimitTime;
+        }
+
         game.Button().Init(game.Core, game.Zone.eliminator, game.Zone);
         game.ChargeAndTap();
 
-        Assert.Contains("Unavailable", game.App.Texts());
+        Assert.Contains(lockText, game.App.Texts());
         Assert.Equal(("###.....", false), (game.Picture, game.Button().IsReleasing));
     }
 
