@@ -27,16 +27,30 @@ public sealed class ReleaseTests
         foreach (var (seed, picture) in new[] { Crowded, Crowded, CrowdedTen, CrowdedTen }.Index())
         {
             using var game = HeroGame.Start(hero, Boards.FromPicture(picture), seed);
-            var before = game.Picture;
-            var views = game.Zone.allBlock.OfType<BaseBlock>().Distinct().ToDictionary(view => view, view => view.Node.Position);
-            game.ChargeAndTap();
+            game.Button().SaveBitByBit(100);
+            TapAndWatch(game);
+        }
+    }
 
-            Assert.NotEqual(before, game.Picture);
-            game.App.Run(0.6f);
-            Assert.All(views, pair => Assert.True(pair.Key.Node.IsActive && pair.Key.Node.Position == pair.Value));
+    /// <summary>Vines round fruit baskets; ice, bubbles and curtains; curtains and paint cans on a wide board.</summary>
+    [Theory]
+    [InlineData(HeroGame.Gingerbread)]
+    [InlineData(HeroGame.Panda)]
+    [InlineData(HeroGame.Clown)]
+    [InlineData(HeroGame.Guitarist)]
+    [InlineData(HeroGame.Wizard)]
+    public void EveryHeroIsChargedByLinesAndReleasedInTheGamesOwnLevels(int hero)
+    {
+        foreach (var number in new[] { 90, 243, 240 })
+        {
+            using var game = HeroGame.StartLevel(hero, number);
+            var bot = new SkilledBot();
+            while (game.Button().skillBasic is not { fillComplete: true })
+            {
+                Assert.True(bot.PlayMove(game), $"Level {number} ended before the meter was full.");
+            }
 
-            game.FinishRelease();
-            Assert.Empty(Scenes.FindAll<SkillHero>());
+            TapAndWatch(game);
         }
     }
 
@@ -127,16 +141,27 @@ public sealed class ReleaseTests
         Assert.IsType<PauseDialog>(Dialog.Top);
     }
 
-    [Fact]
-    public void AFullMeterDoesNotCarryIntoALevelWithoutHeroes()
+    [Theory]
+    [InlineData(false, "Unavailable")]
+    [InlineData(true, "Level 5")]
+    public void AFullMeterDoesNotCarryIntoALevelWithoutHeroes(bool locked, string lockText)
     {
         using var game = HeroGame.Start(HeroGame.Gingerbread, Boards.FromPicture("###....."));
         game.Button().SaveBitByBit(100);
-        game.Core.levelInfo.levelData.branchType = BranchType.LimitTime;
+        if (locked)
+        {
+            Prefs.SetInt(GameDefine.CUR_MAIN_MAX_LEVEL, HeroDataManager.UnlockLevel - 1);
+            HeroDataManager.Instance.ForceSetUnlockHeroes([]);
+        }
+        else
+        {
+            game.Core.levelInfo.levelData.branchType = BranchType.LimitTime;
+        }
+
         game.Button().Init(game.Core, game.Zone.eliminator, game.Zone);
         game.ChargeAndTap();
 
-        Assert.Contains("Unavailable", game.App.Texts());
+        Assert.Contains(lockText, game.App.Texts());
         Assert.Equal(("###.....", false), (game.Picture, game.Button().IsReleasing));
     }
 
@@ -183,5 +208,20 @@ public sealed class ReleaseTests
         game.App.Run(4);
 
         Assert.Single(Scenes.FindAll<HeroSkillGuide>());
+    }
+
+    /// <summary>The model changes at the tap; the views stand until the hero's release moment, and agree with it after.</summary>
+    private static void TapAndWatch(TestGame game)
+    {
+        var before = game.Picture;
+        var views = game.Zone.allBlock.OfType<BaseBlock>().Distinct().ToDictionary(view => view, view => view.Node.Position);
+        game.App.Click(game.Button());
+
+        Assert.NotEqual(before, game.Picture);
+        game.App.Run(0.6f);
+        Assert.All(views, pair => Assert.True(pair.Key.Node.IsActive && pair.Key.Node.Position == pair.Value));
+
+        game.FinishRelease();
+        Assert.Empty(Scenes.FindAll<SkillHero>());
     }
 }

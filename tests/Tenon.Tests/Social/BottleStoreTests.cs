@@ -44,8 +44,9 @@ public sealed class BottleStoreTests : IDisposable
         }
 
         Assert.False(Store.CanPick);
-        app.Runtime.Clock.Sleep(TimeSpan.FromDays(1));
-        Assert.True(Store.CanPick);
+        int day = DriftBottleManager.Today;
+        app.Runtime.Clock.Sleep(TimeSpan.FromDays(31));
+        Assert.Equal((day, PickLimit.NewDay), (DriftBottleManager.Today, Store.PickLimitState));
     }
 
     [Fact]

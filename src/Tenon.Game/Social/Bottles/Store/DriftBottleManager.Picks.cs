@@ -32,7 +32,8 @@ public sealed partial class DriftBottleManager
     {
         get
         {
-            if (Today != TimeUtil.UnixTimeStampToDateTime(LastLimitPickTimeOfDay).Day)
+            // The whole date, or the same day of a later month would still count the old day's picks.
+            if (SyncData.Now.Date != TimeUtil.UnixTimeStampToDateTime(LastLimitPickTimeOfDay).Date)
             {
                 return PickLimit.NewDay;
             }
