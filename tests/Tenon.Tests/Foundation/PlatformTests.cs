@@ -69,6 +69,9 @@ public sealed class PlatformTests : IDisposable
         Assert.Equal([0, -50], balances);
 
         player.ForceSetCurrentLevel(400);
+        BranchPlayManager.Instance.ConsignNodeType(LevelNodeType.StreakWin);
+        Assert.False(player.IsReachNewLevel());
+        BranchPlayManager.Instance.ConsignNodeType(LevelNodeType.MainNode);
         Assert.Equal((true, false, 15), (player.IsReachNewLevel(), player.IsReachNewLevel(), player.GetRewardCoins()));
         player.ForceSetCurrentLevel(401);
         Assert.Equal((1, 401), (player.GetCurrentLevel(), player.CurMaxLevel));

@@ -72,10 +72,10 @@ public sealed partial class UserData
 
     public int GetJigsawRewardCoins() => JigsawRewardCoins;
 
-    /// <summary>True once for each newly reached highest level.</summary>
+    /// <summary>True once for each newly reached highest level. During a challenge's own levels it waits until they are over.</summary>
     public bool IsReachNewLevel()
     {
-        var level = GetCurrentMainLevel();
+        var level = GetCurrentLevel();
         if (level != CurMaxLevel || level == Prefs.GetInt(GreetedLevelKey, 0))
         {
             return false;
