@@ -12,7 +12,6 @@ internal static class PlayShots
     [
         new("play/level", Level),
         new("play/combo", Combo),
-        new("play/elements", studio => studio.Level(SampleLevels.WithEveryElement())),
         new("play/rolling", studio => studio.Level(SampleLevels.Usual().WithRolling(BoardMoveType.Horizontal))),
         new("play/rotating", Rotating),
         new("play/pause", studio => Pause(studio, studio.Level(SampleLevels.Usual()))),
