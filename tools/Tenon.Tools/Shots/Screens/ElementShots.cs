@@ -19,6 +19,9 @@ internal static class ElementShots
         new("elements/kinds", Kinds),
         new("elements/lives", Lives),
         new("elements/big_and_people", BigAndPeople),
+
+        // The outline and the cells of jigsaw pieces live only in a picture level.
+        new("elements/puzzle", studio => PlayShots.Midway(studio, studio.Level(3, LevelNodeType.PuzzleNode), moves: 2)),
     ];
 
     /// <summary>One of each kind as a level starts, with the carried kinds in the tray, one piece of them fitting nowhere.</summary>

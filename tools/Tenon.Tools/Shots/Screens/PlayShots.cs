@@ -58,7 +58,8 @@ internal static class PlayShots
         studio.Run();
     }
 
-    private static void Midway(Studio studio, TestGame game, int moves)
+    /// <summary>A few moves into a level, as a fair player makes them.</summary>
+    public static void Midway(Studio studio, TestGame game, int moves)
     {
         var bot = new SkilledBot();
         for (int move = 0; move < moves; move++)
