@@ -24,12 +24,17 @@ internal static class ElementShots
         new("elements/puzzle", studio => PlayShots.Midway(studio, studio.Level(3, LevelNodeType.PuzzleNode), moves: 2)),
     ];
 
-    /// <summary>One of each kind as a level starts, with the carried kinds in the tray, one piece of them fitting nowhere.</summary>
+    /// <summary>One of each kind as a level starts, and then every kind that a piece can carry in the tray.</summary>
     private static void Kinds(Studio studio)
     {
         var game = studio.Level(SampleLevels.WithEveryElement());
-        game.SetTray("#*/##", "K#", "p##/#../#..");
-        studio.Run(1);
+        Piece[][] trays = [["#*/##", "K#", "p##/#../#.."], ["M#", "T#", "C#"], ["?#", "R#", "^#"], ["<#", "#>", "##"]];
+        foreach (var (index, tray) in trays.Index())
+        {
+            game.SetTray(tray);
+            studio.Run(1);
+            studio.Pose(index == 0 ? "" : $"_tray_{index + 1}");
+        }
     }
 
     /// <summary>Timer bombs, dice, colours, sculptures, ice bombs, crayon boxes, paper boxes and ice, each counted down.</summary>
@@ -114,8 +119,10 @@ internal static class ElementShots
         {
             for (int x = 0; x < 8; x++)
             {
-                var figures = game.Zone.GetBlockByRowColumn(x, row)!.FindAll<AnimationBase>(includeInactive: true).Zip(Facings, (figure, facing) => (facing, figure));
-                PersonBlock.ChangeState(figures.ToDictionary(), Facings[x % 4], x < 4 ? AniState.Idle : AniState.Walk);
+                // A person holds a figure for each way he can face, in the order of the facings.
+                var figures = game.Zone.GetBlockByRowColumn(x, row)!.FindAll<AnimationBase>(includeInactive: true);
+                var byFacing = Facings.Zip(figures).ToDictionary();
+                PersonBlock.ChangeState(byFacing, Facings[x % 4], x < 4 ? AniState.Idle : AniState.Walk);
             }
         }
 
@@ -124,6 +131,8 @@ internal static class ElementShots
             ((BlockStickman)game.Zone.GetBlockByRowColumn(x, 8)!).TriggerStickmanAnim(pose);
         }
 
+        // Pieces that fit nowhere show their elements in grey.
+        game.SetTray("M##/#../#..", "T##/#../#..", "C##/#../#..");
         studio.Run(0.3f);
     }
 }
