@@ -6,7 +6,7 @@ internal sealed record Shot(string Name, Action<Studio> Stage)
 {
     public static IReadOnlyList<Shot> All { get; } =
     [
-        .. HomeShots.All(), .. MapShots.All(), .. PlayShots.All(), .. TutorialShots.All(), .. ResultShots.All(),
+        .. HomeShots.All(), .. MapShots.All(), .. PlayShots.All(), .. ElementShots.All(), .. TutorialShots.All(), .. ResultShots.All(),
         .. HeroShots.All(), .. ChallengeShots.All(), .. OnlineShots.All(), .. EventShots.All(),
     ];
 

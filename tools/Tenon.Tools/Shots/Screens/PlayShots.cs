@@ -12,7 +12,6 @@ internal static class PlayShots
     [
         new("play/level", Level),
         new("play/combo", Combo),
-        new("play/elements", studio => studio.Level(SampleLevels.WithEveryElement())),
         new("play/rolling", studio => studio.Level(SampleLevels.Usual().WithRolling(BoardMoveType.Horizontal))),
         new("play/rotating", Rotating),
         new("play/pause", studio => Pause(studio, studio.Level(SampleLevels.Usual()))),
@@ -59,7 +58,8 @@ internal static class PlayShots
         studio.Run();
     }
 
-    private static void Midway(Studio studio, TestGame game, int moves)
+    /// <summary>A few moves into a level, as a fair player makes them.</summary>
+    public static void Midway(Studio studio, TestGame game, int moves)
     {
         var bot = new SkilledBot();
         for (int move = 0; move < moves; move++)

@@ -14,7 +14,7 @@ internal static class SampleLevels
         .WithGoal(BlockType.Star, 12);
 
     public static MainGameLevelData WithEveryElement() => Boards
-        .FromPicture("#*MT!CD?XR ...Y..S... LK.#H.#Bp. .U^.ZN.EV. F...P..<>. ........|. iIb.ov..|. .f.n....|. ##..##..#. #..#..#..#")
+        .FromPicture("#*MT!CD?XR ...Y..S... LK.#H.#Bp. .U^.ZN.EV. F...P..<>. ........|. iIb.ov..|. .f.nQJ..|. ##=O##..#. #..#..#..#")
         .WithGoal(BlockType.Toy, 1)
         .WithGoal(BlockType.FruitBasket, 6)
         .WithGoal(BlockType.Dice, 20)
