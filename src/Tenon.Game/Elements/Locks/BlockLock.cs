@@ -7,8 +7,8 @@ public sealed class BlockLock : BaseBlock
     private const float ShackleLift = 22;
     private const float FallSeconds = 1.1f;
 
-    /// <summary>World units.</summary>
-    private const float FallDepth = 20, FallArc = 6.5f;
+    /// <summary>World units: an opened lock is tossed high over the board before it falls away.</summary>
+    private const float FallDepth = 20, FallArc = 13.5f;
 
     private Image elementImageParent = null!;
     private Node padlock = null!;
