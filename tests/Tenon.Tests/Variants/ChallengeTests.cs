@@ -69,7 +69,7 @@ public sealed class ChallengeTests
     [Fact]
     public void TwoMasterDaysPayNinetyFiveEachFromTheirOwnChapters()
     {
-        using var game = Start();
+        using var game = Start(ownJigsaws: false);
         var app = game.App;
         int coins = VariantPlay.Coins;
         for (int day = 1; day <= 2; day++)
@@ -196,7 +196,8 @@ public sealed class ChallengeTests
         Assert.Equal((LocalizedText.Text("challenge"), true), (entry.Words()[0], button.Interactable));
     }
 
-    private static TestGame Start(int mainLevel = MainLevel)
+    /// <param name="ownJigsaws">False plays the master jigsaws that ship with the game.</param>
+    private static TestGame Start(int mainLevel = MainLevel, bool ownJigsaws = true)
     {
         var app = TestApp.Start(highestLevel: mainLevel, configure: options => options with { StartTime = Saturday }, prepare: runtime =>
         {
@@ -208,7 +209,7 @@ public sealed class ChallengeTests
                 runtime.Override($"{StreakWinManager.LevelFolder}Chapter_1/Level_{level}", rung);
             }
 
-            for (int index = 0; index < 6; index++)
+            for (int index = 0; index < (ownJigsaws ? 6 : 0); index++)
             {
                 runtime.Override($"{ExpertJigsawManager.LevelFolder}Chapter_{1 + index / 3}/Level_{1 + index % 3}", VariantPlay.Jigsaw());
             }
