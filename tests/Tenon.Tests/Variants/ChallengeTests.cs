@@ -12,7 +12,7 @@ public sealed class ChallengeTests
     [Fact]
     public void AStreakWeekendPaysEachRungOnceAndALossStartsItAgain()
     {
-        using var game = Start();
+        using var game = Start(startTime: Saturday.AddHours(-30));
         var app = game.App;
         int coins = VariantPlay.Coins;
         app.Click(OpenList<WinStreakEntry>(app).Find("play")!);
@@ -23,6 +23,8 @@ public sealed class ChallengeTests
         app.Run(3);
         Assert.Equal((coins + 5, 2), (VariantPlay.Coins, Streak.currentLevel));
 
+        // Saturday: the second rung is lost, and the climb begins again.
+        app.Runtime.Clock.Sleep(TimeSpan.FromDays(1));
         StreakWinClgDialog.ShowDialog();
         PlayRung(game, losing: true);
         app.Press("give_up");
@@ -34,13 +36,25 @@ public sealed class ChallengeTests
 
         for (int rung = 1; rung <= 5; rung++)
         {
+            // The last two on Sunday.
+            if (rung == 4)
+            {
+                app.Runtime.Clock.Sleep(TimeSpan.FromDays(1));
+            }
+
             PlayRung(game);
             app.ClaimWin();
         }
 
         app.WaitFor<AllLevelClearDialog>();
         Assert.Equal(coins + 5 + 4 * 5 + 100, VariantPlay.Coins);
-        Assert.StartsWith("Starts in 128:", Scenes.FindAll<WinStreakEntry>().Single().Words()[1], StringComparison.Ordinal);
+        Assert.Matches("^Starts in 1(09|10):", Scenes.FindAll<WinStreakEntry>().Single().Words()[1]);
+
+        // Monday: the weekend is over, and a new one begins on Friday.
+        Dialog.CloseAllDialogs();
+        app.Runtime.Clock.Sleep(TimeSpan.FromDays(1));
+        Assert.Matches("^Win Streak,Starts in 8[56]:", string.Join(',', OpenList<WinStreakEntry>(app).Words()));
+        Assert.Equal((1, 1), (Streak.currentLevel, Streak.currentChapter));
         AssertMainProgressUntouched();
     }
 
@@ -197,9 +211,10 @@ public sealed class ChallengeTests
     }
 
     /// <param name="ownJigsaws">False plays the master jigsaws that ship with the game.</param>
-    private static TestGame Start(int mainLevel = MainLevel, bool ownJigsaws = true)
+    private static TestGame Start(int mainLevel = MainLevel, bool ownJigsaws = true, DateTimeOffset? startTime = null)
     {
-        var app = TestApp.Start(highestLevel: mainLevel, configure: options => options with { StartTime = Saturday }, prepare: runtime =>
+        DateTimeOffset start = startTime ?? Saturday;
+        var app = TestApp.Start(highestLevel: mainLevel, configure: options => options with { StartTime = start }, prepare: runtime =>
         {
             VariantPlay.SkipHeroGuide();
             runtime.Override($"{Reg.levelConfigPath}Level_{mainLevel}", VariantPlay.OneMoveLevel());

@@ -163,7 +163,8 @@ public sealed class LimitTests
     /// <summary>Puts the level first on the first side road and taps it there.</summary>
     private static TestGame StartFromTheMap(MainGameLevelData level)
     {
-        var game = StartFromTheMap(1, MapAtlas.SideRoads[0], null, runtime => runtime.Override(Reg.levelBranchConfigPath + "Level_1", level));
+        var game = StartFromTheMap(
+            1, MapAtlas.SideRoads[0], null, runtime => runtime.Override(Reg.levelBranchConfigPath + "Level_1", level));
         game.AwaitLevel();
         return game;
     }
