@@ -166,15 +166,27 @@ public sealed class ChallengeTests
         Assert.Equal(3 - open, words.Count(text => text.StartsWith("Unlocks at", StringComparison.Ordinal)));
     }
 
-    [Fact]
-    public void HelpTextsWrapThoughTheirBlanksDoNotBreak()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("ru")]
+    [InlineData("hi")]
+    [InlineData("zh")]
+    public void HelpTextsWrapThoughTheirBlanksDoNotBreak(string language)
     {
         using var game = Start();
-        ChallengeHelpDialog.ShowDialog(ChallengeKind.WinStreak);
-        var text = game.App.WaitFor<ChallengeHelpDialog>().FindAll<Label>().MaxBy(label => label.Text.Length)!;
+        LanguageManager.Instance.SelectLang(language);
+        foreach (var kind in Enum.GetValues<ChallengeKind>())
+        {
+            ChallengeHelpDialog.ShowDialog(kind);
+            var text = game.App.WaitFor<ChallengeHelpDialog>().FindAll<Label>().MaxBy(label => label.Text.Length)!;
+            game.App.Step();
 
-        Assert.DoesNotContain(' ', text.Text);
-        Assert.True(text.Fits && text.FittedFontSize > 40);
+            Assert.DoesNotContain(' ', text.Text);
+            Assert.True(text.Fits && text.FittedFontSize > 40, $"{kind}: {text.FittedFontSize}");
+            Dialog.CloseAllDialogs();
+            game.App.Run(1);
+        }
     }
 
     [Fact]
