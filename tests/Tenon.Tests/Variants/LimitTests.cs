@@ -64,6 +64,21 @@ public sealed class LimitTests
     }
 
     [Fact]
+    public void AScoreCardShowsItsOwnTargetAndEndsNothingWhileItIsSetUp()
+    {
+        using var game = TestGame.Start(VariantPlay.OneMoveLevel().WithVariant(BranchType.HighScore).WithGoal(BlockType.HighScore, 10));
+        game.Core.scoreboard.TmpScore = 10;
+
+        var panel = Scenes.Add(new ScoreBranchUI());
+        panel.Init(game.Session.branchPlay!, game.Session.mainGameUIController);
+        game.App.Run(3);
+        Assert.Equal((MGameState.Running, null), (game.Core.gameState, Dialog.Top));
+
+        panel.StartUp();
+        Assert.Equal(["Score", "10", "Target", "10"], panel.Words());
+    }
+
+    [Fact]
     public void TheClockWarnsAtTenStopsForThePauseAndStartsCalmNextTime()
     {
         using var game = TestGame.Start(VariantPlay.OneMoveLevel().WithVariant(BranchType.LimitTime, 15));
