@@ -86,6 +86,7 @@ public sealed class ChallengeTests
         using var game = Start(ownJigsaws: false);
         var app = game.App;
         int coins = VariantPlay.Coins;
+        var pictures = new List<SceneObject>();
         for (int day = 1; day <= 2; day++)
         {
             app.Click(OpenList<ExpertJigsawEntry>(app).Find("play")!);
@@ -93,6 +94,11 @@ public sealed class ChallengeTests
             {
                 game.AwaitLevel();
                 Assert.Equal($"{day}_{level}", Master.LevelTag);
+
+                // The board's picture is known by the level's number, so yesterday's must not come back.
+                var picture = game.Zone.puzzleGame.Find($"PuzzleBoardImageMask_ExpertJigsawNode_{level}")!;
+                Assert.DoesNotContain(picture, pictures);
+                pictures.Add(picture);
                 game.SolveJigsaw();
                 app.ClaimWin();
             }
