@@ -39,6 +39,24 @@ public sealed class JigsawTests
     }
 
     [Fact]
+    public void TheFirstJigsawGivesEveryHintAwayOnlyTheFirstTime()
+    {
+        using var game = TestGame.StartLevel(1, LevelNodeType.PuzzleNode);
+        int coins = VariantPlay.Coins;
+        int HintedCells() => game.Zone.Find("Hints")!.FindAll<PuzzleHintShadow>().Count;
+        game.App.WaitFor<PuzzleHelpDialog>();
+        Assert.Equal(game.Zone.puzzleGame.Pieces.Sum(piece => piece.blocks.Count), HintedCells());
+
+        game.App.Click("ok");
+        game.App.Run(3);
+        game.App.Click(Vector2.Zero);
+        game.RetryFromPause();
+        game.AwaitLevel();
+
+        Assert.Equal((0, coins), (HintedCells(), VariantPlay.Coins));
+    }
+
+    [Fact]
     public void ASolvedJigsawTakesNoMoreHintsOrResets()
     {
         using var game = StartFromHome();
