@@ -1,5 +1,6 @@
 using System.IO;
 using System.Runtime.InteropServices;
+using System.Threading;
 
 namespace Tenon.Tests;
 
@@ -78,6 +79,88 @@ public sealed class WindowTests : IDisposable
             rehearsal.Run(1);
             return point;
         }
+    }
+
+    [LinuxFact]
+    public void WithTheMouseAJigsawIsSolvedAfterAHintAPickUpAndAReset()
+    {
+        // The second jigsaw is the first without a tutorial, which would give every hint away.
+        using var rehearsal = new TestGame(TestApp.Start(highestLevel: JigsawBranchEntry.UNLOCK_LEVEL, profile: () =>
+        {
+            Prefs.SetInt(GameDefine.CUR_JIGSAW_LEVEL, 2);
+            Prefs.SetInt(GameDefine.CUR_JIGSAW_MAX_LEVEL, 2);
+        }));
+        TestApp app = rehearsal.App;
+        app.Run(2);
+        app.WaitFor<PuzzleGameEventsDialog>();
+        Vector2 play = Rehearse("play");
+        rehearsal.AwaitLevel();
+        string empty = rehearsal.Picture;
+        Vector2 hint = Rehearse("hint");
+        int coins = UserData.Instance.Coins;
+
+        // A piece that lies out of its place keeps another from its own. Unless the reset takes the first piece back
+        // and the second is picked up again, the picture stays unfinished.
+        List<TarvelWidget> pieces = [.. rehearsal.Zone.puzzleGame.Pieces];
+        (Vector2, Vector2) first = Drag(pieces[0], Stray(pieces[0]));
+        Vector2 reset = Rehearse("retry");
+        Assert.Equal(empty, rehearsal.Picture);
+        (Vector2, Vector2) second = Drag(pieces[1], Stray(pieces[1]));
+        List<(Vector2, Vector2)> solution = [.. pieces.Prepend(pieces[1]).Distinct().Select(piece => Drag(piece, Home(piece)))];
+        app.WaitFor<MainGameWinDialog>();
+        app.RunUntil(() => app.Reachable("claim") != null, what: "the claim button");
+        app.Run(0.6f);
+        Vector2 claim = Rehearse("claim");
+        app.RunUntil(() => UserData.Instance.CurMaxJigsawLevel == 3, what: "the next jigsaw");
+
+        File.WriteAllText(PreferencesPath, """{"CurMainGameLevel":10,"CurMainMaxLevel":10,"CurPuzzleGameLevel":2,"CurPuzzleMaxLevel":2}""");
+        using var desktop = new VirtualDesktop();
+        using ChildProcess game = desktop.Open(folder, ("SDL_AUDIO_DRIVER", "none"));
+        Thread.Sleep(TimeSpan.FromSeconds(4));
+        desktop.Click(play);
+        VirtualDesktop.Until(() => Stored(GameDefine.COINS) == coins, "the hint to be paid for", () => desktop.Click(hint));
+        foreach ((Vector2 from, Vector2 to) in (IEnumerable<(Vector2, Vector2)>)[first, (reset, reset), second, .. solution])
+        {
+            if (from == to)
+            {
+                desktop.Click(from);
+            }
+            else
+            {
+                desktop.Drag(from, to);
+            }
+
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+        }
+
+        VirtualDesktop.Until(() => Stored(GameDefine.CUR_JIGSAW_MAX_LEVEL) == 3, "the next jigsaw", () => desktop.Click(claim));
+        VirtualDesktop.Until(() => Stored(GameDefine.COINS) == coins + 5, "the jigsaw's reward");
+        desktop.Press("alt+F4");
+        AssertEndsWell(game);
+
+        Vector2 Rehearse(string button)
+        {
+            Vector2 point = app.Reachable(button)!.ScreenRect.Center;
+            app.Click(point);
+            app.Run(1);
+            return point;
+        }
+
+        (Vector2, Vector2) Drag(TarvelWidget piece, (int X, int Y) corner)
+        {
+            Vector2 grip = piece.blocks[0].Node.ScreenRect.Center;
+            rehearsal.Hold(piece, corner);
+            Vector2 pointer = Input.PointerPosition;
+            rehearsal.Release();
+            app.Run(0.5f);
+            Assert.True(piece.isCombined);
+            return (grip, pointer);
+        }
+
+        (int, int) Stray(TarvelWidget piece) => rehearsal.PlacesFor(piece).First(place => place != Home(piece));
+
+        static (int, int) Home(TarvelWidget piece) =>
+            (piece.hintIndex % 10 - Array.IndexOf(piece.config[0], 1), piece.hintIndex / 10);
     }
 
     [LinuxFact]

@@ -12,7 +12,7 @@ public sealed class ChallengeTests
     [Fact]
     public void AStreakWeekendPaysEachRungOnceAndALossStartsItAgain()
     {
-        using var game = Start();
+        using var game = Start(startTime: Saturday.AddHours(-30));
         var app = game.App;
         int coins = VariantPlay.Coins;
         app.Click(OpenList<WinStreakEntry>(app).Find("play")!);
@@ -23,6 +23,8 @@ public sealed class ChallengeTests
         app.Run(3);
         Assert.Equal((coins + 5, 2), (VariantPlay.Coins, Streak.currentLevel));
 
+        // Saturday: the second rung is lost, and the climb begins again.
+        app.Runtime.Clock.Sleep(TimeSpan.FromDays(1));
         StreakWinClgDialog.ShowDialog();
         PlayRung(game, losing: true);
         app.Press("give_up");
@@ -34,13 +36,25 @@ public sealed class ChallengeTests
 
         for (int rung = 1; rung <= 5; rung++)
         {
+            // The last two on Sunday.
+            if (rung == 4)
+            {
+                app.Runtime.Clock.Sleep(TimeSpan.FromDays(1));
+            }
+
             PlayRung(game);
             app.ClaimWin();
         }
 
         app.WaitFor<AllLevelClearDialog>();
         Assert.Equal(coins + 5 + 4 * 5 + 100, VariantPlay.Coins);
-        Assert.StartsWith("Starts in 128:", Scenes.FindAll<WinStreakEntry>().Single().Words()[1], StringComparison.Ordinal);
+        Assert.Matches("^Starts in 1(09|10):", Scenes.FindAll<WinStreakEntry>().Single().Words()[1]);
+
+        // Monday: the weekend is over, and a new one begins on Friday.
+        Dialog.CloseAllDialogs();
+        app.Runtime.Clock.Sleep(TimeSpan.FromDays(1));
+        Assert.Matches("^Win Streak,Starts in 8[56]:", string.Join(',', OpenList<WinStreakEntry>(app).Words()));
+        Assert.Equal((1, 1), (Streak.currentLevel, Streak.currentChapter));
         AssertMainProgressUntouched();
     }
 
@@ -69,9 +83,10 @@ public sealed class ChallengeTests
     [Fact]
     public void TwoMasterDaysPayNinetyFiveEachFromTheirOwnChapters()
     {
-        using var game = Start();
+        using var game = Start(ownJigsaws: false);
         var app = game.App;
         int coins = VariantPlay.Coins;
+        var pictures = new List<SceneObject>();
         for (int day = 1; day <= 2; day++)
         {
             app.Click(OpenList<ExpertJigsawEntry>(app).Find("play")!);
@@ -79,6 +94,11 @@ public sealed class ChallengeTests
             {
                 game.AwaitLevel();
                 Assert.Equal($"{day}_{level}", Master.LevelTag);
+
+                // The board's picture is known by the level's number, so yesterday's must not come back.
+                var picture = game.Zone.puzzleGame.Find($"PuzzleBoardImageMask_ExpertJigsawNode_{level}")!;
+                Assert.DoesNotContain(picture, pictures);
+                pictures.Add(picture);
                 game.SolveJigsaw();
                 app.ClaimWin();
             }
@@ -152,15 +172,27 @@ public sealed class ChallengeTests
         Assert.Equal(3 - open, words.Count(text => text.StartsWith("Unlocks at", StringComparison.Ordinal)));
     }
 
-    [Fact]
-    public void HelpTextsWrapThoughTheirBlanksDoNotBreak()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("ru")]
+    [InlineData("hi")]
+    [InlineData("zh")]
+    public void HelpTextsWrapThoughTheirBlanksDoNotBreak(string language)
     {
         using var game = Start();
-        ChallengeHelpDialog.ShowDialog(ChallengeKind.WinStreak);
-        var text = game.App.WaitFor<ChallengeHelpDialog>().FindAll<Label>().MaxBy(label => label.Text.Length)!;
+        LanguageManager.Instance.SelectLang(language);
+        foreach (var kind in Enum.GetValues<ChallengeKind>())
+        {
+            ChallengeHelpDialog.ShowDialog(kind);
+            var text = game.App.WaitFor<ChallengeHelpDialog>().FindAll<Label>().MaxBy(label => label.Text.Length)!;
+            game.App.Step();
 
-        Assert.DoesNotContain(' ', text.Text);
-        Assert.True(text.Fits && text.FittedFontSize > 40);
+            Assert.DoesNotContain(' ', text.Text);
+            Assert.True(text.Fits && text.FittedFontSize > 40, $"{kind}: {text.FittedFontSize}");
+            Dialog.CloseAllDialogs();
+            game.App.Run(1);
+        }
     }
 
     [Fact]
@@ -196,9 +228,11 @@ public sealed class ChallengeTests
         Assert.Equal((LocalizedText.Text("challenge"), true), (entry.Words()[0], button.Interactable));
     }
 
-    private static TestGame Start(int mainLevel = MainLevel)
+    /// <param name="ownJigsaws">False plays the master jigsaws that ship with the game.</param>
+    private static TestGame Start(int mainLevel = MainLevel, bool ownJigsaws = true, DateTimeOffset? startTime = null)
     {
-        var app = TestApp.Start(highestLevel: mainLevel, configure: options => options with { StartTime = Saturday }, prepare: runtime =>
+        DateTimeOffset start = startTime ?? Saturday;
+        var app = TestApp.Start(highestLevel: mainLevel, configure: options => options with { StartTime = start }, prepare: runtime =>
         {
             VariantPlay.SkipHeroGuide();
             runtime.Override($"{Reg.levelConfigPath}Level_{mainLevel}", VariantPlay.OneMoveLevel());
@@ -208,7 +242,7 @@ public sealed class ChallengeTests
                 runtime.Override($"{StreakWinManager.LevelFolder}Chapter_1/Level_{level}", rung);
             }
 
-            for (int index = 0; index < 6; index++)
+            for (int index = 0; index < (ownJigsaws ? 6 : 0); index++)
             {
                 runtime.Override($"{ExpertJigsawManager.LevelFolder}Chapter_{1 + index / 3}/Level_{1 + index % 3}", VariantPlay.Jigsaw());
             }

@@ -39,6 +39,46 @@ public sealed class JigsawTests
     }
 
     [Fact]
+    public void TheFirstJigsawGivesEveryHintAwayOnlyTheFirstTime()
+    {
+        using var game = TestGame.StartLevel(1, LevelNodeType.PuzzleNode);
+        int coins = VariantPlay.Coins;
+        int HintedCells() => game.Zone.Find("Hints")!.FindAll<PuzzleHintShadow>().Count;
+        game.App.WaitFor<PuzzleHelpDialog>();
+        Assert.Equal(game.Zone.puzzleGame.Pieces.Sum(piece => piece.blocks.Count), HintedCells());
+
+        game.App.Click("ok");
+        game.App.Run(3);
+        game.App.Click(Vector2.Zero);
+        game.RetryFromPause();
+        game.AwaitLevel();
+
+        Assert.Equal((0, coins), (HintedCells(), VariantPlay.Coins));
+    }
+
+    [Fact]
+    public void AWholePictureSendsTheGrannyAcrossToHerDoorWhichOpensBeforeSheArrives()
+    {
+        using var game = TestGame.Start(VariantPlay.Jigsaw());
+        var granny = Scenes.FindAll<PassBridgeMan>().Single().Node;
+        var door = Scenes.FindAll<PassBridgeTarget>().Single().Node;
+        Assert.Equal(game.Zone.TilePosition(9, 1).X, granny.Position.X, precision: 3);
+        int steps = 0, openedAt = 0;
+        door.Find<RestroomDoor>()!.OnDoorOpened += () => openedAt = steps;
+
+        game.SolveJigsaw();
+        for (; granny.IsActive && steps < 600; steps++)
+        {
+            game.App.Step();
+        }
+
+        // The door is asked to open 0.365 s ahead, and stands open 0.2 s after that.
+        Assert.InRange(steps - openedAt, 8, 12);
+        Assert.Equal(door.Position.X, granny.Position.X, precision: 3);
+        Assert.True(game.Core.levelInfo.IsAllGoalFinish());
+    }
+
+    [Fact]
     public void ASolvedJigsawTakesNoMoreHintsOrResets()
     {
         using var game = StartFromHome();

@@ -25,6 +25,27 @@ public sealed class LimitTests
         Assert.True(BranchPlayManager.Instance.GetBranchUnlockState(1, 1));
     }
 
+    [Theory]
+    [InlineData(1, BranchType.LimitMoves)]
+    [InlineData(2, BranchType.LimitTime)]
+    [InlineData(3, BranchType.HighScore)]
+    [InlineData(9, BranchType.Puzzle)]
+    [InlineData(10, BranchType.PrisonBreak)]
+    public void TheFirstSideLevelOfEachVariantIsWonFromTheMap(int branchLevel, BranchType variant)
+    {
+        var road = MapAtlas.SideRoads.First(road => road.Levels.Contains(branchLevel));
+        int index = road.Levels.ToList().IndexOf(branchLevel);
+        using var game = StartFromTheMap(branchLevel, road, () => KVStorage.SetInt($"branch_{road.BranchId}", index));
+        game.App.RunUntil(() => game.Core?.levelInfo.branchLevelInfo?.branchLevelID == branchLevel, what: "the level");
+        Assert.Equal(variant, game.Session.branchPlay!.branchType);
+
+        new SkilledBot().PlayLevel(game);
+        game.App.ClaimWin();
+
+        Assert.True(BranchPlayManager.Instance.GetBranchUnlockState(road.BranchId, index + 1));
+        Assert.Equal(road.MainLevel + 1, UserData.Instance.CurMaxLevel);
+    }
+
     [Fact]
     public void AScoreLevelIsLostForLackOfRoomThenRevivedAndWon()
     {
@@ -40,6 +61,21 @@ public sealed class LimitTests
         game.Place("#", (7, 0));
 
         game.App.WaitFor<MainGameWinDialog>();
+    }
+
+    [Fact]
+    public void AScoreCardShowsItsOwnTargetAndEndsNothingWhileItIsSetUp()
+    {
+        using var game = TestGame.Start(VariantPlay.OneMoveLevel().WithVariant(BranchType.HighScore).WithGoal(BlockType.HighScore, 10));
+        game.Core.scoreboard.TmpScore = 10;
+
+        var panel = Scenes.Add(new ScoreBranchUI());
+        panel.Init(game.Session.branchPlay!, game.Session.mainGameUIController);
+        game.App.Run(3);
+        Assert.Equal((MGameState.Running, null), (game.Core.gameState, Dialog.Top));
+
+        panel.StartUp();
+        Assert.Equal(["Score", "10", "Target", "10"], panel.Words());
     }
 
     [Fact]
@@ -142,18 +178,30 @@ public sealed class LimitTests
     /// <summary>Puts the level first on the first side road and taps it there.</summary>
     private static TestGame StartFromTheMap(MainGameLevelData level)
     {
+        var game = StartFromTheMap(
+            1, MapAtlas.SideRoads[0], null, runtime => runtime.Override(Reg.levelBranchConfigPath + "Level_1", level));
+        game.AwaitLevel();
+        return game;
+    }
+
+    /// <summary>Taps a side level on the map, with the main level after its road's the highest, and plays it.</summary>
+    private static TestGame StartFromTheMap(int branchLevel, SideRoad road, Action? profile, Action<Runtime>? prepare = null)
+    {
         var app = TestApp.Start(
-            highestLevel: MapAtlas.SideRoads[0].MainLevel + 1,
-            profile: VariantPlay.SkipHeroGuide,
-            prepare: runtime => runtime.Override(Reg.levelBranchConfigPath + "Level_1", level));
+            highestLevel: road.MainLevel + 1,
+            profile: () =>
+            {
+                VariantPlay.SkipHeroGuide();
+                profile?.Invoke();
+            },
+            prepare: prepare);
         var game = new TestGame(app);
         app.Run(2);
         Dialog.CloseAllDialogs();
         app.Run(1);
-        app.Click(Scenes.FindAll<LevelMapNode>().First(node => node.branchLevelInfo is { branchLevelID: 1 }));
+        app.Click(Scenes.FindAll<LevelMapNode>().First(node => node.branchLevelInfo?.branchLevelID == branchLevel));
         app.WaitFor<ElementCollectDialog>();
         app.Press("play");
-        game.AwaitLevel();
         return game;
     }
 }
