@@ -74,6 +74,26 @@ public sealed class HelperTests : IDisposable
     }
 
     [Fact]
+    public void ASinglePoolTakesItsLastTemplateAndPushingMovesNothing()
+    {
+        var holder = Scenes.Add(new Image());
+        SimpleObjectPool<BaseEffect>.AddObjectPrefab(new Template("first", () => new BaseEffect { duration = 1 }));
+        SimpleObjectPool<BaseEffect>.AddObjectPrefab(new Template("second", () => new BaseEffect { duration = 3 }));
+        SimpleObjectPool<BaseEffect>.AddObjectPrefab(null);
+        var item = SimpleObjectPool<BaseEffect>.PopObject(holder)!;
+        Assert.Equal(3, item.duration);
+
+        (item.Node.Position, item.duration) = (new Vector2(5, 6), 7);
+        SimpleObjectPool<BaseEffect>.PushObject(item);
+        SimpleObjectPool<BaseEffect>.PushObject(item);
+        Assert.Equal((false, holder.Node), (item.Node.IsActive, item.Node.Parent));
+
+        Assert.Same(item, SimpleObjectPool<BaseEffect>.PopObject());
+        Assert.Equal((true, holder.Node, new Vector2(5, 6), 7f), (item.Node.IsActive, item.Node.Parent, item.Node.Position, item.duration));
+        Assert.NotSame(item, SimpleObjectPool<BaseEffect>.PopObject());
+    }
+
+    [Fact]
     public void FramesLoopWithTheirRestAndTellTheListeners()
     {
         Sprite[] frames = [Sprite.Load("ui/coin"), Sprite.Load("ui/star")];

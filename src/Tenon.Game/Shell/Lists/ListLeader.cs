@@ -60,6 +60,8 @@ public abstract class ListLeader<TContainer, TCell, TModel> : Component
         }
     }
 
+    protected override void OnDestroy() => scrollRect?.OnValueChanged.Clear();
+
     protected virtual void ElementInit(TContainer container, TModel data, int index) => container.Element!.SetData(data);
 
     protected virtual void InitCellContainers()
