@@ -8,6 +8,7 @@ public sealed class LevelRulesTests
     private static readonly LevelId Tutorial = new(LevelLine.Main, 1);
     private static readonly LevelId Preset = new(LevelLine.Main, LevelRules.PresetTrayLevel);
     private static readonly LevelId Prison = new(LevelLine.Branch, 12);
+    private static readonly LevelId Moves = new(LevelLine.Branch, 13);
     private static readonly LevelId Jigsaw = new(LevelLine.Jigsaw, 1);
 
     private static readonly Dictionary<string, (LevelId Level, string Field, Action<MainGameLevelData> Spoil)> Faults = new()
@@ -26,6 +27,8 @@ public sealed class LevelRulesTests
             Plain, "Goals", level => level.WithCover(0, 7, CoverType.Ice).WithCover(1, 7, CoverType.Ice)
                 .WithGoal(BlockType.Ice, 1).WithGoal(BlockType.Ice, 1, BlockColor.Red)),
         ["a jigsaw shape in the tray"] = (Preset, "Widgets", level => level.Widgets[0].Id = 31),
+        ["more special blocks asked for than the moves bring"] = (
+            Moves, "branchLimitValue", level => level.WithGoal(BlockType.SpecialBlock, 6).ElementTypes.Add(BlockType.SpecialBlock)),
         ["colours dealt from no list"] = (Plain, "RandomColorList", level => level.ElementTypes.Add(BlockType.RandomColor)),
         ["rolling but not hard"] = (Plain, "IsBoss", level => level.MoveType = BoardMoveType.Vertical),
         ["a basket that rolls"] =

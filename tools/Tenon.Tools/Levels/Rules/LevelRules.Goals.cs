@@ -31,7 +31,12 @@ public sealed partial class LevelRules
             {
                 var trays = (level.branchLimitValue + WidgetsManager.TraySize - 1) / WidgetsManager.TraySize;
                 var deals = trays / Math.Max(1, level.ElementInterval.Min());
-                var dealt = deals * (goal.type == BlockType.RandomColor ? WidgetsManager.TraySize : 1);
+                var dealt = goal.type switch
+                {
+                    BlockType.SpecialBlock => level.branchLimitValue / MovesResponse.PiecesPerSpecialBlock,
+                    BlockType.RandomColor => deals * WidgetsManager.TraySize,
+                    _ => deals,
+                };
                 Require(
                     goal.total <= Count(goal.type) + dealt,
                     "branchLimitValue", $"leaves time for enough {goal.type} to be dealt");
