@@ -29,6 +29,8 @@ public sealed class LevelRulesTests
         ["a jigsaw shape in the tray"] = (Preset, "Widgets", level => level.Widgets[0].Id = 31),
         ["more special blocks asked for than the moves bring"] = (
             Moves, "branchLimitValue", level => level.WithGoal(BlockType.SpecialBlock, 6).ElementTypes.Add(BlockType.SpecialBlock)),
+        ["a tutorial where any drop is let through"] = (
+            new LevelId(LevelLine.Main, 30), "IsGuide", level => (level.IsGuide, level.GuideType) = (true, BlockType.Butterfly)),
         ["colours dealt from no list"] = (Plain, "RandomColorList", level => level.ElementTypes.Add(BlockType.RandomColor)),
         ["rolling but not hard"] = (Plain, "IsBoss", level => level.MoveType = BoardMoveType.Vertical),
         ["a basket that rolls"] =
