@@ -84,5 +84,20 @@ public sealed class LevelRulesTests
         Assert.Equal([(lesson, field)], breaches.Select(breach => (breach.File, breach.Field)));
     }
 
+    [Fact]
+    public void AWayOfRollingLeftOutIsABreach()
+    {
+        var levels = LevelId.All.ToDictionary(id => id, Read);
+        foreach (var level in levels.Values.Where(level => level is { MoveType: BoardMoveType.Horizontal, isOpposite: true }))
+        {
+            level.isOpposite = false;
+        }
+
+        // Paths run one way however this is set, so it makes no new way.
+        levels.Values.First(level => level.MoveType == BoardMoveType.CustomShapeRolling).isOpposite = true;
+
+        Assert.Equal([(LevelLine.Main.Folder, "MoveType")], CampaignRules.Check(levels).Select(breach => (breach.File, breach.Field)));
+    }
+
     private static MainGameLevelData Read(LevelId id) => LevelFile.Parse(File.ReadAllText(LevelFile.PathOf(id)));
 }
