@@ -37,6 +37,17 @@ public sealed class BotTests
     }
 
     [Fact]
+    public void AJigsawPieceOffTheScreenIsAnError()
+    {
+        using var game = new LevelId(LevelLine.Jigsaw, 2).Start(seed: 1);
+        Assert.NotNull(new SkilledBot().ChooseMove(game));
+
+        game.Zone.puzzleGame.Pieces[^1].Node.ScreenPosition += new Vector2(Screen.Width, 0);
+        Assert.Contains("off the screen",
+            Assert.Throws<InvalidOperationException>(() => new SkilledBot().ChooseMove(game)).Message);
+    }
+
+    [Fact]
     public void AMoveTakesTwoSecondsOfTheClock()
     {
         using var game = TestGame.Start(Boards.FromPicture("........").WithVariant(BranchType.LimitTime, 60));

@@ -6,7 +6,9 @@ public sealed class LevelRulesTests
 {
     private static readonly LevelId Plain = new(LevelLine.Main, 2);
     private static readonly LevelId Tutorial = new(LevelLine.Main, 1);
+    private static readonly LevelId Preset = new(LevelLine.Main, LevelRules.PresetTrayLevel);
     private static readonly LevelId Prison = new(LevelLine.Branch, 12);
+    private static readonly LevelId Moves = new(LevelLine.Branch, 13);
     private static readonly LevelId Jigsaw = new(LevelLine.Jigsaw, 1);
 
     private static readonly Dictionary<string, (LevelId Level, string Field, Action<MainGameLevelData> Spoil)> Faults = new()
@@ -21,6 +23,14 @@ public sealed class LevelRulesTests
         ["a lock without keys"] =
             (Plain, "Goals", level => level.WithCell(0, 0, cell => cell.Type = BlockType.LockBlock)
                 .WithGoal(BlockType.LockBlock, 1)),
+        ["ice asked for in two colours"] = (
+            Plain, "Goals", level => level.WithCover(0, 7, CoverType.Ice).WithCover(1, 7, CoverType.Ice)
+                .WithGoal(BlockType.Ice, 1).WithGoal(BlockType.Ice, 1, BlockColor.Red)),
+        ["a jigsaw shape in the tray"] = (Preset, "Widgets", level => level.Widgets[0].Id = 31),
+        ["more special blocks asked for than the moves bring"] = (
+            Moves, "branchLimitValue", level => level.WithGoal(BlockType.SpecialBlock, 6).ElementTypes.Add(BlockType.SpecialBlock)),
+        ["a tutorial where any drop is let through"] = (
+            new LevelId(LevelLine.Main, 30), "IsGuide", level => (level.IsGuide, level.GuideType) = (true, BlockType.Butterfly)),
         ["colours dealt from no list"] = (Plain, "RandomColorList", level => level.ElementTypes.Add(BlockType.RandomColor)),
         ["rolling but not hard"] = (Plain, "IsBoss", level => level.MoveType = BoardMoveType.Vertical),
         ["a basket that rolls"] =
@@ -57,6 +67,36 @@ public sealed class LevelRulesTests
         Assert.Equal(
             [("Level_51", "AllBlock"), ("Level_52", "Goals")],
             CampaignRules.Check(levels).Select(breach => (Path.GetFileName(breach.File), breach.Field)));
+    }
+
+    [Theory]
+    [InlineData(1, "\"AllBlock\": [", "\"AllBlock\": [{\"X\": 0, \"Y\": 0},", "AllBlock")]
+    [InlineData(2, "\"RotationIndex\": 1", "\"RotationIndex\": 0", "AllBlock")]
+    [InlineData(3, "\"Id\": 10", "\"Id\": 9", "widgets")]
+    public void AnEndlessLessonMustFitAtItsCellAndClearTheBoard(int step, string text, string spoilt, string field)
+    {
+        var lesson = $"ChallengeGuide/Ten/guide_{step}";
+        Assert.Empty(EndlessRules.Check(TestApp.Library.ReadText));
+
+        var breaches = EndlessRules.Check(path => TestApp.Library.ReadText(path) is { } json && path == lesson
+            ? json.Replace(text, spoilt)
+            : TestApp.Library.ReadText(path));
+        Assert.Equal([(lesson, field)], breaches.Select(breach => (breach.File, breach.Field)));
+    }
+
+    [Fact]
+    public void AWayOfRollingLeftOutIsABreach()
+    {
+        var levels = LevelId.All.ToDictionary(id => id, Read);
+        foreach (var level in levels.Values.Where(level => level is { MoveType: BoardMoveType.Horizontal, isOpposite: true }))
+        {
+            level.isOpposite = false;
+        }
+
+        // Paths run one way however this is set, so it makes no new way.
+        levels.Values.First(level => level.MoveType == BoardMoveType.CustomShapeRolling).isOpposite = true;
+
+        Assert.Equal([(LevelLine.Main.Folder, "MoveType")], CampaignRules.Check(levels).Select(breach => (breach.File, breach.Field)));
     }
 
     private static MainGameLevelData Read(LevelId id) => LevelFile.Parse(File.ReadAllText(LevelFile.PathOf(id)));

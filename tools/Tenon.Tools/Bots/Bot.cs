@@ -54,13 +54,21 @@ public abstract class Bot
         return false;
     }
 
-    /// <summary>The move to make as things stand, without stepping the game; null when no piece fits.</summary>
+    /// <summary>
+    /// The move to make as things stand, without stepping the game; null when no piece fits. Throws when a jigsaw piece is
+    /// out of the player's reach.
+    /// </summary>
     public Move? ChooseMove(TestGame game)
     {
         var level = game.Core.levelInfo;
         if (game.Zone.isPuzzleGame)
         {
-            var pieces = game.Zone.puzzleGame.Pieces.Where(piece => !piece.isCombined);
+            var pieces = game.Zone.puzzleGame.Pieces.Where(piece => !piece.isCombined).ToList();
+            if (!pieces.TrueForAll(IsOnScreen))
+            {
+                throw new InvalidOperationException($"Some of the jigsaw's tray is off the screen.\n{game.Picture}");
+            }
+
             var next = pieces.MinBy(piece => piece.putDownIndex);
             return next != null ? new Move(next, next.widgetDataModel.HintCorner(level.LevelWidth)) : null;
         }
@@ -73,6 +81,13 @@ public abstract class Bot
 
         var survey = new Survey(game.Core);
         return Choose(survey, game.Tray.ConvertAll(piece => Placement.AllFor(piece, survey)))?.Move;
+    }
+
+    /// <summary>The jigsaw's tray does not scroll, so a piece that the screen cuts off can never be picked up.</summary>
+    private static bool IsOnScreen(TarvelWidget piece)
+    {
+        var screen = new Rect(-Screen.Size / 2, Screen.Size);
+        return piece.blocks.TrueForAll(block => screen.Contains(block.Node.ScreenRect.Min) && screen.Contains(block.Node.ScreenRect.Max));
     }
 
     private protected abstract Placement? Choose(Survey survey, List<Placement[]> tray);

@@ -3,7 +3,9 @@ namespace Tenon.Game;
 /// <summary>What elements do by themselves as a level goes on: special blocks arrive, vines grow and butterflies move on.</summary>
 public sealed partial class MovesResponse(BoardZone boardZone, GameBoard gameBoard)
 {
-    private const int PiecesPerSpecialBlock = 9;
+    /// <summary>A level that lists the special block among its elements drops one on the board after every so many pieces.</summary>
+    public const int PiecesPerSpecialBlock = 9;
+
     private const float SpecialBlockDelaySeconds = 0.05f;
     private static readonly Vector2 SpecialBlockEntrance = new(-1000, -1000);
 

@@ -4,8 +4,11 @@ namespace Tenon.Game;
 public sealed partial class GuidePanel(
     BoardZone boardZone, MainGameBottomUI mainGameBottomUI, MainGameUIController mainGameUIController) : Component
 {
-    private const int EndlessSteps = 3;
-    private const int TenGuideWoodId = 55;
+    public const int EndlessSteps = 3;
+
+    /// <summary>The cell of the 10 by 10 board to which the endless tutorial leads each piece.</summary>
+    public const int TenGuideWoodId = 55;
+
     private const int EightGuideWoodId = 36;
     private const int LevelWithFreeDrop = 30;
 

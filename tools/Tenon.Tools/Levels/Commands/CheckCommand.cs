@@ -20,7 +20,7 @@ internal static class CheckCommand
         return command;
     }
 
-    /// <summary>The rules for the campaign as a whole apply only when all of it is checked.</summary>
+    /// <summary>The rules for the campaign as a whole, and those of the endless game, apply only when all of it is checked.</summary>
     public static List<string> Breaches(IEnumerable<LevelId> chosen)
     {
         var (breaches, levels) = (new List<Breach>(), new Dictionary<LevelId, MainGameLevelData>());
@@ -39,7 +39,7 @@ internal static class CheckCommand
 
         if (levels.Count == LevelId.All.Count())
         {
-            breaches.AddRange(CampaignRules.Check(levels));
+            breaches.AddRange(CampaignRules.Check(levels).Concat(EndlessRules.Check(TestApp.Library.ReadText)));
         }
 
         return breaches.ConvertAll(breach => breach.ToString());

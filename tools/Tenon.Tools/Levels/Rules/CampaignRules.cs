@@ -8,8 +8,15 @@ public static class CampaignRules
     private const int LeastAppearances = 8;
     private const int FirstVariedLevel = 10;
 
-    /// <summary>Not at all, in the four directions and along paths; and by listed rows and by listed columns.</summary>
-    private const int RollingWays = 6, ListedWays = 2;
+    /// <summary>The whole board rolls in each of the four directions, and along paths.</summary>
+    private static readonly (BoardMoveType, bool IsOpposite)[] WholeBoardRolls =
+    [
+        (BoardMoveType.Horizontal, false), (BoardMoveType.Horizontal, true), (BoardMoveType.Vertical, false),
+        (BoardMoveType.Vertical, true), (BoardMoveType.CustomShapeRolling, false),
+    ];
+
+    /// <summary>Listed rows roll, and listed columns.</summary>
+    private static readonly BoardMoveType[] ListedRolls = [BoardMoveType.Horizontal, BoardMoveType.Vertical];
 
     /// <summary>These belong to the variants, or are goals and nothing else.</summary>
     private static readonly BlockType[] NotInMainLevels =
@@ -44,10 +51,10 @@ public static class CampaignRules
             yield return new Breach(LevelLine.Main.Folder, "AllBlock", $"{kind} appears in at least {LeastAppearances} levels");
         }
 
-        var rolls = main.Select(level => (level.MoveType, level.isOpposite)).Distinct().Count();
-        var listed = main.Where(level => level.RollingType == BoardRollingType.CustomRolling).DistinctBy(level => level.MoveType)
-            .Count();
-        if (rolls < RollingWays || listed < ListedWays)
+        var isListed = main.ToLookup(level => level.RollingType == BoardRollingType.CustomRolling);
+        var rolls = isListed[false]
+            .Select(level => (level.MoveType, level.isOpposite && level.MoveType != BoardMoveType.CustomShapeRolling)).ToHashSet();
+        if (!rolls.IsSupersetOf(WholeBoardRolls) || !isListed[true].Select(level => level.MoveType).ToHashSet().IsSupersetOf(ListedRolls))
         {
             yield return new Breach(LevelLine.Main.Folder, "MoveType", "every way of rolling is used");
         }

@@ -14,8 +14,9 @@ public sealed partial class LevelRules
         Require(goals.Count is > 0 and <= MostGoals, "Goals", $"there are 1 to {MostGoals}");
         Require(goals.TrueForAll(goal => !goal.IsComplete()), "Goals", "none is complete at the start");
         Require(
-            goals.DistinctBy(goal => (goal.type, goal.blockColor, goal.paintColor)).Count() == goals.Count,
-            "Goals", "no kind comes twice");
+            goals.DistinctBy(goal => IsLayer(goal.type) ? (goal.type, default, default) : (goal.type, goal.blockColor, goal.paintColor))
+                .Count() == goals.Count,
+            "Goals", "no kind comes twice, and no cover or curtain in two colours");
         Require(
             HasGoal(BlockType.HighScore) == (level.branchType == BranchType.HighScore),
             "Goals", "score levels, and no others, ask for HighScore");
@@ -30,13 +31,22 @@ public sealed partial class LevelRules
             {
                 var trays = (level.branchLimitValue + WidgetsManager.TraySize - 1) / WidgetsManager.TraySize;
                 var deals = trays / Math.Max(1, level.ElementInterval.Min());
-                var dealt = deals * (goal.type == BlockType.RandomColor ? WidgetsManager.TraySize : 1);
+                var dealt = goal.type switch
+                {
+                    BlockType.SpecialBlock => level.branchLimitValue / MovesResponse.PiecesPerSpecialBlock,
+                    BlockType.RandomColor => deals * WidgetsManager.TraySize,
+                    _ => deals,
+                };
                 Require(
                     goal.total <= Count(goal.type) + dealt,
                     "branchLimitValue", $"leaves time for enough {goal.type} to be dealt");
             }
         }
     }
+
+    /// <summary>Covers and curtains are counted by kind alone, so a second goal for one would never be met.</summary>
+    private static bool IsLayer(BlockType kind) =>
+        kind is BlockType.Ice or BlockType.Bubble or BlockType.Vine or BlockType.Butterfly or BlockType.Curtain;
 
     private bool HasGoal(BlockType kind) => level.Goals.Exists(goal => goal.type == kind);
 

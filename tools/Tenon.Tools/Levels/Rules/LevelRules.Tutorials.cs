@@ -21,7 +21,9 @@ public sealed partial class LevelRules
         Require(
             !level.IsGuide || isMain || ShownNumber is not (FreeDropLevel or RollingLevel),
             "IsGuide", "not on a side road of 30 or 91");
-        Require(!level.IsGuide || !isMain || id.Number is not (HeroLevel or PresetTrayLevel), "IsGuide", "not on levels 5 and 100");
+        Require(
+            !level.IsGuide || !isMain || id.Number is not (HeroLevel or FreeDropLevel or PresetTrayLevel),
+            "IsGuide", "not on levels 5, 30 and 100");
         Require(!isMain || id.Number != FirstLevel || level.IsGuide, "IsGuide", "the first level has a tutorial");
         Require(level.Widgets.TrueForAll(piece => piece.Index is >= 0 and < WidgetsManager.TraySize), "Widgets", "Index is 0 to 2");
         if (level.branchType == BranchType.Puzzle)

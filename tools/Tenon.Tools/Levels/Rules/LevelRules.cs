@@ -5,6 +5,9 @@ public sealed partial class LevelRules
 {
     private const int MostGoals = 4;
 
+    /// <summary>No tray deals a shape from this one on; they are cut for jigsaws.</summary>
+    private const int FirstJigsawShape = 31;
+
     private readonly LevelId id;
     private readonly MainGameLevelData level;
     private readonly List<Breach> breaches = [];
@@ -64,8 +67,8 @@ public sealed partial class LevelRules
             "AllDecors", "every decor lies inside the board")
         && Require(IsCell(level.GuidePos), "GuidePos", "lies on the board, even without a tutorial")
         && Require(
-            level.Widgets.TrueForAll(piece => WidgetData.IsKnownId(piece.Id)),
-            "Widgets", "every piece is in the shape table")
+            level.Widgets.TrueForAll(piece => WidgetData.IsKnownId(piece.Id) && piece.Id < FirstJigsawShape),
+            "Widgets", $"every piece is in the shape table, below {FirstJigsawShape}")
         && Require(
             level.FixedWidgets.TrueForAll(piece => WidgetData.IsKnownId(piece.Id)),
             "FixedWidgets", "every piece is in the shape table");
