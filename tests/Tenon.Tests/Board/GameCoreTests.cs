@@ -115,6 +115,12 @@ public sealed class GameCoreTests
         scores.SaveHigherScore();
         Assert.Equal((420, false), (scores.HigherScore, scores.breakHigherScore));
         Assert.Equal(420, Prefs.GetInt(Scoreboard.HigherScoreKey, 0));
+
+        // A better best can arrive during a game, as from the cloud, and the game's own record never lowers it.
+        scores.CalculateScore(100);
+        Prefs.SetInt(Scoreboard.HigherScoreKey, 900);
+        scores.SaveHigherScore();
+        Assert.Equal(900, Prefs.GetInt(Scoreboard.HigherScoreKey, 0));
     }
 
     private sealed class ListeningRule(GameCore core, BlockData block, List<string> heard) : ElementHandler(core, block)

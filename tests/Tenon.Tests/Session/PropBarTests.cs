@@ -61,6 +61,21 @@ public sealed class PropBarTests
     }
 
     [Fact]
+    public void APaidRefreshTakesTheTurnsAwayWithItsTray()
+    {
+        using var game = Start(coins: 200);
+        game.App.Click("rotate");
+        game.TurnPiece(0);
+        game.App.Click("refresh");
+        game.Settle();
+        var refreshed = game.TrayShapes();
+        game.App.Click("rotate");
+        game.Settle();
+
+        Assert.Equal(refreshed, game.TrayShapes());
+    }
+
+    [Fact]
     public void ARetryForgetsTheTurnsAndTheCounts()
     {
         using var game = Start(coins: 200, () => UserData.Instance.RefreshCount = 1);
