@@ -32,7 +32,9 @@ public sealed class WindowTests : IDisposable
 
         AssertEndsWell(game);
         Assert.Equal(2, Stored(GameDefine.CUR_MAIN_MAX_LEVEL));
-        Assert.Contains(MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(recording)).ToArray(), sample => sample > 1000);
+        short[] heard = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(recording)).ToArray();
+        Assert.DoesNotContain(heard, sample => sample is short.MaxValue or short.MinValue);
+        Assert.All([SoundConstants.Click_Block, SoundConstants.Put_Success], move => Assert.True(Likeness(heard, move) > 0.99, move));
     }
 
     [LinuxFact]
@@ -215,6 +217,32 @@ public sealed class WindowTests : IDisposable
     {
         (int exitCode, _, string errors) = game.Finish();
         Assert.False(exitCode != 0 || errors.Contains($"{LogLevel.Error}:"), $"Exit code {exitCode}: {errors}");
+    }
+
+    /// <summary>
+    /// How closely the best-matching stretch of a recording follows the start of a clip: 1 where the clip plays alone, at any
+    /// volume. The disk driver writes 16-bit stereo at the clips' own rate.
+    /// </summary>
+    private static double Likeness(short[] stereo, string clip)
+    {
+        const int Compared = 2000;
+        Wave wave = Wave.Parse(TestApp.Library.ReadBytes("Sounds/Effect/" + clip)!);
+        short[] start = MemoryMarshal.Cast<byte, short>(wave.Data.Span)[..Compared].ToArray();
+        double own = start.Sum(sample => (double)sample * sample), best = 0;
+        for (int at = 0; 2 * (at + Compared) <= stereo.Length; at++)
+        {
+            double both = 0, heard = 0;
+            for (int i = 0; i < Compared; i++)
+            {
+                double sample = stereo[2 * (at + i)];
+                both += sample * start[i];
+                heard += sample * sample;
+            }
+
+            best = Math.Max(best, both / Math.Sqrt((heard * own) + 1));
+        }
+
+        return best;
     }
 
     private int Stored(string key) => File.Exists(PreferencesPath) ? LooseJson.Parse(File.ReadAllText(PreferencesPath)).IntAt(key) : 0;

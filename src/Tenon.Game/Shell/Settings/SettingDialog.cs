@@ -59,18 +59,9 @@ public sealed partial class SettingDialog : Dialog
 
     private void UpdateLanguageText(AppEvent _) => InitSetting();
 
-    private void CheckBgMusicState()
-    {
-        bool on = GameOptions.Instance.IsMusicOn;
-        AudioController.Instance.MuteBackgroundMusic(!on);
-        musicButton.ShowSwitch(on, on ? SpritesVars.Instance.onMusicSprite : SpritesVars.Instance.offMusicSprite);
-    }
+    private void CheckBgMusicState() => SoundSwitches.ShowMusic(musicButton);
 
-    private void CheckEffectState()
-    {
-        bool on = GameOptions.Instance.IsSfxOn;
-        soundButton.ShowSwitch(on, on ? SpritesVars.Instance.onSoundSprite : SpritesVars.Instance.offSoundSprite);
-    }
+    private void CheckEffectState() => SoundSwitches.ShowSound(soundButton);
 
     private void Back()
     {
@@ -78,19 +69,9 @@ public sealed partial class SettingDialog : Dialog
         Close();
     }
 
-    private void MusicOnClick()
-    {
-        GameOptions.Instance.IsMusicOn ^= true;
-        CheckBgMusicState();
-        ClickSound.Play();
-    }
+    private void MusicOnClick() => SoundSwitches.FlipMusic(musicButton);
 
-    private void SoundOnClick()
-    {
-        GameOptions.Instance.IsSfxOn ^= true;
-        CheckEffectState();
-        ClickSound.Play();
-    }
+    private void SoundOnClick() => SoundSwitches.FlipSound(soundButton);
 
     private void OnDataSyncClick()
     {

@@ -46,8 +46,8 @@ public sealed partial class PauseDialog : Dialog<PauseDialogContext>
     public override void Show()
     {
         base.Show();
-        ApplyMusicSwitch();
-        ApplySoundSwitch();
+        SoundSwitches.ShowMusic(musicButton);
+        SoundSwitches.ShowSound(soundButton);
         InitSetting();
         string build = TesterLog.IsTester() ? $"({BuildInfo.BuildCode})" : "";
         versionTxt.Text = $"{LocalizedText.Text("version")}: {Reg.PlatformAPI.GetVersionName()}{build}";
@@ -99,32 +99,9 @@ public sealed partial class PauseDialog : Dialog<PauseDialogContext>
         homeBtnText.Text = leavesAChallenge ? LocalizedText.Text("quit").ToUpperInvariant() : LocalizedText.Text("home");
     }
 
-    private void ApplyMusicSwitch()
-    {
-        bool isOn = GameOptions.Instance.IsMusicOn;
-        AudioController.Instance.MuteBackgroundMusic(!isOn);
-        musicButton.ShowSwitch(isOn, isOn ? SpritesVars.Instance.onMusicSprite : SpritesVars.Instance.offMusicSprite);
-    }
+    private void MusicOnClick() => SoundSwitches.FlipMusic(musicButton);
 
-    private void ApplySoundSwitch()
-    {
-        bool isOn = GameOptions.Instance.IsSfxOn;
-        soundButton.ShowSwitch(isOn, isOn ? SpritesVars.Instance.onSoundSprite : SpritesVars.Instance.offSoundSprite);
-    }
-
-    private void MusicOnClick()
-    {
-        GameOptions.Instance.IsMusicOn = !GameOptions.Instance.IsMusicOn;
-        ApplyMusicSwitch();
-        ClickSound.Play();
-    }
-
-    private void SoundOnClick()
-    {
-        GameOptions.Instance.IsSfxOn = !GameOptions.Instance.IsSfxOn;
-        ApplySoundSwitch();
-        ClickSound.Play();
-    }
+    private void SoundOnClick() => SoundSwitches.FlipSound(soundButton);
 
     private void OnContinueClick()
     {
