@@ -34,7 +34,7 @@ public sealed class BlockLock : BaseBlock
     {
         this.BringToFront();
         ElementFlights.Begin(holdsEndCheck: true).Route(() => Release(onCollected))
-            .Then(elementImageParent.MoveYTo(elementImageParent.Node.Position.Y + ShackleLift, OpenSeconds));
+            .Then(elementImageParent.SlideYTo(ShackleLift * Camera.UnitSize / padlock.WorldScale.Y, OpenSeconds));
     }
 
     public void Collect()
