@@ -39,6 +39,24 @@ public sealed class FlightTests
     }
 
     [Fact]
+    public void AnOpeningLocksShackleSpringsClearOfItsBody()
+    {
+        using var game = TestGame.Start(Boards.FromPicture("K######. ........ L.......").WithGoal(BlockType.LockBlock, 1));
+        var padlock = Assert.IsType<BlockLock>(game.ViewAt(0, 2));
+        var parts = padlock.FindAll<Image>();
+        Image shackle = parts.Single(image => image.Sprite?.Name == "blocks/lock_shackle");
+        Image body = parts.Single(image => image.Sprite?.Name == "blocks/lock_body");
+        float highest = 0;
+        game.ClearRow(0, settle: false);
+        game.App.RunUntil(() =>
+        {
+            highest = Math.Max(highest, shackle.Node.Position.Y - body.Node.Position.Y);
+            return game.Collected() == 1;
+        });
+        Assert.Equal(0.3f, highest, 0.01f);
+    }
+
+    [Fact]
     public void PaintSkipsFullCansAndEachCanCountsOnce()
     {
         using var game = TestGame.Start(Boards.FromPicture("pppp###. ........ P..P....")

@@ -10,9 +10,10 @@ public sealed class BlockIceBomb : BaseBlock
     private readonly Sprite[] lifeSprites = CellArt.Numbered("icebomb", EhIceBomb.StartLife);
     private EhIceBomb? handler;
 
+    /// <summary>No piece carries an ice bomb.</summary>
     public override void Setup(BoardZone boardZone, BlockData blockData, bool isInWidget)
     {
-        base.Setup(boardZone, blockData, isInWidget);
+        base.Setup(boardZone, blockData, isInWidget: false);
         UpdateLife();
     }
 

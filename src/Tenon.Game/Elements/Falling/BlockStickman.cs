@@ -112,9 +112,8 @@ public sealed partial class BlockStickman : BaseBlock
         float seconds = Math.Abs(doorX - Node.Position.X) * RunSecondsPerUnit;
         Node.Position = Node.Position with { Y = beginRunPosY };
         TriggerStickmanAnim(Run);
-        Slide(this.MoveXTo(doorX, seconds, Ease.InQuart));
+        Slide(this.MoveXTo(doorX, seconds, Ease.InQuart), () => stickman.SetActive(false));
         After(Math.Max(0, seconds - DoorLeadSeconds), OpenRestroomDoor);
-        After(Math.Max(seconds, DoorLeadSeconds), () => stickman.SetActive(false));
     }
 
     private void OpenRestroomDoor() => restroomDoor!.OpenTheDoor(null, exit?.Landing(() =>

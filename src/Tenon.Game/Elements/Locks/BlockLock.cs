@@ -4,8 +4,10 @@ namespace Tenon.Game;
 public sealed class BlockLock : BaseBlock
 {
     private const float OpenSeconds = 0.3f;
-    private const float ShackleLift = 22;
     private const float FallSeconds = 1.1f;
+
+    /// <summary>World units that the shackle springs up by, away from the body.</summary>
+    private const float ShackleLift = 0.3f;
 
     /// <summary>World units: an opened lock is tossed high over the board before it falls away.</summary>
     private const float FallDepth = 20, FallArc = 13.5f;
@@ -32,7 +34,7 @@ public sealed class BlockLock : BaseBlock
     {
         this.BringToFront();
         ElementFlights.Begin(holdsEndCheck: true).Route(() => Release(onCollected))
-            .Then(elementImageParent.SlideYTo(ShackleLift, OpenSeconds));
+            .Then(elementImageParent.SlideYTo(ShackleLift * Camera.UnitSize / padlock.WorldScale.Y, OpenSeconds));
     }
 
     public void Collect()

@@ -44,7 +44,7 @@ public sealed class BlockMagicHat : BaseBlock
         var star = flight.Carry(ElementSpritesVars.Instance.starEffect, from, scale: 0);
         flight.Route(onLanded)
             .Insert(PopSeconds, star.MoveThrough([from, new Vector2((from.X + to.X) / 2, from.Y + 1), to], seconds))
-            .With(star.ScaleTo(normalScale, seconds, Ease.OutQuart));
+            .With(star.ScaleTo(normalScale, seconds));
     }
 
     [Template(ElementsGenerator.Cells + nameof(BlockType.MagicHatStars))]
