@@ -78,6 +78,7 @@ public sealed partial class BlockCrayonBox : BaseBlock
         {
             if (box.ChangeBlockColorData(color) is { } colored)
             {
+                boardZone.ViewOf(target)?.RevertSelf();
                 ShowSuccessor(target, colored);
             }
 
