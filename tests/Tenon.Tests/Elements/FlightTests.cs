@@ -144,6 +144,17 @@ public sealed class FlightTests
         Assert.Null(game[6, 5]);
     }
 
+    [Fact]
+    public void ASpentCrayonBoxGoesAsSoonAsItsLastCrayonHasColouredItsBlock()
+    {
+        using var game = TestGame.Start(Boards.FromPicture("N######. #......."));
+        game[0, 0]!.Life = 1;
+        game.ClearRow(0, settle: false);
+        game.App.RunUntil(() => game.All(BlockType.RandomColor).Count == 1);
+        Assert.Empty(Scenes.FindAll<BlockCrayonBox>());
+        Assert.True(game.ViewAt(0, 1) is BlockRandomColor { IsLeaving: false });
+    }
+
     [Theory]
     [InlineData('H', BlockType.Star)]
     [InlineData('N', BlockType.RandomColor)]

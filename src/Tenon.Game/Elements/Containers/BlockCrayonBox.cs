@@ -13,9 +13,13 @@ public sealed partial class BlockCrayonBox : BaseBlock
     private readonly Dictionary<BlockColor, Node> crayonGroupDict = [];
     private EhCrayonBox? crayonBoxHandler;
 
+    /// <summary>The drop of a spent box, which its last crayon cuts short.</summary>
+    private Flight? fall;
+
     public override void Setup(BoardZone boardZone, BlockData blockData, bool isInWidget)
     {
         base.Setup(boardZone, blockData, isInWidget);
+        fall = null;
         foreach (var (color, crayon) in crayonGroupDict)
         {
             crayon.SetActive(crayonBoxHandler?.randomCrayonColorList.Contains(color) ?? true);
@@ -52,7 +56,7 @@ public sealed partial class BlockCrayonBox : BaseBlock
     private void CrayonAni(EhCrayonBox box, BlockColor color)
     {
         crayonGroupDict[color].SetActive(false);
-        var target = box.choiceColorDict[color];
+        var (record, target) = (blockData, box.choiceColorDict[color]);
         var to = TilePosition(target);
         var flight = ElementFlights.Begin();
         var crayon = flight.Carry(Resources.Template(CrayonPath + color)!, Node.Position, normalScale);
@@ -74,10 +78,25 @@ public sealed partial class BlockCrayonBox : BaseBlock
         {
             if (box.ChangeBlockColorData(color) is { } colored)
             {
+                boardZone.ViewOf(target)?.RevertSelf();
                 ShowSuccessor(target, colored);
             }
+
+            JudgeDown(record);
         }
     }
 
-    private void BoxDownAni() => SwellAndFall(fallSpeed, Ease.Linear);
+    private void BoxDownAni() => fall = SwellAndFall(fallSpeed, Ease.Linear);
+
+    /// <summary>A spent box goes once its crayon has coloured its block, wherever its drop has got to.</summary>
+    private void JudgeDown(BlockData record)
+    {
+        if (fall is not { } drop || !Shows(record))
+        {
+            return;
+        }
+
+        RevertSelf();
+        drop.End();
+    }
 }

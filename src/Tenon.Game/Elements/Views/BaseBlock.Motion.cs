@@ -126,10 +126,15 @@ public partial class BaseBlock
 
     /// <summary>The exit of an empty container, which drops off the bottom of the screen.</summary>
     /// <param name="speed">Canvas units a second.</param>
-    protected void SwellAndFall(float speed, Ease ease) => BeginExit().Route()
-        .Then(this.ScaleTo(normalScale + 0.4f, 0.25f))
-        .Then(this.ScaleTo(normalScale, 0.25f))
-        .Then(this.LocalMoveYTo(OffScreenY, (Node.LocalPosition.Y - OffScreenY) / speed, ease));
+    protected Flight SwellAndFall(float speed, Ease ease)
+    {
+        var exit = BeginExit();
+        exit.Route()
+            .Then(this.ScaleTo(normalScale + 0.4f, 0.25f))
+            .Then(this.ScaleTo(normalScale, 0.25f))
+            .Then(this.LocalMoveYTo(OffScreenY, (Node.LocalPosition.Y - OffScreenY) / speed, ease));
+        return exit;
+    }
 
     private void StopSliding() => slide?.Kill();
 
