@@ -130,6 +130,31 @@ public sealed class TrayTests
         Assert.False(game.App.CanReach(old.Node));
     }
 
+    [Fact]
+    public void ARefilledTrayShowsAfterItsWaitAndGrowsFromTheLeft()
+    {
+        using var game = TestGame.Start(Boards.FromPicture("........"));
+        int completions = 0;
+        game.Session.woodBuilder.RemoveAndAddWidget(
+            game.Core.levelInfo, game.Zone.gameBoardType, 0.2f, 0.3f, isSimple: false, isPlaySound: false, _ => completions++);
+        var tray = game.Session.woodBuilder.WidgetGenerator.Widgets;
+
+        game.App.Run(0.15f);
+        Assert.DoesNotContain(tray, piece => piece.Node.IsActive);
+        Assert.Equal(0, completions);
+
+        // At 0.3 s the left piece has grown for 0.1 s, the middle one for 0.033 s, and the right one waits until 0.333 s.
+        game.App.Run(0.15f);
+        Assert.All(tray, piece => Assert.True(piece.Node.IsActive));
+        var scales = tray.ConvertAll(piece => piece.Node.Scale.X);
+        Assert.True(scales[0] > scales[1] && scales[1] > scales[2], string.Join(", ", scales));
+        Assert.Equal(0.7f, scales[2], 0.001f);
+
+        game.App.Run(1);
+        Assert.Equal(1, completions);
+        Assert.All(tray, piece => Assert.Equal(1, piece.Node.Scale.X, 0.001f));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
