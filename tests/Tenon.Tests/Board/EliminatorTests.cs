@@ -22,7 +22,9 @@ public sealed class EliminatorTests : IDisposable
         eliminator.Launch(Link("first", () => Link("series", () => Series(0.5f, Link("complete", () => Link("late", delay: 0.5f))))));
         app.Run(2);
 
-        Assert.Equal(["first@1", "series@2", "at once@2", "delayed@32", "complete@33", "late@63"], log);
+        // Sixty frames a second. A series counts the frame in which it was handed in, a link only the frames after its
+        // predecessor ran; so both 0.5 s waits are thirty frames.
+        Assert.Equal(["first@1", "series@2", "at once@2", "delayed@31", "complete@32", "late@62"], log);
         Assert.True(eliminator.IsIdle);
     }
 
@@ -34,7 +36,7 @@ public sealed class EliminatorTests : IDisposable
         eliminator.Launch(Link("new", () => Link("new end", isWrapUp: true)));
         app.Run(1);
 
-        Assert.Equal(["old@1", "at once@1", "new@6", "delayed@31", "old complete@32", "new end@34"], log);
+        Assert.Equal(["old@1", "at once@1", "new@6", "delayed@30", "old complete@31", "new end@33"], log);
     }
 
     private IAction? Series(float delay, IAction complete)

@@ -23,7 +23,7 @@ public class BaseEliminator : Component, IEliminator
     /// <summary>Starts a chain in the next frame.</summary>
     public void Launch(IAction action) => chains.Add(new Chain { nextAction = action });
 
-    public void AddSeriesActions(List<IAction> actions) => running!.seriesActions = actions;
+    public void AddSeriesActions(List<IAction> actions) => (running!.seriesActions, running.seriesActionsTimeCount) = (actions, 0);
 
     public void SetCompleteAction(IAction completeAction) => running!.nextAction = completeAction;
 
@@ -50,7 +50,12 @@ public class BaseEliminator : Component, IEliminator
                 ExecuteSequenceAction(running, isOldest: i == 0, isNewest: i == chains.Count - 1);
             }
 
-            ExecuteDueSeries(running);
+            if (running.seriesActions.Count > 0)
+            {
+                // Counted from the frame in which the series was handed in, that frame's time included.
+                running.seriesActionsTimeCount += Clock.Delta;
+                ExecuteDueSeries(running);
+            }
         }
 
         running = null;
@@ -68,18 +73,20 @@ public class BaseEliminator : Component, IEliminator
         {
             chain.nextAction = null;
         }
-        else if (chain.IsDue(action) && (isOldest || !action.IsWrapUp))
+        else if (IsDue(chain.nextActionTimeCount, action) && (isOldest || !action.IsWrapUp))
         {
             (chain.nextAction, chain.nextActionTimeCount, chain.HasStarted) = (null, 0, true);
             chain.nextAction = action.Do() ?? chain.nextAction;
         }
     }
 
+    private static bool IsDue(float timeCount, IAction action) => timeCount + ToleranceSeconds >= action.TimeDelay;
+
     private static void ExecuteDueSeries(Chain chain)
     {
         for (var i = 0; i < chain.seriesActions.Count;)
         {
-            if (chain.IsDue(chain.seriesActions[i]))
+            if (IsDue(chain.seriesActionsTimeCount, chain.seriesActions[i]))
             {
                 ExecuteSeriesAction(chain, i);
             }
@@ -103,9 +110,10 @@ public class BaseEliminator : Component, IEliminator
         public List<IAction> seriesActions = [];
         public bool HasStarted;
 
-        /// <summary>Game time since the last link ran, which is also when its series was handed in.</summary>
+        /// <summary>Game time since the last link ran.</summary>
         public float nextActionTimeCount;
 
-        public bool IsDue(IAction action) => nextActionTimeCount + ToleranceSeconds >= action.TimeDelay;
+        /// <summary>Game time since the series was handed in.</summary>
+        public float seriesActionsTimeCount;
     }
 }
