@@ -138,7 +138,7 @@ public sealed partial class CapsuleDialog : Dialog<CapsuleDialogContext>
     {
         KVStorage.SetBool(FirstSpinKey, true);
         SetPrice();
-        var candidates = HeroesLeft;
+        List<HeroData> candidates = HeroesLeft is { Count: > 0 } left ? left : [.. HeroDataManager.Instance.AllHeroData.allHeroData];
         return candidates[Chance.Rules.Range(0, candidates.Count)];
     }
 

@@ -71,10 +71,14 @@ public sealed partial class Wizard : SkillHero
         }
     }
 
-    private void ParentRotate(float degrees, float seconds) => pullTween = Tween.Sequence(pullParent)
-        .Then(pullParent.RotateTo(degrees, seconds, Ease.Linear))
-        .With(pullParent.ScaleTo(0, seconds, Ease.Linear))
-        .Looped(Tween.Forever, LoopType.Incremental);
+    private void ParentRotate(float degrees, float seconds)
+    {
+        pullTween?.Kill();
+        pullTween = Tween.Sequence(pullParent)
+            .Then(pullParent.RotateTo(degrees, seconds, Ease.Linear))
+            .With(pullParent.ScaleTo(0, seconds, Ease.Linear))
+            .Looped(Tween.Forever, LoopType.Incremental);
+    }
 
     private void ResetBlockPosition()
     {
