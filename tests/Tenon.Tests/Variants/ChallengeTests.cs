@@ -59,6 +59,17 @@ public sealed class ChallengeTests
     }
 
     [Fact]
+    public void AtTheEndOfTheWeekendTheStreakCardStopsOnItsLastSecondWhileTheMasterCardReadsZero()
+    {
+        using var game = Start(startTime: new DateTimeOffset(2026, 3, 8, 23, 59, 50, TimeSpan.Zero));
+        OpenList<WinStreakEntry>(game.App);
+        game.App.Run(12);
+
+        static string Countdown<T>() where T : ChallengeEntry => Scenes.FindAll<T>().Single().Words().Single(word => word.Contains(':'));
+        Assert.Equal(("Ends in 00:00:01", "Ends in 00:00:00"), (Countdown<WinStreakEntry>(), Countdown<ExpertJigsawEntry>()));
+    }
+
+    [Fact]
     public void ChaptersAreUsedUpOnlyByWeekendsAndComeInOrderFirst()
     {
         using var game = Start();

@@ -129,6 +129,22 @@ public sealed class JigsawTests
         Assert.Equal((next, highestAfter), (JigsawModeManager.Instance.UnlockNextLevel(), UserData.Instance.CurMaxJigsawLevel));
     }
 
+    [Theory]
+    [InlineData(JigsawBranchEntry.UNLOCK_LEVEL - 1, false)]
+    [InlineData(JigsawBranchEntry.UNLOCK_LEVEL, true)]
+    public void TheLinesScreenLocksOnlyItsPlayButtonUntilTheMainLevelOpensIt(int mainLevel, bool isOpen)
+    {
+        using var app = TestApp.Start(highestLevel: mainLevel);
+        app.Run(2);
+        Dialog.CloseAllDialogs();
+        BranchLineListDialog.ShowDialog();
+        var words = app.WaitFor<BranchLineListDialog>().Words();
+        Assert.Equal((isOpen, !isOpen), (words.Contains("Play"), words.Exists(word => word.StartsWith("Unlocks at", StringComparison.Ordinal))));
+
+        app.Press("list");
+        app.WaitFor<BranchLevelDialog>();
+    }
+
     [Fact]
     public void PiecesInTheTrayNeverTouch()
     {

@@ -55,9 +55,5 @@ public abstract class ChallengeEntry(ChallengeKind kind, int unlockLevel) : Comp
         lockGroup.SetActive(true);
     }
 
-    private void OnHelpDialog()
-    {
-        ClickSound.Play();
-        ChallengeHelpDialog.ShowDialog(kind);
-    }
+    private void OnHelpDialog() => ChallengeHelpDialog.ShowDialog(kind);
 }

@@ -20,6 +20,9 @@ public abstract class TimedChallengeEntry(ChallengeKind kind, int unlockLevel) :
             finishedText = Kit.Body(width: ColumnWidth - 40, height: 140, size: 46).At(ColumnX, -30).Hidden());
     }
 
+    /// <summary>The master jigsaw's card shows its last zero; the streak's stops on the last second before its target.</summary>
+    protected virtual bool ShowsZero => true;
+
     protected void ShowPlayable(int endTime)
     {
         timeContainer.SetActive(true);
@@ -33,9 +36,10 @@ public abstract class TimedChallengeEntry(ChallengeKind kind, int unlockLevel) :
         StartTask(CountDown(finishedText, key, time));
     }
 
-    private static IEnumerable<Wait> CountDown(Label label, string key, int time)
+    private IEnumerable<Wait> CountDown(Label label, string key, int time)
     {
-        for (int left = time - SyncData.Timestamp; left >= 0; left = time - SyncData.Timestamp)
+        int last = ShowsZero ? 0 : 1;
+        for (int left = time - SyncData.Timestamp; left >= last; left = time - SyncData.Timestamp)
         {
             label.Text = LocalizedText.Format(key, TimeUtil.TimeFormatInHrsMinSec(left));
             yield return Wait.Seconds(1);

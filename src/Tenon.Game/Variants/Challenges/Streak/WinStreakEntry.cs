@@ -8,6 +8,8 @@ public sealed class WinStreakEntry() : TimedChallengeEntry(ChallengeKind.WinStre
     /// <summary>Starts the ladder's current level, unless the ladder is finished.</summary>
     public static void EnterStreakWin() => Streak.Enter(LevelNodeType.StreakWin, "clg_streak_enter");
 
+    protected override bool ShowsZero => false;
+
     protected override void OnEntryClick() => StreakWinClgDialog.ShowDialog();
 
     protected override void ShowOpen()

@@ -8,7 +8,6 @@ public sealed class JigsawBranchEntry : Component
     private Label level = null!;
     private Label lockContainer = null!;
     private KitButton enterBtn = null!;
-    private KitButton listBtn = null!;
 
     protected override void OnAttach() => Add(Kit.Panel(960, 1400,
         Kit.Card(840, 1040,
@@ -17,7 +16,7 @@ public sealed class JigsawBranchEntry : Component
             Kit.Body("jigsaw_line_text", 720, 160).At(0, -380)).At(0, 120),
         enterBtn = Kit.Button("play", Tone.Leaf, OnEnterClick, width: 460, height: 170).At(0, -540),
         lockContainer = Kit.Heading(width: 520, size: 52).Sized(520, 150).At(0, -530),
-        listBtn = Kit.IconButton("list", Tone.Amber, OnJigsawLevelListClick, size: 140).At(-345, -540),
+        Kit.IconButton("list", Tone.Amber, OnJigsawLevelListClick, size: 140).At(-345, -540),
         Kit.IconButton("help", Tone.Sky, OnHelpClick, size: 140).At(345, -540)));
 
     protected override void OnEnable()
@@ -28,16 +27,9 @@ public sealed class JigsawBranchEntry : Component
         lockContainer.Text = LocalizedText.Format("tangram_lock_text", UNLOCK_LEVEL);
         lockContainer.SetActive(!isOpen);
         enterBtn.SetActive(isOpen);
-
-        // The list starts levels too, so it stays behind the same lock.
-        listBtn.SetActive(isOpen);
     }
 
-    private static void OnJigsawLevelListClick()
-    {
-        ClickSound.Play();
-        BranchLevelDialog.ShowDialog();
-    }
+    private static void OnJigsawLevelListClick() => BranchLevelDialog.ShowDialog();
 
     private static void OnHelpClick()
     {
