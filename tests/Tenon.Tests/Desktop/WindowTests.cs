@@ -42,12 +42,12 @@ public sealed class WindowTests : IDisposable
     {
         using TestApp rehearsal = TestApp.Start(highestLevel: 3);
         rehearsal.Run(2);
-        Vector2 settings = Rehearse("settings");
-        Vector2 music = Rehearse("music");
+        Vector2 settings = Rehearse(rehearsal, "settings");
+        Vector2 music = Rehearse(rehearsal, "music");
         Dialog.CloseAllDialogs();
         rehearsal.PressKey(Key.Escape);
         rehearsal.WaitFor<ConfirmQuitDialog>();
-        Vector2 quit = Rehearse("quit");
+        Vector2 quit = Rehearse(rehearsal, "quit");
 
         File.WriteAllText(PreferencesPath, """{"CurMainGameLevel":3,"CurMainMaxLevel":3}""");
         using var desktop = new VirtualDesktop();
@@ -73,14 +73,6 @@ public sealed class WindowTests : IDisposable
             desktop.Click(quit);
         });
         AssertEndsWell(game);
-
-        Vector2 Rehearse(string button)
-        {
-            Vector2 point = rehearsal.Reachable(button)!.ScreenRect.Center;
-            rehearsal.Click(point);
-            rehearsal.Run(1);
-            return point;
-        }
     }
 
     [LinuxFact]
@@ -95,24 +87,24 @@ public sealed class WindowTests : IDisposable
         TestApp app = rehearsal.App;
         app.Run(2);
         app.WaitFor<PuzzleGameEventsDialog>();
-        Vector2 play = Rehearse("play");
+        Vector2 play = Rehearse(app, "play");
         rehearsal.AwaitLevel();
         string empty = rehearsal.Picture;
-        Vector2 hint = Rehearse("hint");
+        Vector2 hint = Rehearse(app, "hint");
         int coins = UserData.Instance.Coins;
 
         // A piece that lies out of its place keeps another from its own. Unless the reset takes the first piece back
         // and the second is picked up again, the picture stays unfinished.
         List<TarvelWidget> pieces = [.. rehearsal.Zone.puzzleGame.Pieces];
         (Vector2, Vector2) first = Drag(pieces[0], Stray(pieces[0]));
-        Vector2 reset = Rehearse("retry");
+        Vector2 reset = Rehearse(app, "retry");
         Assert.Equal(empty, rehearsal.Picture);
         (Vector2, Vector2) second = Drag(pieces[1], Stray(pieces[1]));
         List<(Vector2, Vector2)> solution = [.. pieces.Prepend(pieces[1]).Distinct().Select(piece => Drag(piece, Home(piece)))];
         app.WaitFor<MainGameWinDialog>();
         app.RunUntil(() => app.Reachable("claim") != null, what: "the claim button");
         app.Run(0.6f);
-        Vector2 claim = Rehearse("claim");
+        Vector2 claim = Rehearse(app, "claim");
         app.RunUntil(() => UserData.Instance.CurMaxJigsawLevel == 3, what: "the next jigsaw");
 
         File.WriteAllText(PreferencesPath, """{"CurMainGameLevel":10,"CurMainMaxLevel":10,"CurPuzzleGameLevel":2,"CurPuzzleMaxLevel":2}""");
@@ -139,14 +131,6 @@ public sealed class WindowTests : IDisposable
         VirtualDesktop.Until(() => Stored(GameDefine.COINS) == coins + 5, "the jigsaw's reward");
         desktop.Press("alt+F4");
         AssertEndsWell(game);
-
-        Vector2 Rehearse(string button)
-        {
-            Vector2 point = app.Reachable(button)!.ScreenRect.Center;
-            app.Click(point);
-            app.Run(1);
-            return point;
-        }
 
         (Vector2, Vector2) Drag(TarvelWidget piece, (int X, int Y) corner)
         {
@@ -201,6 +185,15 @@ public sealed class WindowTests : IDisposable
         using var desktop = new VirtualDesktop();
         AssertRefused(desktop.Launch(Path.Combine(notJson, "saves")), "data folder");
         Assert.Equal([notJson], Directory.GetFileSystemEntries(folder));
+    }
+
+    /// <summary>Presses a button in the windowless rehearsal, and answers where the real window has it.</summary>
+    private static Vector2 Rehearse(TestApp app, string button)
+    {
+        Vector2 point = app.Reachable(button)!.ScreenRect.Center;
+        app.Click(point);
+        app.Run(1);
+        return point;
     }
 
     private static void AssertRefused(ChildProcess launch, string named)
