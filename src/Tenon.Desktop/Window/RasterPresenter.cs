@@ -7,8 +7,7 @@ namespace Tenon.Desktop;
 /// <summary>Draws on the processor and copies the pixels to the window, for a computer without OpenGL.</summary>
 internal sealed unsafe class RasterPresenter : IPresenter
 {
-    private SKBitmap? frame;
-    private SKCanvas? canvas;
+    private RasterFrame? frame;
 
     public RasterPresenter(string title, int width, int height, SDL_WindowFlags flags)
     {
@@ -37,27 +36,20 @@ internal sealed unsafe class RasterPresenter : IPresenter
 
         if (frame is null || frame.Width != target->w || frame.Height != target->h)
         {
-            ReleaseFrame();
-            frame = new SKBitmap(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
-            canvas = new SKCanvas(frame);
+            frame?.Dispose();
+            frame = new RasterFrame(target->w, target->h, Environment.ProcessorCount);
         }
 
-        draw(canvas!, frame.Width, frame.Height);
+        frame.Draw(draw);
         SDL_ConvertPixels(
-            frame.Width, frame.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, frame.GetPixels(), frame.RowBytes,
+            frame.Width, frame.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, frame.Bitmap.GetPixels(), frame.Bitmap.RowBytes,
             target->format, target->pixels, target->pitch);
         SDL_UpdateWindowSurface(Window);
     }
 
     public void Dispose()
     {
-        ReleaseFrame();
-        SDL_DestroyWindow(Window);
-    }
-
-    private void ReleaseFrame()
-    {
-        canvas?.Dispose();
         frame?.Dispose();
+        SDL_DestroyWindow(Window);
     }
 }

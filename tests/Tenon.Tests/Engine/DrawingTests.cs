@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Threading;
 using SkiaSharp;
 
@@ -102,6 +103,51 @@ public sealed class DrawingTests
 
         Assert.Equal(255, pixels[2]);
         Assert.True(pixels[8 * 4 + 2] < 40);
+    }
+
+    [Fact]
+    public void AFrameDrawnInBandsIsTheFrameDrawnWhole()
+    {
+        // A clear in flight on a full board: rays, particles, glows and text across the bands' edges.
+        using TestGame game = TestGame.Start(Boards.FromPicture("""
+            #*##*#*##.
+            ##*##*##*.
+            #*##*#*##.
+            *##*###*#.
+            """).WithGoal(BlockType.Star, 20));
+        game.Place("#/#/#/#", (9, 0), settle: false);
+        game.App.Run(0.3f);
+        using var whole = new RasterFrame(576, 1000, cores: 1);
+        using var banded = new RasterFrame(576, 1000, cores: 7);
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                whole.Draw(game.App.Runtime.Draw);
+                return !game.App.Runtime.HasChanged();
+            },
+            ChildProcess.Patience));
+
+        banded.Draw(game.App.Runtime.Draw);
+        byte[] first = banded.Bitmap.Bytes;
+        banded.Draw(game.App.Runtime.Draw);
+
+        Assert.Equal(first, banded.Bitmap.Bytes);
+        // A clip may move an edge pixel of a particle by a rounding; a band drawn wrong or not at all is thousands.
+        int differing = PixelsThatDiffer(whole.Bitmap, banded.Bitmap);
+        Assert.InRange(differing, 0, 576 * 1000 / 10_000);
+    }
+
+    private static int PixelsThatDiffer(SKBitmap expected, SKBitmap actual)
+    {
+        ReadOnlySpan<uint> a = MemoryMarshal.Cast<byte, uint>(expected.GetPixelSpan());
+        ReadOnlySpan<uint> b = MemoryMarshal.Cast<byte, uint>(actual.GetPixelSpan());
+        int count = 0;
+        for (int i = 0; i < a.Length; i++)
+        {
+            count += a[i] != b[i] ? 1 : 0;
+        }
+
+        return count;
     }
 
     [Fact]

@@ -14,7 +14,7 @@ internal sealed class FrameMeter : IDisposable
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(RuntimeClock.StepSeconds);
 
     private readonly TestApp app;
-    private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Stage.WindowWidth, Stage.WindowHeight));
+    private readonly RasterFrame raster = new(Stage.WindowWidth, Stage.WindowHeight, Environment.ProcessorCount);
     private readonly Stopwatch frame = Stopwatch.StartNew();
     private List<double> milliseconds = [];
 
@@ -26,7 +26,7 @@ internal sealed class FrameMeter : IDisposable
         app.Stepped += Finish;
     }
 
-    public SKCanvas Canvas => surface.Canvas;
+    public RasterFrame Raster => raster;
 
     /// <summary>The time of each frame that the play takes.</summary>
     public List<double> Time(Action play)
@@ -40,7 +40,7 @@ internal sealed class FrameMeter : IDisposable
     {
         app.Stepping -= Begin;
         app.Stepped -= Finish;
-        surface.Dispose();
+        raster.Dispose();
     }
 
     /// <summary>Without the wait, work on other threads would get less time to finish than it does in play.</summary>
@@ -54,7 +54,7 @@ internal sealed class FrameMeter : IDisposable
     {
         if (app.Runtime.HasChanged())
         {
-            app.Runtime.Draw(Canvas, Stage.WindowWidth, Stage.WindowHeight);
+            raster.Draw(app.Runtime.Draw);
         }
 
         milliseconds.Add(frame.Elapsed.TotalMilliseconds);

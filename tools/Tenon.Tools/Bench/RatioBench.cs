@@ -22,7 +22,7 @@ internal static class RatioBench
         List<(double Whole, double Bare)> frames = [];
         while (frames.Count < Frames)
         {
-            frames.Add((meter.Time(() => game.App.Step())[0], TimeBareSprites(game.App.Runtime, meter.Canvas)));
+            frames.Add((meter.Time(() => game.App.Step())[0], TimeBareSprites(game.App.Runtime, meter.Raster)));
         }
 
         return
@@ -33,7 +33,7 @@ internal static class RatioBench
         ];
     }
 
-    private static double TimeBareSprites(Runtime runtime, SKCanvas canvas)
+    private static double TimeBareSprites(Runtime runtime, RasterFrame raster)
     {
         List<Graphic> others = Scenes.FindAll<Graphic>().FindAll(graphic => graphic is not (Image or Particles) && graphic.Enabled);
         others.ForEach(graphic => graphic.Enabled = false);
@@ -43,7 +43,7 @@ internal static class RatioBench
         others.ForEach(graphic => graphic.Enabled = true);
 
         long start = Stopwatch.GetTimestamp();
-        sprites.Playback(canvas);
+        raster.Play(sprites);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

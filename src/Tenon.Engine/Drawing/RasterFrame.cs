@@ -1,0 +1,66 @@
+using System.Threading.Tasks;
+using SkiaSharp;
+
+namespace Tenon.Engine;
+
+/// <summary>
+/// A frame drawn on the processor with all its cores: the scene is recorded once, and each band of rows plays the recording
+/// back on a thread of its own. Without a graphics card the filling of pixels is most of a frame's time.
+/// </summary>
+public sealed class RasterFrame : IDisposable
+{
+    /// <summary>Fewer rows than this are not worth a thread.</summary>
+    private const int LeastBandRows = 64;
+
+    /// <summary>Each draws on the whole frame, clipped to its own rows, so that every pixel lies where it would without bands.</summary>
+    private readonly SKCanvas[] bands;
+
+    private readonly SKRect bounds;
+
+    public RasterFrame(int width, int height, int cores)
+    {
+        Bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        bounds = SKRect.Create(width, height);
+        int count = Math.Clamp(Math.Min(cores, height / LeastBandRows), 1, Math.Max(1, height));
+        bands = new SKCanvas[count];
+        for (int i = 0; i < count; i++)
+        {
+            bands[i] = new SKCanvas(Bitmap);
+            bands[i].ClipRect(new SKRect(0, height * i / count, width, height * (i + 1) / count));
+        }
+    }
+
+    public SKBitmap Bitmap { get; }
+
+    public int Width => Bitmap.Width;
+
+    public int Height => Bitmap.Height;
+
+    /// <summary>Calls <paramref name="draw"/> with a canvas of the frame's size, and returns when every pixel is filled.</summary>
+    public void Draw(Action<SKCanvas, int, int> draw)
+    {
+        if (bands.Length == 1)
+        {
+            draw(bands[0], Width, Height);
+            return;
+        }
+
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(bounds, useRTree: true), Width, Height);
+        using SKPicture picture = recorder.EndRecording();
+        Play(picture);
+    }
+
+    /// <summary>Plays a recording of the frame's size on it.</summary>
+    public void Play(SKPicture picture) => Parallel.For(0, bands.Length, i => bands[i].DrawPicture(picture));
+
+    public void Dispose()
+    {
+        foreach (var band in bands)
+        {
+            band.Dispose();
+        }
+
+        Bitmap.Dispose();
+    }
+}
