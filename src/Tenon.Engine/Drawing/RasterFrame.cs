@@ -46,7 +46,7 @@ public sealed class RasterFrame : IDisposable
         }
 
         using var recorder = new SKPictureRecorder();
-        draw(recorder.BeginRecording(bounds, useRTree: true), Width, Height);
+        draw(recorder.BeginRecording(bounds), Width, Height);
         using SKPicture picture = recorder.EndRecording();
         Play(picture);
     }
