@@ -6,7 +6,8 @@ namespace Tenon.Tools;
 /// <summary>
 /// What the engine adds to the cost of the pixels. Each frame of a four-row clear on the busy board is timed whole, as
 /// <see cref="FrameMeter"/> does, and then its sprites are drawn again bare: from a recording of the same rasters in the same
-/// places, with no step, no scene to walk and no text. The figure is the median of those frames' ratios.
+/// places, on the same bands of the same cores, with no step, no scene to walk and no text. The figure is the median of those
+/// frames' ratios.
 /// </summary>
 internal static class RatioBench
 {
