@@ -5,6 +5,11 @@ internal static class HeroGame
 {
     public const int Gingerbread = 0, Panda = 1, Clown = 2, Guitarist = 3, Wizard = 4;
 
+    public static TheoryData<int> Every => [Gingerbread, Panda, Clown, Guitarist, Wizard];
+
+    /// <summary>The wizard only moves blocks about.</summary>
+    public static TheoryData<int> ThatClearBlocks => [Gingerbread, Panda, Clown, Guitarist];
+
     public static TestGame Start(int hero, MainGameLevelData level, int seed = 1, int number = 6) =>
         TestGame.Start(level, seed, number, Owning(hero));
 

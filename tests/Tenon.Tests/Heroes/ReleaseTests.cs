@@ -17,11 +17,7 @@ public sealed class ReleaseTests
         "F.#*.##.|./..i#b.U.|./#.##.#*#.#/.v.o#.H#../##.#.D.###/.#*.##.P../#..I.#...#/.##.#M#.#./#.#.##.*.#/.#.##..##.";
 
     [Theory]
-    [InlineData(HeroGame.Gingerbread)]
-    [InlineData(HeroGame.Panda)]
-    [InlineData(HeroGame.Clown)]
-    [InlineData(HeroGame.Guitarist)]
-    [InlineData(HeroGame.Wizard)]
+    [MemberData(nameof(HeroGame.Every), MemberType = typeof(HeroGame))]
     public void TheModelChangesAtTheTapThePictureLaterAndTheyAgreeAfterwards(int hero)
     {
         foreach (var (seed, picture) in new[] { Crowded, Crowded, CrowdedTen, CrowdedTen }.Index())
@@ -34,11 +30,7 @@ public sealed class ReleaseTests
 
     /// <summary>Vines round fruit baskets; ice, bubbles and curtains; curtains and paint cans on a wide board.</summary>
     [Theory]
-    [InlineData(HeroGame.Gingerbread)]
-    [InlineData(HeroGame.Panda)]
-    [InlineData(HeroGame.Clown)]
-    [InlineData(HeroGame.Guitarist)]
-    [InlineData(HeroGame.Wizard)]
+    [MemberData(nameof(HeroGame.Every), MemberType = typeof(HeroGame))]
     public void EveryHeroIsChargedByLinesAndReleasedInTheGamesOwnLevels(int hero)
     {
         foreach (var number in new[] { 90, 243, 240 })
@@ -55,10 +47,7 @@ public sealed class ReleaseTests
     }
 
     [Theory]
-    [InlineData(HeroGame.Gingerbread)]
-    [InlineData(HeroGame.Panda)]
-    [InlineData(HeroGame.Clown)]
-    [InlineData(HeroGame.Guitarist)]
+    [MemberData(nameof(HeroGame.ThatClearBlocks), MemberType = typeof(HeroGame))]
     public void AHeroCanWinALevelAndComesBackFromAnEmptyBoard(int hero)
     {
         using (var empty = HeroGame.Start(hero, Boards.FromPicture("........")))
@@ -182,10 +171,7 @@ public sealed class ReleaseTests
     }
 
     [Theory]
-    [InlineData(HeroGame.Gingerbread)]
-    [InlineData(HeroGame.Panda)]
-    [InlineData(HeroGame.Clown)]
-    [InlineData(HeroGame.Guitarist)]
+    [MemberData(nameof(HeroGame.ThatClearBlocks), MemberType = typeof(HeroGame))]
     public void BreakingTheLastSculptureWinsTheLevel(int hero)
     {
         var level = Boards.FromPicture("..U.....").WithCell(2, 0, block => block.Life = 1).WithGoal(BlockType.Sculpture, 1);
