@@ -15,13 +15,10 @@ public sealed class RasterFrame : IDisposable
     /// <summary>Each draws on the whole frame, clipped to its own rows, so that every pixel lies where it would without bands.</summary>
     private readonly SKCanvas[] bands;
 
-    private readonly SKRect bounds;
-
     public RasterFrame(int width, int height, int cores)
     {
         Bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        bounds = SKRect.Create(width, height);
-        int count = Math.Clamp(Math.Min(cores, height / LeastBandRows), 1, Math.Max(1, height));
+        int count = Math.Max(1, Math.Min(cores, height / LeastBandRows));
         bands = new SKCanvas[count];
         for (int i = 0; i < count; i++)
         {
@@ -46,7 +43,7 @@ public sealed class RasterFrame : IDisposable
         }
 
         using var recorder = new SKPictureRecorder();
-        draw(recorder.BeginRecording(bounds), Width, Height);
+        draw(recorder.BeginRecording(SKRect.Create(Width, Height)), Width, Height);
         using SKPicture picture = recorder.EndRecording();
         Play(picture);
     }

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Threading;
-using SkiaSharp;
 
 namespace Tenon.Tools;
 
@@ -14,7 +13,6 @@ internal sealed class FrameMeter : IDisposable
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(RuntimeClock.StepSeconds);
 
     private readonly TestApp app;
-    private readonly RasterFrame raster = new(Stage.WindowWidth, Stage.WindowHeight, Environment.ProcessorCount);
     private readonly Stopwatch frame = Stopwatch.StartNew();
     private List<double> milliseconds = [];
 
@@ -26,7 +24,7 @@ internal sealed class FrameMeter : IDisposable
         app.Stepped += Finish;
     }
 
-    public RasterFrame Raster => raster;
+    public RasterFrame Raster { get; } = new(Stage.WindowWidth, Stage.WindowHeight, Environment.ProcessorCount);
 
     /// <summary>The time of each frame that the play takes.</summary>
     public List<double> Time(Action play)
@@ -40,7 +38,7 @@ internal sealed class FrameMeter : IDisposable
     {
         app.Stepping -= Begin;
         app.Stepped -= Finish;
-        raster.Dispose();
+        Raster.Dispose();
     }
 
     /// <summary>Without the wait, work on other threads would get less time to finish than it does in play.</summary>
@@ -54,7 +52,7 @@ internal sealed class FrameMeter : IDisposable
     {
         if (app.Runtime.HasChanged())
         {
-            raster.Draw(app.Runtime.Draw);
+            Raster.Draw(app.Runtime.Draw);
         }
 
         milliseconds.Add(frame.Elapsed.TotalMilliseconds);
