@@ -145,8 +145,7 @@ public sealed class WindowTests : IDisposable
 
         (int, int) Stray(TarvelWidget piece) => rehearsal.PlacesFor(piece).First(place => place != Home(piece));
 
-        static (int, int) Home(TarvelWidget piece) =>
-            (piece.hintIndex % 10 - Array.IndexOf(piece.config[0], 1), piece.hintIndex / 10);
+        (int, int) Home(TarvelWidget piece) => piece.widgetDataModel.HintCorner(rehearsal.Core.levelInfo.LevelWidth);
     }
 
     [LinuxFact]
