@@ -78,8 +78,8 @@ public sealed class LevelRulesTests
         var lesson = $"ChallengeGuide/Ten/guide_{step}";
         Assert.Empty(EndlessRules.Check(TestApp.Library.ReadText));
 
-        var breaches = EndlessRules.Check(path => TestApp.Library.ReadText(path) is { } json && path == lesson
-            ? json.Replace(text, spoilt)
+        var breaches = EndlessRules.Check(path => path == lesson
+            ? TestApp.Library.ReadText(path)?.Replace(text, spoilt)
             : TestApp.Library.ReadText(path));
         Assert.Equal([(lesson, field)], breaches.Select(breach => (breach.File, breach.Field)));
     }
