@@ -42,8 +42,7 @@ internal static class VariantPlay
     {
         foreach (var piece in game.Zone.puzzleGame.Pieces.Where(piece => !piece.isCombined))
         {
-            int left = piece.hintIndex % 10 - Array.IndexOf(piece.config[0], 1);
-            Assert.True(game.Drag(piece, (left, piece.hintIndex / 10)));
+            Assert.True(game.Drag(piece, piece.widgetDataModel.HintCorner(game.Core.levelInfo.LevelWidth)));
             game.App.Run(0.2f);
         }
     }
