@@ -10,10 +10,10 @@ internal sealed record Shot(string Name, Action<Studio> Stage)
         .. HeroShots.All(), .. ChallengeShots.All(), .. OnlineShots.All(), .. EventShots.All(),
     ];
 
-    /// <summary>A dialog over the home page.</summary>
-    public static Shot AtHome(string name, Action open, float seconds = 1.5f) => new(name, studio =>
+    /// <summary>A dialog over the home page, as a player who has reached the level sees it.</summary>
+    public static Shot AtHome(string name, Action open, float seconds = 1.5f, int level = Studio.UsualLevel) => new(name, studio =>
     {
-        studio.Home();
+        studio.Home(level);
         open();
         studio.Run(seconds);
     });

@@ -9,7 +9,7 @@ public abstract class PersonBlock : BaseBlock
     /// <summary>World units within which two coordinates count as the same.</summary>
     private const float Tolerance = 0.01f;
 
-    protected readonly Dictionary<DirType, AnimationBase> animationDict = [];
+    protected internal readonly Dictionary<DirType, AnimationBase> animationDict = [];
 
     /// <summary>Where he faces while he walks; none at rest.</summary>
     public DirType dirType { get; private set; }

@@ -55,7 +55,10 @@ public static partial class GameDataSave
     }
 
     public static ChallengeLevelData? LoadGuideLevel(int guideId, GameModel model) =>
-        LoadChallengeSavedData(Resources.Text($"ChallengeGuide/{model}/guide_{guideId}"), model);
+        LoadChallengeSavedData(Resources.Text(GuidePath(guideId, model)), model);
+
+    /// <summary>The resource of a step of the endless tutorial.</summary>
+    public static string GuidePath(int guideId, GameModel model) => $"ChallengeGuide/{model}/guide_{guideId}";
 
     public static void ClearSavedChallengeData(GameModel model)
     {

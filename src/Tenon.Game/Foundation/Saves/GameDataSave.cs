@@ -3,6 +3,9 @@ namespace Tenon.Game;
 /// <summary>Main-line progress, the level files and the endless mode's save.</summary>
 public static partial class GameDataSave
 {
+    /// <summary>The resource of the endless game's level.</summary>
+    public const string ChallengeLevelPath = "DataFile/Level_Challenge";
+
     private const int WinModeFirstLevel = 10;
     private const int WinModeLastLevel = 49;
     private const int WinModeStreak = 3;
@@ -52,7 +55,7 @@ public static partial class GameDataSave
     }
 
     public static MainGameLevelData? LoadChallengeLevelData() =>
-        JsonRecordSerializer.LoadJsonFromRes<MainGameLevelData>("DataFile/Level_Challenge");
+        JsonRecordSerializer.LoadJsonFromRes<MainGameLevelData>(ChallengeLevelPath);
 
     private static void CountClearOfLastLevel()
     {

@@ -5,21 +5,19 @@ namespace Tenon.Tools;
 /// <summary>What the endless game takes for granted about its level and the boards of its tutorial.</summary>
 public static class EndlessRules
 {
-    public const string LevelPath = "DataFile/Level_Challenge";
-
     private const int Width = 10;
 
     /// <param name="read">Answers the text of a resource, or null.</param>
     public static IEnumerable<Breach> Check(Func<string, string?> read)
     {
-        if (Read(read, LevelPath)?.Width != Width)
+        if (Read(read, GameDataSave.ChallengeLevelPath)?.Width != Width)
         {
-            yield return new Breach(LevelPath, "Width", $"is {Width}");
+            yield return new Breach(GameDataSave.ChallengeLevelPath, "Width", $"is {Width}");
         }
 
         for (var step = 1; step <= GuidePanel.EndlessSteps; step++)
         {
-            var path = $"ChallengeGuide/{GameModel.Ten}/guide_{step}";
+            var path = GameDataSave.GuidePath(step, GameModel.Ten);
             if (GameDataSave.LoadChallengeSavedData(read(path)) is not { widgets: [var piece] } lesson)
             {
                 yield return new Breach(path, "widgets", "one piece, on a board of the endless game");

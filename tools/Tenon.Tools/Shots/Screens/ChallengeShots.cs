@@ -10,12 +10,7 @@ internal static class ChallengeShots
     [
         Shot.AtHome("jigsaw/introduction", () => PuzzleGameEventsDialog.ShowDialog(isOpen: true)),
         Jigsaws("jigsaw/lines", BranchLineListDialog.ShowDialog),
-        new("jigsaw/lines_locked", studio =>
-        {
-            studio.Home(JigsawBranchEntry.UNLOCK_LEVEL - 1);
-            BranchLineListDialog.ShowDialog();
-            studio.Run(1.5f);
-        }),
+        Shot.AtHome("jigsaw/lines_locked", BranchLineListDialog.ShowDialog, level: JigsawBranchEntry.UNLOCK_LEVEL - 1),
         Jigsaws("jigsaw/levels", BranchLevelDialog.ShowDialog),
         Jigsaws("jigsaw/level_list", JigsawLevelListDialog.ShowDialog),
         List("challenges/list_early", level: 20, TimeSpan.Zero),

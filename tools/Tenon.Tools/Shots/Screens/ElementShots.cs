@@ -119,10 +119,8 @@ internal static class ElementShots
         {
             for (int x = 0; x < 8; x++)
             {
-                // A person holds a figure for each way he can face, in the order of the facings.
-                var figures = game.Zone.GetBlockByRowColumn(x, row)!.FindAll<AnimationBase>(includeInactive: true);
-                var byFacing = Facings.Zip(figures).ToDictionary();
-                PersonBlock.ChangeState(byFacing, Facings[x % 4], x < 4 ? AniState.Idle : AniState.Walk);
+                var person = (PersonBlock)game.Zone.GetBlockByRowColumn(x, row)!;
+                PersonBlock.ChangeState(person.animationDict, Facings[x % 4], x < 4 ? AniState.Idle : AniState.Walk);
             }
         }
 
