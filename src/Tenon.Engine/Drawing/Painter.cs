@@ -18,6 +18,7 @@ internal sealed class Painter
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint shapePaint = new() { StrokeJoin = SKStrokeJoin.Round };
     private readonly Tints tints = new();
+    private readonly RasterShelf shelf = new();
     private Matrix3x2 toDevice;
 
     public SKCanvas Canvas { get; set; } = null!;
@@ -112,17 +113,22 @@ internal sealed class Painter
     {
         float wanted = Math.Max(stretch * DeviceScale / RasterScale / (sprite.IsSoft ? SoftZoomSlack : ZoomSlack), 0.01f);
         int zoom = Math.Clamp((int)MathF.Ceiling(MathF.Log2(wanted)), SvgSprite.MinZoom, SvgSprite.MaxZoom);
+        if (shelf.Find(sprite, RasterScale, zoom) is { } kept)
+        {
+            return kept;
+        }
+
         if (sprite.Finished(RasterScale, zoom) is { } finished)
         {
-            return finished;
+            return shelf.Keep(sprite, RasterScale, zoom, finished);
         }
 
         if (Waits || sprite.Likeness(zoom) is not { } likeness)
         {
-            return sprite.Raster(RasterScale, zoom);
+            return shelf.Keep(sprite, RasterScale, zoom, sprite.Raster(RasterScale, zoom));
         }
 
-        sprite.Order(RasterScale, zoom);
+        sprite.Order(RasterScale, zoom, shelf);
         WasRough = true;
         return likeness;
     }

@@ -92,8 +92,8 @@ public abstract class Sprite
     /// <summary>The nearest raster of any that have been made.</summary>
     internal virtual SKImage? Likeness(int zoom) => null;
 
-    /// <summary>Has that raster made on a worker thread.</summary>
-    internal virtual void Order(float scale, int zoom)
+    /// <summary>Has that raster made on a worker thread, and put on <paramref name="shelf"/> when it is.</summary>
+    internal virtual void Order(float scale, int zoom, RasterShelf? shelf = null)
     {
     }
 

@@ -77,7 +77,7 @@ internal sealed partial class SvgSprite : Sprite
         return zoom > MinZoom ? Likeness(zoom - 1) : null;
     }
 
-    internal override void Order(float scale, int zoom)
+    internal override void Order(float scale, int zoom, RasterShelf? shelf = null)
     {
         var slot = slots[zoom - MinZoom];
         if (Finished(scale, zoom) != null || Interlocked.Exchange(ref slot.IsOrdered, true))
@@ -88,7 +88,11 @@ internal sealed partial class SvgSprite : Sprite
         Interlocked.Increment(ref openOrders);
         ThreadPool.QueueUserWorkItem(_ =>
         {
-            Log.Guard(() => Raster(scale, zoom));
+            Log.Guard(() =>
+            {
+                var image = Raster(scale, zoom);
+                shelf?.Keep(this, scale, zoom, image);
+            });
             slot.IsOrdered = false;
             Interlocked.Decrement(ref openOrders);
         });

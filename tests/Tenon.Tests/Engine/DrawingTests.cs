@@ -62,6 +62,33 @@ public sealed class DrawingTests
         }
     }
 
+    [Fact]
+    public void ASettledFrameIsTheSameWhateverAnotherRuntimeDrawsBeside()
+    {
+        // Both runtimes read one library, in which no other test has left a raster.
+        var library = new ResourceLibrary(TestApp.Library.Folder);
+        RuntimeOptions Own(RuntimeOptions options) => options with { Resources = library };
+        using var watched = TestApp.Bare(configure: Own);
+        Scenes.Add(new Image("ui/star").Scaled(3));
+        using var frame = new SKBitmap(270, 480);
+        using var canvas = new SKCanvas(frame);
+        Assert.True(SpinWait.SpinUntil(() => Draw().Length > 0 && !watched.Runtime.HasChanged(), ChildProcess.Patience));
+        byte[] settled = Draw();
+
+        using var beside = TestApp.Bare(configure: Own);
+        Scenes.Add(new Image("ui/star").Scaled(3));
+        beside.Runtime.Screenshot(300, 533);
+
+        Assert.Equal(settled, Draw());
+        Assert.False(watched.Runtime.HasChanged());
+
+        byte[] Draw()
+        {
+            watched.Runtime.Draw(canvas, frame.Width, frame.Height);
+            return frame.Bytes;
+        }
+    }
+
     [Theory]
     [InlineData("one\u00A0two\u00A0three\u00A0four\u00A0five\u00A0six\u00A0seven")]
     [InlineData("Donaudampfschifffahrtsgesellschaftskapitän")]
