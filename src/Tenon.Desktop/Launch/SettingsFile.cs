@@ -10,12 +10,19 @@ public sealed class SettingsFile
 {
     public const string DefaultName = "settings.json";
 
+    private static readonly string[] Switches = ["energy_enable", "adjust_level", "ad_limit", "interstitials", "is_debug_mode", "is_tester"];
+
+    /// <summary>The one number among the test switches: which weighting of the pieces is dealt.</summary>
+    private const string WidgetRates = "widgets_rate2";
+
     private readonly JsonObject values;
+    private readonly Dictionary<string, bool> switches;
 
     /// <exception cref="FormatException">A key has a value that it can't take.</exception>
     private SettingsFile(JsonObject values)
     {
         this.values = values;
+        switches = values.Select(pair => pair.Key).Where(IsSwitch).ToDictionary(key => key, Switch);
         var defaults = new GameSettings();
         Game = new GameSettings
         {
@@ -38,7 +45,7 @@ public sealed class SettingsFile
         FeedbackUrl = Address("feedback_url", "http", "https", "mailto");
         RateUrl = Address("rate_url", "http", "https", "mailto");
         ConfigRecord = Record("interstial", "is_debug_mode");
-        TestConfig = Record("energy_enable", "adjust_level", "ad_limit", "widgets_rate2");
+        TestConfig = Record("energy_enable", "adjust_level", "ad_limit", WidgetRates);
     }
 
     public GameSettings Game { get; }
@@ -79,14 +86,18 @@ public sealed class SettingsFile
             JsonNode? root = JsonNode.Parse(json, documentOptions: new() { AllowDuplicateProperties = false });
             return new SettingsFile(root as JsonObject ?? throw new FormatException("it is not a JSON object"));
         }
+        catch (JsonException error) when (error.LineNumber is null && RepeatedKey.Find(json) is var (key, line))
+        {
+            throw new FormatException($"it gives \"{key}\" twice (line {line})");
+        }
         catch (JsonException error)
         {
             throw new FormatException($"it is not valid JSON (line {error.LineNumber + 1})");
         }
     }
 
-    /// <summary>Whether a switch is true, or a number other than 0.</summary>
-    public bool IsOn(string key) => values.BoolAt(key);
+    /// <summary>Whether a switch is on; one that the file does not give is off.</summary>
+    public bool IsOn(string key) => switches.GetValueOrDefault(key);
 
     /// <summary>A keyed remote string. One that holds JSON may stand in the file as that JSON itself.</summary>
     public string RemoteString(string key) => values[key] is JsonObject or JsonArray ? values[key]!.ToJsonString() : values.TextAt(key);
@@ -109,6 +120,19 @@ public sealed class SettingsFile
         _ => throw Needs(key, "a whole number"),
     };
 
+    /// <summary>An analytics event's switch is named after the event.</summary>
+    private static bool IsSwitch(string key) =>
+        Switches.Contains(key) || (EvalConstants.KEY_EVENT_ENABLE.Split("{evt}") is [var head, var tail]
+            && key.StartsWith(head, StringComparison.Ordinal) && key.EndsWith(tail, StringComparison.Ordinal));
+
+    private bool Switch(string key) => values[key] switch
+    {
+        null => false,
+        JsonValue value when value.TryGetValue(out bool isOn) => isOn,
+        JsonValue value when value.TryGetValue(out int number) && number is 0 or 1 => number == 1,
+        _ => throw Needs(key, "true or false, or 1 or 0"),
+    };
+
     private string Address(string key, params string[] schemes)
     {
         string address = Text(key) ?? "";
@@ -123,8 +147,9 @@ public sealed class SettingsFile
         var record = new JsonObject();
         foreach (string key in keys.Where(key => values[key] is not null))
         {
-            bool isBool = values[key]!.GetValueKind() is JsonValueKind.True or JsonValueKind.False;
-            record[key] = isBool ? IsOn(key) ? 1 : 0 : values[key]!.DeepClone();
+            record[key] = switches.TryGetValue(key, out bool isOn) ? isOn ? 1 : 0
+                : key == WidgetRates ? Whole(key)
+                : values[key]!.DeepClone();
         }
 
         return record.Count == 0 ? "" : record.ToJsonString();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Tenon.Engine;
@@ -12,6 +13,12 @@ internal sealed class TextLayout
     /// <summary>How far the baseline lies under the middle of a line, which centres capitals and digits.</summary>
     private const float BaselineDrop = 0.365f;
 
+    /// <summary>
+    /// Narrower than any letter of the faces that we draw with, in font sizes: the thinnest, such as l and i, take about 0.3.
+    /// So a text that has more letters than its box could hold even at this width can never fit, and the rest is not laid out.
+    /// </summary>
+    private const float NarrowestLetter = 0.05f;
+
     private readonly List<List<Word>> lines = [];
     private readonly TextRequest request;
     private SKTextBlob? blob;
@@ -19,8 +26,8 @@ internal sealed class TextLayout
     public TextLayout(TextRequest request)
     {
         this.request = request;
-        var paragraphs = request.Text.Split('\n').Select(line => Word.Split(line, request.Language)).ToList();
         float smallest = request.BestFit ? request.FontSize * SmallestShare : request.FontSize;
+        var paragraphs = Shown(request.Text, smallest).Split('\n').Select(line => Word.Split(line, request.Language)).ToList();
         for (FontSize = request.FontSize; ; FontSize = Math.Max(smallest, FontSize * ShrinkStep))
         {
             bool isLastTry = FontSize <= smallest;
@@ -53,6 +60,35 @@ internal sealed class TextLayout
         float blanks = (before.Length - before.TrimEnd().Length) * Word.BlankWidth;
         float x = (Size.X / FontSize - WidthOf(lines[row])) * request.AlignX + WidthOf(head.lines[^1]) + blanks;
         return new Vector2(x, (lines.Count - row - 0.5f) * LineHeight) * FontSize;
+    }
+
+    /// <summary>
+    /// The beginning of the text that its box could ever show at the smallest size, or all of it. Breaking lines costs the
+    /// number of lines times the number of words, which a text of any length from outside would make unbounded.
+    /// </summary>
+    private string Shown(string text, float smallest)
+    {
+        var box = request.Box / smallest;
+        if (box.X <= 0 || box.Y <= 0)
+        {
+            return text;
+        }
+
+        // The inverse of the height test in Fits: the last line needs no room below it.
+        int lineCount = Math.Max(1, (int)((box.Y + LineHeight - 1) / LineHeight));
+        long letters = lineCount * Math.Max(1, (long)(box.X / NarrowestLetter));
+        if (text.Length <= letters)
+        {
+            return text;
+        }
+
+        int end = 0;
+        for (long count = 0; count < letters && end < text.Length; count++)
+        {
+            end += StringInfo.GetNextTextElementLength(text, end);
+        }
+
+        return text[..end];
     }
 
     private static float WidthOf(List<Word> line) =>

@@ -16,6 +16,7 @@ public sealed class PlatformTests : IDisposable
     [InlineData("""{"energy_enable":"1","widgets_rate2":2}""", true, 2)]
     [InlineData("""{"energy_enable":2,"widgets_rate2":3}""", false, 0)]
     [InlineData("""{"energy_enable":{},"widgets_rate2":-1}""", false, -1)]
+    [InlineData("""{"energy_enable":1.5,"widgets_rate2":2.9}""", false, 0)]
     [InlineData("{", false, 0)]
     public void SwitchesAreReadLeniently(string config, bool energy, int rates)
     {

@@ -88,11 +88,30 @@ public sealed class LeaderboardTests : IDisposable
         Assert.NotNull(app.App.Reachable("close"));
     }
 
+    [Fact]
+    public void ANameOfAnyLengthIsLaidOutAtACostThatItsBoxBounds()
+    {
+        const int HostileLength = 200_000;
+        AnswerWithRows([1], name: new string('W', HostileLength));
+        app.Open(RankingDialog.ShowDialog);
+        Label name = Scenes.FindAll<Label>().Single(label => label.Text.Length == HostileLength);
+
+        // Laid out here as a frame would draw it, but without a frame, which would share rasters with other tests.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var size = name.TextSize;
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(size.X, name.FittedFontSize, name.Node.Size.X + 0.5f);
+
+        // The box holds a few hundred letters at the smallest size; laying out as many costs about 1.5 MB.
+        Assert.InRange(allocated, 0, 16 << 20);
+    }
+
     private static int Medals() => Scenes.FindAll<Image>().Count(image => image.Sprite?.Name.Contains("online/medal") == true);
 
-    private void AnswerWithRows(IEnumerable<int> rankings)
+    private void AnswerWithRows(IEnumerable<int> rankings, string name = "Player")
     {
-        string rows = string.Join(',', rankings.Select(ranking => $$"""{"name":"Player","score":100,"ranking":{{ranking}}}"""));
+        string rows = string.Join(',', rankings.Select(ranking => $$"""{"name":"{{name}}","score":100,"ranking":{{ranking}}}"""));
         server.AnswerScrambled($$$"""{"data":{"endTime":{{{Clock.UnixSeconds + 3600}}},"user":{},"lists":[{{{rows}}}]}}""");
     }
 }

@@ -29,7 +29,9 @@ public static class LooseJson
 
     public static IEnumerable<JsonNode> Elements(this JsonNode? node) => (node as JsonArray)?.OfType<JsonNode>() ?? [];
 
-    public static int ToInt(this JsonNode? value) => (int)ToNumber(value);
+    /// <summary>The value when it reads as a whole number that an int holds, else 0: 1.5 is no more 1 than "yes" is.</summary>
+    public static int ToInt(this JsonNode? value) =>
+        int.TryParse(ToText(value), NumberStyles.Integer, CultureInfo.InvariantCulture, out int number) ? number : 0;
 
     public static string TextAt(this JsonNode? node, string name) => ToText(node.Member(name));
 
