@@ -24,6 +24,44 @@ public sealed class EndlessSessionTests
         Assert.Equal(tray, game.TrayShapes());
     }
 
+    /// <summary>A cell dropped on a board of two, or the one that completes a row of nine.</summary>
+    [Theory]
+    [InlineData(false, End.Quit, "##.......#", 3)]
+    [InlineData(false, End.Kill, "##........", 2)]
+    [InlineData(false, End.KillOnceScored, "##.......#", 3)]
+    [InlineData(true, End.Quit, "", 20)]
+    [InlineData(true, End.Kill, "#########.", 9)]
+    [InlineData(true, End.KillOnceScored, "", 20)]
+    public void AGameEndedJustAfterADropKeepsTheScoreOfTheBoardItKeeps(bool clearsRow, End end, string board, int score)
+    {
+        using var game = TestGame.StartEndless();
+        game.Place(clearsRow ? "#####" : "##", (0, 0));
+        if (clearsRow)
+        {
+            game.Place("####", (5, 0));
+        }
+
+        int scoreBefore = game.Score;
+        game.Place("#", (9, 0), settle: false);
+        game.App.Step();
+        if (end == End.KillOnceScored)
+        {
+            game.App.RunUntil(() => game.Score > scoreBefore + (clearsRow ? Scoreboard.PointsFor(1) : 0), what: "the cell's point");
+        }
+
+        game.App.Restart(killed: end != End.Quit);
+        game.EnterEndless();
+
+        Assert.Equal((board, score), (game.Picture, game.Score));
+    }
+
+    public enum End
+    {
+        Quit,
+        Kill,
+        KillOnceScored,
+    }
+
     [Theory]
     [InlineData(0, false, true)]
     [InlineData(3, true, true)]

@@ -89,7 +89,7 @@ public sealed partial class MainGameController
     private void StoreEndlessGame()
     {
         Scores.SetRecordScore();
-        GameDataSave.SaveChallengeData(gameCore, Scores.Score, widgets, boardZone.gameBoardType, 0);
+        GameDataSave.SaveChallengeData(gameCore, Scores.BoardScore, widgets, boardZone.gameBoardType, 0);
     }
 
     private void GameChallengeEnd()
