@@ -55,6 +55,32 @@ public sealed class EndlessSessionTests
         Assert.Equal((board, score), (game.Picture, game.Score));
     }
 
+    [Theory]
+    [InlineData("refresh", 600 - GameDefine.REFESH_EXPEND)]
+    [InlineData("usermoney", 600 - GameOverAdDialog.PriceCoins)]
+    public void WhatCoinsBuyInTheEndlessGameIsKeptWithThePriceThroughAKill(string button, int coinsLeft)
+    {
+        using var game = TestGame.StartEndless(profile: () => Prefs.SetInt(GameDefine.COINS, 600));
+        game.Place("#", (0, 0));
+        if (button == "usermoney")
+        {
+            game.AddBlocks(SessionStory.Chequers(10));
+            game.SetTray("##/##");
+            game.Session.CheckGameEndAndShowDialog();
+            game.App.WaitFor<GameOverAdDialog>();
+        }
+
+        game.App.Click(button);
+        game.Settle();
+        game.App.Run(1);
+        var (picture, tray) = (game.Picture, game.TrayShapes());
+        game.App.Restart(killed: true);
+        game.EnterEndless();
+
+        Assert.Equal((picture, coinsLeft), (game.Picture, UserData.Instance.Coins));
+        Assert.Equal(tray, game.TrayShapes());
+    }
+
     public enum End
     {
         Quit,
