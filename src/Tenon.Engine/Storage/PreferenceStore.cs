@@ -5,7 +5,7 @@ using System.Text.Json;
 namespace Tenon.Engine;
 
 /// <summary>Whole numbers, floats and texts by key, in one JSON file. A key read as another type gives the default.</summary>
-public sealed class PreferenceStore(string dataFolder, RuntimeClock clock)
+public sealed class PreferenceStore : IStoredFile
 {
     public const string FileName = "preferences.json";
 
@@ -13,13 +13,25 @@ public sealed class PreferenceStore(string dataFolder, RuntimeClock clock)
     private const double SaveDelaySeconds = 0.5;
     private const double RetryDelaySeconds = 5;
 
-    private readonly string path = Path.Combine(dataFolder, FileName);
+    private readonly RuntimeClock clock;
+    private readonly SaveGroup saves;
     private Dictionary<string, object>? loaded;
 
     /// <summary>The real time at which to write; null while the file is up to date.</summary>
     private double? saveAt;
 
-    private Dictionary<string, object> Values => loaded ??= SafeFile.Read(path, Parse) ?? [];
+    public PreferenceStore(string dataFolder, RuntimeClock clock, SaveGroup saves)
+    {
+        Path = System.IO.Path.Combine(dataFolder, FileName);
+        (this.clock, this.saves) = (clock, saves);
+        saves.Join(this);
+    }
+
+    public string Path { get; }
+
+    public bool IsChanged => saveAt != null;
+
+    private Dictionary<string, object> Values => loaded ??= saves.Read(Path, Parse) ?? [];
 
     public T Get<T>(string key, T fallback) => Values.TryGetValue(key, out object? stored) && stored is T value ? value : fallback;
 
@@ -54,14 +66,12 @@ public sealed class PreferenceStore(string dataFolder, RuntimeClock clock)
         }
     }
 
-    /// <summary>Writes any changes now. If the disk refuses, they are kept and tried again later.</summary>
-    public void Save()
-    {
-        if (saveAt != null)
-        {
-            saveAt = SafeFile.Write(path, Serialize()) ? null : clock.RealTime + RetryDelaySeconds;
-        }
-    }
+    /// <summary>Writes any changes now, with those of the other stores. If the disk refuses, they are kept and tried again later.</summary>
+    public void Save() => saves.Save();
+
+    byte[]? IStoredFile.Content() => Serialize();
+
+    void IStoredFile.Written(bool success) => saveAt = success ? null : clock.RealTime + RetryDelaySeconds;
 
     private void Set<T>(string key, T value)
         where T : IEquatable<T>

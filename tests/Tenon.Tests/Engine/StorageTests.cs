@@ -106,4 +106,23 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal(8, Prefs.GetInt("level"));
     }
+
+    [Fact]
+    public void AStepThatReachedOnlyTheJournalIsReadAsSavedAndFinishedOnceTheDiskTakesIt()
+    {
+        string journal = Path.Combine(app.DataFolder, SaveGroup.JournalName);
+        SafeFile.WriteText(Save, "board 1");
+        DirectoryInfo obstacle = Directory.CreateDirectory(Save + SafeFile.TemporarySuffix);
+        Prefs.SetInt("coins", 100);
+        Assert.False(app.Runtime.Saves.Save((Save, "board 2"u8.ToArray())));
+        app.Reopen();
+
+        Assert.Equal(("board 1", 100), (File.ReadAllText(Save), Prefs.GetInt("coins")));
+        Assert.Equal("board 2", app.Runtime.Saves.Read(Save, System.Text.Encoding.UTF8.GetString));
+
+        obstacle.Delete();
+        app.Reopen();
+        Assert.Equal(("board 2", false), (File.ReadAllText(Save), File.Exists(journal)));
+        Assert.Equal(100, Prefs.GetInt("coins"));
+    }
 }

@@ -40,6 +40,23 @@ public sealed class HeroCollectionTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(0.3f)]
+    [InlineData(0.45f)]
+    [InlineData(0.6f)]
+    public void AGameKilledJustAfterASpinKeepsTheHeroOnlyWithItsPrice(float secondsAfterPaying)
+    {
+        CapsuleDialog.ShowDialog();
+        app.WaitFor<CapsuleDialog>();
+        app.Click("Spin");
+        app.RunUntil(() => UserData.Instance.Coins < 600, what: "the price");
+        app.Run(secondsAfterPaying);
+        app.Restart(killed: true);
+
+        Assert.Equal((100, 1), (UserData.Instance.Coins, Heroes.GetUnlockHeroes().Count));
+    }
+
+    [Theory]
     [InlineData(499, new int[0], typeof(CoinNotEnoughDialog))]
     [InlineData(5000, new[] { 1, 2, 3, 4 }, typeof(CapsuleDialog))]
     public void NothingIsChargedWithoutEnoughCoinsOrAHeroToWin(int coins, int[] owned, Type onTop)

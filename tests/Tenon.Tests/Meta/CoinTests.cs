@@ -1,3 +1,5 @@
+using System.IO;
+
 namespace Tenon.Tests;
 
 public sealed class CoinTests
@@ -43,6 +45,29 @@ public sealed class CoinTests
         app.Run(3);
         Assert.Equal(300, Home.Profile.Coins);
         Assert.Null(Scenes.Find("shop_free"));
+    }
+
+    [Theory]
+    [InlineData("daily_entry", "Claim", 500)]
+    [InlineData("shop", "shop_free", 250)]
+    public void AGiftWhoseClaimTheDiskRefusedIsNotPaidTwice(string entry, string button, int coins)
+    {
+        using var app = Home.Start(highestLevel: 20);
+        KVStorage.SetInt("filler", 1);
+        KVStorage.Flush();
+        Directory.CreateDirectory(Path.Join(app.DataFolder, KeyValueFile.FileName + SafeFile.TemporarySuffix));
+        Claim(app, entry, button);
+        app.Run(3);
+        app.Restart(killed: true);
+        app.Click(entry);
+        app.Run(0.6f);
+        if (app.Reachable(button) is { } again)
+        {
+            app.Click(again);
+            app.Run(3);
+        }
+
+        Assert.Equal(coins, Home.Profile.Coins);
     }
 
     [Fact]

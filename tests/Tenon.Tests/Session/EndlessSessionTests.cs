@@ -24,6 +24,70 @@ public sealed class EndlessSessionTests
         Assert.Equal(tray, game.TrayShapes());
     }
 
+    /// <summary>A cell dropped on a board of two, or the one that completes a row of nine.</summary>
+    [Theory]
+    [InlineData(false, End.Quit, "##.......#", 3)]
+    [InlineData(false, End.Kill, "##........", 2)]
+    [InlineData(false, End.KillOnceScored, "##.......#", 3)]
+    [InlineData(true, End.Quit, "", 20)]
+    [InlineData(true, End.Kill, "#########.", 9)]
+    [InlineData(true, End.KillOnceScored, "", 20)]
+    public void AGameEndedJustAfterADropKeepsTheScoreOfTheBoardItKeeps(bool clearsRow, End end, string board, int score)
+    {
+        using var game = TestGame.StartEndless();
+        game.Place(clearsRow ? "#####" : "##", (0, 0));
+        if (clearsRow)
+        {
+            game.Place("####", (5, 0));
+        }
+
+        int scoreBefore = game.Score;
+        game.Place("#", (9, 0), settle: false);
+        game.App.Step();
+        if (end == End.KillOnceScored)
+        {
+            game.App.RunUntil(() => game.Score > scoreBefore + (clearsRow ? Scoreboard.PointsFor(1) : 0), what: "the cell's point");
+        }
+
+        game.App.Restart(killed: end != End.Quit);
+        game.EnterEndless();
+
+        Assert.Equal((board, score), (game.Picture, game.Score));
+    }
+
+    [Theory]
+    [InlineData("refresh", 600 - GameDefine.REFESH_EXPEND)]
+    [InlineData("usermoney", 600 - GameOverAdDialog.PriceCoins)]
+    public void WhatCoinsBuyInTheEndlessGameIsKeptWithThePriceThroughAKill(string button, int coinsLeft)
+    {
+        using var game = TestGame.StartEndless(profile: () => Prefs.SetInt(GameDefine.COINS, 600));
+        game.Place("#", (0, 0));
+        if (button == "usermoney")
+        {
+            game.AddBlocks(SessionStory.Chequers(10));
+            game.SetTray("##/##");
+            game.Session.CheckGameEndAndShowDialog();
+            game.App.WaitFor<GameOverAdDialog>();
+        }
+
+        game.App.Click(button);
+        game.Settle();
+        game.App.Run(1);
+        var (picture, tray) = (game.Picture, game.TrayShapes());
+        game.App.Restart(killed: true);
+        game.EnterEndless();
+
+        Assert.Equal((picture, coinsLeft), (game.Picture, UserData.Instance.Coins));
+        Assert.Equal(tray, game.TrayShapes());
+    }
+
+    public enum End
+    {
+        Quit,
+        Kill,
+        KillOnceScored,
+    }
+
     [Theory]
     [InlineData(0, false, true)]
     [InlineData(3, true, true)]

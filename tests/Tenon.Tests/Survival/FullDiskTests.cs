@@ -32,6 +32,9 @@ public sealed class FullDiskTests
                 obstruct(path + suffix);
             }
 
+            // Nor is there room for the journal that would carry the changes over to the next start.
+            Directory.CreateDirectory(Path.Join(app.DataFolder, SaveGroup.JournalName));
+
             game.EnterEndless();
             game.Place("##/##", (4, 4));
             HeroDataManager.Instance.ForceSetUnlockHeroes([2]);

@@ -92,7 +92,14 @@ public sealed class Scoreboard
         }
     }
 
-    public void SetRecordScore() => Prefs.SetInt(RecordScoreKey, Score);
+    /// <summary>
+    /// The score that belongs to the board as it stands: a placed piece's cells are on the board at once, but counted only
+    /// at the end of its move.
+    /// </summary>
+    public int BoardScore => Score + unscoredCells;
+
+    /// <summary>Keeps the score for the next endless game, which takes up the board as it stands now.</summary>
+    public void SetRecordScore() => Prefs.SetInt(RecordScoreKey, BoardScore);
 
     public void ClearScore() => Prefs.SetInt(RecordScoreKey, 0);
 

@@ -1,4 +1,5 @@
 using System.IO;
+using System.Text;
 using System.Text.Json;
 
 namespace Tenon.Game;
@@ -20,9 +21,12 @@ public static partial class GameDataSave
         WriteData(new ChallengeLevelData { Score = score, AllBlock = [.. cells], widgets = [.. widgets.Select(Describe)] }, model);
     }
 
-    /// <summary>False when nothing was written; the save that was there is then still whole.</summary>
+    /// <summary>
+    /// Written with every store's pending changes, so that the coins and props spent on this board are kept with it.
+    /// False when nothing was written; the save that was there is then still whole.
+    /// </summary>
     public static bool WriteData(ChallengeLevelData? data, GameModel model) =>
-        data != null && SafeFile.WriteText(SavePath(SaveFileName, model), JsonSerializer.Serialize(data, RecordJson.Numeric));
+        data != null && Saves.Save((SavePath(SaveFileName, model), JsonSerializer.SerializeToUtf8Bytes(data, RecordJson.Numeric)));
 
     public static ChallengeLevelData? LoadSavedChallengeData(GameModel model)
     {
@@ -34,7 +38,7 @@ public static partial class GameDataSave
         older.AllBlock.ForEach(cell => (cell.X, cell.Y) = (cell.Y, cell.X));
         if (WriteData(older, GameModel.Ten))
         {
-            SafeFile.Delete(SavePath(OlderSaveFileName, model));
+            Saves.Delete(SavePath(OlderSaveFileName, model));
         }
 
         return older;
@@ -62,8 +66,8 @@ public static partial class GameDataSave
 
     public static void ClearSavedChallengeData(GameModel model)
     {
-        SafeFile.Delete(SavePath(OlderSaveFileName, model));
-        SafeFile.Delete(SavePath(SaveFileName, model));
+        Saves.Delete(SavePath(OlderSaveFileName, model));
+        Saves.Delete(SavePath(SaveFileName, model));
     }
 
     /// <summary>Empties a save that exists.</summary>
@@ -71,18 +75,21 @@ public static partial class GameDataSave
     {
         // Deleted first, or the finished game would live on as the file's previous copy.
         var path = SavePath(fileName, model);
-        if (SafeFile.Exists(path) && SafeFile.Delete(path))
+        if (Saves.Exists(path) && Saves.Delete(path))
         {
-            SafeFile.WriteText(path, "");
+            Saves.Save((path, []));
         }
     }
 
+    private static SaveGroup Saves => Runtime.Current.Saves;
+
     private static string SavePath(string fileName, GameModel model) => Path.Join(Runtime.Current.DataFolder, model + fileName);
 
-    private static ChallengeLevelData? ReadSave(string fileName, GameModel model) => SafeFile.ReadText(
-        SavePath(fileName, model),
-        text => text.Length == 0 ? new SaveContent(null)
-            : LoadChallengeSavedData(text, model) is { } board ? new SaveContent(board) : null)?.Board;
+    private static ChallengeLevelData? ReadSave(string fileName, GameModel model) =>
+        Saves.Read(SavePath(fileName, model), bytes => ReadContent(Encoding.UTF8.GetString(bytes), model))?.Board;
+
+    private static SaveContent? ReadContent(string text, GameModel model) => text.Length == 0 ? new SaveContent(null)
+        : LoadChallengeSavedData(text, model) is { } board ? new SaveContent(board) : null;
 
     private static WidgetDataModel Describe(WidgetBase widget)
     {

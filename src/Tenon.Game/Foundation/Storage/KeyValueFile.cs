@@ -7,24 +7,29 @@ namespace Tenon.Game;
 /// <summary>
 /// The table behind <see cref="KVStorage"/>. On disk it is a JSON object of tagged texts ("i:5", "b:True"), enciphered.
 /// </summary>
-internal sealed class KeyValueFile
+internal sealed class KeyValueFile : IStoredFile
 {
     public const string FileName = "$J#9-FH@#cfwq$";
     public const string PlainFileName = "$@FQR#FQWE$";
 
-    private readonly string path = Path.Join(Runtime.Current.DataFolder, FileName);
-    private readonly string plainPath = Path.Join(Runtime.Current.DataFolder, PlainFileName);
+    private readonly string plainPath = System.IO.Path.Join(Runtime.Current.DataFolder, PlainFileName);
     private readonly Dictionary<string, object> values;
     private FileCipher? cipher;
     private bool isChanged;
 
     public KeyValueFile()
     {
-        var stored = SafeFile.Exists(path)
-            ? SafeFile.Read(path, file => Cipher == null ? null : Decode(Cipher.Decipher(file)))
+        var saves = Runtime.Current.Saves;
+        var stored = saves.Exists(Path)
+            ? saves.Read(Path, file => Cipher == null ? null : Decode(Cipher.Decipher(file)))
             : SafeFile.Read(plainPath, Decode);
         values = stored ?? [];
+        saves.Join(this);
     }
+
+    public string Path { get; } = System.IO.Path.Join(Runtime.Current.DataFolder, FileName);
+
+    public bool IsChanged => isChanged;
 
     private FileCipher? Cipher => cipher ??= InstallId.LoadOrCreate() is { } id ? new FileCipher(id) : null;
 
@@ -46,10 +51,17 @@ internal sealed class KeyValueFile
         }
     }
 
-    /// <summary>After a failed write the table still counts as changed, so the next flush tries again.</summary>
-    public void Flush()
+    /// <summary>
+    /// Writes the table together with every other store's changes. After a failed write the table still counts as
+    /// changed, so the next flush tries again.
+    /// </summary>
+    public void Flush() => Runtime.Current.Saves.Save();
+
+    byte[]? IStoredFile.Content() => Cipher?.Encipher(Encode());
+
+    void IStoredFile.Written(bool success)
     {
-        if (isChanged && Cipher != null && SafeFile.Write(path, Cipher.Encipher(Encode())))
+        if (success)
         {
             isChanged = false;
             SafeFile.Delete(plainPath);

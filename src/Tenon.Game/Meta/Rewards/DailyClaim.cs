@@ -9,10 +9,9 @@ public readonly record struct DailyClaim(string Key)
 
     public bool IsOpen => TimeUtil.CalculateDays(SyncData.Instance.ServerTime, KVStorage.GetDateTime(Key, DateTime.MinValue)) > 0;
 
-    /// <summary>Call once the gift is credited. The profile is saved first, so a crash cannot keep the claim alone.</summary>
+    /// <summary>Call once the gift is credited: the flush writes the credit and the claim in one step.</summary>
     public void Record()
     {
-        Prefs.Save();
         KVStorage.SetDateTime(Key, SyncData.Instance.ServerTime);
         KVStorage.Flush();
     }

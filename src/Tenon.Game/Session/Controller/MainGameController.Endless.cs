@@ -68,8 +68,11 @@ public sealed partial class MainGameController
         }
     }
 
-    /// <summary>A killed process gets no notice, so the save follows the game move by move.</summary>
-    private void KeepEndlessMove()
+    /// <summary>
+    /// A killed process gets no notice, so the save follows the game move by move, and after whatever else coins buy
+    /// on the board or in the tray.
+    /// </summary>
+    public void KeepEndlessMove()
     {
         if (!IsEndless || needGuide4Challenge)
         {
@@ -89,7 +92,7 @@ public sealed partial class MainGameController
     private void StoreEndlessGame()
     {
         Scores.SetRecordScore();
-        GameDataSave.SaveChallengeData(gameCore, Scores.Score, widgets, boardZone.gameBoardType, 0);
+        GameDataSave.SaveChallengeData(gameCore, Scores.BoardScore, widgets, boardZone.gameBoardType, 0);
     }
 
     private void GameChallengeEnd()
@@ -119,7 +122,9 @@ public sealed partial class MainGameController
         LevelScreens.MuteSceneLoader(false);
         ResetStateOnRevive();
         RemoveAndAddBottomWidget(0.2f, 0, isSimple: true, isPlaySound: true);
-        KeepEndlessMove();
+
+        // The offer clears some cells once this has returned, and they are part of what was paid for.
+        After(Wait.EndOfFrame, KeepEndlessMove);
     }
 
     private void GiveUpEndless()

@@ -112,6 +112,7 @@ public sealed partial class MainGameBottomUI : Component
         UpdateTransWidgetState(false);
         RefreshCount++;
         Session.RemoveAndAddBottomWidget(0.2f, 0.3f, isSimple: true, isPlaySound: true);
+        Session.KeepEndlessMove();
         FirebaseAnalyticsUtil.RecordRefresh(PropReport(GameDefine.BACKOUT_EXPEND));
         Reg.PlatformAPI.ReportRealTimeEvent("prop", "refresh", "use");
     }
