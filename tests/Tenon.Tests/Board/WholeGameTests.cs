@@ -47,8 +47,8 @@ public sealed class WholeGameTests
     [InlineData("cover", "(0, 0) has Ice x2 but shows [(Ice, 1)]")]
     [InlineData("curtain", "The decors are [(1, 0, 2)]")]
     [InlineData("counter", "The Star counter shows 3, with 2 left")]
-    [InlineData("star", "1 of the Star goal left the board, but 0 were counted")]
-    [InlineData("ice", "1 of the Ice goal left the board, but 0 were counted")]
+    [InlineData("star", "1 of the Star goal left the board from (2, 0), but 0 were counted")]
+    [InlineData("ice", "1 of the Ice goal left the board from (0, 0), but 0 were counted")]
     public void TheBoardCheckNoticesWhatIsOutOfStep(string damaged, string complaint)
     {
         using var game = TestGame.Start(Boards.FromPicture("i|*.....").WithGoal(BlockType.Star, 3).WithGoal(BlockType.Ice, 1));

@@ -40,10 +40,11 @@ public sealed class GoalLedger
             {
                 var open = group.All(goal => !goal.Item.IsComplete() && last.Counts[goal.Index] < last.Totals[goal.Index]);
                 var counted = group.Sum(goal => now.Counts[goal.Index] - last.Counts[goal.Index]);
-                var lost = open ? Lost(group.First().Item, now) : 0;
-                if (lost > counted)
+                var lost = open ? Lost(group.First().Item, now) : [];
+                if (lost.Count > counted)
                 {
-                    problems.Add($"{lost} of the {group.Key.type} goal left the board, but {counted} were counted.");
+                    var cells = string.Join(' ', lost.Select(item => item.Cell));
+                    problems.Add($"{lost.Count} of the {group.Key.type} goal left the board from {cells}, but {counted} were counted.");
                 }
             }
         }
@@ -56,38 +57,41 @@ public sealed class GoalLedger
         return problems;
     }
 
-    private int Lost(Goal goal, Snapshot now)
+    private List<Item> Lost(Goal goal, Snapshot now)
     {
         var cover = coverGoals.FirstOrDefault(entry => entry.Value == goal.type).Key;
         return cover != CoverType.None ? LostCovers(cover, now) : LostElements(goal, now);
     }
 
     /// <summary>
-    /// A cover goes with its record, or stays in its cell when a new record takes it over there. A cover that its record gives
-    /// up while the record stays, as a butterfly does when it flies, may turn up on any other record.
+    /// A cover goes with its record, or stays in its cell when a new record takes it over there. Any other cover that is gone may
+    /// have turned up elsewhere, as a butterfly does when it flies, so only those beyond the new arrivals are lost.
     /// </summary>
-    private int LostCovers(CoverType kind, Snapshot now)
+    private List<Item> LostCovers(CoverType kind, Snapshot now)
     {
         var before = last.Items.Where(item => item.Cover == kind).ToList();
         var after = now.Items.Where(item => item.Cover == kind).ToList();
         before.RemoveAll(item => after.RemoveAll(other => other.Record == item.Record) > 0);
         before.RemoveAll(item => after.FindIndex(other => other.Cell == item.Cell) is >= 0 and var i && Take(after, i));
-        before.RemoveAll(item => now.Holds(item.Record) && after.Count > 0 && Take(after, 0));
-        return before.Count;
+        return before[Math.Min(after.Count, before.Count)..];
     }
 
     /// <summary>An element that leaves its cell to a new one, as a block that a hat turns into a star does, is not lost.</summary>
-    private int LostElements(Goal goal, Snapshot now)
+    private List<Item> LostElements(Goal goal, Snapshot now)
     {
         var isNew = now.Items.Where(item => !last.Holds(item.Record)).Select(item => item.Cell).ToHashSet();
-        return last.Items.Count(item => IsCountedBy(goal, item) && !now.Holds(item.Record) && !isNew.Contains(item.Cell));
+        return [.. last.Items.Where(item => IsCountedBy(goal, item) && !now.Holds(item.Record) && !isNew.Contains(item.Cell))];
     }
 
+    /// <summary>
+    /// Some kinds are cleared for nothing by their own rules: a timer bomb that blows up, and a jigsaw half that a line takes
+    /// without its partner. Those goals are not held to their items.
+    /// </summary>
     private static bool IsCountedBy(Goal goal, Item item) => item.Type == goal.type && item.Type switch
     {
+        BlockType.TimerBomb or BlockType.JigsawPuzzle => false,
         BlockType.ColorChange or BlockType.RandomColor => item.Color == goal.blockColor,
         BlockType.PaintCan => item.Paint == goal.paintColor,
-        BlockType.JigsawPuzzle => item.Direction == ArrowDirector.Left,
         _ => true,
     };
 
@@ -102,14 +106,13 @@ public sealed class GoalLedger
         var records = core.gameBoard.placeHolders.Select(cell => cell.blockData).OfType<BlockData>().Where(r => !r.IsAssociatedBlock);
         var items = records.Select(record => new Item(
             record, (record.X, record.Y), record.Type, record.HasCover ? record.CoverType : CoverType.None,
-            record.currentColor, record.RandomPaintColor, record.jigsawPuzzleDir)).ToList();
+            record.currentColor, record.RandomPaintColor)).ToList();
         var goals = core.levelInfo.LevelGoals;
         return new Snapshot(items, [.. goals.Select(goal => goal.currentCount)], [.. goals.Select(goal => goal.total)]);
     }
 
     private sealed record Item(
-        BlockData Record, (int X, int Y) Cell, BlockType Type, CoverType Cover, BlockColor Color, PaintColorType Paint,
-        ArrowDirector Direction);
+        BlockData Record, (int X, int Y) Cell, BlockType Type, CoverType Cover, BlockColor Color, PaintColorType Paint);
 
     private sealed record Snapshot(List<Item> Items, int[] Counts, int[] Totals)
     {
