@@ -47,15 +47,19 @@ public sealed class WholeGameTests
     [InlineData("cover", "(0, 0) has Ice x2 but shows [(Ice, 1)]")]
     [InlineData("curtain", "The decors are [(1, 0, 2)]")]
     [InlineData("counter", "The Star counter shows 3, with 2 left")]
+    [InlineData("star", "1 of the Star goal left the board from (2, 0), but 0 were counted")]
+    [InlineData("ice", "1 of the Ice goal left the board from (0, 0), but 0 were counted")]
     public void TheBoardCheckNoticesWhatIsOutOfStep(string damaged, string complaint)
     {
-        using var game = TestGame.Start(Boards.FromPicture("i|......").WithGoal(BlockType.Star, 3));
+        using var game = TestGame.Start(Boards.FromPicture("i|*.....").WithGoal(BlockType.Star, 3).WithGoal(BlockType.Ice, 1));
         Action damage = damaged switch
         {
             "view" => () => game.Zone.GetBlockByIndex(0)!.SetActive(false),
             "record" => () => game.Core.EliminateSpecifyBlock(0, 0),
             "cover" => () => game[0, 0]!.CoverLayers++,
             "curtain" => () => game.Board.GetDecorPlaceholder(1, 0)!.decorData!.Layers++,
+            "star" => () => game.Core.TakeOff(game[2, 0]!),
+            "ice" => () => game.Core.LayCover(game[0, 0]!, CoverType.None, 0),
             _ => () => game.Goals[0].currentCount++,
         };
         damage();

@@ -58,4 +58,47 @@ public sealed class CoverTests
         game.ClearRow(0);
         Assert.Equal("*.......", game.Picture);
     }
+
+    /// <summary>The element rests on a bare cover, takes it on, and then falls on to the bottom row.</summary>
+    [Theory]
+    [InlineData('Y', CoverType.Bubble, BlockType.Bubble)]
+    [InlineData('Y', CoverType.Butterfly, BlockType.Butterfly)]
+    [InlineData('S', CoverType.Bubble, BlockType.Bubble)]
+    public void AFallingElementLeavesTheCoverThatItRestedOnInItsCell(char element, CoverType cover, BlockType goal)
+    {
+        using var game = TestGame.Start(Boards.FromPicture($".{element}...... ........ #######.")
+            .WithCover(1, 1, cover).WithGoal(goal, 1));
+        game.Pass();
+        Assert.Equal(cover, game[1, 1]!.CoverType);
+        game.ClearRow(2);
+        Assert.Equal((BlockType.None, cover, 0), (game[1, 1]?.Type, game[1, 1]?.CoverType, game.Collected()));
+        game.ClearRow(1);
+        Assert.True(game.IsWon);
+    }
+
+    [Fact]
+    public void APrisonerWhoWalksOverABubbleLeavesItWhereItLay()
+    {
+        using var game = TestGame.Start(Boards.FromPicture("J....... #.......").WithCover(1, 0, CoverType.Bubble)
+            .WithGoal(BlockType.Prisoner, 1).WithVariant(BranchType.PrisonBreak));
+        var rules = (PrisonBreakBranch)game.Session.branchPlay!;
+        rules.PrisonerShift();
+        game.Settle();
+        Assert.Equal(".J......\n#.......", game.Picture);
+        rules.PrisonerShift();
+        game.Settle();
+        Assert.Equal('o', Legend.LetterOf(game[1, 0]));
+    }
+
+    [Fact]
+    public void AnEscapedPrisonerLeavesHisBubbleBehind()
+    {
+        using var game = TestGame.Start(Boards.FromPicture("JX....XQ =X....XX #######. ........ ...O....")
+            .WithCover(0, 0, CoverType.Bubble).WithGoal(BlockType.Prisoner, 1).WithVariant(BranchType.PrisonBreak));
+        var prisoner = game.ViewAt(0, 0);
+        game.ClearRow(2, settle: false);
+        game.App.RunUntil(() => game.Core.isGameWin);
+        Assert.Equal((BlockType.None, CoverType.Bubble), (game[0, 0]?.Type, game[0, 0]?.CoverType));
+        Assert.Empty(prisoner.Covers);
+    }
 }

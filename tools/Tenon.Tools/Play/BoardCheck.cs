@@ -2,7 +2,7 @@ namespace Tenon.Tools;
 
 /// <summary>
 /// What must hold once a move has settled: every record has exactly one visible view with the right cover, nothing else is
-/// drawn on the board, and the goal counters agree with the model.
+/// drawn on the board, the goal counters agree with the model, and nothing that a goal counts has left the board uncounted.
 /// </summary>
 public static class BoardCheck
 {
@@ -12,7 +12,9 @@ public static class BoardCheck
 
         // A lost level drops its covers and a won one is swept clean, the model before the views.
         var isSwept = session.IsEndDialogShown && (!zone.GameCore.isGameWin || zone.GameCore.gameBoard.elementHandlers.Count == 0);
-        return isSwept ? CounterProblems(session) : CellProblems(zone).Concat(DecorProblems(zone)).Concat(CounterProblems(session));
+        return isSwept
+            ? CounterProblems(session)
+            : CellProblems(zone).Concat(DecorProblems(zone)).Concat(CounterProblems(session)).Concat(GoalLedger.Problems(zone.GameCore));
     }
 
     private static IEnumerable<string> CellProblems(BoardZone zone)

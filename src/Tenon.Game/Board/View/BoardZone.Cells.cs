@@ -61,11 +61,18 @@ public sealed partial class BoardZone
     {
         Board.AddBlock(record.X, record.Y, record);
         var view = ElementsGenerator.Instance.GenerateCover(record, woodParentRect)!;
+        ShowBareCover(view, record);
+        return view;
+    }
+
+    /// <summary>Lays a cover's picture on the tile of a cell that holds that cover and no block.</summary>
+    public void ShowBareCover(BlockCover view, BlockData record)
+    {
+        view.SetParent(woodParentRect);
         view.Setup(record, LevelInfo);
         view.SetScale();
         view.At(WoodPosArr[record.X, record.Y]).BringToFront();
         AddCover(IndexOf(record.X, record.Y), view);
-        return view;
     }
 
     public BlockDecor CreateSingleDecor(DecorData record)

@@ -88,6 +88,7 @@ public sealed partial class BoardZone
     public void ChangeUIPosition(BaseBlock view)
     {
         var record = view.blockData;
+        view.LeaveCoverBehind();
         Vacate(allBlock, view);
         AddBlock(record.X, record.Y, view);
         record.SetUIPosition(record.X, record.Y);

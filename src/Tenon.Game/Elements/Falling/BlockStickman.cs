@@ -55,6 +55,7 @@ public sealed partial class BlockStickman : BaseBlock
             return;
         }
 
+        LeaveCoverBehind();
         if (rule.IsAtBottom)
         {
             exit = BeginExit();

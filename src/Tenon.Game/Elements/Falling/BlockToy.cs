@@ -29,6 +29,7 @@ public sealed class BlockToy : BaseBlock
             return;
         }
 
+        LeaveCoverBehind();
         var from = Node.Position;
         Node.Alpha = 0;
         dropsInAir++;

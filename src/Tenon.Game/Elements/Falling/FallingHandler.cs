@@ -32,7 +32,7 @@ public abstract class FallingHandler(GameCore gameCore, BlockData blockData) : B
         }
         else
         {
-            gameBoard.AddBlock(blockData.X, y, blockData, this);
+            PutDown();
         }
     }
 }

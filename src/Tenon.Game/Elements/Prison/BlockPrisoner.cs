@@ -6,6 +6,7 @@ public sealed class BlockPrisoner : PersonBlock
     public void Escape(List<BoardPlaceHolder> path, BlockData exitDoor, Action? onComplete)
     {
         (boardZone.ViewOf(exitDoor) as BlockManholeCover)?.Fly();
+        LeaveCoverBehind();
         var escape = BeginExit().Route(() =>
         {
             ShowEffect(ElementEffects.Puff);

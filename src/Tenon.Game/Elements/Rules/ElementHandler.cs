@@ -8,6 +8,9 @@ public abstract class ElementHandler(GameCore gameCore, BlockData blockData)
     public readonly GameCore gameCore = gameCore;
     public EhCover? ehCover = ElementsHandlerManager.CreateCoverHandler(gameCore, blockData);
 
+    /// <summary>The bare cover whose cell the record moved onto, and whose cover it took on there.</summary>
+    private BlockData? coverTakenOver;
+
     /// <summary>Whether a hit that gets past the cover removes the cell.</summary>
     public abstract bool CanBeEliminated();
 
@@ -79,7 +82,12 @@ public abstract class ElementHandler(GameCore gameCore, BlockData blockData)
     protected void CollectAndLeave()
     {
         gameCore.CollectGoal(this, blockData, out _);
+        var wasOnBoard = gameBoard.Holds(blockData);
         gameCore.TakeOff(blockData);
+        if (wasOnBoard)
+        {
+            LeaveCover(blockData.X, blockData.Y);
+        }
     }
 
     /// <summary>Whether the record has moved and its view has yet to follow.</summary>
@@ -94,12 +102,39 @@ public abstract class ElementHandler(GameCore gameCore, BlockData blockData)
         }
 
         gameBoard.RemoveBlock(blockData.X, blockData.Y);
+        LeaveCover(blockData.X, blockData.Y);
         (blockData.X, blockData.Y) = (destination.x, destination.y);
+    }
+
+    /// <summary>Puts a lifted record on the cell that it was given, where it takes on a bare cover that lies there.</summary>
+    protected void PutDown()
+    {
+        coverTakenOver = gameBoard.GetPlaceholder(blockData.X, blockData.Y)?.blockData is { IsCoverOnly: true } bare ? bare : null;
+        gameBoard.AddBlock(blockData.X, blockData.Y, blockData, this);
     }
 
     protected void MoveTo(BoardPlaceHolder destination)
     {
         Lift(destination);
-        gameBoard.AddBlock(blockData.X, blockData.Y, blockData, this);
+        PutDown();
+    }
+
+    /// <summary>
+    /// A cover lies on its cell rather than on what stands there, so a cover that is still whole stays behind when the record
+    /// moves on or leaves. Otherwise it would go off the board uncounted.
+    /// </summary>
+    private void LeaveCover(int x, int y)
+    {
+        var bare = coverTakenOver ?? new BlockData(x, y, BlockType.None);
+        coverTakenOver = null;
+        if (!blockData.HasCover)
+        {
+            return;
+        }
+
+        (bare.X, bare.Y, bare.hasEliminated) = (x, y, false);
+        gameBoard.AddBlock(x, y, bare);
+        gameCore.LayCover(bare, blockData.CoverType, blockData.CoverLayers);
+        gameCore.LayCover(blockData, CoverType.None, 0);
     }
 }

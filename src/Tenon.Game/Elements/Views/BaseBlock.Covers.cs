@@ -49,6 +49,35 @@ public partial class BaseBlock
         PeelLostLayers();
     }
 
+    /// <summary>
+    /// Follows a record that has moved on or left and has left its cover in the cell where the view still stands: the picture
+    /// stays on that tile. If a block has taken the cell since, that block's own view shows the cover, and this picture goes.
+    /// </summary>
+    public void LeaveCoverBehind()
+    {
+        var (x, y) = blockData.Position;
+        if (!covers.TryPeek(out var cover))
+        {
+            return;
+        }
+
+        var there = gameCore.gameBoard.GetPlaceholder(x, y)?.blockData;
+        if (there is not { HasCover: true } || there.CoverType != cover.Kind || there.Owner == blockData)
+        {
+            return;
+        }
+
+        covers.Pop();
+        if (there.IsCoverOnly && boardZone.GetCoverByRowColumn(x, y) == null)
+        {
+            boardZone.ShowBareCover(cover, there);
+        }
+        else
+        {
+            cover.DestroyNow();
+        }
+    }
+
     public void ResetCover()
     {
         while (covers.TryPop(out var cover))
