@@ -28,7 +28,8 @@ public sealed class Runtime : IDisposable
         LooksChance = new Chance(~(long)options.Seed);
         Scenes = new SceneTree(this);
         Input = new InputRouter(this);
-        Preferences = new PreferenceStore(options.DataFolder, Clock);
+        Saves = new PendingSaves(Clock);
+        Preferences = new PreferenceStore(options.DataFolder, Clock, Saves);
     }
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No runtime is current on this thread.");
@@ -40,6 +41,7 @@ public sealed class Runtime : IDisposable
     public RuntimeClock Clock { get; }
     public InputRouter Input { get; }
     public PreferenceStore Preferences { get; }
+    public PendingSaves Saves { get; }
     public bool IsPaused { get; private set; }
     public bool HasFocus { get; private set; } = true;
 
@@ -119,6 +121,7 @@ public sealed class Runtime : IDisposable
         Scenes.FlushDestroyed();
         Scenes.RunLayout();
         Preferences.Step();
+        Saves.Step();
     }
 
     /// <summary>Steps through the given stretch of real time.</summary>

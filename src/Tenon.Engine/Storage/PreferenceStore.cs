@@ -5,13 +5,12 @@ using System.Text.Json;
 namespace Tenon.Engine;
 
 /// <summary>Whole numbers, floats and texts by key, in one JSON file. A key read as another type gives the default.</summary>
-public sealed class PreferenceStore(string dataFolder, RuntimeClock clock)
+public sealed class PreferenceStore(string dataFolder, RuntimeClock clock, PendingSaves saves)
 {
     public const string FileName = "preferences.json";
 
     // Real time, not steps: a slow computer takes fewer of those.
     private const double SaveDelaySeconds = 0.5;
-    private const double RetryDelaySeconds = 5;
 
     private readonly string path = Path.Combine(dataFolder, FileName);
     private Dictionary<string, object>? loaded;
@@ -54,12 +53,13 @@ public sealed class PreferenceStore(string dataFolder, RuntimeClock clock)
         }
     }
 
-    /// <summary>Writes any changes now. If the disk refuses, they are kept and tried again later.</summary>
+    /// <summary>Writes any changes now. If the disk refuses, they wait among the pending saves, which try again later.</summary>
     public void Save()
     {
         if (saveAt != null)
         {
-            saveAt = SafeFile.Write(path, Serialize()) ? null : clock.RealTime + RetryDelaySeconds;
+            saveAt = null;
+            saves.Write(path, () => SafeFile.Write(path, Serialize()));
         }
     }
 

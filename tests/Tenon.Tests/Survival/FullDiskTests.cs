@@ -43,4 +43,36 @@ public sealed class FullDiskTests
             Assert.Equal(("##........", 2), (game.Picture, UserData.Instance.HighestScore));
         }
     }
+
+    [LinuxFact]
+    public void WhileTheDiskIsFullThePlayerIsToldOnceAndWhenItHasRoomAgainTheSessionIsSaved()
+    {
+        using var game = TestGame.StartEndless();
+        TestApp app = game.App;
+        game.Place("##", (0, 0));
+        List<string> toasts = [];
+        app.Stepped += () =>
+        {
+            if (TipController.Instance.Message is { } message && message != toasts.LastOrDefault())
+            {
+                toasts.Add(message);
+            }
+        };
+        string[] full = [.. Directory.GetFiles(app.DataFolder).Select(path => path + SafeFile.TemporarySuffix)];
+        Array.ForEach(full, path => File.CreateSymbolicLink(path, FullDevice));
+
+        game.Place("##/##", (4, 4));
+        string played = game.Picture;
+        UserData.Instance.AddCoins(50);
+        HeroDataManager.Instance.ForceSetUnlockHeroes([2]);
+        app.Run(12);
+        Array.ForEach(full, File.Delete);
+        app.Run(6);
+        app.Restart(killed: true);
+        game.EnterEndless();
+
+        Assert.Equal((played, 250), (game.Picture, UserData.Instance.Coins));
+        Assert.Equal([2], HeroDataManager.Instance.GetUnlockHeroes());
+        Assert.Equal([LocalizedText.Text("saving_failed"), LocalizedText.Text("saving_works")], toasts);
+    }
 }

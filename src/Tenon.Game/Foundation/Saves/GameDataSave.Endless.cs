@@ -20,9 +20,17 @@ public static partial class GameDataSave
         WriteData(new ChallengeLevelData { Score = score, AllBlock = [.. cells], widgets = [.. widgets.Select(Describe)] }, model);
     }
 
-    /// <summary>False when nothing was written; the save that was there is then still whole.</summary>
-    public static bool WriteData(ChallengeLevelData? data, GameModel model) =>
-        data != null && SafeFile.WriteText(SavePath(SaveFileName, model), JsonSerializer.Serialize(data, RecordJson.Numeric));
+    /// <summary>False when nothing was written; the save that was there is then still whole, and this one is tried again.</summary>
+    public static bool WriteData(ChallengeLevelData? data, GameModel model)
+    {
+        if (data == null)
+        {
+            return false;
+        }
+
+        string path = SavePath(SaveFileName, model), json = JsonSerializer.Serialize(data, RecordJson.Numeric);
+        return Runtime.Current.Saves.Write(path, () => SafeFile.WriteText(path, json));
+    }
 
     public static ChallengeLevelData? LoadSavedChallengeData(GameModel model)
     {
@@ -63,6 +71,7 @@ public static partial class GameDataSave
     public static void ClearSavedChallengeData(GameModel model)
     {
         SafeFile.Delete(SavePath(OlderSaveFileName, model));
+        Forget(SavePath(SaveFileName, model));
         SafeFile.Delete(SavePath(SaveFileName, model));
     }
 
@@ -71,11 +80,15 @@ public static partial class GameDataSave
     {
         // Deleted first, or the finished game would live on as the file's previous copy.
         var path = SavePath(fileName, model);
+        Forget(path);
         if (SafeFile.Exists(path) && SafeFile.Delete(path))
         {
             SafeFile.WriteText(path, "");
         }
     }
+
+    /// <summary>A game that has ended must not come back when the disk takes a write of it that it once refused.</summary>
+    private static void Forget(string path) => Runtime.Current.Saves.Forget(path);
 
     private static string SavePath(string fileName, GameModel model) => Path.Join(Runtime.Current.DataFolder, model + fileName);
 

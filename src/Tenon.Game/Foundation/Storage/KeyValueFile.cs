@@ -46,14 +46,26 @@ internal sealed class KeyValueFile
         }
     }
 
-    /// <summary>After a failed write the table still counts as changed, so the next flush tries again.</summary>
+    /// <summary>A write that the disk refused is tried again among the pending saves, and by the next flush.</summary>
     public void Flush()
     {
-        if (isChanged && Cipher != null && SafeFile.Write(path, Cipher.Encipher(Encode())))
+        if (isChanged)
         {
-            isChanged = false;
-            SafeFile.Delete(plainPath);
+            Runtime.Current.Saves.Write(path, Write);
         }
+    }
+
+    /// <summary>After a failed write the table still counts as changed.</summary>
+    private bool Write()
+    {
+        if (Cipher == null || !SafeFile.Write(path, Cipher.Encipher(Encode())))
+        {
+            return false;
+        }
+
+        isChanged = false;
+        SafeFile.Delete(plainPath);
+        return true;
     }
 
     private static Dictionary<string, object>? Decode(byte[] json) =>
