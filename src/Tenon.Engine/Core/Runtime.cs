@@ -166,6 +166,12 @@ public sealed class Runtime : IDisposable
 
     public void RequestQuit() => QuitRequested = true;
 
+    /// <summary>What the game does when the player closes its window. Without it, the game ends.</summary>
+    public Action? CloseHandler { get; set; }
+
+    /// <summary>The player closes the window: the game may end at once, or first ask whether to.</summary>
+    public void RequestClose() => Log.Guard(CloseHandler ?? RequestQuit);
+
     /// <summary>Ends the game in good order: a pause, the quit notice, then the preferences.</summary>
     public void Quit()
     {

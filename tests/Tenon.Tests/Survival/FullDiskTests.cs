@@ -75,4 +75,27 @@ public sealed class FullDiskTests
         Assert.Equal([2], HeroDataManager.Instance.GetUnlockHeroes());
         Assert.Equal([LocalizedText.Text("saving_failed"), LocalizedText.Text("saving_works")], toasts);
     }
+
+    [LinuxFact]
+    public void ClosingWhileSavesFailAsksFirstAndThePlayerMayStayOrQuitAnyway()
+    {
+        using TestApp app = TestApp.Start(highestLevel: 3);
+        string full = Path.Combine(app.DataFolder, PreferenceStore.FileName + SafeFile.TemporarySuffix);
+        File.CreateSymbolicLink(full, FullDevice);
+        UserData.Instance.AddCoins(5);
+        app.Run(1);
+
+        foreach ((string button, bool quits) in new[] { ("stay", false), ("quit", true) })
+        {
+            app.Runtime.RequestClose();
+            app.Step();
+            Assert.False(app.Runtime.QuitRequested);
+            app.WaitFor<ConfirmQuitDialog>();
+            Assert.Contains(LocalizedText.Text("quit_unsaved_text"), app.Texts());
+
+            app.Click(button);
+            app.Run(1);
+            Assert.Equal((quits, !quits), (app.Runtime.QuitRequested, Dialog.Top is null));
+        }
+    }
 }

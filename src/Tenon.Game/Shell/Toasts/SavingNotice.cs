@@ -1,6 +1,9 @@
 namespace Tenon.Game;
 
-/// <summary>Tells the player when saving begins to fail, and again when it works once more.</summary>
+/// <summary>
+/// Tells the player when saving begins to fail, and again when it works once more; and asks before a close would lose what
+/// the disk has not taken.
+/// </summary>
 public sealed class SavingNotice : Component
 {
     private static PendingSaves Saves => Runtime.Current.Saves;
@@ -8,6 +11,7 @@ public sealed class SavingNotice : Component
     protected override void OnWake()
     {
         Saves.Changed.Add(OnSavingChanged);
+        Runtime.Current.CloseHandler = OnCloseRequested;
 
         // A disk that was full from the start refused its first write before anyone listened.
         if (Saves.IsFailing)
@@ -16,8 +20,24 @@ public sealed class SavingNotice : Component
         }
     }
 
-    protected override void OnDestroy() => Saves.Changed.Remove(OnSavingChanged);
+    protected override void OnDestroy()
+    {
+        Saves.Changed.Remove(OnSavingChanged);
+        Runtime.Current.CloseHandler = null;
+    }
 
     private static void OnSavingChanged() =>
         TipController.Instance.ShowTip(LocalizedText.Text(Saves.IsFailing ? "saving_failed" : "saving_works"));
+
+    private static void OnCloseRequested()
+    {
+        if (!Saves.IsFailing)
+        {
+            Runtime.Current.RequestQuit();
+        }
+        else if (!Dialog.CheckDialogShowing(nameof(ConfirmQuitDialog)))
+        {
+            ConfirmQuitDialog.ShowDialog();
+        }
+    }
 }
