@@ -98,4 +98,20 @@ public sealed class FullDiskTests
             Assert.Equal((quits, !quits), (app.Runtime.QuitRequested, Dialog.Top is null));
         }
     }
+
+    [LinuxFact]
+    public void AnEndlessGameThatEndsWhileTheDiskIsFullDoesNotComeBackWhenItHasRoom()
+    {
+        using TestApp app = TestApp.Bare();
+        string full = Path.Join(app.DataFolder, GameModel.Ten + GameDataSave.SaveFileName + SafeFile.TemporarySuffix);
+        File.CreateSymbolicLink(full, FullDevice);
+        Assert.False(GameDataSave.WriteData(new ChallengeLevelData { Score = 5 }, GameModel.Ten));
+
+        GameDataSave.DataClear(GameDataSave.SaveFileName, GameModel.Ten);
+        File.Delete(full);
+        app.Run(6);
+
+        Assert.Null(GameDataSave.LoadSavedChallengeData(GameModel.Ten));
+        Assert.False(app.Runtime.Saves.IsFailing);
+    }
 }
