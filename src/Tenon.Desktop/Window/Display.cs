@@ -16,6 +16,9 @@ internal sealed class Display : IDesktopShell, IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // Closing the window is the player's to confirm; a quit event is left to the system and to signals, which end the game.
+        SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
         if (OperatingSystem.IsLinux())
         {
             // Left to itself, SDL would go on to a driver that shows nothing and report success.

@@ -68,6 +68,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(Handle);
     }
 
+    /// <summary>Brings a minimised window back.</summary>
+    public void Restore() => SDL_RestoreWindow(Handle);
+
     /// <summary>Takes the window away for good.</summary>
     public void Hide()
     {

@@ -105,6 +105,15 @@ internal sealed unsafe class MainLoop(Runtime runtime, GameWindow window, SoundD
             case SDL_EventType.SDL_EVENT_QUIT:
                 runtime.RequestQuit();
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                runtime.RequestClose();
+                if (!runtime.QuitRequested && runtime.IsPaused)
+                {
+                    // Closed from the task bar while minimised, the game would put its question where nobody sees it.
+                    window.Restore();
+                }
+
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 SetPaused(true);
                 break;

@@ -28,7 +28,7 @@ public sealed class Runtime : IDisposable
         LooksChance = new Chance(~(long)options.Seed);
         Scenes = new SceneTree(this);
         Input = new InputRouter(this);
-        Saves = new SaveGroup(options.DataFolder);
+        Saves = new SaveGroup(options.DataFolder, Clock);
         Preferences = new PreferenceStore(options.DataFolder, Clock, Saves);
     }
 
@@ -123,6 +123,7 @@ public sealed class Runtime : IDisposable
         Scenes.FlushDestroyed();
         Scenes.RunLayout();
         Preferences.Step();
+        Saves.Step();
     }
 
     /// <summary>Steps through the given stretch of real time.</summary>
@@ -166,6 +167,12 @@ public sealed class Runtime : IDisposable
     }
 
     public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>What the game does when the player closes its window. Without it, the game ends.</summary>
+    public Action? CloseHandler { get; set; }
+
+    /// <summary>The player closes the window: the game may end at once, or first ask whether to.</summary>
+    public void RequestClose() => Log.Guard(CloseHandler ?? RequestQuit);
 
     /// <summary>Ends the game in good order: a pause, the quit notice, then the preferences.</summary>
     public void Quit()

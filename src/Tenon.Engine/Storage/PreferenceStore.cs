@@ -11,14 +11,14 @@ public sealed class PreferenceStore : IStoredFile
 
     // Real time, not steps: a slow computer takes fewer of those.
     private const double SaveDelaySeconds = 0.5;
-    private const double RetryDelaySeconds = 5;
 
     private readonly RuntimeClock clock;
     private readonly SaveGroup saves;
     private Dictionary<string, object>? loaded;
 
-    /// <summary>The real time at which to write; null while the file is up to date.</summary>
+    /// <summary>The real time at which to write; null while no write is due.</summary>
     private double? saveAt;
+    private bool isChanged;
 
     public PreferenceStore(string dataFolder, RuntimeClock clock, SaveGroup saves)
     {
@@ -29,7 +29,7 @@ public sealed class PreferenceStore : IStoredFile
 
     public string Path { get; }
 
-    public bool IsChanged => saveAt != null;
+    public bool IsChanged => isChanged;
 
     private Dictionary<string, object> Values => loaded ??= saves.Read(Path, Parse) ?? [];
 
@@ -66,12 +66,12 @@ public sealed class PreferenceStore : IStoredFile
         }
     }
 
-    /// <summary>Writes any changes now, with those of the other stores. If the disk refuses, they are kept and tried again later.</summary>
+    /// <summary>Writes any changes now, with those of the other stores. If the disk refuses, the group tries them again later.</summary>
     public void Save() => saves.Save();
 
     byte[]? IStoredFile.Content() => Serialize();
 
-    void IStoredFile.Written(bool success) => saveAt = success ? null : clock.RealTime + RetryDelaySeconds;
+    void IStoredFile.Written(bool success) => (saveAt, isChanged) = (null, !success);
 
     private void Set<T>(string key, T value)
         where T : IEquatable<T>
@@ -83,7 +83,11 @@ public sealed class PreferenceStore : IStoredFile
         }
     }
 
-    private void MarkChanged() => saveAt = Math.Min(saveAt ?? double.MaxValue, clock.RealTime + SaveDelaySeconds);
+    private void MarkChanged()
+    {
+        isChanged = true;
+        saveAt = Math.Min(saveAt ?? double.MaxValue, clock.RealTime + SaveDelaySeconds);
+    }
 
     private byte[] Serialize()
     {

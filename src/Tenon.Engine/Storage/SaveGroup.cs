@@ -7,11 +7,16 @@ namespace Tenon.Engine;
 /// Writes the player's files as one: whatever is saved takes every pending change of every store along, so that a price
 /// and what it bought reach the disk together or not at all. Two or more files go through a journal that names them
 /// all: it is written first, then the files, then it is deleted. A journal found at the start finishes its step.
+/// What the disk refuses is kept and tried again every few seconds, until the disk takes it or a newer write replaces it.
 /// </summary>
 public sealed class SaveGroup
 {
     public const string JournalName = "saves.journal";
 
+    // Real time, not steps: a slow computer takes fewer of those.
+    private const double RetryDelaySeconds = 5;
+
+    private readonly RuntimeClock clock;
     private readonly string folder;
     private readonly string journalPath;
     private readonly List<IStoredFile> stores = [];
@@ -19,28 +24,45 @@ public sealed class SaveGroup
     /// <summary>Files of a step that has not been seen through, by path. Reads see them, and the next save repeats them.</summary>
     private readonly Dictionary<string, byte[]> unfinished = [];
 
-    public SaveGroup(string dataFolder)
+    /// <summary>Files handed in by a save that failed, by path. The stores keep their own changes until they are written.</summary>
+    private readonly Dictionary<string, byte[]> refused = [];
+
+    private double retryAt;
+
+    public SaveGroup(string dataFolder, RuntimeClock clock)
     {
-        folder = dataFolder;
+        (folder, this.clock) = (dataFolder, clock);
         journalPath = Path.Join(dataFolder, JournalName);
         Recover();
     }
 
     private bool HasJournal => unfinished.Count > 0;
 
+    /// <summary>Whether the last save failed; until one works, the game's progress is not safe.</summary>
+    public bool IsFailing { get; private set; }
+
+    /// <summary>Raised when saving begins to fail, and again when it works.</summary>
+    public Signal Changed { get; } = new();
+
     public void Join(IStoredFile store) => stores.Add(store);
 
-    public bool Exists(string path) => unfinished.ContainsKey(path) || SafeFile.Exists(path);
+    public bool Exists(string path) => refused.ContainsKey(path) || unfinished.ContainsKey(path) || SafeFile.Exists(path);
 
-    /// <summary>Reads a file as the last save left it, even one that only the journal holds so far.</summary>
+    /// <summary>Reads a file as the last save left it, even one that only the journal, or only memory, holds so far.</summary>
     /// <inheritdoc cref="SafeFile.Read"/>
     public T? Read<T>(string path, Func<byte[], T?> parse)
-        where T : class => unfinished.TryGetValue(path, out byte[]? bytes) ? parse(bytes) : SafeFile.Read(path, parse);
+        where T : class => refused.TryGetValue(path, out byte[]? bytes) || unfinished.TryGetValue(path, out bytes)
+            ? parse(bytes) : SafeFile.Read(path, parse);
 
     /// <summary>Writes the given files and every store's changes in one step. False when any of it failed.</summary>
     public bool Save(params ReadOnlySpan<(string Path, byte[] Bytes)> files)
     {
         var writes = new Dictionary<string, byte[]>(unfinished);
+        foreach (var (path, bytes) in refused)
+        {
+            writes[path] = bytes;
+        }
+
         var written = new List<IStoredFile>();
         foreach (var store in stores.Where(store => store.IsChanged || HasJournal))
         {
@@ -63,14 +85,49 @@ public sealed class SaveGroup
             _ => WriteJournaled(writes),
         };
         written.ForEach(store => store.Written(success));
+        Settle(success, files);
         return success;
+    }
+
+    /// <summary>Called once a frame: tries again what the disk refused.</summary>
+    public void Step()
+    {
+        if (IsFailing && clock.RealTime + RuntimeClock.ToleranceSeconds >= retryAt)
+        {
+            retryAt = clock.RealTime + RetryDelaySeconds;
+            Save();
+        }
     }
 
     /// <summary>Deletes a file for good, so that no unfinished step can bring it back.</summary>
     public bool Delete(string path)
     {
         unfinished.Remove(path);
+        refused.Remove(path);
         return SafeFile.Delete(path);
+    }
+
+    private void Settle(bool success, ReadOnlySpan<(string Path, byte[] Bytes)> files)
+    {
+        if (success)
+        {
+            refused.Clear();
+        }
+        else
+        {
+            foreach (var (path, bytes) in files)
+            {
+                refused[path] = bytes;
+            }
+
+            retryAt = IsFailing ? retryAt : clock.RealTime + RetryDelaySeconds;
+        }
+
+        if (IsFailing == success)
+        {
+            IsFailing = !success;
+            Changed.Raise();
+        }
     }
 
     private bool WriteJournaled(Dictionary<string, byte[]> writes)

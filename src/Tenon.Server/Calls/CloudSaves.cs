@@ -6,6 +6,7 @@ namespace Tenon.Server;
 internal sealed class CloudSaves(Database database, Accounts accounts)
 {
     private const int MaxHeroListLength = 1024;
+    private const string HeroListName = "unlockHeroes";
 
     /// <summary>Stores the copy, unless the stored one is at a higher level and the player has not chosen to cover it.</summary>
     public JsonObject Upload(Call call)
@@ -18,18 +19,19 @@ internal sealed class CloudSaves(Database database, Accounts accounts)
             _ => throw Refusal.Malformed("cover_status"),
         };
 
+        // A copy that no game could have made is refused whole, or it would be handed back to the player one day.
         Fields data = call.Body.Object("data");
         int level = data.Int("curNormalLevel", min: 1);
         var copy = new JsonObject
         {
             ["curNormalLevel"] = level,
-            ["coinCount"] = data.Int("coinCount"),
-            ["refreshCount"] = data.Int("refreshCount"),
-            ["rotateCount"] = data.Int("rotateCount"),
-            ["highestScore"] = data.Int("highestScore"),
-            ["canHalfHero"] = data.Int("canHalfHero"),
-            ["unlockHeroes"] = data.Text("unlockHeroes", MaxHeroListLength),
-            ["curJigsawMaxLevel"] = data.Int("curJigsawMaxLevel"),
+            ["coinCount"] = data.Int("coinCount", min: 0),
+            ["refreshCount"] = data.Int("refreshCount", min: 0),
+            ["rotateCount"] = data.Int("rotateCount", min: 0),
+            ["highestScore"] = data.Int("highestScore", min: 0),
+            ["canHalfHero"] = data.Int("canHalfHero", min: 0, max: 1),
+            ["unlockHeroes"] = HeroList(data),
+            ["curJigsawMaxLevel"] = data.Int("curJigsawMaxLevel", min: 1),
             ["freeCoinsTime"] = data.Text("freeCoinsTime"),
         };
         database.Execute(
@@ -47,5 +49,17 @@ internal sealed class CloudSaves(Database database, Accounts accounts)
         int id = accounts.Known(call.Number("userid"));
         string? copy = database.Query("SELECT copy FROM saves WHERE user_id = $1", row => row.GetString(0), id).FirstOrDefault();
         return copy is null ? [] : JsonNode.Parse(copy)!.AsObject();
+    }
+
+    /// <summary>Hero ids in decimal, joined by commas; none at all is an empty text.</summary>
+    private static string HeroList(Fields data)
+    {
+        string text = data.Text(HeroListName, MaxHeroListLength);
+        foreach (string id in text == "" ? [] : text.Split(','))
+        {
+            Fields.ParseId(id, HeroListName);
+        }
+
+        return text;
     }
 }

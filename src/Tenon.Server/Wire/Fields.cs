@@ -33,8 +33,8 @@ internal readonly struct Fields
 
     public int Id(string name) => ParseId(Text(name), name);
 
-    public int Int(string name, int min = int.MinValue) =>
-        Member(name) is { ValueKind: JsonValueKind.Number } member && member.TryGetInt32(out int value) && value >= min
+    public int Int(string name, int min = int.MinValue, int max = int.MaxValue) =>
+        Member(name) is { ValueKind: JsonValueKind.Number } member && member.TryGetInt32(out int value) && value >= min && value <= max
             ? value
             : throw Refusal.Malformed(name);
 

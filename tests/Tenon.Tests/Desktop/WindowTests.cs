@@ -165,6 +165,31 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void ClosingTheWindowWhileTheDiskIsFullAsksFirstAndQuittingAnywayKeepsTheOldSaveWhole()
+    {
+        using TestApp rehearsal = TestApp.Start(highestLevel: 3);
+        rehearsal.Run(2);
+        ConfirmQuitDialog.ShowDialog();
+        rehearsal.WaitFor<ConfirmQuitDialog>();
+        Vector2 quit = Rehearse(rehearsal, "quit");
+
+        const string Saved = """{"CurMainGameLevel":3,"CurMainMaxLevel":3}""";
+        File.WriteAllText(PreferencesPath, Saved);
+        File.CreateSymbolicLink(PreferencesPath + SafeFile.TemporarySuffix, "/dev/full");
+        using var desktop = new VirtualDesktop();
+        using ChildProcess game = desktop.Open(folder, ("SDL_AUDIO_DRIVER", "none"));
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+
+        desktop.Press("alt+F4");
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        Assert.False(game.HasExited);
+        VirtualDesktop.Until(() => game.HasExited, "the game to quit anyway", () => desktop.Click(quit));
+
+        AssertEndsWell(game);
+        Assert.Equal(Saved, File.ReadAllText(PreferencesPath));
+    }
+
+    [LinuxFact]
     public void ABadLaunchNamesWhatIsWrongAndChangesNoFile()
     {
         string notJson = Path.Combine(folder, "not.json");

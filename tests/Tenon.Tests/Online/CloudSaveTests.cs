@@ -90,6 +90,26 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void AnAbsurdCopyIsBroughtIntoRangeBeforeItIsShownOrTakenAndStaysSo()
+    {
+        Download("""
+            {"data":{"curNormalLevel":99999,"coinCount":-999999,"refreshCount":-5,"rotateCount":-7,"highestScore":-3,
+            "unlockHeroes":"999,-1,2","curJigsawMaxLevel":99999}}
+            """);
+        string[] shown = [.. Dialog.Top!.Find("cloud_server")!.FindAll<Label>().Select(label => label.Text)];
+        Assert.Equal(["401", "0", "0", "0"], shown[^4..]);
+
+        app.Click("cloud_select", "yes");
+        app.App.Restart();
+
+        Assert.Equal(
+            (GameDefine.MAIN_GAME_MAX_LEVEL + 1, 0, 0, 0, 0, GameDefine.JIGSAW_GAME_MAX_LEVEL),
+            (Profile.CurMaxLevel, Profile.Coins, Profile.RefreshCount, Profile.TransformWidgetCount, Profile.HighestScore,
+                Profile.CurMaxJigsawLevel));
+        Assert.Equal([2], HeroDataManager.Instance.GetUnlockHeroes());
+    }
+
+    [Fact]
     public void TheFreeCoinsTimeReadsAlikeInEveryLocale()
     {
         var time = new DateTime(2026, 3, 4, 5, 6, 7);

@@ -9,6 +9,9 @@ namespace Tenon.Tests;
 
 public sealed class ServerTests : IDisposable
 {
+    /// <summary>The protocol's answer to a request that breaks its rules.</summary>
+    private const int MalformedCode = 400;
+
     private readonly LocalServer server = new();
     private readonly System.Net.Http.HttpClient client = new(new SocketsHttpHandler { UseProxy = false });
 
@@ -87,6 +90,30 @@ public sealed class ServerTests : IDisposable
         Assert.Equal(before, ReadDatabase());
     }
 
+    [Theory]
+    [InlineData("coinCount", -999999)]
+    [InlineData("refreshCount", -5)]
+    [InlineData("rotateCount", -7)]
+    [InlineData("highestScore", -1)]
+    [InlineData("canHalfHero", 2)]
+    [InlineData("curJigsawMaxLevel", 0)]
+    [InlineData("unlockHeroes", "999,-1")]
+    [InlineData("unlockHeroes", "1,,2")]
+    [InlineData("unlockHeroes", "1, 2")]
+    public void ACopyWithAValueOutOfItsRangeIsRefusedAndChangesNothing(string member, object value)
+    {
+        string id = Guest("Ann");
+        Assert.Equal(0, Call($"con/udu?userid={id}&cover_status=1", Copy(9)).IntAt("code"));
+        JsonNode copy = JsonNode.Parse(Copy(9))!;
+        copy["data"]![member] = JsonValue.Create(value);
+        byte[] before = ReadDatabase();
+
+        JsonNode reply = Call($"con/udu?userid={id}&cover_status=1", copy.ToJsonString());
+
+        Assert.Equal((MalformedCode, $"missing or malformed: {member}"), (reply.IntAt("code"), reply.TextAt("msg")));
+        Assert.Equal(before, ReadDatabase());
+    }
+
     [Fact]
     public void MessagesGoToOthersInOrderAndARewardIsClaimedOnce()
     {
@@ -146,7 +173,7 @@ public sealed class ServerTests : IDisposable
     private static string Row(JsonNode? row, string score) => $"{row.IntAt("ranking")} {row.TextAt("name")} {row.IntAt(score)}";
 
     private static string Copy(int level) =>
-        new JsonObject { ["data"] = new SynchronizeInfo { curNormalLevel = level, coinCount = level * 10 }.ConvertToJson() }
+        new JsonObject { ["data"] = new SynchronizeInfo { curNormalLevel = level, coinCount = level * 10, refreshCount = 1, rotateCount = 2, highestScore = 3 }.ConvertToJson() }
             .ToJsonString();
 
     private byte[] ReadDatabase()

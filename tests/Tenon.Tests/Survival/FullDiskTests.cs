@@ -46,4 +46,75 @@ public sealed class FullDiskTests
             Assert.Equal(("##........", 2), (game.Picture, UserData.Instance.HighestScore));
         }
     }
+
+    [LinuxFact]
+    public void WhileTheDiskIsFullThePlayerIsToldOnceAndWhenItHasRoomAgainTheSessionIsSaved()
+    {
+        using var game = TestGame.StartEndless();
+        TestApp app = game.App;
+        game.Place("##", (0, 0));
+        List<string> toasts = [];
+        app.Stepped += () =>
+        {
+            if (TipController.Instance.Message is { } message && message != toasts.LastOrDefault())
+            {
+                toasts.Add(message);
+            }
+        };
+        string[] full = [.. Directory.GetFiles(app.DataFolder).Select(path => path + SafeFile.TemporarySuffix)];
+        Array.ForEach(full, path => File.CreateSymbolicLink(path, FullDevice));
+
+        game.Place("##/##", (4, 4));
+        string played = game.Picture;
+        UserData.Instance.AddCoins(50);
+        HeroDataManager.Instance.ForceSetUnlockHeroes([2]);
+        app.Run(12);
+        Array.ForEach(full, File.Delete);
+        app.Run(6);
+        app.Restart(killed: true);
+        game.EnterEndless();
+
+        Assert.Equal((played, 250), (game.Picture, UserData.Instance.Coins));
+        Assert.Equal([2], HeroDataManager.Instance.GetUnlockHeroes());
+        Assert.Equal([LocalizedText.Text("saving_failed"), LocalizedText.Text("saving_works")], toasts);
+    }
+
+    [LinuxFact]
+    public void ClosingWhileSavesFailAsksFirstAndThePlayerMayStayOrQuitAnyway()
+    {
+        using TestApp app = TestApp.Start(highestLevel: 3);
+        string full = Path.Combine(app.DataFolder, PreferenceStore.FileName + SafeFile.TemporarySuffix);
+        File.CreateSymbolicLink(full, FullDevice);
+        UserData.Instance.AddCoins(5);
+        app.Run(1);
+
+        foreach ((string button, bool quits) in new[] { ("stay", false), ("quit", true) })
+        {
+            app.Runtime.RequestClose();
+            app.Step();
+            Assert.False(app.Runtime.QuitRequested);
+            app.WaitFor<ConfirmQuitDialog>();
+            Assert.Contains(LocalizedText.Text("quit_unsaved_text"), app.Texts());
+
+            app.Click(button);
+            app.Run(1);
+            Assert.Equal((quits, !quits), (app.Runtime.QuitRequested, Dialog.Top is null));
+        }
+    }
+
+    [LinuxFact]
+    public void AnEndlessGameThatEndsWhileTheDiskIsFullDoesNotComeBackWhenItHasRoom()
+    {
+        using TestApp app = TestApp.Bare();
+        string full = Path.Join(app.DataFolder, GameModel.Ten + GameDataSave.SaveFileName + SafeFile.TemporarySuffix);
+        File.CreateSymbolicLink(full, FullDevice);
+        Assert.False(GameDataSave.WriteData(new ChallengeLevelData { Score = 5 }, GameModel.Ten));
+
+        GameDataSave.DataClear(GameDataSave.SaveFileName, GameModel.Ten);
+        File.Delete(full);
+        app.Run(6);
+
+        Assert.Null(GameDataSave.LoadSavedChallengeData(GameModel.Ten));
+        Assert.False(app.Runtime.Saves.IsFailing);
+    }
 }

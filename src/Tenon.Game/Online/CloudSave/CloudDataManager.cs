@@ -102,7 +102,9 @@ public sealed partial class CloudDataManager : MonoSingleton<CloudDataManager>
 
         try
         {
-            OfferChoice(SynchronizeInfo.Parse(data));
+            // Brought into range before the choice, so that the player is shown what taking the copy would give.
+            var heroes = HeroDataManager.Instance.AllHeroData.allHeroData.Select(hero => hero.id).ToHashSet();
+            OfferChoice(SynchronizeInfo.Parse(data).InRange(heroes));
         }
         catch (FormatException)
         {

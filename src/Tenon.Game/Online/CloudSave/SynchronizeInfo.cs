@@ -8,6 +8,9 @@ public sealed class SynchronizeInfo
 {
     private const string TimeFormat = "yyyy-MM-dd'T'HH:mm:ss";
 
+    /// <summary>One past the last main level: the highest level of a player who has cleared them all.</summary>
+    private const int HighestMainLevel = GameDefine.MAIN_GAME_MAX_LEVEL + 1;
+
     /// <summary>The highest main level.</summary>
     public int curNormalLevel = -1;
 
@@ -46,6 +49,23 @@ public sealed class SynchronizeInfo
             freeCoinsTime = ParseTime(json.TextAt("freeCoinsTime")),
         };
     }
+
+    /// <summary>
+    /// The copy with every value where this game can hold it: no negative counts, no level past the last and no hero that
+    /// doesn't exist. A real player's copy is changed only where it names what this version lacks, such as a later hero.
+    /// </summary>
+    public SynchronizeInfo InRange(IReadOnlySet<int> heroIds) => new()
+    {
+        curNormalLevel = Math.Clamp(curNormalLevel, 1, HighestMainLevel),
+        coinCount = Math.Max(0, coinCount),
+        refreshCount = Math.Max(0, refreshCount),
+        rotateCount = Math.Max(0, rotateCount),
+        highestScore = Math.Max(0, highestScore),
+        canHalfHero = canHalfHero == 0 ? 0 : 1,
+        unlockHeroes = [.. unlockHeroes.Where(heroIds.Contains).Distinct()],
+        curJigsawMaxLevel = Math.Clamp(curJigsawMaxLevel, 1, GameDefine.JIGSAW_GAME_MAX_LEVEL),
+        freeCoinsTime = freeCoinsTime,
+    };
 
     public JsonObject ConvertToJson() => new()
     {

@@ -1,6 +1,6 @@
 namespace Tenon.Game;
 
-/// <summary>Asks before the game ends.</summary>
+/// <summary>Asks before the game ends, and warns when what has not been saved would be lost.</summary>
 public sealed class ConfirmQuitDialog : Dialog
 {
     public static void ShowDialog() => DialogUtil.ShowDialog(nameof(ConfirmQuitDialog));
@@ -11,7 +11,7 @@ public sealed class ConfirmQuitDialog : Dialog
     private void Build() => BuildPanel(900, 860, Kit.Title("quit_game_title"), Kit.CloseButton(Close),
         Kit.Card(780, 490,
             Kit.Picture("ui/logo", 320).At(0, 90),
-            Kit.Body("quit_game_text", height: 170).At(0, -130)).At(0, 65),
+            Kit.Body(Runtime.Current.Saves.IsFailing ? "quit_unsaved_text" : "quit_game_text", height: 170).At(0, -130)).At(0, 65),
         Kit.Row(gap: 30,
             Kit.Button("quit", Tone.Berry, OnQuitClickEvent, width: 340),
             Kit.Button("stay", Tone.Leaf, Close, width: 340)).At(0, -290));

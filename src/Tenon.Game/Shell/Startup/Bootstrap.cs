@@ -15,6 +15,7 @@ internal static class Bootstrap
         Manager<AudioController>(),
         new Template(nameof(LoadSceneUtil), LoadSceneUtil.Create),
         new Template(nameof(TipController), TipController.Create),
+        Manager<SavingNotice>(),
         Manager<HttpRequest>(),
         Manager<WebImageDownloadManager>(),
         Manager<CloudDataManager>(),

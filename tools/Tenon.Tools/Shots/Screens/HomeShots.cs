@@ -1,3 +1,5 @@
+using System.IO;
+
 namespace Tenon.Tools;
 
 /// <summary>The splash, the home page and the everyday dialogs over it.</summary>
@@ -22,6 +24,7 @@ internal static class HomeShots
         Shot.AtHome("home/loading", () => LoadingDialog.StartLoading(isFromInts: true)),
         Shot.AtHome("home/loading_briefly", () => LoadingDialog.ShowDialog(dismissTime: 5, null)),
         Shot.AtHome("home/toast", () => TipController.Instance.ShowTip(LocalizedText.Text("level_unavailable")), seconds: 0.6f),
+        new("home/disk_full", DiskFull),
     ];
 
     private static void Lives(Studio studio)
@@ -38,6 +41,22 @@ internal static class HomeShots
         EnergyDialog.ShowDialog();
         studio.Run();
         studio.Pose("_refill");
+    }
+
+    /// <summary>The notice that saving fails, then the question before quitting.</summary>
+    private static void DiskFull(Studio studio)
+    {
+        studio.Home();
+
+        // A folder in the place of the temporary copy stops every write of the preferences, as a full disk would.
+        Directory.CreateDirectory(Path.Join(studio.App.DataFolder, PreferenceStore.FileName + SafeFile.TemporarySuffix));
+        UserData.Instance.AddCoins(1);
+        studio.Run(0.8f);
+        studio.Pose();
+        studio.Run(1.5f);
+        ConfirmQuitDialog.ShowDialog();
+        studio.Run();
+        studio.Pose("_quit");
     }
 
     private static void Shop(Studio studio)
