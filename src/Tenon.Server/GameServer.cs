@@ -23,13 +23,14 @@ public sealed class GameServer : IDisposable
     /// <summary>Takes the port at once and starts up in the background; requests that come early wait their turn.</summary>
     /// <param name="port">0 for any free one.</param>
     /// <param name="warn">Hears of trouble, on any thread.</param>
-    public GameServer(string databasePath, Scrambler scrambler, int port, Action<string> warn)
+    /// <param name="time">The server's clock; the system's unless a test or a tool sets the date on which the game is played.</param>
+    public GameServer(string databasePath, Scrambler scrambler, int port, Action<string> warn, TimeProvider? time = null)
     {
         listener.Bind(new IPEndPoint(IPAddress.Loopback, port));
         listener.Listen();
         var address = (IPEndPoint)listener.LocalEndPoint!;
         Url = $"http://{address}/";
-        Started = Task.Run(() => StartAsync(address, databasePath, scrambler, warn));
+        Started = Task.Run(() => StartAsync(address, databasePath, scrambler, warn, time ?? TimeProvider.System));
     }
 
     /// <summary>The base address, ending in a slash.</summary>
@@ -45,7 +46,7 @@ public sealed class GameServer : IDisposable
         database?.Dispose();
     }
 
-    private async Task StartAsync(IPEndPoint address, string databasePath, Scrambler scrambler, Action<string> warn)
+    private async Task StartAsync(IPEndPoint address, string databasePath, Scrambler scrambler, Action<string> warn, TimeProvider time)
     {
         try
         {
@@ -57,7 +58,7 @@ public sealed class GameServer : IDisposable
                 .UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener)
                 .ConfigureKestrel(kestrel => kestrel.Listen(address));
             app = builder.Build();
-            app.Run(new Router(database, scrambler, warn).HandleAsync);
+            app.Run(new Router(database, scrambler, warn, time).HandleAsync);
             await app.StartAsync();
         }
         catch

@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 namespace Tenon.Server;
 
 /// <summary>Messages that players leave for one another.</summary>
-internal sealed class DriftBottles(Database database, Accounts accounts)
+internal sealed class DriftBottles(Database database, Accounts accounts, TimeProvider time)
 {
     private const int MaxMessageLength = 1000;
 
@@ -14,7 +14,7 @@ internal sealed class DriftBottles(Database database, Accounts accounts)
         int id = accounts.Known(body.Id("userId"));
         string text = body.Text("message", MaxMessageLength) is { Length: > 0 } given ? given : throw Refusal.Malformed("message");
         database.Execute(
-            "INSERT INTO messages (user_id, text, sent_at) VALUES ($1, $2, $3)", id, text, DateTimeOffset.UtcNow.ToUnixTimeSeconds());
+            "INSERT INTO messages (user_id, text, sent_at) VALUES ($1, $2, $3)", id, text, time.GetUtcNow().ToUnixTimeSeconds());
         return [];
     }
 

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Tenon.Server;
 
 /// <summary>Players by their best score in the endless game. Of two equal scores the earlier one ranks higher.</summary>
-internal sealed class Rankings(Database database, Accounts accounts)
+internal sealed class Rankings(Database database, Accounts accounts, TimeProvider time)
 {
     private const int LeaderboardRows = 100;
     private const int WeeklyRows = 30;
@@ -16,19 +16,21 @@ internal sealed class Rankings(Database database, Accounts accounts)
             FROM users)
         """;
 
+    private Season ThisSeason => Season.At(time.GetUtcNow());
+
     /// <summary>Takes the score out of a player's summary. The cloud copy is none of its business.</summary>
     public JsonObject TakeSummary(Call call)
     {
         int id = accounts.Known(call.Number("userid"));
         int score = call.Body.Object("data").Int("highestScore", min: 0);
         database.Execute(
-            "UPDATE users SET best_score = $2, scored_at = $3 WHERE id = $1 AND best_score < $2", id, score, DateTime.UtcNow.Ticks);
+            "UPDATE users SET best_score = $2, scored_at = $3 WHERE id = $1 AND best_score < $2", id, score, time.GetUtcNow().UtcTicks);
         return [];
     }
 
     public JsonObject Leaderboard(Call call)
     {
-        Season season = Season.Current;
+        Season season = ThisSeason;
         int id = call.Number("userId");
         Row own = Select("WHERE id = $1", id).FirstOrDefault() ?? new Row(id);
         return new JsonObject
@@ -53,7 +55,7 @@ internal sealed class Rankings(Database database, Accounts accounts)
     public JsonObject Weekly(Call call) => call.Number("type") != 2 ? throw Refusal.Malformed("type") : new JsonObject
     {
         ["user"] = new Row(0).ToJson("stars"),
-        ["expireTime"] = Season.Current.SecondsLeft,
+        ["expireTime"] = ThisSeason.SecondsLeft,
         ["lastInfo"] = new JsonObject { ["stars"] = "0", ["ranking"] = 0, ["rewardCoins"] = "0", ["isReceive"] = false, ["winner"] = "" },
         ["lists"] = new JsonArray([.. Top(WeeklyRows).Select(row => row.ToJson("stars"))]),
     };
@@ -61,7 +63,7 @@ internal sealed class Rankings(Database database, Accounts accounts)
     public JsonObject ClaimReward(Call call)
     {
         int id = accounts.Known(call.Body.Id("userId"));
-        return database.Execute("UPDATE users SET claimed_season = $2 WHERE id = $1 AND claimed_season <> $2", id, Season.Current.Id) > 0
+        return database.Execute("UPDATE users SET claimed_season = $2 WHERE id = $1 AND claimed_season <> $2", id, ThisSeason.Id) > 0
             ? []
             : throw new Refusal(ErrorCode.AlreadyClaimed, "this season's reward is claimed already");
     }

@@ -8,14 +8,11 @@ internal readonly record struct Season(int Id, long EndTime, long SecondsLeft)
 
     private static readonly long FirstStart = new DateTimeOffset(2026, 1, 5, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
 
-    public static Season Current
+    public static Season At(DateTimeOffset time)
     {
-        get
-        {
-            long now = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
-            int id = (int)Math.Floor((double)(now - FirstStart) / WeekSeconds) + 1;
-            long end = FirstStart + (id * WeekSeconds);
-            return new Season(id, end, end - now);
-        }
+        long now = time.ToUnixTimeSeconds();
+        int id = (int)Math.Floor((double)(now - FirstStart) / WeekSeconds) + 1;
+        long end = FirstStart + (id * WeekSeconds);
+        return new Season(id, end, end - now);
     }
 }

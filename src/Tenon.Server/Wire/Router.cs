@@ -20,7 +20,7 @@ internal sealed class Router
     private readonly Action<string> warn;
     private readonly Dictionary<string, Route> routes;
 
-    public Router(Database database, Scrambler scrambler, Action<string> warn)
+    public Router(Database database, Scrambler scrambler, Action<string> warn, TimeProvider time)
     {
         this.database = database;
         this.scrambler = scrambler;
@@ -28,8 +28,8 @@ internal sealed class Router
 
         var accounts = new Accounts(database);
         var saves = new CloudSaves(database, accounts);
-        var rankings = new Rankings(database, accounts);
-        var bottles = new DriftBottles(database, accounts);
+        var rankings = new Rankings(database, accounts, time);
+        var bottles = new DriftBottles(database, accounts, time);
         routes = new()
         {
             ["POST /user/login"] = new(accounts.Login),
@@ -41,7 +41,7 @@ internal sealed class Router
             ["POST /top/rewardUpload"] = new(rankings.ClaimReward, IsScrambled: true),
             ["GET /level/getMessage"] = new(bottles.Receive),
             ["POST /level/sendMessage"] = new(bottles.Send),
-            ["GET /config/tssca"] = new(_ => new JsonObject { ["ts"] = DateTimeOffset.UtcNow.ToUnixTimeSeconds() }),
+            ["GET /config/tssca"] = new(_ => new JsonObject { ["ts"] = time.GetUtcNow().ToUnixTimeSeconds() }),
 
             // This server schedules no events of its own, which an empty table says.
             ["GET /config/activityInit"] = new(_ => new JsonObject { ["csv"] = "" }, IsScrambled: true),

@@ -7,9 +7,15 @@ namespace Tenon.Tests;
 public sealed class LocalServer : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("tenon-server-").FullName;
+    private readonly TimeProvider? time;
     private GameServer server;
 
-    public LocalServer() => server = Start(port: 0);
+    /// <param name="time">The server's clock, if not the system's.</param>
+    public LocalServer(TimeProvider? time = null)
+    {
+        this.time = time;
+        server = Start(port: 0);
+    }
 
     public string Url => server.Url;
 
@@ -31,5 +37,5 @@ public sealed class LocalServer : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    private GameServer Start(int port) => new(DatabasePath, Scrambler.Default, port, warn: _ => { });
+    private GameServer Start(int port) => new(DatabasePath, Scrambler.Default, port, warn: _ => { }, time);
 }

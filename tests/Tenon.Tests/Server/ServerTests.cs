@@ -12,7 +12,7 @@ public sealed class ServerTests : IDisposable
     /// <summary>The protocol's answer to a request that breaks its rules.</summary>
     private const int MalformedCode = 400;
 
-    private readonly LocalServer server = new();
+    private LocalServer server = new();
     private readonly System.Net.Http.HttpClient client = new(new SocketsHttpHandler { UseProxy = false });
 
     public void Dispose()
@@ -59,6 +59,19 @@ public sealed class ServerTests : IDisposable
         Assert.Equal(["1 Bob 700", "2 Ann 300"], board.Member("lists").Elements().Select(row => Row(row, "score")));
         Assert.Equal("0 Idle 0", Row(board.Member("user"), "score"));
         Assert.Equal("1 Bob 700", Row(Call("level/weekHot?type=2")["data"]!["lists"]![0], "stars"));
+    }
+
+    [Fact]
+    public void TheServerTellsTheTimeAndTheSeasonByTheCalendarThatItIsGiven()
+    {
+        var saturday = new DateTimeOffset(2026, 3, 7, 12, 0, 0, TimeSpan.Zero);
+        server.Dispose();
+        server = new LocalServer(new ServerCalendar(saturday));
+
+        long told = Call("config/tssca")["data"]!["ts"]!.GetValue<long>();
+        Assert.InRange(told - saturday.ToUnixTimeSeconds(), 0, 60);
+        long seasonEnd = Call($"top/hotRanking?userId={Guest("Ann")}")["data"]!["endTime"]!.GetValue<long>();
+        Assert.Equal(saturday.AddDays(1.5).ToUnixTimeSeconds(), seasonEnd);
     }
 
     [Theory]

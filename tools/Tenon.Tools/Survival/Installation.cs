@@ -10,13 +10,16 @@ public sealed class Installation : IDesktopShell, IDisposable
     private static readonly TimeSpan ServerPatience = TimeSpan.FromMinutes(2);
 
     private readonly SettingsFile settings;
+    private readonly ServerCalendar? calendar;
     private GameServer? server;
 
     /// <summary>Makes an empty data folder. The app has not started yet.</summary>
-    public Installation(int seed, string settingsJson = "{}")
+    /// <param name="start">The date on the computer and on the server when the app first starts; by default the tests' own.</param>
+    public Installation(int seed, string settingsJson = "{}", DateTimeOffset? start = null)
     {
         settings = SettingsFile.Parse(settingsJson);
-        App = TestApp.Bare(seed, Equip);
+        calendar = start is { } date ? new ServerCalendar(date) : null;
+        App = TestApp.Bare(seed, Equip, options => options with { StartTime = start ?? options.StartTime });
 
         // Game time stands still while a request is under way, so that a seed plays the same on a busy machine.
         App.Stepped += () => Runtime.Local<WebTransfers>().Wait(ServerPatience);
@@ -52,7 +55,7 @@ public sealed class Installation : IDesktopShell, IDisposable
     private void Equip(Runtime runtime)
     {
         string database = Path.Combine(runtime.DataFolder, GameServer.DatabaseFileName);
-        server ??= IsOffline ? null : new GameServer(database, settings.Scrambler, port: 0, warn: _ => { });
+        server ??= IsOffline ? null : new GameServer(database, settings.Scrambler, port: 0, warn: _ => { }, calendar);
         runtime.Provide(settings.Game with { ServerUrl = server?.Url ?? "" });
         DesktopNativeSide.Attach(runtime, settings, this);
     }

@@ -5,6 +5,16 @@ public sealed partial class Monkey
 {
     private const int WayOutPatienceSeconds = 120;
 
+    /// <summary>A tester opens the level jump by tapping the version in the settings this often.</summary>
+    private const int TesterTaps = 12;
+    private const string VersionLine = "Version";
+
+    private const string ChallengeTab = "challenge";
+    private const string PlayButton = "play";
+
+    /// <summary>Long enough for a spin or a banner to play out.</summary>
+    private const float WatchSeconds = 6;
+
     private static readonly string[] Exits = ["home", "give_up", "claim", "Skip", "close", "back", "got_it", "ok"];
 
     /// <summary>What it types: a name, nothing, too much, and what could upset a text or a database.</summary>
@@ -30,10 +40,48 @@ public sealed partial class Monkey
             Note("watch");
             App.Run(6);
         }
+        else if (Profile.Favourite != null && player.IsHome && chance.Range(0, 3) == 0)
+        {
+            GoToFavourite();
+        }
+        else if (Profile.HasLevelJump && Dialog.Top is SettingDialog && chance.Range(0, 2) == 0)
+        {
+            Note("tap the version to jump levels");
+            for (int taps = 0; taps < TesterTaps; taps++)
+            {
+                if (!player.ClickFirst(VersionLine))
+                {
+                    break;
+                }
+            }
+        }
         else if (PickControl() is { } control)
         {
             Note($"click {control.Path}");
             App.Click(control);
+
+            // Sometimes it waits to see what the press does, rather than pressing on through it.
+            if (chance.Range(0, 4) == 0)
+            {
+                App.Run(WatchSeconds);
+            }
+        }
+    }
+
+    /// <summary>From home, by the list of challenges, to the start of its favourite one, if that is open.</summary>
+    private void GoToFavourite()
+    {
+        Note($"go to the {Profile.Favourite} challenge");
+        if (!player.ClickFirst(ChallengeTab))
+        {
+            return;
+        }
+
+        App.Run(1);
+        Component? entry = Profile.Favourite == ChallengeKind.HighScore ? Scenes.Find<HighScoreClgEntry>() : Scenes.Find<WinStreakEntry>();
+        if (entry?.Node.Branch().FirstOrDefault(node => node.Name == PlayButton && App.CanReach(node)) is { } play)
+        {
+            App.Click(play);
         }
     }
 

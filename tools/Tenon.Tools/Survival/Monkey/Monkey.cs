@@ -17,7 +17,7 @@ public sealed partial class Monkey : IDisposable
     {
         chance = new Chance(seed);
         Profile = MonkeyProfile.Draw(chance);
-        installation = new Installation(seed, Profile.ToSettings());
+        installation = new Installation(seed, Profile.ToSettings(), Profile.Start);
         Profile.Store();
         player = new Player(App, new CasualBot(seed));
         progress = new ProgressWatch();
@@ -104,7 +104,7 @@ public sealed partial class Monkey : IDisposable
             ? "endless"
             : $"{BranchPlayManager.Instance.TryGetConsignNodeType()} {level.branchType}";
         Note($"move in {kind} {level.curLevel}");
-        bool isPlaced = isCareless ? DropAnywhere() : player.MakeMove();
+        bool isPlaced = isCareless || IsPlayingFavourite ? DropAnywhere() : player.MakeMove();
         if (isPlaced)
         {
             Seen.Add($"move: {kind}");
@@ -112,6 +112,15 @@ public sealed partial class Monkey : IDisposable
 
         return isPlaced;
     }
+
+    /// <summary>Its favourite challenge is played to a loss, once the endless game's tutorial is done.</summary>
+    private bool IsPlayingFavourite => Profile.Favourite switch
+    {
+        ChallengeKind.HighScore => MainGameController.StartsByItself && !player.Game.Session.needGuide4Challenge,
+        ChallengeKind.WinStreak => !MainGameController.StartsByItself
+            && BranchPlayManager.Instance.TryGetConsignNodeType() == LevelNodeType.StreakWin,
+        _ => false,
+    };
 
     private bool DropAnywhere()
     {

@@ -8,6 +8,10 @@ namespace Tenon.Tools;
 
 internal sealed class MonkeyCommand : IToolCommand
 {
+    /// <summary>So many runs of so many game minutes open every dialog that a player can reach, or one of them is lost.</summary>
+    private const int CoverageRuns = 24;
+    private const float CoverageMinutes = 5;
+
     public Command Build()
     {
         var runs = new Option<int>("--runs") { Description = "How many runs", HelpName = "N", DefaultValueFactory = _ => 20 };
@@ -15,7 +19,10 @@ internal sealed class MonkeyCommand : IToolCommand
         var seed = new Option<int>("--seed") { Description = "The first run's seed", HelpName = "S", DefaultValueFactory = _ => 1 };
         var threads = new Option<int>("--threads") { HelpName = "N", DefaultValueFactory = _ => Environment.ProcessorCount };
         var shots = new Option<string?>("--out") { Description = "A folder for a picture of each failure", HelpName = "DIR" };
-        var command = new Command("monkey", "Play the whole app at random, and report whatever breaks.")
+        var command = new Command(
+            "monkey",
+            $"Play the whole app at random, and report whatever breaks. From {CoverageRuns} runs of {CoverageMinutes} game minutes on, "
+            + "a dialog that a player can reach and that no run opened is a failure too.")
         {
             runs, minutes, seed, threads, shots,
         };
@@ -49,14 +56,31 @@ internal sealed class MonkeyCommand : IToolCommand
             }
         });
 
-        IEnumerable<string> unseen = typeof(Dialog).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Dialog)) && type.IsSealed && !runsThatSaw.ContainsKey(type.Name))
-            .Select(type => type.Name);
+        List<string> dialogs = [.. typeof(Dialog).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Dialog)) && type.IsSealed).Select(type => type.Name).Order()];
+        List<string> missed = dialogs.FindAll(name => !runsThatSaw.ContainsKey(name) && !ScreensOutOfReach.Reasons.ContainsKey(name));
+        List<string> openedAnyway = dialogs.FindAll(name => runsThatSaw.ContainsKey(name) && ScreensOutOfReach.Reasons.ContainsKey(name));
         IEnumerable<string> seen = runsThatSaw.Select(sight => $"{sight.Key} {sight.Value}");
+        IEnumerable<string> outOfReach = ScreensOutOfReach.Reasons.Where(entry => !runsThatSaw.ContainsKey(entry.Key))
+            .GroupBy(entry => entry.Value, entry => entry.Key)
+            .Select(reason => $"{reason.Key}: {string.Join(", ", reason.Order())}");
         Console.WriteLine($"Seen, in so many runs: {string.Join(", ", seen.Order())}");
-        Console.WriteLine($"Dialogs never seen: {string.Join(", ", unseen.Order())}");
+        Console.WriteLine($"Dialogs never seen: {string.Join(", ", missed)}");
+        Console.WriteLine($"Out of a player's reach, and never seen: {string.Join("; ", outOfReach)}");
+
+        bool mustReachAll = seeds.Count() >= CoverageRuns && minutes >= CoverageMinutes;
+        if (mustReachAll && missed.Count > 0)
+        {
+            Console.WriteLine($"FAILED: {missed.Count} dialogs that a player can reach were never opened.");
+        }
+
+        if (openedAnyway.Count > 0)
+        {
+            Console.WriteLine($"FAILED: dialogs out of a player's reach were opened: {string.Join(", ", openedAnyway)}");
+        }
+
         Console.WriteLine($"{seeds.Count() - failures} of {seeds.Count()} runs of {minutes} game minutes were clean.");
-        return failures == 0 ? 0 : 1;
+        return failures == 0 && openedAnyway.Count == 0 && !(mustReachAll && missed.Count > 0) ? 0 : 1;
     }
 
     private static void Report(Monkey monkey, int seed, Exception error, string? shotFolder)

@@ -2,41 +2,76 @@ using System.Text.Json.Nodes;
 
 namespace Tenon.Tools;
 
-/// <summary>Who the monkey is when it starts: how far along, with what in its purse, under which settings.</summary>
+/// <summary>Who the monkey is when it starts: how far along, with what in its purse, under which settings, and on which day.</summary>
 /// <param name="Lives">Null when lives are switched off.</param>
+/// <param name="HasLevelJump">The tester's switch that opens the level jump from the settings.</param>
+/// <param name="EndlessBest">The best endless score so far, which an endless game may or may not beat.</param>
+/// <param name="Favourite">The challenge that it goes to from home and plays carelessly, to its end.</param>
+/// <param name="StreakRung">How far up the win streak it already is, if it starts on a weekend.</param>
 public sealed record MonkeyProfile(
-    int Level, int Jigsaw, int SideLevelsWon, int Coins, int Props, int Hero, int? Lives, bool HasInterstitials, bool IsTester)
+    int Level, int Jigsaw, int SideLevelsWon, int Coins, int Props, int Hero, int? Lives, bool HasInterstitials, bool IsTester,
+    bool HasLevelJump, DateTimeOffset Start, int EndlessBest, ChallengeKind? Favourite, int StreakRung)
 {
     private const int HeroCount = 5;
+
+    /// <summary>A Wednesday, the day the tests keep, and the three days of a weekend, when the win streak is on.</summary>
+    private static readonly DateTimeOffset[] StartDays =
+    [
+        new(2026, 3, 4, 12, 0, 0, TimeSpan.Zero), new(2026, 3, 6, 12, 0, 0, TimeSpan.Zero), new(2026, 3, 7, 12, 0, 0, TimeSpan.Zero),
+        new(2026, 3, 8, 12, 0, 0, TimeSpan.Zero),
+    ];
+
+    /// <summary>None yet, one that a careless game beats, and one that it does not.</summary>
+    private static readonly int[] EndlessBests = [0, 20, 100_000];
 
     /// <summary>Levels at which something opens, ends or asks for a rating.</summary>
     private static readonly int[] Thresholds = [1, 1, 2, 4, 5, 9, 10, 14, 15, 29, 30, 49, 50, 399, 400, 401];
 
-    private static readonly int[] Purses = [0, 55, 200, 1000, 20_000];
+    /// <summary>From nothing to enough for two spins of the capsule machine, and plenty.</summary>
+    private static readonly int[] Purses = [0, 55, 200, 1500, 20_000];
 
     public string ToSettings() => new JsonObject
     {
         ["energy_enable"] = Lives != null,
         ["interstitials"] = HasInterstitials,
         ["is_tester"] = IsTester,
+        ["is_debug_mode"] = HasLevelJump,
     }.ToJsonString();
 
-    public static MonkeyProfile Draw(Chance chance) => new(
-        Level: chance.Among(
-        [
-            chance.Among(Thresholds),
-            chance.Among(MapAtlas.SideRoads).MainLevel + 1,
-            chance.Range(2, GameDefine.MAIN_GAME_MAX_LEVEL + 1),
-            chance.Range(2, GameDefine.MAIN_GAME_MAX_LEVEL + 1),
-        ]),
-        Jigsaw: chance.Among([1, GameDefine.JIGSAW_GAME_MAX_LEVEL, chance.Range(2, GameDefine.JIGSAW_GAME_MAX_LEVEL)]),
-        SideLevelsWon: chance.Among([0, 2, 2]),
-        Coins: chance.Among(Purses),
-        Props: chance.Among([0, 3]),
-        Hero: chance.Range(0, HeroCount),
-        Lives: chance.Among<int?>([null, null, 1, EnergyManager.MaxHeartCount]),
-        HasInterstitials: chance.Range(0, 2) == 0,
-        IsTester: chance.Range(0, 4) == 0);
+    public static MonkeyProfile Draw(Chance chance)
+    {
+        var profile = new MonkeyProfile(
+            Level: chance.Among(
+            [
+                chance.Among(Thresholds),
+                chance.Among(MapAtlas.SideRoads).MainLevel + 1,
+                chance.Range(2, GameDefine.MAIN_GAME_MAX_LEVEL + 1),
+                chance.Range(2, GameDefine.MAIN_GAME_MAX_LEVEL + 1),
+            ]),
+            Jigsaw: chance.Among([1, GameDefine.JIGSAW_GAME_MAX_LEVEL, chance.Range(2, GameDefine.JIGSAW_GAME_MAX_LEVEL)]),
+            SideLevelsWon: chance.Among([0, 2, 2]),
+            Coins: chance.Among(Purses),
+            Props: chance.Among([0, 3]),
+            Hero: chance.Range(0, HeroCount),
+            Lives: chance.Among<int?>([null, null, 1, EnergyManager.MaxHeartCount]),
+            HasInterstitials: chance.Range(0, 2) == 0,
+            IsTester: chance.Range(0, 4) == 0,
+            HasLevelJump: chance.Range(0, 2) == 0,
+            Start: chance.Among(StartDays),
+            EndlessBest: chance.Among(EndlessBests),
+            Favourite: null,
+            StreakRung: chance.Among([1, 3, 4]));
+
+        // The streak can be a favourite only where it is open: on a weekend, past the level that unlocks it.
+        bool hasStreak = profile.Level >= StreakWinManager.UNLOCK_LIMIT_LEVEL && profile.Start.DayOfWeek is
+            DayOfWeek.Friday or DayOfWeek.Saturday or DayOfWeek.Sunday;
+        return profile with
+        {
+            Favourite = hasStreak
+                ? chance.Among<ChallengeKind?>([ChallengeKind.WinStreak, ChallengeKind.WinStreak, ChallengeKind.HighScore])
+                : chance.Among<ChallengeKind?>([null, ChallengeKind.HighScore]),
+        };
+    }
 
     /// <summary>Writes the profile into the current runtime's stores. At level 1 it is a new player's, so nothing is written.</summary>
     public void Store()
@@ -51,6 +86,12 @@ public sealed record MonkeyProfile(
             Prefs.SetInt(GameDefine.TRANS_WIDGET_COUNT, Props);
             Prefs.SetInt(GameDefine.REFRESH_COUNT, Props);
             Prefs.SetInt(EnergyManager.HeartsKey, Lives ?? EnergyManager.DefaultHeartCount);
+            Prefs.SetInt(SessionKeys.EndlessBest, EndlessBest);
+            // On a weekend the streak opens, and its round ends on Monday.
+            if (StreakWinManager.Instance.SetClgEndTime() != 0)
+            {
+                StreakWinManager.Instance.currentLevel = StreakRung;
+            }
             Prefs.Save();
             KVStorage.SetIntList(HeroDataManager.UnlockKey, Hero == 0 ? null : [Hero]);
             KVStorage.SetInt(HeroDataManager.EquipKey, Hero);
