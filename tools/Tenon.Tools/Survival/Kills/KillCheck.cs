@@ -20,7 +20,7 @@ public static class KillCheck
 
     /// <summary>The index of the last reading that is older than <see cref="Grace"/> at the kill; the launch's if none is.</summary>
     public static int Baseline(IReadOnlyList<StoredReading> run, TimeSpan killedAt) =>
-        run.Index().Last(reading => reading.Index == 0 || reading.Item.At <= killedAt - Grace).Index;
+        run.Index().Last(reading => reading.Index == 0 || reading.Item.At < killedAt - Grace).Index;
 
     /// <summary>A fact that only grows and fell from one reading to the next, start-up included.</summary>
     private static IEnumerable<string> Falls(IReadOnlyList<StoredReading> run) =>

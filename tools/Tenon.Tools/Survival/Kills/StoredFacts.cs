@@ -31,6 +31,9 @@ public static class StoredFacts
         StoredState.PreferencePrefix + UserData.HighestScoreKey,
         StoredState.KeyPrefix + HeroDataManager.UnlockKey,
         StoredState.KeyPrefix + "branch_*",
+
+        // A tutorial once done is marked by its key, and is not shown again.
+        StoredState.PreferencePrefix + "SHOWGUIDE_*",
     ];
 
     /// <summary>Why the fact may change across a kill, or null if it may not.</summary>
