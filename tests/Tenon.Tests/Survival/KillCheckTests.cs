@@ -92,6 +92,15 @@ public sealed class KillCheckTests
         Assert.Equal(["keys: unflushed"], reader.InGame().ChangesSince(reader.OnDisk()).Keys);
     }
 
+    [Fact]
+    public void AReportCutShortByTheKillReportsNothing()
+    {
+        string line = StoredState.Line(42, new Dictionary<string, string?> { [Heroes] = "s:1,4", [Board] = null });
+
+        Assert.Equal((42, "s:1,4", null), StoredState.ParseLine(line) is var (step, changes) ? (step, changes[Heroes], changes[Board]) : default);
+        Assert.All(Enumerable.Range(0, line.Length - 1), length => Assert.Null(StoredState.ParseLine(line[..length])));
+    }
+
     private static TimeSpan Seconds(double seconds) => TimeSpan.FromSeconds(seconds);
 
     private static StoredState State(int coins, string heroes, int level, string board) => new(new Dictionary<string, string>

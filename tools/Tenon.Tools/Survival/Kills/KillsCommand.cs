@@ -17,7 +17,7 @@ internal sealed class KillsCommand : IToolCommand
     private const float SoonestAfterSpinSeconds = 0.3f;
     private const float LatestAfterSpinSeconds = 0.6f;
 
-    /// <summary>One start in so many spends coins; every folder holds enough of them for all its spins.</summary>
+    /// <summary>One start in so many spends coins, while the capsule machine has heroes left; every folder holds enough coins.</summary>
     private const int StartsPerSpin = 4;
     private const int CoinsGiven = 20_000;
 
@@ -97,22 +97,22 @@ internal sealed class KillsCommand : IToolCommand
             Moment moment = chance.Range(0, start == 0 ? 2 : 5) == 0 ? Moment.Launch
                 : chance.Range(0, StartsPerSpin) == 0 ? Moment.Spin : Moment.FirstScreen;
             using var game = new VictimProcess(folder, chance.Range(0, int.MaxValue), moment == Moment.Spin, found);
+            if (moment != Moment.Launch)
+            {
+                game.AwaitFirstScreen();
+            }
+
+            if (moment == Moment.Spin && !game.AwaitSpin())
+            {
+                moment = Moment.FirstScreen;
+            }
+
             float wait = moment switch
             {
                 Moment.Launch => chance.Range(0, StartUpSeconds),
                 Moment.Spin => chance.Range(SoonestAfterSpinSeconds, LatestAfterSpinSeconds),
                 _ => chance.Range(0, PlaySeconds),
             };
-            if (moment != Moment.Launch)
-            {
-                game.AwaitFirstScreen();
-            }
-
-            if (moment == Moment.Spin)
-            {
-                game.AwaitSpin();
-            }
-
             Thread.Sleep(TimeSpan.FromSeconds(wait));
             var (killedAt, run) = game.Kill();
             StoredState before = found;

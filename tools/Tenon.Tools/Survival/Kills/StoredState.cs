@@ -62,10 +62,24 @@ public sealed class StoredState
     public static string Line(int step, Dictionary<string, string?> changes) =>
         string.Create(CultureInfo.InvariantCulture, $"{step} {JsonSerializer.Serialize(changes)}");
 
-    /// <summary>The step and the changes of a <see cref="Line"/>; null for a line that is not one.</summary>
-    public static (int Step, Dictionary<string, string?> Changes)? ParseLine(string line) =>
-        line.Split(' ', 2) is [var step, var json] && int.TryParse(step, CultureInfo.InvariantCulture, out int number)
-            && json.StartsWith('{') && JsonSerializer.Deserialize<Dictionary<string, string?>>(json) is { } changes
-            ? (number, changes)
-            : null;
+    /// <summary>
+    /// The step and the changes of a <see cref="Line"/>; null for a line that is not one, such as the start of one that a
+    /// kill cut short. The game writes nothing before its report is out, so a line cut short reports nothing on the disk.
+    /// </summary>
+    public static (int Step, Dictionary<string, string?> Changes)? ParseLine(string line)
+    {
+        if (line.Split(' ', 2) is not [var step, var json] || !int.TryParse(step, CultureInfo.InvariantCulture, out int number))
+        {
+            return null;
+        }
+
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, string?>>(json) is { } changes ? (number, changes) : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 }

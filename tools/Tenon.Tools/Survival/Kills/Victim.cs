@@ -10,6 +10,7 @@ internal static class Victim
 {
     public const string ReadyLine = "ready";
     public const string SpunLine = "spun";
+    public const string SoldOutLine = "sold out";
 
     private const string SpinButton = "Spin";
     private const float SpinPatienceSeconds = 10;
@@ -37,9 +38,15 @@ internal static class Victim
         Console.WriteLine(ReadyLine);
         if (spends)
         {
-            Spin(traveller.Player);
+            if (IsAnyHeroLeft)
+            {
+                Spin(traveller.Player);
+            }
+
+            Console.WriteLine(SoldOutLine);
         }
-        else if (UserData.Instance.CurMaxLevel >= HomeEntryManager.HIGH_SCORE_UNLOCK_LEVEL)
+
+        if (UserData.Instance.CurMaxLevel >= HomeEntryManager.HIGH_SCORE_UNLOCK_LEVEL)
         {
             PlayEndless(traveller);
         }
@@ -76,7 +83,10 @@ internal static class Victim
         }
     });
 
-    /// <summary>Presses the capsule machine's button, and waits there once the coins have gone.</summary>
+    private static bool IsAnyHeroLeft =>
+        HeroDataManager.Instance.AllHeroData.allHeroData.Any(hero => !HeroDataManager.Instance.IsUnLock(hero));
+
+    /// <summary>Presses the capsule machine's button, and waits there, once the coins have gone, until it is killed.</summary>
     private static void Spin(Player player)
     {
         TestApp app = player.Game.App;

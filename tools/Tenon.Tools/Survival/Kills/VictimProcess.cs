@@ -20,6 +20,7 @@ internal sealed class VictimProcess : IDisposable
     private readonly ManualResetEventSlim spun = new();
     private StoredState latest;
     private volatile bool hasOutputEnded;
+    private volatile bool hasSpun;
 
     /// <param name="found">What the data folder holds at the launch: the first reading, at time zero.</param>
     public VictimProcess(string dataFolder, int seed, bool spends, StoredState found)
@@ -41,7 +42,13 @@ internal sealed class VictimProcess : IDisposable
 
     public void AwaitFirstScreen() => Await(ready, "The game did not start.");
 
-    public void AwaitSpin() => Await(spun, "The game did not spend its coins.");
+    /// <summary>Waits until it has spent its coins, or found that the capsule machine had nothing left to sell.</summary>
+    /// <returns>Whether it spent them.</returns>
+    public bool AwaitSpin()
+    {
+        Await(spun, "The game did not spend its coins.");
+        return hasSpun;
+    }
 
     /// <summary>Kills it with no warning, and answers when, with all that it reported until then.</summary>
     public (TimeSpan At, StoredReading[] Run) Kill()
@@ -85,7 +92,8 @@ internal sealed class VictimProcess : IDisposable
             case Victim.ReadyLine:
                 ready.Set();
                 break;
-            case Victim.SpunLine:
+            case Victim.SpunLine or Victim.SoldOutLine:
+                hasSpun = line == Victim.SpunLine;
                 spun.Set();
                 break;
             case var report when StoredState.ParseLine(report) is var (step, changes):
