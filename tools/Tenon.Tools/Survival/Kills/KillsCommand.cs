@@ -117,11 +117,11 @@ internal sealed class KillsCommand : IToolCommand
             var (killedAt, run) = game.Kill();
             StoredState before = found;
             found = disk.OnDisk();
+            Console.WriteLine($"{wait,4:F1} s after the {Describe(moment)}, {found.ChangesSince(before).Count} stored facts changed");
             Check(folder, run, killedAt, found);
             tally[moment] = tally.GetValueOrDefault(moment) + 1;
             bool hadNews = run[KillCheck.Baseline(run, killedAt)].State.ChangesSince(run[0].State).Count > 0;
             withNews += hadNews ? 1 : 0;
-            Console.WriteLine($"{wait,4:F1} s after the {Describe(moment)}, {found.ChangesSince(before).Count} stored facts changed");
         }
 
         return withNews;
