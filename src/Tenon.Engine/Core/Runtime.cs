@@ -53,6 +53,9 @@ public sealed class Runtime : IDisposable
     /// <summary>The language tag ("ja", "zh-TW") that chooses between fonts for Han characters.</summary>
     public string TextLanguage { get; set; } = "en";
 
+    /// <summary>Raised just before a file is written, so that a tool that watches the saves sees each change before the disk does.</summary>
+    public event FileWriting? Writing;
+
     /// <summary>The first errors logged; tests and bots treat any as a failure.</summary>
     public IReadOnlyList<string> Errors => errors;
 
@@ -69,6 +72,8 @@ public sealed class Runtime : IDisposable
 
     /// <summary>Pixels to a canvas unit in the sprites' rasters; zero while nobody has drawn the game.</summary>
     internal float RasterScale => renderer?.RasterScale ?? 0;
+
+    internal void NoteWriting(string path, ReadOnlySpan<byte> bytes) => Writing?.Invoke(path, bytes);
 
     /// <summary>This runtime's one <typeparamref name="T"/>, made on first use: the home of would-be static state.</summary>
     public static T Local<T>() where T : class, new()

@@ -33,6 +33,9 @@ public sealed class PreferenceStore : IStoredFile
 
     private Dictionary<string, object> Values => loaded ??= saves.Read(Path, Parse) ?? [];
 
+    /// <summary>Every value as the game holds it now, whether or not it has reached the disk yet.</summary>
+    public IReadOnlyDictionary<string, object> Entries => Values;
+
     public T Get<T>(string key, T fallback) => Values.TryGetValue(key, out object? stored) && stored is T value ? value : fallback;
 
     public void SetInt(string key, int value) => Set(key, value);

@@ -19,6 +19,7 @@ public static class SafeFile
     public static bool Write(string path, ReadOnlySpan<byte> bytes)
     {
         string temporary = path + TemporarySuffix;
+        Runtime.Current.NoteWriting(path, bytes);
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

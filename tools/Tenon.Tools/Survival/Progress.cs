@@ -21,9 +21,6 @@ public static class Progress
     /// <summary>The values of <see cref="Figures"/> in the current runtime, in their order.</summary>
     public static int[] Read() => [.. Figures.Select(figure => figure.Read())];
 
-    public static string Describe(int[] reading) =>
-        string.Join(", ", Figures.Zip(reading).Where(pair => pair.Second > 1).Select(pair => $"{pair.First.Name} {pair.Second}"));
-
     /// <summary>Throws unless every figure has a value that it had in one of the accepted readings.</summary>
     public static void Require(int[] found, IReadOnlyCollection<int[]> accepted, string after)
     {

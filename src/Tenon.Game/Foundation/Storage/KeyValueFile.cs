@@ -33,6 +33,9 @@ internal sealed class KeyValueFile : IStoredFile
 
     private FileCipher? Cipher => cipher ??= InstallId.LoadOrCreate() is { } id ? new FileCipher(id) : null;
 
+    /// <summary>Every value as the game holds it now, flushed or not.</summary>
+    public IReadOnlyDictionary<string, object> Entries => values;
+
     /// <summary>An int, float, bool or string. Null stands for a missing key.</summary>
     public object? this[string key]
     {

@@ -7,19 +7,39 @@ namespace Tenon.Tools;
 internal sealed class KillsCommand : IToolCommand
 {
     public const string VictimOption = "--victim";
+    public const string SpendOption = "--spend";
 
     private const int KillsPerFolder = 10;
     private const float StartUpSeconds = 2;
     private const float PlaySeconds = 12;
+
+    // A spin's price is on its way to the disk for about half a second: the kill comes while it is, or just after.
+    private const float SoonestAfterSpinSeconds = 0.3f;
+    private const float LatestAfterSpinSeconds = 0.6f;
+
+    /// <summary>One start in so many spends coins, while the capsule machine has heroes left; every folder holds enough coins.</summary>
+    private const int StartsPerSpin = 4;
+    private const int CoinsGiven = 20_000;
+
+    private enum Moment
+    {
+        Launch,
+        FirstScreen,
+        Spin,
+    }
 
     public Command Build()
     {
         var kills = new Option<int>("--kills") { Description = "How many times", HelpName = "N", DefaultValueFactory = _ => 100 };
         var seed = new Option<int>("--seed") { HelpName = "S", DefaultValueFactory = _ => 1 };
         var victim = new Option<string?>(VictimOption) { Hidden = true };
-        var command = new Command("kills", "Kill the game in its window at random moments. Needs a display: try xvfb-run -a.")
+        var spend = new Option<bool>(SpendOption) { Hidden = true };
+        var command = new Command(
+            "kills",
+            "Kill the game in its window at random moments, some just after it has spent coins, and hold every stored fact "
+                + "against what the game held a second before. Needs a display: try xvfb-run -a.")
         {
-            kills, seed, victim,
+            kills, seed, victim, spend,
         };
         command.SetAction(given =>
         {
@@ -28,7 +48,7 @@ internal sealed class KillsCommand : IToolCommand
                 return KillOften(given.GetValue(kills), given.GetValue(seed));
             }
 
-            Victim.Play(dataFolder, given.GetValue(seed));
+            Victim.Play(dataFolder, given.GetValue(seed), given.GetValue(spend));
             return 0;
         });
         return command;
@@ -37,6 +57,7 @@ internal sealed class KillsCommand : IToolCommand
     private static int KillOften(int kills, int seed)
     {
         var chance = new Chance(seed);
+        var tally = new Dictionary<Moment, int>();
         int withNews = 0;
         foreach (var (round, batch) in Enumerable.Range(0, kills).Chunk(KillsPerFolder).Index())
         {
@@ -47,9 +68,11 @@ internal sealed class KillsCommand : IToolCommand
                 UserData.Instance.ForceSetCurrentLevel(HomeEntryManager.HIGH_SCORE_UNLOCK_LEVEL);
             }
 
+            UserData.Instance.Coins = CoinsGiven;
+            Prefs.Save();
             try
             {
-                withNews += KillInOneFolder(home.DataFolder, batch.Length, chance);
+                withNews += KillInOneFolder(home.DataFolder, batch.Length, chance, tally);
             }
             catch (SurvivalFailure failure)
             {
@@ -58,44 +81,64 @@ internal sealed class KillsCommand : IToolCommand
             }
         }
 
-        Console.WriteLine($"The game started again after all {kills} kills and lost nothing; {withNews} came after new progress.");
+        Console.WriteLine($"Every stored fact survived all {kills} kills ({tally.GetValueOrDefault(Moment.Launch)} during the launch, "
+            + $"{tally.GetValueOrDefault(Moment.Spin)} just after a spin); {withNews} came more than a second after a change.");
         return 0;
     }
 
-    /// <returns>How many of the kills had new progress to lose.</returns>
-    private static int KillInOneFolder(string folder, int kills, Chance chance)
+    /// <returns>How many of the kills came when there was something stored to lose.</returns>
+    private static int KillInOneFolder(string folder, int kills, Chance chance, Dictionary<Moment, int> tally)
     {
-        int[] owed = Progress.Read();
+        var disk = new StoredStateReader();
+        StoredState found = disk.OnDisk();
         int withNews = 0;
-
-        // One start more than kills, to see what the last kill left.
-        for (int start = 0; start <= kills; start++)
+        for (int start = 0; start < kills; start++)
         {
-            using var game = new VictimProcess(folder, chance.Range(0, int.MaxValue));
-            bool isEarly = start < kills && chance.Range(0, start == 0 ? 2 : 5) == 0;
-            if (!isEarly)
+            Moment moment = chance.Range(0, start == 0 ? 2 : 5) == 0 ? Moment.Launch
+                : chance.Range(0, StartsPerSpin) == 0 ? Moment.Spin : Moment.FirstScreen;
+            using var game = new VictimProcess(folder, chance.Range(0, int.MaxValue), moment == Moment.Spin, found);
+            if (moment != Moment.Launch)
             {
                 game.AwaitFirstScreen();
             }
 
-            float wait = start == kills ? 0 : chance.Range(0, isEarly ? StartUpSeconds : PlaySeconds);
+            if (moment == Moment.Spin && !game.AwaitSpin())
+            {
+                moment = Moment.FirstScreen;
+            }
+
+            float wait = moment switch
+            {
+                Moment.Launch => chance.Range(0, StartUpSeconds),
+                Moment.Spin => chance.Range(SoonestAfterSpinSeconds, LatestAfterSpinSeconds),
+                _ => chance.Range(0, PlaySeconds),
+            };
             Thread.Sleep(TimeSpan.FromSeconds(wait));
-            int[]? aSecondAgo = game.Kill();
-            Check(folder, game.FoundAtStart ?? owed, owed);
-            withNews += aSecondAgo?.SequenceEqual(game.FoundAtStart) == false ? 1 : 0;
-            owed = aSecondAgo ?? owed;
-            Console.WriteLine($"{wait,4:F1} s after the {(isEarly ? "launch" : "first screen")}, owing [{Progress.Describe(owed)}]");
+            var (killedAt, run) = game.Kill();
+            StoredState before = found;
+            found = disk.OnDisk();
+            Console.WriteLine($"{wait,4:F1} s after the {Describe(moment)}, {found.ChangesSince(before).Count} stored facts changed");
+            Check(folder, run, killedAt, found);
+            tally[moment] = tally.GetValueOrDefault(moment) + 1;
+            bool hadNews = run[KillCheck.Baseline(run, killedAt)].State.ChangesSince(run[0].State).Count > 0;
+            withNews += hadNews ? 1 : 0;
         }
 
         return withNews;
     }
 
-    /// <summary>The victim spends nothing, so every figure can only grow.</summary>
-    private static void Check(string folder, int[] found, int[] owed)
+    private static string Describe(Moment moment) => moment switch
     {
-        if (found.Zip(owed).Any(figure => figure.First < figure.Second))
+        Moment.Launch => "launch",
+        Moment.Spin => "spin",
+        _ => "first screen",
+    };
+
+    private static void Check(string folder, StoredReading[] run, TimeSpan killedAt, StoredState found)
+    {
+        if (KillCheck.Problems(run, killedAt, found) is [_, ..] problems)
         {
-            throw new SurvivalFailure($"Lost progress: found {Progress.Describe(found)} instead of {Progress.Describe(owed)}.");
+            throw new SurvivalFailure(string.Join('\n', problems));
         }
 
         if (Directory.GetFiles(folder, $"*{SafeFile.DamagedSuffix}*", SearchOption.AllDirectories) is [var damaged, ..])

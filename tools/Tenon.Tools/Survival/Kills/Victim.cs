@@ -2,20 +2,50 @@ using Tenon.Desktop;
 
 namespace Tenon.Tools;
 
-/// <summary>The desktop app, window and all, played until the process is killed. It prints its progress whenever that changes.</summary>
+/// <summary>
+/// The desktop app, window and all, played until the process is killed. It reports every change to what it stores, as
+/// a line of JSON, the moment that it sees it.
+/// </summary>
 internal static class Victim
 {
     public const string ReadyLine = "ready";
+    public const string SpunLine = "spun";
+    public const string SoldOutLine = "sold out";
 
-    public static void Play(string dataFolder, int seed) => DesktopApp.Run(dataFolder, null, seed, (runtime, runFrame) =>
+    private const string SpinButton = "Spin";
+    private const float SpinPatienceSeconds = 10;
+
+    /// <param name="spends">Pays for a spin of the capsule machine as soon as the first screen is up, and says so.</param>
+    public static void Play(string dataFolder, int seed, bool spends) => DesktopApp.Run(dataFolder, null, seed, (runtime, runFrame) =>
     {
         var app = TestApp.InWindow(runtime, runFrame);
         var traveller = new Traveller(app, isWatched: true);
-        string printed = "";
-        Print();
-        app.Stepped += Print;
+        var reader = new StoredStateReader();
+        StoredState reported = StoredState.Empty;
+        int gameThread = Environment.CurrentManagedThreadId;
+        bool isReporting = false;
+        Report(reader.InGame);
+        app.Stepped += () => Report(reader.InGame);
+
+        // Told before the disk, or a kill between the write and the report would pass for a loss.
+        runtime.Writing += (path, bytes) =>
+        {
+            string name = path;
+            byte[] written = bytes.ToArray();
+            Report(() => reader.InGame(name, written));
+        };
         app.RunUntil(() => traveller.Player.IsHome || traveller.Player.IsAtBoard || Dialog.Top != null, seconds: 60, "the first screen");
         Console.WriteLine(ReadyLine);
+        if (spends)
+        {
+            if (IsAnyHeroLeft)
+            {
+                Spin(traveller.Player);
+            }
+
+            Console.WriteLine(SoldOutLine);
+        }
+
         if (UserData.Instance.CurMaxLevel >= HomeEntryManager.HIGH_SCORE_UNLOCK_LEVEL)
         {
             PlayEndless(traveller);
@@ -26,15 +56,50 @@ internal static class Victim
             traveller.PlayNextAttempt();
         }
 
-        void Print()
+        // Writes off the game's thread are the caches', and reading the stores from there would race the game.
+        void Report(Func<StoredState> read)
         {
-            string now = string.Join(' ', Progress.Read());
-            if (now != printed)
+            if (Environment.CurrentManagedThreadId != gameThread || isReporting)
             {
-                Console.WriteLine(printed = now);
+                return;
+            }
+
+            StoredState now;
+            try
+            {
+                isReporting = true;
+                now = read();
+            }
+            finally
+            {
+                isReporting = false;
+            }
+
+            if (now.ChangesSince(reported) is { Count: > 0 } changes)
+            {
+                Console.WriteLine(StoredState.Line(runtime.Clock.Frame, changes));
+                reported = now;
             }
         }
     });
+
+    private static bool IsAnyHeroLeft =>
+        HeroDataManager.Instance.AllHeroData.allHeroData.Any(hero => !HeroDataManager.Instance.IsUnLock(hero));
+
+    /// <summary>Presses the capsule machine's button, and waits there, once the coins have gone, until it is killed.</summary>
+    private static void Spin(Player player)
+    {
+        TestApp app = player.Game.App;
+        int coins = UserData.Instance.Coins;
+        CapsuleDialog.ShowDialog();
+        app.RunUntil(() => Dialog.Top is CapsuleDialog && player.ClickFirst(SpinButton), SpinPatienceSeconds, "the capsule machine");
+        app.RunUntil(() => UserData.Instance.Coins < coins, SpinPatienceSeconds, "the spin");
+        Console.WriteLine(SpunLine);
+        while (true)
+        {
+            app.Run(1);
+        }
+    }
 
     /// <summary>Here every move is a write, and the server has its own to make.</summary>
     private static void PlayEndless(Traveller traveller)

@@ -4,21 +4,34 @@ using System.Threading;
 
 namespace Tenon.Tools;
 
-/// <summary>A <see cref="Victim"/> seen from outside: what it said, and when.</summary>
+/// <summary>A <see cref="Victim"/> seen from outside: what it reported, and when.</summary>
 internal sealed class VictimProcess : IDisposable
 {
+    /// <summary>The step of what the data folder holds at the launch, before the game has taken one.</summary>
+    public const int LaunchStep = -1;
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly Process process;
     private readonly Stopwatch clock = Stopwatch.StartNew();
-    private readonly ConcurrentQueue<(TimeSpan At, int[] Figures)> reports = [];
+    private readonly ConcurrentQueue<StoredReading> readings = [];
     private readonly ConcurrentQueue<string> complaints = [];
     private readonly ManualResetEventSlim ready = new();
+    private readonly ManualResetEventSlim spun = new();
+    private StoredState latest;
     private volatile bool hasOutputEnded;
+    private volatile bool hasSpun;
 
-    public VictimProcess(string dataFolder, int seed)
+    /// <param name="found">What the data folder holds at the launch: the first reading, at time zero.</param>
+    public VictimProcess(string dataFolder, int seed, bool spends, StoredState found)
     {
-        string[] arguments = [typeof(Victim).Assembly.Location, "kills", KillsCommand.VictimOption, dataFolder, "--seed", $"{seed}"];
+        latest = found;
+        readings.Enqueue(new StoredReading(TimeSpan.Zero, LaunchStep, found));
+        string[] arguments =
+        [
+            typeof(Victim).Assembly.Location, "kills", KillsCommand.VictimOption, dataFolder, "--seed", $"{seed}",
+            .. spends ? [KillsCommand.SpendOption] : Array.Empty<string>(),
+        ];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) => Hear(line.Data);
@@ -27,27 +40,24 @@ internal sealed class VictimProcess : IDisposable
         process.BeginErrorReadLine();
     }
 
-    /// <summary>What it found in the data folder; null if it did not get that far.</summary>
-    public int[]? FoundAtStart => reports.FirstOrDefault().Figures;
+    public void AwaitFirstScreen() => Await(ready, "The game did not start.");
 
-    public void AwaitFirstScreen()
+    /// <summary>Waits until it has spent its coins, or found that the capsule machine had nothing left to sell.</summary>
+    /// <returns>Whether it spent them.</returns>
+    public bool AwaitSpin()
     {
-        if (!ready.Wait(Patience))
-        {
-            throw new SurvivalFailure($"The game did not start.\n{string.Join('\n', complaints)}");
-        }
+        Await(spun, "The game did not spend its coins.");
+        return hasSpun;
     }
 
-    /// <summary>Kills it with no warning, and answers its progress as it stood a second earlier, if it was that old.</summary>
-    public int[]? Kill()
+    /// <summary>Kills it with no warning, and answers when, with all that it reported until then.</summary>
+    public (TimeSpan At, StoredReading[] Run) Kill()
     {
         bool hasDied = hasOutputEnded || process.HasExited;
-        TimeSpan aSecondAgo = clock.Elapsed - TimeSpan.FromSeconds(1);
+        TimeSpan at = clock.Elapsed;
         process.Kill();
         process.WaitForExit();
-        return hasDied
-            ? throw new SurvivalFailure($"The game ended by itself.\n{string.Join('\n', complaints)}")
-            : reports.LastOrDefault(report => report.At < aSecondAgo).Figures;
+        return hasDied ? throw new SurvivalFailure($"The game ended by itself.\n{Complaints}") : (at, [.. readings]);
     }
 
     public void Dispose()
@@ -56,19 +66,43 @@ internal sealed class VictimProcess : IDisposable
         process.WaitForExit();
         process.Dispose();
         ready.Dispose();
+        spun.Dispose();
+    }
+
+    private string Complaints => string.Join('\n', complaints);
+
+    private void Await(ManualResetEventSlim signal, string failure)
+    {
+        if (!signal.Wait(Patience))
+        {
+            throw new SurvivalFailure($"{failure}\n{Complaints}");
+        }
     }
 
     /// <param name="line">Null at the end of the output, after which there is nothing to wait for.</param>
     private void Hear(string? line)
     {
         hasOutputEnded = line == null;
-        if (line is null or Victim.ReadyLine)
+        switch (line)
         {
-            ready.Set();
-        }
-        else
-        {
-            reports.Enqueue((clock.Elapsed, Array.ConvertAll(line.Split(), int.Parse)));
+            case null:
+                ready.Set();
+                spun.Set();
+                break;
+            case Victim.ReadyLine:
+                ready.Set();
+                break;
+            case Victim.SpunLine or Victim.SoldOutLine:
+                hasSpun = line == Victim.SpunLine;
+                spun.Set();
+                break;
+            case var report when StoredState.ParseLine(report) is var (step, changes):
+                latest = latest.With(changes);
+                readings.Enqueue(new StoredReading(clock.Elapsed, step, latest));
+                break;
+            default:
+                complaints.Enqueue(line);
+                break;
         }
     }
 }

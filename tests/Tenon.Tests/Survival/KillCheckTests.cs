@@ -1,0 +1,114 @@
+using System.IO;
+
+namespace Tenon.Tests;
+
+public sealed class KillCheckTests
+{
+    private const string Coins = StoredFacts.Price;
+    private const string Heroes = StoredState.KeyPrefix + HeroDataManager.UnlockKey;
+    private const string Level = StoredState.PreferencePrefix + GameDefine.CUR_MAIN_MAX_LEVEL;
+    private const string Board = StoredState.FilePrefix + "TenGameDataSaved2.json";
+    private const string Lock = StoredState.FilePrefix + "tenon.lock";
+
+    private static readonly TimeSpan KilledAt = Seconds(5.9);
+
+    /// <summary>
+    /// A run as the game reports it: a level won at 2 s; at 5 s a spin, whose price and hero change in one step, the price
+    /// first; a move on the endless board at 5.5 s. It is killed at 5.9 s, so everything from 5 s on may be lost.
+    /// </summary>
+    private static readonly StoredReading[] Run =
+    [
+        new(TimeSpan.Zero, VictimProcess.LaunchStep, State(1000, "1", 3, "board a")),
+        new(Seconds(2), 120, State(1000, "1", 4, "board a")),
+        new(Seconds(5), 300, State(500, "1", 4, "board a")),
+        new(Seconds(5), 300, State(500, "1,4", 4, "board a")),
+        new(Seconds(5.5), 330, State(500, "1,4", 4, "board b")),
+    ];
+
+    [Theory]
+    [InlineData("everything kept", null)]
+    [InlineData("the last second lost", null)]
+    [InlineData("the price paid, the hero not yet", null)]
+    [InlineData("a later move kept, the spin lost", null)]
+    [InlineData("the lock held by another run", null)]
+    [InlineData("the win never saved", "Lost progress in a kill 5.9 s after the launch: preferences: CurMainMaxLevel is i:3")]
+    [InlineData("the level lowered", "preferences: CurMainMaxLevel is i:2, but 1 s before the kill it was i:4.")]
+    [InlineData("the board gone", "file: TenGameDataSaved2.json is (none)")]
+    [InlineData("the level lowered in the run", "Lost progress 5.8 s into a run: preferences: CurMainMaxLevel fell from i:4 to i:1.")]
+    [InlineData("the hero kept, the coins back", "Goods without their price: keys: unlock_heroes is s:1,4 as after the spending 5.0 s")]
+    public void EveryKindOfLossIsCaughtAndNothingElse(string outcome, string? complaint)
+    {
+        StoredReading[] run = Run;
+        StoredState found = outcome switch
+        {
+            "everything kept" => Run[^1].State,
+            "the last second lost" => Run[1].State,
+            "the price paid, the hero not yet" => Run[2].State,
+            "a later move kept, the spin lost" => State(1000, "1", 4, "board b"),
+            "the lock held by another run" => Run[^1].State.With(new Dictionary<string, string?> { [Lock] = "0 bytes, another" }),
+            "the win never saved" => State(500, "1,4", 3, "board b"),
+            "the level lowered" => State(500, "1,4", 2, "board b"),
+            "the board gone" => Run[^1].State.With(new Dictionary<string, string?> { [Board] = null }),
+            "the level lowered in the run" => State(500, "1,4", 1, "board b"),
+            _ => State(1000, "1,4", 4, "board b"),
+        };
+        if (outcome == "the level lowered in the run")
+        {
+            run = [.. Run, new(Seconds(5.8), 340, found)];
+        }
+
+        List<string> problems = KillCheck.Problems(run, KilledAt, found);
+
+        if (complaint == null)
+        {
+            Assert.Empty(problems);
+        }
+        else
+        {
+            Assert.Contains(problems, problem => problem.Contains(complaint, StringComparison.Ordinal));
+        }
+    }
+
+    [Fact]
+    public void TheDiskReadsAsTheGameHoldsItOnceEveryStoreIsWritten()
+    {
+        using var app = TestApp.Bare();
+        var reader = new StoredStateReader();
+        Prefs.SetInt("whole", 5);
+        Prefs.SetFloat("real", 2);
+        Prefs.SetString("text", "a,b");
+        KVStorage.SetBool("switch", true);
+        KVStorage.SetIntList("list", [1, 4]);
+        KVStorage.Flush();
+        File.WriteAllText(Path.Combine(app.DataFolder, "save.json"), "{}");
+        File.Move(Path.Combine(app.DataFolder, "save.json"), Path.Combine(app.DataFolder, "save.json" + SafeFile.PreviousSuffix));
+
+        Assert.Equal(["preferences: real", "preferences: text", "preferences: whole"], reader.InGame().ChangesSince(reader.OnDisk()).Keys);
+        Prefs.Save();
+        Assert.Empty(reader.InGame().ChangesSince(reader.OnDisk()));
+        Assert.Equal("2 bytes, 44136fa355b3678a", reader.OnDisk()["file: save.json"]);
+
+        KVStorage.SetInt("unflushed", 1);
+        Assert.Equal(["keys: unflushed"], reader.InGame().ChangesSince(reader.OnDisk()).Keys);
+    }
+
+    [Fact]
+    public void AReportCutShortByTheKillReportsNothing()
+    {
+        string line = StoredState.Line(42, new Dictionary<string, string?> { [Heroes] = "s:1,4", [Board] = null });
+
+        Assert.Equal((42, "s:1,4", null), StoredState.ParseLine(line) is var (step, changes) ? (step, changes[Heroes], changes[Board]) : default);
+        Assert.All(Enumerable.Range(0, line.Length - 1), length => Assert.Null(StoredState.ParseLine(line[..length])));
+    }
+
+    private static TimeSpan Seconds(double seconds) => TimeSpan.FromSeconds(seconds);
+
+    private static StoredState State(int coins, string heroes, int level, string board) => new(new Dictionary<string, string>
+    {
+        [Coins] = $"i:{coins}",
+        [Heroes] = $"s:{heroes}",
+        [Level] = $"i:{level}",
+        [Board] = board,
+        [Lock] = "0 bytes, e3b0c44298fc1c14",
+    });
+}
