@@ -41,7 +41,10 @@ public sealed class GameDataSaveTests : IDisposable
         File.WriteAllText(Current, Board);
         var obstacle = Directory.CreateDirectory(Current + SafeFile.TemporarySuffix);
         Assert.False(GameDataSave.WriteData(new ChallengeLevelData { Score = 99 }, GameModel.Ten));
-        Assert.Equal(40, Saved!.Score);
+        Assert.Equal(Board, File.ReadAllText(Current));
+
+        // The refused board waits to be written again, and the game goes on from it.
+        Assert.Equal(99, Saved!.Score);
 
         obstacle.Delete();
         GameDataSave.DataClear(GameDataSave.SaveFileName, GameModel.Ten);

@@ -74,12 +74,14 @@ public sealed class KillCheckTests
     {
         using var app = TestApp.Bare();
         var reader = new StoredStateReader();
-        Prefs.SetInt("whole", 5);
-        Prefs.SetFloat("real", 2);
-        Prefs.SetString("text", "a,b");
         KVStorage.SetBool("switch", true);
         KVStorage.SetIntList("list", [1, 4]);
         KVStorage.Flush();
+
+        // A flush writes every store's changes, so these wait for the next save.
+        Prefs.SetInt("whole", 5);
+        Prefs.SetFloat("real", 2);
+        Prefs.SetString("text", "a,b");
         File.WriteAllText(Path.Combine(app.DataFolder, "save.json"), "{}");
         File.Move(Path.Combine(app.DataFolder, "save.json"), Path.Combine(app.DataFolder, "save.json" + SafeFile.PreviousSuffix));
 

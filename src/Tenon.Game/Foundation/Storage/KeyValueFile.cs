@@ -18,8 +18,13 @@ internal sealed class KeyValueFile : IStoredFile
     private bool isChanged;
 
     public KeyValueFile()
+        : this(Runtime.Current.Saves)
     {
-        var saves = Runtime.Current.Saves;
+    }
+
+    /// <summary>The table as <paramref name="saves"/> reads it, to be written with that group's other stores.</summary>
+    public KeyValueFile(SaveGroup saves)
+    {
         var stored = saves.Exists(Path)
             ? saves.Read(Path, file => Cipher == null ? null : Decode(Cipher.Decipher(file)))
             : SafeFile.Read(plainPath, Decode);

@@ -25,9 +25,15 @@ public sealed class StoredStateReader
         return FactName(path) is { } name ? now.With(new Dictionary<string, string?> { [name] = Digest(bytes) }) : now;
     }
 
-    /// <summary>What a new run would find, read by the stores' own code, previous copies and all.</summary>
-    public StoredState OnDisk() =>
-        Read(new PreferenceStore(Folder, Runtime.Current.Clock).Entries, new KeyValueFile().Entries);
+    /// <summary>
+    /// What a new run would find, read by the stores' own code, previous copies and all. Like a new run, it first sees
+    /// through a save that a kill left half done.
+    /// </summary>
+    public StoredState OnDisk()
+    {
+        var saves = new SaveGroup(Folder, Runtime.Current.Clock);
+        return Read(new PreferenceStore(Folder, Runtime.Current.Clock, saves).Entries, new KeyValueFile(saves).Entries);
+    }
 
     private static string Digest(ReadOnlySpan<byte> bytes) =>
         $"{bytes.Length} bytes, {Convert.ToHexStringLower(SHA256.HashData(bytes))[..DigestHexDigits]}";
