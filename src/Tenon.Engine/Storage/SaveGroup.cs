@@ -19,6 +19,12 @@ public sealed class SaveGroup
     /// <summary>Files of a step that has not been seen through, by path. Reads see them, and the next save repeats them.</summary>
     private readonly Dictionary<string, byte[]> unfinished = [];
 
+    /// <summary>Files handed in while saves are held, by path: they go with the save at the end of the hold.</summary>
+    private readonly Dictionary<string, byte[]> held = [];
+
+    /// <summary>How many <see cref="SaveAsOne"/> calls are under way, one inside another.</summary>
+    private int holds;
+
     public SaveGroup(string dataFolder)
     {
         folder = dataFolder;
@@ -37,8 +43,44 @@ public sealed class SaveGroup
     public T? Read<T>(string path, Func<byte[], T?> parse)
         where T : class => unfinished.TryGetValue(path, out byte[]? bytes) ? parse(bytes) : SafeFile.Read(path, parse);
 
-    /// <summary>Writes the given files and every store's changes in one step. False when any of it failed.</summary>
+    /// <summary>
+    /// Writes the given files and every store's changes in one step. False when any of it failed. While saves are
+    /// held, this only takes note, and the save at the end of the hold tells how it went.
+    /// </summary>
     public bool Save(params ReadOnlySpan<(string Path, byte[] Bytes)> files)
+    {
+        foreach (var (path, bytes) in files)
+        {
+            held[path] = bytes;
+        }
+
+        return holds > 0 || SaveNow();
+    }
+
+    /// <summary>
+    /// Runs a change of several steps, any of which may save, and writes it once at its end: a kill in between can't
+    /// keep one half of it without the other. False when that write failed.
+    /// </summary>
+    public bool SaveAsOne(Action change)
+    {
+        bool saved = true;
+        holds++;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            if (--holds == 0)
+            {
+                saved = SaveNow();
+            }
+        }
+
+        return saved;
+    }
+
+    private bool SaveNow()
     {
         var writes = new Dictionary<string, byte[]>(unfinished);
         var written = new List<IStoredFile>();
@@ -51,11 +93,12 @@ public sealed class SaveGroup
             }
         }
 
-        foreach (var (path, bytes) in files)
+        foreach (var (path, bytes) in held)
         {
             writes[path] = bytes;
         }
 
+        held.Clear();
         bool success = writes.Count switch
         {
             0 => true,
@@ -70,6 +113,7 @@ public sealed class SaveGroup
     public bool Delete(string path)
     {
         unfinished.Remove(path);
+        held.Remove(path);
         return SafeFile.Delete(path);
     }
 
