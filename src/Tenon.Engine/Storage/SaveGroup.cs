@@ -27,6 +27,12 @@ public sealed class SaveGroup
     /// <summary>Files handed in by a save that failed, by path. The stores keep their own changes until they are written.</summary>
     private readonly Dictionary<string, byte[]> refused = [];
 
+    /// <summary>Files handed in while saves are held, by path: they go with the save at the end of the hold.</summary>
+    private readonly Dictionary<string, byte[]> held = [];
+
+    /// <summary>How many <see cref="SaveAsOne"/> calls are under way, one inside another.</summary>
+    private int holds;
+
     private double retryAt;
 
     public SaveGroup(string dataFolder, RuntimeClock clock)
@@ -54,8 +60,44 @@ public sealed class SaveGroup
         where T : class => refused.TryGetValue(path, out byte[]? bytes) || unfinished.TryGetValue(path, out bytes)
             ? parse(bytes) : SafeFile.Read(path, parse);
 
-    /// <summary>Writes the given files and every store's changes in one step. False when any of it failed.</summary>
+    /// <summary>
+    /// Writes the given files and every store's changes in one step. False when any of it failed. While saves are
+    /// held, this only takes note, and the save at the end of the hold tells how it went.
+    /// </summary>
     public bool Save(params ReadOnlySpan<(string Path, byte[] Bytes)> files)
+    {
+        foreach (var (path, bytes) in files)
+        {
+            held[path] = bytes;
+        }
+
+        return holds > 0 || SaveNow();
+    }
+
+    /// <summary>
+    /// Runs a change of several steps, any of which may save, and writes it once at its end: a kill in between can't
+    /// keep one half of it without the other. False when that write failed.
+    /// </summary>
+    public bool SaveAsOne(Action change)
+    {
+        bool saved = true;
+        holds++;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            if (--holds == 0)
+            {
+                saved = SaveNow();
+            }
+        }
+
+        return saved;
+    }
+
+    private bool SaveNow()
     {
         var writes = new Dictionary<string, byte[]>(unfinished);
         foreach (var (path, bytes) in refused)
@@ -73,7 +115,9 @@ public sealed class SaveGroup
             }
         }
 
-        foreach (var (path, bytes) in files)
+        var handed = held.ToList();
+        held.Clear();
+        foreach (var (path, bytes) in handed)
         {
             writes[path] = bytes;
         }
@@ -85,7 +129,7 @@ public sealed class SaveGroup
             _ => WriteJournaled(writes),
         };
         written.ForEach(store => store.Written(success));
-        Settle(success, files);
+        Settle(success, handed);
         return success;
     }
 
@@ -104,10 +148,11 @@ public sealed class SaveGroup
     {
         unfinished.Remove(path);
         refused.Remove(path);
+        held.Remove(path);
         return SafeFile.Delete(path);
     }
 
-    private void Settle(bool success, ReadOnlySpan<(string Path, byte[] Bytes)> files)
+    private void Settle(bool success, List<KeyValuePair<string, byte[]>> handed)
     {
         if (success)
         {
@@ -115,7 +160,7 @@ public sealed class SaveGroup
         }
         else
         {
-            foreach (var (path, bytes) in files)
+            foreach (var (path, bytes) in handed)
             {
                 refused[path] = bytes;
             }

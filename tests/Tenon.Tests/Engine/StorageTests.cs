@@ -125,4 +125,23 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(("board 2", false), (File.ReadAllText(Save), File.Exists(journal)));
         Assert.Equal(100, Prefs.GetInt("coins"));
     }
+
+    [Fact]
+    public void AChangeOfSeveralSavesReachesTheDiskInOneWriteAtItsEnd()
+    {
+        string preferences = Path.Combine(app.DataFolder, PreferenceStore.FileName);
+        string[] early = ["not looked"];
+        bool saved = app.Runtime.Saves.SaveAsOne(() =>
+        {
+            Prefs.SetInt("coins", 100);
+            Prefs.Save();
+            app.Runtime.Saves.SaveAsOne(() => app.Runtime.Saves.Save((Save, "board"u8.ToArray())));
+            early = [.. new[] { preferences, Save }.Where(File.Exists)];
+        });
+        app.Reopen();
+
+        Assert.True(saved);
+        Assert.Empty(early);
+        Assert.Equal(("board", 100), (File.ReadAllText(Save), Prefs.GetInt("coins")));
+    }
 }

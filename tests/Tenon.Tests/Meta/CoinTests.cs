@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO;
 
 namespace Tenon.Tests;
@@ -110,16 +111,24 @@ public sealed class CoinTests
     [InlineData(0, 0)]
     [InlineData(5, 5)]
     [InlineData(100, 30)]
-    public void JumpingCoinsAreCreditedAsTheyLand(int coins, int shown)
+    public void JumpingCoinsArePaidAtOnceAndCountedAsTheyLand(int coins, int shown)
     {
         using var app = Home.Start(highestLevel: 2);
+        var counter = Scenes.Find<MainController>()!.coinText;
         int completions = 0;
         CoinsAnimation.CreateCoins(coins, Home.Map.Node, Vector2.Zero, () => completions++);
         app.Run(1);
-        Assert.Equal((shown, 200), (Scenes.FindAll<CoinAnim>().Count, Home.Profile.Coins));
+        Assert.Equal((shown, 200 + coins, "200"), (Scenes.FindAll<CoinAnim>().Count, Home.Profile.Coins, counter.Text));
 
-        app.Run(2);
-        Assert.Equal((0, 200 + coins, Math.Sign(coins)), (Scenes.FindAll<CoinAnim>().Count, Home.Profile.Coins, completions));
+        var counted = new List<int>();
+        for (int frame = 0; frame < 2 * RuntimeClock.StepsPerSecond; frame++, app.Step())
+        {
+            counted.Add(int.Parse(counter.Text, CultureInfo.InvariantCulture));
+        }
+
+        Assert.Equal(counted.Order(), counted);
+        Assert.Equal(coins > 1, counted.Any(count => count > 200 && count < 200 + coins));
+        Assert.Equal((0, 200 + coins, Math.Sign(coins)), (Scenes.FindAll<CoinAnim>().Count, counted[^1], completions));
     }
 
     [Fact]

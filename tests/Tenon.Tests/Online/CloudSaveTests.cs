@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.IO;
 using System.Text.Json.Nodes;
 
 namespace Tenon.Tests;
@@ -60,6 +61,28 @@ public sealed class CloudSaveTests : IDisposable
 
         Assert.Equal((30, 900, 4, 1), (Profile.CurMaxLevel, Profile.Coins, Profile.RefreshCount, Profile.CurMaxJigsawLevel));
         Assert.All(Uploads, upload => Assert.Equal($$"""{"data":{{app.Progress}}}""", upload.Unscrambled));
+    }
+
+    [Fact]
+    public void AGameKilledWhileTakingTheCloudCopyKeepsAllOfItOrNone()
+    {
+        string local = app.Progress;
+        string? halfway = null;
+        Download(CloudCopy);
+        // The coins are set after the level and before the heroes.
+        Profile.EvtMoneyChange += _ => halfway ??= CopyFolder(app.App.DataFolder, Directory.CreateTempSubdirectory("tenon-").FullName);
+        app.Click("cloud_select", "yes");
+        string cloud = app.Progress;
+        app.App.Restart(killed: true);
+        Assert.Equal(cloud, app.Progress);
+        Assert.NotEqual(local, cloud);
+
+        Directory.Delete(app.App.DataFolder, recursive: true);
+        CopyFolder(halfway!, app.App.DataFolder);
+        Directory.Delete(halfway!, recursive: true);
+        app.App.Restart(killed: true);
+
+        Assert.Equal(local, app.Progress);
     }
 
     [Fact]
@@ -128,6 +151,19 @@ public sealed class CloudSaveTests : IDisposable
         {
             CultureInfo.CurrentCulture = usual;
         }
+    }
+
+    /// <returns>The copy.</returns>
+    private static string CopyFolder(string from, string to)
+    {
+        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Join(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+
+        return to;
     }
 
     private void Download(string reply)

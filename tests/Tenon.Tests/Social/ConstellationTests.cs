@@ -64,6 +64,18 @@ public sealed class ConstellationTests : IDisposable
     }
 
     [Fact]
+    public void AGameKilledJustAfterAWonStarKeepsTheStarOnlyWithItsCoins()
+    {
+        int coins = UserData.Instance.Coins;
+        OpenHome(isWin: true);
+        app.Run(0.2f);
+        app.Restart(killed: true);
+        Manager.InitGroup(UnlockLevel);
+
+        Assert.Equal((1, coins + ConstellationManager.LevelRewardCoins), (Manager.UnlockStar, UserData.Instance.Coins));
+    }
+
+    [Fact]
     public void AnEmptyGroupGivesItsButtonBackAndStartsNoLevel()
     {
         Manager.InitGroup(UnlockLevel + 1);

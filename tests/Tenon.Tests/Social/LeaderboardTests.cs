@@ -67,11 +67,13 @@ public sealed class LeaderboardTests : IDisposable
     [InlineData(0, 0, 100, 2)]
     [InlineData(11, 0, 30, 0)]
     [InlineData(1, -1, 0, 0)]
-    public void TheSeasonsRewardGoesByRankAndNeedsCodeZero(int rank, int code, int coins, int props)
+    public void TheSeasonsRewardGoesByRankNeedsCodeZeroAndOutlivesAKillRightAfter(int rank, int code, int coins, int props)
     {
         server.AnswerScrambled($$"""{"code":{{code}}}""");
         app.Open(() => RankingRewardDialog.ShowDialog(seasonId: 3, rank));
-        app.Click("claim");
+        app.App.Click("claim");
+        app.App.Await(() => app.Toast != null || UserData.Instance.Coins != 200, what: "the claim's answer");
+        app.App.Restart(killed: true);
 
         UserData profile = UserData.Instance;
         Assert.Equal((200 + coins, props, props), (profile.Coins, profile.RefreshCount, profile.TransformWidgetCount));

@@ -34,6 +34,26 @@ public sealed class BranchRewardTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1.5f)]
+    public void AGameKilledJustAfterTheOpeningKeepsTheRewardWithItsReceipt(float secondsAfterTaking)
+    {
+        using var home = StartAtTheFirstRoad();
+        var node = Scenes.FindAll<LevelMapNode>().First();
+        var reward = BranchBoxReward.Create();
+        node.Holding(reward);
+        reward.Init(node, new BranchLevelInfo { branchId = 1 });
+        var (coins, rotates) = (VariantPlay.Coins, UserData.Instance.TransformWidgetCount);
+        reward.CollectedReward(null);
+        home.RunUntil(() => BranchPlayManager.Instance.IsBranchRewardReceived(1), what: "the reward");
+        home.Run(secondsAfterTaking);
+        home.Restart(killed: true);
+
+        Assert.True(BranchPlayManager.Instance.IsBranchRewardReceived(1));
+        Assert.Equal((coins + 50, rotates + 2), (VariantPlay.Coins, UserData.Instance.TransformWidgetCount));
+    }
+
+    [Theory]
     [InlineData(Key.V, SideRoadReward.Box, false)]
     [InlineData(Key.V, SideRoadReward.Box, true)]
     [InlineData(Key.H, SideRoadReward.Restroom, false)]

@@ -1,6 +1,9 @@
 namespace Tenon.Game;
 
-/// <summary>Coins that jump out of a reward and are credited one by one as they reach the counter.</summary>
+/// <summary>
+/// Coins that jump out of a reward and fly to a counter. They are credited all at once, before they set off, so that
+/// the reward is saved with whatever marks it as taken; the counter counts them as they land.
+/// </summary>
 public static class CoinsAnimation
 {
     private const int MostCoinsShown = 30;
@@ -12,10 +15,15 @@ public static class CoinsAnimation
         int coinNum, Node? parent, Vector2 position, Action? rewardComplete,
         CollectAnimationAdditionalParam? param = null, Node? target = null)
     {
-        if (coinNum > 0)
+        if (coinNum <= 0)
         {
-            AudioController.Instance.PlayIntervalSound(SoundConstants.HomeCoin, 0.2f, 0.1f);
+            return;
         }
+
+        AudioController.Instance.PlayIntervalSound(SoundConstants.HomeCoin, 0.2f, 0.1f);
+        var inFlight = CoinsInFlight.Instance;
+        inFlight.TakeOff(coinNum);
+        UserData.Instance.AddCoins(coinNum);
 
         int shown = Math.Min(coinNum, MostCoinsShown);
         for (int i = 0; i < shown; i++)
@@ -23,8 +31,7 @@ public static class CoinsAnimation
             var coin = Resources.Instantiate<CoinAnim>(CoinAnim.TemplatePath, parent);
             coin.Node.Position = position;
             (coin.canFly, coin.isTheEnd) = (false, i == shown - 1);
-            // Coins that can no longer arrive were earned all the same.
-            coin.onLost = () => Credit(Worth(coin));
+            coin.onLost = () => inFlight.Land(Worth(coin));
             coin.JumpAnimation(() => coin.CoinAction(() => Land(coin), FlightSeconds, coin.isTheEnd, target), param ?? new());
         }
 
@@ -32,17 +39,11 @@ public static class CoinsAnimation
 
         void Land(CoinAnim coin)
         {
-            Credit(Worth(coin));
+            inFlight.Land(Worth(coin));
             if (coin.isTheEnd)
             {
                 rewardComplete?.Invoke();
             }
         }
-    }
-
-    private static void Credit(int coins)
-    {
-        UserData.Instance.AddCoins(coins);
-        Reg.EventDispatcher.DispatchEvent(AppEventType.ADD_COINS);
     }
 }

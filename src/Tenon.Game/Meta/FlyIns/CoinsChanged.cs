@@ -4,7 +4,7 @@ namespace Tenon.Game;
 /// <param name="coinText">Without one, the label on the component's own node.</param>
 public sealed class CoinsChanged(Label? coinText = null) : Component
 {
-    public void ChangeCoinNum(AppEvent? _ = null) => (coinText ??= this.Get<Label>())?.Text = $"{UserData.Instance.Coins}";
+    public void ChangeCoinNum(AppEvent? _ = null) => (coinText ??= this.Get<Label>())?.Text = $"{CoinsInFlight.Shown}";
 
     protected override void OnWake()
     {

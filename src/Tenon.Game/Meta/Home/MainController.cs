@@ -95,9 +95,10 @@ public sealed class MainController : Component
 
     protected override void OnWake()
     {
-        UpdateCoin(UserData.Instance.Coins);
+        ShowCoins();
         ActionType.IntActionList();
         UserData.Instance.EvtMoneyChange += UpdateCoin;
+        Reg.EventDispatcher.AddEventListener(AppEventType.ADD_COINS, ShowCoins);
         After(2, VIPEventsCenter.UpdateVIPEntryStatus.Raise);
         Reg.EventDispatcher.AddEventListener(AppEventType.CHANGE_HERO_SUCCEED, ChangeHeroSucceed);
         Reg.EventDispatcher.AddEventListener(AppEventType.CHANGE_LANGUAGE, ShowPlayText);
@@ -106,6 +107,7 @@ public sealed class MainController : Component
     protected override void OnDestroy()
     {
         UserData.Instance.EvtMoneyChange -= UpdateCoin;
+        Reg.EventDispatcher.RemoveEventListener(AppEventType.ADD_COINS, ShowCoins);
         Reg.EventDispatcher.RemoveEventListener(AppEventType.CHANGE_HERO_SUCCEED, ChangeHeroSucceed);
         Reg.EventDispatcher.RemoveEventListener(AppEventType.CHANGE_LANGUAGE, ShowPlayText);
     }
@@ -119,7 +121,10 @@ public sealed class MainController : Component
 
     private void ShowPlayText(AppEvent? _ = null) => playText.Text = $"{LocalizedText.Text("level")} {curMaxLevel}";
 
-    private void UpdateCoin(int coins) => coinText.Text = $"{coins}";
+    private void UpdateCoin(int _) => ShowCoins();
+
+    /// <summary>Coins that are still flying in are counted as they land.</summary>
+    private void ShowCoins(AppEvent? _ = null) => coinText.Text = $"{CoinsInFlight.Shown}";
 
     private void ChangeHeroSucceed(AppEvent appEvent) => ChangeHeroIcon(appEvent.GetValue<HeroData>());
 

@@ -43,7 +43,10 @@ public sealed partial class CloudDataManager
         canHalfHero = 1,
     });
 
-    private void Overwrite(SynchronizeInfo progress)
+    /// <summary>Sets the whole progress in one write: a kill halfway must not mix it with the progress that it replaces.</summary>
+    private void Overwrite(SynchronizeInfo progress) => Runtime.Current.Saves.SaveAsOne(() => Replace(progress));
+
+    private void Replace(SynchronizeInfo progress)
     {
         UserData profile = UserData.Instance;
         isOverwriting = true;

@@ -48,10 +48,11 @@ public abstract class BranchRewardBase : Component
 
     protected virtual void OnCollect()
     {
-        if (branchLevelInfo != null)
+        if (branchLevelInfo is { branchId: var branchId })
         {
-            CollectAllReward(BranchPlayManager.Instance.GetBranchFinishRewards(branchLevelInfo.branchId));
-            isRewardReceived = BranchPlayManager.Instance.IsBranchRewardReceived(branchLevelInfo.branchId);
+            // The receipt and the goods in one write: a kill between them must not leave the reward taken but unpaid.
+            Runtime.Current.Saves.SaveAsOne(() => CollectAllReward(BranchPlayManager.Instance.GetBranchFinishRewards(branchId)));
+            isRewardReceived = BranchPlayManager.Instance.IsBranchRewardReceived(branchId);
         }
     }
 

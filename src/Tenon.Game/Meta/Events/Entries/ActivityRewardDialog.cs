@@ -28,7 +28,7 @@ public sealed class ActivityRewardDialog : Dialog<ActivityRewardDialogContext>
             LocalizedText.Text(dialogContext.type == EventsType.Constellation ? "constellation_extra_reward" : "puzzle_extra_reward");
     }
 
-    /// <summary>The coins are credited as they land, so the dialog has to stay until they have.</summary>
+    /// <summary>The dialog carries the counter that the coins fly to, so it stays until they have landed.</summary>
     public override bool HandleBackEvent() => mask.IsActive;
 
     private void OnClaimClick()

@@ -41,14 +41,18 @@ public sealed partial class ConstellationHomeDialog : ScreenDialog<PuzzleGameLev
     private void OnWin()
     {
         dialogContext.eventsEnable?.RefreshState();
-        Progress.AddStar(1);
-        // Marked now, because the screen may be closed before the star has landed.
-        if (constellationPanel.CurrentInfo is { IsCollected: true } completed)
+        // The star and its coins in one write, so that a kill keeps both or neither.
+        Runtime.Current.Saves.SaveAsOne(() =>
         {
-            Progress.SetLastComplete(completed.id);
-        }
+            Progress.AddStar(1);
+            // Marked now, because the screen may be closed before the star has landed.
+            if (constellationPanel.CurrentInfo is { IsCollected: true } completed)
+            {
+                Progress.SetLastComplete(completed.id);
+            }
 
-        CoinsAnimation.CreateCoins(ConstellationManager.LevelRewardCoins, Node, Node.Position, null, null, coinTrans);
+            CoinsAnimation.CreateCoins(ConstellationManager.LevelRewardCoins, Node, Node.Position, null, null, coinTrans);
+        });
         AddStar();
     }
 

@@ -63,9 +63,13 @@ public sealed partial class RankingRewardDialog : Dialog<RankingRewardDialogCont
         }
 
         EndClaim();
-        UserData.Instance.AddCoins(coinCount);
-        UserData.Instance.AdditionRefreshCount(refreshCount);
-        UserData.Instance.AdditionTransWidget(rotateCount);
+        // On disk at once: the server has marked the season paid, and will not pay it again.
+        Runtime.Current.Saves.SaveAsOne(() =>
+        {
+            UserData.Instance.AddCoins(coinCount);
+            UserData.Instance.AdditionRefreshCount(refreshCount);
+            UserData.Instance.AdditionTransWidget(rotateCount);
+        });
         Close();
     }
 
