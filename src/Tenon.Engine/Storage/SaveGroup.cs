@@ -203,13 +203,16 @@ public sealed class SaveGroup
         return false;
     }
 
+    /// <summary>The files that a journal of <paramref name="dataFolder"/> holds, by path.</summary>
+    public static Dictionary<string, byte[]>? JournalFiles(string dataFolder, ReadOnlySpan<byte> journal) =>
+        JsonSerializer.Deserialize<Dictionary<string, byte[]>>(journal)?.ToDictionary(file => Path.Join(dataFolder, file.Key), file => file.Value);
+
     private void Recover()
     {
         // A kill while the journal is written leaves only its temporary file: that step never began.
-        var journal = SafeFile.Read(journalPath, bytes => JsonSerializer.Deserialize<Dictionary<string, byte[]>>(bytes));
-        foreach (var (name, bytes) in journal ?? [])
+        foreach (var (path, bytes) in SafeFile.Read(journalPath, journal => JournalFiles(folder, journal)) ?? [])
         {
-            unfinished[Path.Join(folder, name)] = bytes;
+            unfinished[path] = bytes;
         }
 
         if (HasJournal)

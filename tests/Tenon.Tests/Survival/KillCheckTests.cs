@@ -95,6 +95,26 @@ public sealed class KillCheckTests
     }
 
     [Fact]
+    public void AJournalLeftOnTheDiskStandsForTheFilesThatItHolds()
+    {
+        using var app = TestApp.Bare();
+        var reader = new StoredStateReader();
+        string board = Path.Combine(app.DataFolder, "board.json");
+        byte[] journal = [];
+        app.Runtime.Writing += (path, bytes) => journal = Path.GetFileName(path) == SaveGroup.JournalName ? bytes.ToArray() : journal;
+
+        // The board can't be written, so the save stops with its journal on the disk, as a kill would leave it.
+        var obstacle = Directory.CreateDirectory(board + SafeFile.TemporarySuffix);
+        Prefs.SetInt("whole", 5);
+        Assert.False(app.Runtime.Saves.Save((board, [1, 2, 3])));
+        obstacle.Delete();
+
+        StoredState told = reader.InGame(Path.Combine(app.DataFolder, SaveGroup.JournalName), journal);
+        Assert.Empty(told.ChangesSince(reader.OnDisk()));
+        Assert.Equal("3 bytes, 039058c6f2c0cb49", told["file: board.json"]);
+    }
+
+    [Fact]
     public void AReportCutShortByTheKillReportsNothing()
     {
         string line = StoredState.Line(42, new Dictionary<string, string?> { [Heroes] = "s:1,4", [Board] = null });

@@ -16,7 +16,6 @@ public static class StoredFacts
     [
         (File("tenon.lock"), "It is held by whichever run is up, and holds nothing."),
         (File("*.probe"), "A launch's test that the folder takes writes; a kill can come before it is gone."),
-        (File(SaveGroup.JournalName), "It holds a save of several files while they are written; reading the stores sees through it."),
         (File(AnalyticsLog.FileName), "Events for analytics, not for the player; a kill may cut its last lines."),
         (File(GameServer.DatabaseFileName + "*"),
             "The local server's database, kept whole by its own journal; the game holds what the server tells it in the stores."),

@@ -21,8 +21,18 @@ public sealed class StoredStateReader
     /// <summary>What the running game holds as it is about to write <paramref name="bytes"/> to <paramref name="path"/>.</summary>
     public StoredState InGame(string path, ReadOnlySpan<byte> bytes)
     {
-        StoredState now = InGame();
-        return FactName(path) is { } name ? now.With(new Dictionary<string, string?> { [name] = Digest(bytes) }) : now;
+        // A journal stands for the files it holds: once it is on the disk, the next run writes them.
+        var files = Path.GetFileName(path) == SaveGroup.JournalName ? SaveGroup.JournalFiles(Folder, bytes) ?? [] : new() { [path] = bytes.ToArray() };
+        var facts = new Dictionary<string, string?>();
+        foreach (var (file, content) in files)
+        {
+            if (FactName(file) is { } name)
+            {
+                facts[name] = Digest(content);
+            }
+        }
+
+        return InGame().With(facts);
     }
 
     /// <summary>
@@ -51,7 +61,8 @@ public sealed class StoredStateReader
             name = name[..^SafeFile.PreviousSuffix.Length];
         }
 
-        bool isFact = !StoreFiles.Contains(name) && !name.StartsWith("..", StringComparison.Ordinal)
+        // A journal of a save under way holds other files' facts, and is read as those.
+        bool isFact = !StoreFiles.Contains(name) && name != SaveGroup.JournalName && !name.StartsWith("..", StringComparison.Ordinal)
             && !name.EndsWith(SafeFile.TemporarySuffix, StringComparison.Ordinal)
             && !name.Contains(SafeFile.DamagedSuffix, StringComparison.Ordinal);
         return isFact ? StoredState.FilePrefix + name : null;
