@@ -8,6 +8,12 @@ public sealed partial class UserData
 
     public int CurMaxLevel => Prefs.GetInt(GameDefine.CUR_MAIN_MAX_LEVEL, 1);
 
+    /// <summary>Every main level is won: the highest level stands one past the last.</summary>
+    public bool HasWonEveryLevel => CurMaxLevel > GameDefine.MAIN_GAME_MAX_LEVEL;
+
+    /// <summary>The main level to offer the player: the highest one, or the last when every level is won.</summary>
+    public int LevelToOffer => Math.Min(CurMaxLevel, GameDefine.MAIN_GAME_MAX_LEVEL);
+
     public int CurMaxJigsawLevel
     {
         get => Prefs.GetInt(GameDefine.CUR_JIGSAW_MAX_LEVEL, 1);
