@@ -39,18 +39,7 @@ public sealed class LoseDialog : Dialog<LoseDialogContext>
         Close();
     }
 
-    private void RetryLevels()
-    {
-        ClickSound.Play();
-        if (!EnergyDialog.ShowIfOutOfLives())
-        {
-            Close(() =>
-            {
-                MainGameController.Instance.ResetGame();
-                LoadSceneUtil.LoadScene(LoadSceneUtil.EndlessSceneName);
-            });
-        }
-    }
+    private void RetryLevels() => EndlessReplay.From(this, () => MainGameController.Instance.ResetGame());
 
     [Template(DialogUtil.Folder + nameof(LoseDialog))]
     private void Build() => BuildPanel(900, 1100, Kit.Title("game_over"), Kit.CloseButton(GoHome),
