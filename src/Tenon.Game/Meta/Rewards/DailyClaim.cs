@@ -7,13 +7,13 @@ public readonly record struct DailyClaim(string Key)
 
     public static DailyClaim Reward => new("lvprdt");
 
-    public bool IsOpen => TimeUtil.CalculateDays(SyncData.Instance.ServerTime, KVStorage.GetDateTime(Key, DateTime.MinValue)) > 0;
+    public bool IsOpen => TimeUtil.CalculateDays(SyncData.Now, KVStorage.GetDateTime(Key, DateTime.MinValue)) > 0;
 
     /// <summary>Call once the gift is credited. The profile is saved first, so a crash cannot keep the claim alone.</summary>
     public void Record()
     {
         Prefs.Save();
-        KVStorage.SetDateTime(Key, SyncData.Instance.ServerTime);
+        KVStorage.SetDateTime(Key, SyncData.Now);
         KVStorage.Flush();
     }
 }
