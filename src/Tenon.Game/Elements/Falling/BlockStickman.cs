@@ -118,7 +118,7 @@ public sealed partial class BlockStickman : BaseBlock
 
     private void OpenRestroomDoor() => restroomDoor!.OpenTheDoor(null, exit?.Landing(() =>
     {
-        BoardZone.PlaySound(SoundConstants.StarCollectEnd, ArrivalVolume);
+        QuietSound.Play(SoundConstants.StarCollectEnd, ArrivalVolume);
         MainGameController.Instance.AdditionTargetCount(blockData, 1, BlockType.Stickman);
     }));
 }

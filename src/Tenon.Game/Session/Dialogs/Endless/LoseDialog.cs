@@ -12,7 +12,7 @@ public sealed class LoseDialog : Dialog<LoseDialogContext>
     public override void Show()
     {
         LevelScreens.MuteSceneLoader();
-        LevelScreens.Play(SoundConstants.Target_Appear);
+        QuietSound.Play(SoundConstants.Target_Appear);
         bestScoreText.Text = LocalizedText.Format("best", UserData.Instance.HighestScore);
         base.Show();
         ScoreDigits.Draw(dialogContext.score, scoreParent, ScoreDigits.FinalTemplate, SpritesVars.Instance.ScoreNum);

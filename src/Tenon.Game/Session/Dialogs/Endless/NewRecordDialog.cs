@@ -13,7 +13,7 @@ public sealed class NewRecordDialog : Dialog<NewRecordDialogtext>
     public override void Show()
     {
         base.Show();
-        LevelScreens.Play(SoundConstants.Target_Appear);
+        QuietSound.Play(SoundConstants.Target_Appear);
         ShowAnim();
         MainGameController.Instance.DeleteLevelData();
         MainGameController.Instance.SaveHigherScore();
