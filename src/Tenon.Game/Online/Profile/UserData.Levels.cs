@@ -2,7 +2,7 @@ namespace Tenon.Game;
 
 public sealed partial class UserData
 {
-    public const string HighestScoreKey = Scoreboard.HigherScoreKey;
+    public const string HighestScoreKey = "HigherScore";
     private const string GreetedLevelKey = "level_map_max_level";
     private const int JigsawRewardCoins = 5;
 
@@ -26,7 +26,12 @@ public sealed partial class UserData
         set => StoreNow(value, GameDefine.CUR_JIGSAW_LEVEL);
     }
 
-    public int HighestScore => Prefs.GetInt(HighestScoreKey, 0);
+    /// <summary>The endless game's best score. Play raises it through <see cref="Scoreboard"/>; a restore forces it.</summary>
+    public int HighestScore
+    {
+        get => Prefs.GetInt(HighestScoreKey, 0);
+        internal set => Prefs.SetInt(HighestScoreKey, value);
+    }
 
     /// <summary>The level being played: a challenge's own small number while one is chosen, else the main line's.</summary>
     public int GetCurrentLevel()
