@@ -93,12 +93,7 @@ public sealed partial class BlockStickman : BaseBlock
             return;
         }
         After(JumpDelaySeconds, PlayJumpAnim);
-
-        // While goals are open the player still needs the tray and the board.
-        if (gameCore.isGameWin)
-        {
-            boardZone.woodBuilder.RemoveAllWidget();
-        }
+        MainGameController.Instance.OnStickmanJumpsOff();
     }
 
     private void PlayJumpAnim() => TriggerStickmanAnim(Jump);
