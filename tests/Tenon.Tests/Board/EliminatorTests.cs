@@ -39,6 +39,15 @@ public sealed class EliminatorTests : IDisposable
         Assert.Equal(["old@1", "at once@1", "new@6", "delayed@30", "old complete@31", "new end@33"], log);
     }
 
+    [Fact]
+    public void ADealAfterARollStaysWithItsOwnChain()
+    {
+        var deal = new AddNewWidgetsAction(null!, null!);
+        Assert.True(ChainTurns.IsWrapUp(deal));
+        deal.SetTimeDelay(0.5f);
+        Assert.Equal(ChainTurns.Turn.Run, ChainTurns.TurnOf(deal, isDue: true, isOldest: false, isNewest: false));
+    }
+
     private IAction? Series(float delay, IAction complete)
     {
         eliminator.AddSeriesActions([Link("delayed", delay: delay), Link("at once")]);
@@ -46,15 +55,21 @@ public sealed class EliminatorTests : IDisposable
         return null;
     }
 
-    private Recorded Link(string name, Func<IAction?>? next = null, float delay = 0, bool isWrapUp = false) =>
-        new(delay, isWrapUp, () =>
+    private IAction Link(string name, Func<IAction?>? next = null, float delay = 0, bool isWrapUp = false)
+    {
+        IAction? Run()
         {
             log.Add($"{name}@{Clock.Frame - firstFrame}");
             return next?.Invoke();
-        });
+        }
 
-    private sealed record Recorded(float TimeDelay, bool IsWrapUp, Func<IAction?> Run) : IAction
+        return isWrapUp ? new WrapUp(delay, Run) : new Recorded(delay, Run);
+    }
+
+    private record Recorded(float TimeDelay, Func<IAction?> Run) : IAction
     {
         public IAction? Do() => Run();
     }
+
+    private sealed record WrapUp(float TimeDelay, Func<IAction?> Run) : Recorded(TimeDelay, Run), IWrapUpAction;
 }

@@ -103,7 +103,7 @@ public sealed class GameCoreTests
         using var app = TestApp.Start(highestLevel: 2);
         GameDefine.GAME_TYPE = GameModeType.Challenge;
         Prefs.SetInt(Scoreboard.RecordScoreKey, 120);
-        Prefs.SetInt(Scoreboard.HigherScoreKey, 300);
+        Prefs.SetInt(UserData.HighestScoreKey, 300);
         var scores = new Scoreboard();
         scores.CalculateScore(200);
         scores.CalculateScore(100);
@@ -114,13 +114,13 @@ public sealed class GameCoreTests
         scores.CalculateScore(350);
         scores.SaveHigherScore();
         Assert.Equal((420, false), (scores.HigherScore, scores.breakHigherScore));
-        Assert.Equal(420, Prefs.GetInt(Scoreboard.HigherScoreKey, 0));
+        Assert.Equal(420, Prefs.GetInt(UserData.HighestScoreKey, 0));
 
         // A better best can arrive during a game, as from the cloud, and the game's own record never lowers it.
         scores.CalculateScore(100);
-        Prefs.SetInt(Scoreboard.HigherScoreKey, 900);
+        Prefs.SetInt(UserData.HighestScoreKey, 900);
         scores.SaveHigherScore();
-        Assert.Equal(900, Prefs.GetInt(Scoreboard.HigherScoreKey, 0));
+        Assert.Equal(900, Prefs.GetInt(UserData.HighestScoreKey, 0));
     }
 
     private sealed class ListeningRule(GameCore core, BlockData block, List<string> heard) : ElementHandler(core, block)

@@ -94,7 +94,7 @@ public sealed class EndlessSessionTests
     [InlineData(500, false, false)]
     public void ARecordIsMeasuredAgainstTheBestAtTheStart(int best, bool showsBanner, bool showsDialog)
     {
-        using var game = TestGame.StartEndless(profile: () => Prefs.SetInt(SessionKeys.EndlessBest, best));
+        using var game = TestGame.StartEndless(profile: () => Prefs.SetInt(UserData.HighestScoreKey, best));
         game.AddBlocks(SessionStory.Chequers(10));
         foreach (int row in new[] { 2, 4, 6, 8 })
         {
@@ -110,7 +110,7 @@ public sealed class EndlessSessionTests
         game.App.RunUntil(() => Dialog.Top is NewRecordDialog or LoseDialog);
 
         Assert.Equal(showsDialog, Dialog.Top is NewRecordDialog);
-        Assert.Equal(Math.Max(best, 4), Prefs.GetInt(SessionKeys.EndlessBest, 0));
+        Assert.Equal(Math.Max(best, 4), Prefs.GetInt(UserData.HighestScoreKey, 0));
         game.App.Restart();
         game.EnterEndless();
         Assert.Equal(("", 0), (game.Picture, game.Score));
@@ -125,6 +125,6 @@ public sealed class EndlessSessionTests
         game.RetryFromPause();
         game.Place("##", (0, 0));
 
-        Assert.Equal((2, 5), (game.Score, Prefs.GetInt(SessionKeys.EndlessBest, 0)));
+        Assert.Equal((2, 5), (game.Score, Prefs.GetInt(UserData.HighestScoreKey, 0)));
     }
 }

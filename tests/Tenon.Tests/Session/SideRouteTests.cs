@@ -73,7 +73,7 @@ public sealed class SideRouteTests
     [Fact]
     public void AnEndlessGameIsRevivedGivenUpAndPlayedAgain()
     {
-        using var game = TestGame.StartEndless(profile: () => Prefs.SetInt(Scoreboard.HigherScoreKey, 500));
+        using var game = TestGame.StartEndless(profile: () => Prefs.SetInt(UserData.HighestScoreKey, 500));
         game.AddBlocks(SessionStory.Chequers(10));
         Lose();
         game.App.Click("usermoney");

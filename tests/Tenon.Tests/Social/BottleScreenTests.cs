@@ -97,17 +97,18 @@ public sealed class BottleScreenTests
     }
 
     [Theory]
-    [InlineData(nameof(DriftBottleInfoDialog), "Send")]
-    [InlineData(nameof(DriftBottleGuideDialog), "play")]
-    public void AnEmptyBottleLeadsToTheNextMainLevel(string dialog, string button)
+    [InlineData(nameof(DriftBottleInfoDialog), "Send", 3, 3)]
+    [InlineData(nameof(DriftBottleGuideDialog), "play", 3, 3)]
+    [InlineData(nameof(DriftBottleGuideDialog), "play", GameDefine.MAIN_GAME_MAX_LEVEL + 1, GameDefine.MAIN_GAME_MAX_LEVEL)]
+    public void AnEmptyBottleLeadsToTheNextMainLevel(string dialog, string button, int highest, int offered)
     {
-        using var player = new OnlineApp(highestLevel: 3);
+        using var player = new OnlineApp(highestLevel: highest);
         player.Open(() => DialogUtil.ShowDialog(dialog));
         Assert.Contains("0/1", Dialog.Top!.Words());
 
         player.Click(button);
 
-        Assert.IsType<ElementCollectDialog>(Dialog.Top);
+        Assert.Equal(offered, Assert.IsType<ElementCollectDialog>(Dialog.Top).dialogContext.levelInfo.curLevel);
     }
 
     [Fact]

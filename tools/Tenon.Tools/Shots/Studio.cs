@@ -55,7 +55,7 @@ internal sealed class Studio(string language, Action<TestApp, string> onPose) : 
         Keep(TestGame.StartLevel(number, line, profile: () => Equip(null)));
 
     public TestGame Endless(bool withTutorial = false) => Keep(TestGame.StartEndless(
-        withTutorial: withTutorial, profile: () => Equip(() => Prefs.SetInt(Scoreboard.HigherScoreKey, BestScore))));
+        withTutorial: withTutorial, profile: () => Equip(() => Prefs.SetInt(UserData.HighestScoreKey, BestScore))));
 
     /// <summary>Steps the game. Its time stands still while the server is asked, so no picture depends on that speed.</summary>
     public void Run(float seconds = 1)

@@ -8,8 +8,6 @@ public abstract class BaseAction(GameCore gameCore, BoardZone boardZone) : IActi
 
     public float TimeDelay { get; private set; }
 
-    public virtual bool IsWrapUp => false;
-
     protected static MainGameController Session => MainGameController.Instance;
 
     public abstract IAction? Do();

@@ -2,7 +2,7 @@ namespace Tenon.Game;
 
 /// <summary>
 /// Runs chains of timed actions, one link of each in a frame. The player may move again while a chain is still playing, so
-/// chains overlap: each shows all that its own move did, and only the newest wraps up.
+/// chains overlap. Which of them runs a link, and when, is the rule of <see cref="ChainTurns"/>.
 /// </summary>
 public class BaseEliminator : Component, IEliminator
 {
@@ -69,14 +69,15 @@ public class BaseEliminator : Component, IEliminator
             return;
         }
 
-        if (action.IsWrapUp && !isNewest)
+        switch (ChainTurns.TurnOf(action, IsDue(chain.nextActionTimeCount, action), isOldest, isNewest))
         {
-            chain.nextAction = null;
-        }
-        else if (IsDue(chain.nextActionTimeCount, action) && (isOldest || !action.IsWrapUp))
-        {
-            (chain.nextAction, chain.nextActionTimeCount, chain.HasStarted) = (null, 0, true);
-            chain.nextAction = action.Do() ?? chain.nextAction;
+            case ChainTurns.Turn.Drop:
+                chain.nextAction = null;
+                break;
+            case ChainTurns.Turn.Run:
+                (chain.nextAction, chain.nextActionTimeCount, chain.HasStarted) = (null, 0, true);
+                chain.nextAction = action.Do() ?? chain.nextAction;
+                break;
         }
     }
 

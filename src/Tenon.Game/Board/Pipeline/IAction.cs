@@ -6,11 +6,6 @@ public interface IAction
     /// <summary>Seconds of game time to wait before <see cref="Do"/>.</summary>
     float TimeDelay { get; }
 
-    /// <summary>
-    /// The link closes a move on a board at rest, and every chain has it. It waits for older chains and is left to newer ones.
-    /// </summary>
-    bool IsWrapUp => false;
-
     /// <summary>Runs the link and answers the next one, or null to end the chain.</summary>
     IAction? Do();
 }

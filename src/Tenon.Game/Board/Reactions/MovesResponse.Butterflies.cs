@@ -23,7 +23,7 @@ public sealed partial class MovesResponse
             return;
         }
 
-        var plain = Blocks(IsPlain);
+        var plain = gameBoard.BareBlocks();
         var targets = Kestrun.CollectionHelper.GetRandomItems(plain, Math.Min(sources.Count, plain.Count));
         foreach (var (source, target) in sources.Zip(targets))
         {

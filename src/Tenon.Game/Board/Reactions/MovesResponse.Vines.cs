@@ -43,7 +43,5 @@ public sealed partial class MovesResponse
     private static bool IsVine(BlockData block) => block is { HasCover: true, CoverType: CoverType.Vine };
 
     private bool IsSpreadable(BlockData block) =>
-        IsPlain(block) && gameBoard.GetElementHandler(block) is { } rule && rule.CanBeEliminated() && rule.CanJoinMatch();
-
-    private static bool IsPlain(BlockData block) => block is { Type: BlockType.Normal, HasCover: false };
+        block.IsBare() && gameBoard.GetElementHandler(block) is { } rule && rule.CanBeEliminated() && rule.CanJoinMatch();
 }

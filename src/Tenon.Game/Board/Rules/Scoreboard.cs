@@ -4,7 +4,6 @@ namespace Tenon.Game;
 public sealed class Scoreboard
 {
     public const string RecordScoreKey = "record_score";
-    public const string HigherScoreKey = "HigherScore";
 
     /// <summary>The score that counts towards a level's score target.</summary>
     public int TmpScore;
@@ -49,7 +48,7 @@ public sealed class Scoreboard
 
     private static bool IsEndless => GameDefine.GAME_TYPE == GameModeType.Challenge;
 
-    private static int StoredBest => Prefs.GetInt(HigherScoreKey, 0);
+    private static int StoredBest => UserData.Instance.HighestScore;
 
     /// <summary>10, 30, 60, 100... for one, two, three, four... matches at once.</summary>
     public static int PointsFor(int matches) => 5 * matches * (matches + 1);
@@ -87,10 +86,13 @@ public sealed class Scoreboard
     {
         if (IsEndless && breakHigherScore && Score >= 1 && Score >= StoredBest)
         {
-            Prefs.SetInt(HigherScoreKey, Score);
+            UserData.Instance.HighestScore = Score;
             HttpRequest.Instance.SendPlayerGuestData();
         }
     }
+
+    /// <summary>Stores the score as the endless best as it grows past it. The stored best is never lowered.</summary>
+    public void StoreLeadingScore() => UserData.Instance.HighestScore = Math.Max(Score, StoredBest);
 
     /// <summary>
     /// The score that belongs to the board as it stands: a placed piece's cells are on the board at once, but counted only

@@ -119,7 +119,7 @@ public sealed partial class BoardZone
             TakeOff(block)?.OnEliminate(MatchType.Normal);
         }
 
-        PlaySound(SoundConstants.BLOCK_DRAP1);
+        QuietSound.Play(SoundConstants.BLOCK_DRAP1);
     }
 
     /// <summary>Empties the model after a win. A finished jigsaw stays in view for a moment before the callback.</summary>

@@ -96,7 +96,7 @@ public sealed partial class BoardZone
 
             flyingIcons--;
             session.AdditionTargetCount(record, count, type);
-            PlaySound(SoundConstants.StarCollectEnd, IconLandingVolume);
+            QuietSound.Play(SoundConstants.StarCollectEnd, IconLandingVolume);
             onComplete?.Invoke();
         }
     }

@@ -90,7 +90,7 @@ public sealed partial class BoardZone
 
     public void OnGameOver(Action? callback)
     {
-        PlaySound(SoundConstants.Level_Fail);
+        QuietSound.Play(SoundConstants.Level_Fail);
         Timer.Schedule(GameOverPauseSeconds, callback, this);
     }
 

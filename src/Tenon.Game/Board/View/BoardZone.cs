@@ -10,9 +10,6 @@ public sealed partial class BoardZone : Component
     public const int EIGHT_TARVEL_WIDTH = 118;
     public const float defaultBlockScale = 1.25f;
 
-    private const float SoundVolume = 0.8f;
-    private const float SoundGapSeconds = 0.1f;
-
     /// <summary>The parent of the cell views.</summary>
     public Node woodParentRect = null!;
 
@@ -61,9 +58,6 @@ public sealed partial class BoardZone : Component
     public bool IsSettled => !IsBusy && flyingIcons == 0 && !movesResponse.IsBusy;
 
     private GameBoard Board => GameCore.gameBoard;
-
-    public static void PlaySound(string sound, float volume = SoundVolume) =>
-        AudioController.Instance.PlayIntervalSound(sound, volume, SoundGapSeconds);
 
     /// <summary>Binds a level and lays out an empty board for it.</summary>
     public void Init(LevelInfo levelInfo, GameCore gameCore)

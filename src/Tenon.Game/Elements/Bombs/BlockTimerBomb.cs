@@ -53,7 +53,7 @@ public sealed partial class BlockTimerBomb : BaseBlock
     {
         ShowEffect(ElementEffects.Explosion);
         boardZone.mainGameUIController.ShakeStrong(timeDelay: 0.5f, duration: 1f);
-        BoardZone.PlaySound(SoundConstants.Bomb);
+        QuietSound.Play(SoundConstants.Bomb);
         RevertSelf();
     }
 }

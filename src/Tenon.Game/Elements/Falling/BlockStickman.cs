@@ -94,12 +94,7 @@ public sealed partial class BlockStickman : BaseBlock
             return;
         }
         After(JumpDelaySeconds, PlayJumpAnim);
-
-        // While goals are open the player still needs the tray and the board.
-        if (gameCore.isGameWin)
-        {
-            boardZone.woodBuilder.RemoveAllWidget();
-        }
+        MainGameController.Instance.OnStickmanJumpsOff();
     }
 
     private void PlayJumpAnim() => TriggerStickmanAnim(Jump);
@@ -119,7 +114,7 @@ public sealed partial class BlockStickman : BaseBlock
 
     private void OpenRestroomDoor() => restroomDoor!.OpenTheDoor(null, exit?.Landing(() =>
     {
-        BoardZone.PlaySound(SoundConstants.StarCollectEnd, ArrivalVolume);
+        QuietSound.Play(SoundConstants.StarCollectEnd, ArrivalVolume);
         MainGameController.Instance.AdditionTargetCount(blockData, 1, BlockType.Stickman);
     }));
 }

@@ -10,7 +10,10 @@ public static class ElementQueries
     public static List<BlockData> RecordsOf(this GameBoard board, BlockType type, Func<BlockData, bool> test) =>
         [.. board.placeHolders.Select(holder => holder.blockData).OfType<BlockData>().Where(cell => cell.Type == type && test(cell))];
 
-    public static List<BlockData> BareBlocks(this GameBoard board) => board.RecordsOf(BlockType.Normal, cell => !cell.HasCover);
+    /// <summary>A plain block without a cover: what butterflies, vines and several surprises may land on.</summary>
+    public static bool IsBare(this BlockData cell) => cell is { Type: BlockType.Normal, HasCover: false };
+
+    public static List<BlockData> BareBlocks(this GameBoard board) => board.placeHolders.ToBlocks().FindAll(IsBare);
 
     /// <summary>One of the items at random, or null when there is none.</summary>
     public static T? PickOrNone<T>(this List<T> items) where T : class =>

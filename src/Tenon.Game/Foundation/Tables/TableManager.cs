@@ -9,10 +9,6 @@ public sealed class TableManager<T> : ITable2Data<T>
 
     public TableManager(string tableName) => ReloadTable(tableName);
 
-    private TableManager(T[] rows) => Index(rows);
-
-    public static TableManager<T> FromText(string text) => new(TableParser.ParseText<T>(text));
-
     public void ReloadTable(string tableName) => Index(TableParser.Parse<T>(tableName));
 
     public void ReloadTableText(string text) => Index(TableParser.ParseText<T>(text));

@@ -8,6 +8,7 @@ public static class TimeUtil
 
     public static int GetCurrentUnixTimeStamp() => (int)(Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
 
+    /// <summary>The same as <see cref="SyncData.Timestamp"/>.</summary>
     public static int GetServerTimestamp() => SyncData.Timestamp;
 
     /// <summary>A time that is not marked as UTC is taken as local.</summary>

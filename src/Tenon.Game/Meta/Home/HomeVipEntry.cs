@@ -44,7 +44,7 @@ public sealed class HomeVipEntry : Component
     private void ShowVIPEntry()
     {
         var profile = UserData.Instance;
-        this.SetActive(profile.GetCurrentMainLevel() >= FirstLevel || profile.CurMaxLevel > GameDefine.MAIN_GAME_MAX_LEVEL);
+        this.SetActive(profile.GetCurrentMainLevel() >= FirstLevel || profile.HasWonEveryLevel);
         if (Node.IsActive)
         {
             UpdateUI();

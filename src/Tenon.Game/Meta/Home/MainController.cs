@@ -8,9 +8,6 @@ public sealed class MainController : Component
     public Image heroIcon = null!;
     public Button btnDriftBottle = null!;
 
-    /// <summary>The level that the play button offers: the highest one, or the last when all are won.</summary>
-    private static int curMaxLevel => Math.Min(UserData.Instance.CurMaxLevel, GameDefine.MAIN_GAME_MAX_LEVEL);
-
     public void Init() => ChangeHeroIcon(HeroDataManager.Instance.EquipHero);
 
     public void Activation()
@@ -44,7 +41,7 @@ public sealed class MainController : Component
             return;
         }
 
-        int level = curMaxLevel;
+        int level = UserData.Instance.LevelToOffer;
         MainLevels.Offer(level, onPlay: () =>
         {
             GameDefine.GAME_TYPE = GameModeType.Levels;
@@ -119,7 +116,7 @@ public sealed class MainController : Component
         ActivityHelper.SetCurrentActivity(ActivityHelper.ActivityType.Collection, activity);
     }
 
-    private void ShowPlayText(AppEvent? _ = null) => playText.Text = $"{LocalizedText.Text("level")} {curMaxLevel}";
+    private void ShowPlayText(AppEvent? _ = null) => playText.Text = $"{LocalizedText.Text("level")} {UserData.Instance.LevelToOffer}";
 
     private void UpdateCoin(int _) => ShowCoins();
 

@@ -80,8 +80,7 @@ public sealed class Scrollview : ScrollView
     private void LocationLevel()
     {
         var profile = UserData.Instance;
-        bool allWon = profile.CurMaxLevel > GameDefine.MAIN_GAME_MAX_LEVEL;
-        SetPage(allWon ? LastPage : (profile.GetCurrentMainLevel() - 1) / LevelDialog.pageCapacity);
+        SetPage(profile.HasWonEveryLevel ? LastPage : (profile.GetCurrentMainLevel() - 1) / LevelDialog.pageCapacity);
         Approach(1);
     }
 

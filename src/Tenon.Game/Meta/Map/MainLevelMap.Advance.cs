@@ -61,7 +61,7 @@ public sealed partial class MainLevelMap
         mask.SetActive(false);
         if (UserData.Instance.GetCurrentMainLevel() == HighestLevel)
         {
-            MainLevels.Offer(HighestLevel);
+            MainLevels.Offer(UserData.Instance.LevelToOffer);
         }
     }
 }

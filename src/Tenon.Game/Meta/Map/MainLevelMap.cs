@@ -90,7 +90,7 @@ public sealed partial class MainLevelMap : Component
 
     private static void HandleTestLogic()
     {
-        if (UserData.Instance.CurMaxLevel > GameDefine.MAIN_GAME_MAX_LEVEL && Reg.isEditorTest)
+        if (UserData.Instance.HasWonEveryLevel && Reg.isEditorTest)
         {
             UserData.Instance.ForceSetCurrentLevel(GameDefine.MAIN_GAME_MAX_LEVEL);
         }
@@ -105,7 +105,7 @@ public sealed partial class MainLevelMap : Component
         rollContent.Sized(MapAtlas.PieceWidth, lastLevelY + Headroom);
     }
 
-    private void SetupRollButton() => rollBtn.Setup(Math.Min(HighestLevel, GameDefine.MAIN_GAME_MAX_LEVEL));
+    private void SetupRollButton() => rollBtn.Setup(UserData.Instance.LevelToOffer);
 
     private LevelMapPiece GetPiece(int index)
     {

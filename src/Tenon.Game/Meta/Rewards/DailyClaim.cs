@@ -7,12 +7,12 @@ public readonly record struct DailyClaim(string Key)
 
     public static DailyClaim Reward => new("lvprdt");
 
-    public bool IsOpen => TimeUtil.CalculateDays(SyncData.Instance.ServerTime, KVStorage.GetDateTime(Key, DateTime.MinValue)) > 0;
+    public bool IsOpen => TimeUtil.CalculateDays(SyncData.Now, KVStorage.GetDateTime(Key, DateTime.MinValue)) > 0;
 
     /// <summary>Call once the gift is credited: the flush writes the credit and the claim in one step.</summary>
     public void Record()
     {
-        KVStorage.SetDateTime(Key, SyncData.Instance.ServerTime);
+        KVStorage.SetDateTime(Key, SyncData.Now);
         KVStorage.Flush();
     }
 }

@@ -26,6 +26,7 @@ public sealed class UserInfo
 
     public bool IsFirstLogin { get; set; }
 
+    /// <summary>An absent text is written as an empty one.</summary>
     public static string GetNotNullValue(string? text) => text ?? "";
 
     /// <summary>Reads the stored form. Empty or unreadable text is no record.</summary>

@@ -13,7 +13,7 @@ public static class AdManager
 
     public const int mMaxAdVideoCount = 3;
 
-    private static DateTime Now => SyncData.Instance.ServerTime;
+    private static DateTime Now => SyncData.Now;
 
     public static int GetLeftAdVideoCount() => KVStorage.GetInt(LEFT_AD_VIDEO_COUNT, mMaxAdVideoCount);
 

@@ -14,7 +14,10 @@ public sealed class SyncData : MonoSingleton<SyncData>, INativeReceiver
         public double SyncedAt;
     }
 
-    /// <summary>The server's Unix time in seconds; readable even before the component wakes.</summary>
+    /// <summary>
+    /// The server's Unix time in seconds; readable even before the component wakes. This and <see cref="Now"/> are the two
+    /// ways to read the clock.
+    /// </summary>
     public static int Timestamp => IsSynced
         ? (int)Math.Round(Shared.syncedTimestamp + (Clock.PreciseRealTime - Shared.SyncedAt))
         : TimeUtil.GetCurrentUnixTimeStamp();
@@ -22,12 +25,14 @@ public sealed class SyncData : MonoSingleton<SyncData>, INativeReceiver
     /// <summary>The server's time as a local date; readable even before the component wakes.</summary>
     public static DateTime Now => IsSynced ? TimeUtil.UnixTimeStampToDateTime(Timestamp) : Clock.Now;
 
+    /// <summary>The same as <see cref="Now"/>, for a caller that holds the component.</summary>
     public DateTime ServerTime => Now;
 
     private static State Shared => Runtime.Local<State>();
 
     private static bool IsSynced => Shared.syncedTimestamp > 0;
 
+    /// <summary>The same as <see cref="Timestamp"/>, for a caller that holds the component.</summary>
     public int GetServerTimestamp() => Timestamp;
 
     public void SyncServerTime() => Reg.PlatformAPI.SyncTime();

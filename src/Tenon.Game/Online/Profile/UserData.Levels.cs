@@ -2,11 +2,17 @@ namespace Tenon.Game;
 
 public sealed partial class UserData
 {
-    public const string HighestScoreKey = Scoreboard.HigherScoreKey;
+    public const string HighestScoreKey = "HigherScore";
     private const string GreetedLevelKey = "level_map_max_level";
     private const int JigsawRewardCoins = 5;
 
     public int CurMaxLevel => Prefs.GetInt(GameDefine.CUR_MAIN_MAX_LEVEL, 1);
+
+    /// <summary>Every main level is won: the highest level stands one past the last.</summary>
+    public bool HasWonEveryLevel => CurMaxLevel > GameDefine.MAIN_GAME_MAX_LEVEL;
+
+    /// <summary>The main level to offer the player: the highest one, or the last when every level is won.</summary>
+    public int LevelToOffer => Math.Min(CurMaxLevel, GameDefine.MAIN_GAME_MAX_LEVEL);
 
     public int CurMaxJigsawLevel
     {
@@ -20,7 +26,12 @@ public sealed partial class UserData
         set => StoreNow(value, GameDefine.CUR_JIGSAW_LEVEL);
     }
 
-    public int HighestScore => Prefs.GetInt(HighestScoreKey, 0);
+    /// <summary>The endless game's best score. Play raises it through <see cref="Scoreboard"/>; a restore forces it.</summary>
+    public int HighestScore
+    {
+        get => Prefs.GetInt(HighestScoreKey, 0);
+        internal set => Prefs.SetInt(HighestScoreKey, value);
+    }
 
     /// <summary>The level being played: a challenge's own small number while one is chosen, else the main line's.</summary>
     public int GetCurrentLevel()

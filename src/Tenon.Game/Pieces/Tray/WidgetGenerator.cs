@@ -40,7 +40,7 @@ public sealed partial class WidgetGenerator(LevelInfo levelInfo, GameCore gameCo
 
         if (isPlaySound)
         {
-            BoardZone.PlaySound(SoundConstants.Conveyor_Line, ConveyorVolume);
+            QuietSound.Play(SoundConstants.Conveyor_Line, ConveyorVolume);
         }
     }
 

@@ -59,7 +59,7 @@ public sealed partial class TarvelWidget : WidgetBase, IPressHandler, IDragHandl
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        BoardZone.PlaySound(SoundConstants.Click_Block);
+        QuietSound.Play(SoundConstants.Click_Block);
         (isPressed, isOnDrag) = (true, false);
         if (Session.WinOrOver || Session.isChangeWidgetState)
         {

@@ -90,7 +90,7 @@ public abstract partial class WidgetBase
     {
         if (MainGameController.Instance.IsLive() && !MainGameController.Instance.WinOrOver)
         {
-            BoardZone.PlaySound(SoundConstants.Put_Fail);
+            QuietSound.Play(SoundConstants.Put_Fail);
         }
 
         ShowCellViews(isPuzzleGame);

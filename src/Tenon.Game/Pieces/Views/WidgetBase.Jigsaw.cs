@@ -15,7 +15,7 @@ public abstract partial class WidgetBase
     private BlockMaskImage? blockMaskImage;
     private BoardZone boardZone = null!;
 
-    private string cacheKey => $"{widgetDataModel.Id}_{widgetDataModel.RotationIndex}";
+    private string cacheKey => JIgsawBlockMaskImagePool.PieceKey(widgetDataModel);
 
     public void SetUpPuzzleGame(BoardZone board, GameModel gameModel)
     {

@@ -3,7 +3,6 @@ namespace Tenon.Game;
 // The end of an endless game, and the save that lets an unfinished one be taken up again.
 public sealed partial class MainGameController
 {
-    private const string EndlessSaveFile = "GameDataSaved2.json";
     private const float EndlessOfferDelaySeconds = 1.5f;
 
     public void SaveClgLevelData()
@@ -21,7 +20,7 @@ public sealed partial class MainGameController
     {
         if (IsEndless)
         {
-            GameDataSave.DataClear(EndlessSaveFile, boardZone.gameBoardType);
+            GameDataSave.DataClear(GameDataSave.SaveFileName, boardZone.gameBoardType);
         }
     }
 

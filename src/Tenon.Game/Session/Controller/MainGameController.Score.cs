@@ -33,7 +33,7 @@ public sealed partial class MainGameController
         int score = Scores.CalculateScore(count);
         if (score >= Scores.HigherScore)
         {
-            Prefs.SetInt(SessionKeys.EndlessBest, Math.Max(score, StoredBest));
+            Scores.StoreLeadingScore();
             if (bestAtStart > 0 && isFirstNewRecord)
             {
                 isFirstNewRecord = false;

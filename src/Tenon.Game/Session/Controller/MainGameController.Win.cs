@@ -23,6 +23,18 @@ public sealed partial class MainGameController
         RecordActivityLevel();
     }
 
+    /// <summary>
+    /// A stickman jumps off the bottom row for the restroom. Once the level is won, the tray and the other cells go, and his
+    /// run is the last thing to watch; while goals are open the player still needs them.
+    /// </summary>
+    public void OnStickmanJumpsOff()
+    {
+        if (gameCore.isGameWin)
+        {
+            woodBuilder.RemoveAllWidget();
+        }
+    }
+
     private void MoveToNextLevel()
     {
         if (!boardZone.isActivity)

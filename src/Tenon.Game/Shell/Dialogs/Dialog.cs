@@ -13,13 +13,11 @@ public partial class Dialog : Component
     public Node? mainButtonContainer;
     protected Sequence? mainTween;
 
-    // Callers set isClosed before they call Close, so that one cannot tell a first close from a second.
-    private bool hasBegunClosing;
-
     /// <summary>The dialog is still appearing.</summary>
     public bool isAnimationTranslate { get; protected set; }
 
-    public bool isClosed { get; protected set; }
+    /// <summary>The dialog has begun to close: a second close does nothing.</summary>
+    public bool isClosed { get; private set; }
     public bool isDestroy => !this.IsLive();
     public virtual float BgAlpha => 0.6f;
 
@@ -57,12 +55,12 @@ public partial class Dialog : Component
 
     public virtual void Close(Action? onComplete, bool isCloseAnim = true)
     {
-        if (hasBegunClosing)
+        if (isClosed)
         {
             return;
         }
 
-        hasBegunClosing = isClosed = true;
+        isClosed = true;
         PopDialog();
 
         // The first answer counts: the shade goes on catching the pointer, the panel's buttons do not.

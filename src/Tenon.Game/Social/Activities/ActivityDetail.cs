@@ -59,5 +59,5 @@ public sealed class ActivityDetail
     public override string ToString() =>
         $"{name}-{topic}-{startTime}-{endTime} - {targetType}{string.Concat(targets.Select(step => $" - {step}"))}";
 
-    private static string PathOf(string name) => Path.Combine(Runtime.Current.Options.DataFolder, name);
+    private static string PathOf(string name) => Path.Combine(Runtime.Current.DataFolder, name);
 }

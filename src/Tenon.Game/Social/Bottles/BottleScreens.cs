@@ -10,7 +10,7 @@ internal static class BottleScreens
     /// <summary>Offers the player's highest main level, where stars are won.</summary>
     public static void OfferMainLevel()
     {
-        if (InitLevelHelper.Instance.GetLevelInfo(UserData.Instance.CurMaxLevel, false, LevelNodeType.MainNode) is { } level)
+        if (InitLevelHelper.Instance.GetLevelInfo(UserData.Instance.LevelToOffer, false, LevelNodeType.MainNode) is { } level)
         {
             ElementCollectDialog.ShowDialog(level, LevelNodeType.MainNode, false, null, EventsType.None, TranslateType.None, null);
         }

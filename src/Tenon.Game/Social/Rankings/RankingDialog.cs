@@ -91,7 +91,7 @@ public sealed partial class RankingDialog : Dialog<RankingDialogtext>
 
     private IEnumerable<Wait> CountDown(int endTime)
     {
-        while (endTime - (long)SyncData.Instance.GetServerTimestamp() is var left and > 0)
+        while (endTime - (long)SyncData.Timestamp is var left and > 0)
         {
             string time = TimeUtil.TimeFormatInHrsMinSec((int)left);
             timeText.Text = LocalizedText.Format("rank_countdown", time);

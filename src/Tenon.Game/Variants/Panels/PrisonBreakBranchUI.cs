@@ -21,13 +21,11 @@ public sealed class PrisonBreakBranchUI : MovesBranchUI
     public override void ResetStateOnRevive()
     {
         UpdateGoal();
-        if (Prison.failType != PrisonBreakBranch.FailCaught)
+        if (!Prison.SettleCatch())
         {
             return;
         }
 
-        // This catch is settled: a later loss for lack of room must not undo a move too.
-        Prison.failType = PrisonBreakBranch.FailOutOfMoves;
         var board = BoardZone.Instance;
         board.PerformUndo();
         foreach (var person in Prison.polices.Concat(Prison.prisoneres))

@@ -84,6 +84,17 @@ public sealed class PrisonBreakBranch : BranchPlay
         resultPolice = null;
     }
 
+    /// <summary>
+    /// Answers whether the loss being revived was a catch, whose move the panel takes back. The catch is settled then: a later
+    /// loss for lack of room must not undo a move too.
+    /// </summary>
+    public bool SettleCatch()
+    {
+        bool wasCaught = failType == FailCaught;
+        failType = FailOutOfMoves;
+        return wasCaught;
+    }
+
     public bool CheckBeCatch()
     {
         foreach (var police in polices)

@@ -68,7 +68,7 @@ public sealed class PauseAndEndlessDialogTests
     [InlineData("home", 0, LoadSceneUtil.gameSceneName)]
     public void ANewRecordIsDrawnInDigitsAndOnlyAReplayEndsTheGame(string button, int expectedEnds, string scene)
     {
-        using var game = TestGame.StartEndless(profile: () => Prefs.SetInt(Scoreboard.HigherScoreKey, 1205));
+        using var game = TestGame.StartEndless(profile: () => Prefs.SetInt(UserData.HighestScoreKey, 1205));
         int ends = 0;
         NewRecordDialog.ShowDialog(() => ends++);
         var digits = game.App.WaitFor<NewRecordDialog>().Find("Digits")!.FindAll<Image>();

@@ -86,7 +86,7 @@ public sealed record MonkeyProfile(
             Prefs.SetInt(GameDefine.TRANS_WIDGET_COUNT, Props);
             Prefs.SetInt(GameDefine.REFRESH_COUNT, Props);
             Prefs.SetInt(EnergyManager.HeartsKey, Lives ?? EnergyManager.DefaultHeartCount);
-            Prefs.SetInt(SessionKeys.EndlessBest, EndlessBest);
+            Prefs.SetInt(UserData.HighestScoreKey, EndlessBest);
             // On a weekend the streak opens, and its round ends on Monday.
             if (StreakWinManager.Instance.SetClgEndTime() != 0)
             {

@@ -1,10 +1,8 @@
 namespace Tenon.Game;
 
 /// <summary>The last link: scores the placed cells and asks whether play goes on.</summary>
-public sealed class CheckGameEndAction(GameCore core, BoardZone zone) : BaseAction(core, zone)
+public sealed class CheckGameEndAction(GameCore core, BoardZone zone) : BaseAction(core, zone), IWrapUpAction
 {
-    public override bool IsWrapUp => true;
-
     public override IAction? Do()
     {
         Session.CheckChallengeOnPutDown(gameCore.scoreboard.TakeUnscoredCells());

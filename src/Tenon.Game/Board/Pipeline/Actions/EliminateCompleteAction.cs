@@ -45,7 +45,7 @@ public sealed class EliminateCompleteAction(
             boardZone.mainGameUIController.Shake(ShakeDelaySeconds, ShakeSeconds);
         }
 
-        BoardZone.PlaySound(strength switch
+        QuietSound.Play(strength switch
         {
             1 => SoundConstants.BLOCK_DRAP1,
             2 => SoundConstants.BLOCK_DRAP2,

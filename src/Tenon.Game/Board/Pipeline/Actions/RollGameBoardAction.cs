@@ -1,10 +1,8 @@
 namespace Tenon.Game;
 
 /// <summary>Rolls a hard level's board when the tray is empty. The deal waits for the roll.</summary>
-public sealed class RollGameBoardAction(GameCore core, BoardZone zone) : BaseAction(core, zone)
+public sealed class RollGameBoardAction(GameCore core, BoardZone zone) : BaseAction(core, zone), IWrapUpAction
 {
-    public override bool IsWrapUp => true;
-
     public override IAction Do()
     {
         var deal = new AddNewWidgetsAction(gameCore, boardZone);

@@ -5,7 +5,7 @@ public abstract class ChestQuestManager(EventsType type, QuestType collects, int
 {
     private ChestQuestProgress? cached;
 
-    private bool IsRunning => SyncData.Instance.ServerTime < EventsManager.Instance.GetEventEndDate(eventsType);
+    private bool IsRunning => SyncData.Now < EventsManager.Instance.GetEventEndDate(eventsType);
 
     /// <summary>The running event's progress. Outside an event the stored record is stale, and a fresh one replaces it.</summary>
     public ChestQuestProgress GetChestProgress() => (IsRunning ? RestoreProgresses() : cached) ?? StartNewDay();

@@ -13,7 +13,7 @@ public sealed class DailyQuestManager : Singleton<DailyQuestManager>
     {
         // Read in this order, a missing end date, which is the present, is never later than the time.
         var end = GetDateEnd();
-        if (SyncData.Instance.ServerTime < end)
+        if (SyncData.Now < end)
         {
             RestoreProgresses();
         }
@@ -77,7 +77,7 @@ public sealed class DailyQuestManager : Singleton<DailyQuestManager>
 
     public void SaveDateEnd()
     {
-        KVStorage.SetDateTime(PrefKeyDateEnd, SyncData.Instance.ServerTime.AddDays(1));
+        KVStorage.SetDateTime(PrefKeyDateEnd, SyncData.Now.AddDays(1));
         KVStorage.Flush();
     }
 }

@@ -32,7 +32,7 @@ public sealed class TimeLimitRankingManager() : SingleEventManager(EventsType.Ti
         }
 
         var bundles = LoadBundles();
-        bundles.Add(new TmRankingRewardSaving { date = SyncData.Instance.ServerTime, ranking = Rank, rewards = rewards });
+        bundles.Add(new TmRankingRewardSaving { date = SyncData.Now, ranking = Rank, rewards = rewards });
         Prefs.SetString(PrefKeyReward, JsonRecordSerializer.ConvertToJson(bundles, compressed: true));
     }
 

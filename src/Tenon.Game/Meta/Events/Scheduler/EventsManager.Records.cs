@@ -12,10 +12,10 @@ public sealed partial class EventsManager
 
     /// <summary>The end of the type's latest event; the present when it has had none.</summary>
     public DateTime GetEventEndDate(EventsType type) =>
-        eventsPrefsDic.TryGetValue(type, out var record) ? record.dateEnd : SyncData.Instance.ServerTime;
+        eventsPrefsDic.TryGetValue(type, out var record) ? record.dateEnd : SyncData.Now;
 
     public int GetSecondsLeft(EventsType type) =>
-        (int)Math.Clamp((GetEventEndDate(type) - SyncData.Instance.ServerTime).TotalSeconds, 0, LongestCountDownSeconds);
+        (int)Math.Clamp((GetEventEndDate(type) - SyncData.Now).TotalSeconds, 0, LongestCountDownSeconds);
 
     public EventsUnlockModel? GetEventsUnlockModel(EventsType type) =>
         eventsPrefsDic.TryGetValue(type, out var record) ? eventsUnlockModelList.Find(row => row.Id == record.eventId) : null;
@@ -62,7 +62,7 @@ public sealed partial class EventsManager
     {
         if (eventsModelList.Find(row => row.EventsType == record.type) is { } model)
         {
-            record.dateEnd = SyncData.Instance.ServerTime.AddHours(model.Expired);
+            record.dateEnd = SyncData.Now.AddHours(model.Expired);
         }
     }
 

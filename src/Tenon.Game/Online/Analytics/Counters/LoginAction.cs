@@ -12,7 +12,7 @@ public static class LoginAction
 
     public static void DoAction()
     {
-        DateTime now = SyncData.Instance.ServerTime;
+        DateTime now = SyncData.Now;
         if (TimeUtil.CalculateDays(now, KVStorage.GetDateTime(LastTimeKey, now)) > 0)
         {
             KVStorage.SetInt(DaysKey, Days + 1);

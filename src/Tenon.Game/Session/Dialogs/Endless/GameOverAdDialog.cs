@@ -20,7 +20,7 @@ public sealed class GameOverAdDialog : ReviveOffer<GameOverAdDialogContext>
     {
         score.Text = $"{dialogContext.myScore}";
         base.Show();
-        LevelScreens.Play(SoundConstants.Target_Appear);
+        QuietSound.Play(SoundConstants.Target_Appear);
         Report("show");
     }
 

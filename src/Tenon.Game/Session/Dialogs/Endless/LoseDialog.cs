@@ -12,7 +12,7 @@ public sealed class LoseDialog : Dialog<LoseDialogContext>
     public override void Show()
     {
         LevelScreens.MuteSceneLoader();
-        LevelScreens.Play(SoundConstants.Target_Appear);
+        QuietSound.Play(SoundConstants.Target_Appear);
         bestScoreText.Text = LocalizedText.Format("best", UserData.Instance.HighestScore);
         base.Show();
         ScoreDigits.Draw(dialogContext.score, scoreParent, ScoreDigits.FinalTemplate, SpritesVars.Instance.ScoreNum);
@@ -39,18 +39,7 @@ public sealed class LoseDialog : Dialog<LoseDialogContext>
         Close();
     }
 
-    private void RetryLevels()
-    {
-        ClickSound.Play();
-        if (!EnergyDialog.ShowIfOutOfLives())
-        {
-            Close(() =>
-            {
-                MainGameController.Instance.ResetGame();
-                LoadSceneUtil.LoadScene(LoadSceneUtil.EndlessSceneName);
-            });
-        }
-    }
+    private void RetryLevels() => EndlessReplay.From(this, () => MainGameController.Instance.ResetGame());
 
     [Template(DialogUtil.Folder + nameof(LoseDialog))]
     private void Build() => BuildPanel(900, 1100, Kit.Title("game_over"), Kit.CloseButton(GoHome),

@@ -13,7 +13,7 @@ public sealed class NewRecordDialog : Dialog<NewRecordDialogtext>
     public override void Show()
     {
         base.Show();
-        LevelScreens.Play(SoundConstants.Target_Appear);
+        QuietSound.Play(SoundConstants.Target_Appear);
         ShowAnim();
         MainGameController.Instance.DeleteLevelData();
         MainGameController.Instance.SaveHigherScore();
@@ -35,16 +35,8 @@ public sealed class NewRecordDialog : Dialog<NewRecordDialogtext>
     private void OnReplayClick()
     {
         GameDefine.GAME_TYPE = GameModeType.Challenge;
-        ClickSound.Play();
         Prefs.SetInt(Scoreboard.RecordScoreKey, 0);
-        if (!EnergyDialog.ShowIfOutOfLives())
-        {
-            Close(() =>
-            {
-                dialogContext.gameEnd?.Invoke();
-                LoadSceneUtil.LoadScene(LoadSceneUtil.EndlessSceneName);
-            });
-        }
+        EndlessReplay.From(this, dialogContext.gameEnd);
     }
 
     private void ClosePanel()

@@ -31,7 +31,7 @@ public sealed partial class LevelBackLifeDialog : ReviveOffer<LevelBackLifeDialo
     public override void Show()
     {
         base.Show();
-        LevelScreens.Play(SoundConstants.Lose_LifeGame);
+        QuietSound.Play(SoundConstants.Lose_LifeGame);
         InitDataByBranch();
         if (Level.branchType == BranchType.Main)
         {

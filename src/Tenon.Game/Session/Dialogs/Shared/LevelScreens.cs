@@ -5,10 +5,6 @@ public static class LevelScreens
 {
     public const float ShadeAlpha = 0.6f;
 
-    private const float SoundVolume = 0.8f;
-
-    public static void Play(string sound, float volume = SoundVolume) => AudioController.Instance.PlayIntervalSound(sound, volume);
-
     public static void MuteSceneLoader(bool mute = true)
     {
         if (LoadSceneUtil.Instance.IsLive())

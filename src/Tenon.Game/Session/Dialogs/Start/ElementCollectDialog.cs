@@ -38,7 +38,7 @@ public sealed partial class ElementCollectDialog : Dialog<ElementCollectDialogCo
     public override void Show()
     {
         base.Show();
-        LevelScreens.Play(SoundConstants.Target_Appear);
+        QuietSound.Play(SoundConstants.Target_Appear);
         ActivityManager.Instance.SetCurrentEvent(dialogContext.type);
         levelTxt.Text = LevelScreens.Title(Level.curLevel);
         subTitle.Text = subTitleLocalizedKeys.TryGetValue(Level.branchType, out string? key) ? LocalizedText.Text(key) : "";

@@ -14,7 +14,7 @@ public sealed partial class GameWinBanner : Component
     {
         action = callback;
         AudioController.Instance.StopBackgroundMusic();
-        LevelScreens.Play(SoundConstants.Win_Game);
+        QuietSound.Play(SoundConstants.Win_Game);
         LevelScreens.MuteSceneLoader();
         mainTween = Tween.Sequence(this)
             .CallAt(0.13f, StartVictory)

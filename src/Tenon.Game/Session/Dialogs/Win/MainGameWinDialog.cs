@@ -36,7 +36,7 @@ public sealed partial class MainGameWinDialog : Dialog<MianGameWinDialogContext>
 
     public override void Show()
     {
-        LevelScreens.Play(SoundConstants.Target_Appear);
+        QuietSound.Play(SoundConstants.Target_Appear);
         base.Show();
         coinNum = CalRewardCoin();
         ShowReward();

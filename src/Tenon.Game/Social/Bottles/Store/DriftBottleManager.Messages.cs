@@ -14,7 +14,7 @@ public sealed partial class DriftBottleManager
     /// <summary>The letters found so far, oldest first. A new player starts with a few.</summary>
     public List<DriftBottleMessage> HistoryMessages => historyMessages ??= LoadHistory();
 
-    private static string historyPath => Path.Combine(Runtime.Current.Options.DataFolder, EngineUtil.Md5Sum("historyBottleMessage"));
+    private static string historyPath => Path.Combine(Runtime.Current.DataFolder, EngineUtil.Md5Sum("historyBottleMessage"));
 
     private static IEnumerable<DriftBottleMessage> builtInMessages =>
         ReadList("Config/drift_bottle_message", "list").Select(DriftBottleMessage.Parse);

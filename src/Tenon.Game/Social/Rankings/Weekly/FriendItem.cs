@@ -18,7 +18,7 @@ public sealed record FriendItem
 
     private static ReadOnlySpan<int> TopTenCoins => [300, 250, 200, 100, 100, 50, 50, 50, 50, 50];
 
-    public static string GetNotNullValue(string? text) => text ?? "";
+    public static string GetNotNullValue(string? text) => UserInfo.GetNotNullValue(text);
 
     /// <summary>The coins that this ranking earns, or -1 outside the top ten.</summary>
     public int ReturnMoney() => CoinsFor(Ranking);

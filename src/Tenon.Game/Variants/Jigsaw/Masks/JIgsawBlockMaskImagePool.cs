@@ -65,7 +65,7 @@ public sealed class JIgsawBlockMaskImagePool : MonoSingleton<JIgsawBlockMaskImag
 
     private void PreCache(LevelInfo level, string key)
     {
-        int blockSize = level.LevelWidth == 8 ? 118 : 94;
+        int blockSize = level.LevelWidth == 8 ? BoardZone.EIGHT_TARVEL_WIDTH : BoardZone.TEN_TARVEL_WIDTH;
         if (!levelBlockMasks.ContainsKey(key))
         {
             AddLevelMask(key, BlockMaskImage.CreateForBoard(level, blockSize, key, this));
