@@ -69,7 +69,8 @@ internal static class RecordNulls
     private static NullabilityInfo? ItemOf(NullabilityInfo declared) => declared switch
     {
         { ElementType: { } element } => element,
-        { Type.IsGenericType: true } when declared.Type.GetGenericTypeDefinition() == typeof(List<>) => declared.GenericTypeArguments[0],
+        { Type.IsGenericType: true } when declared.Type.GetGenericTypeDefinition() == typeof(List<>) =>
+            declared.GenericTypeArguments[0],
         _ => null,
     };
 }
