@@ -26,13 +26,13 @@ public sealed class ElementRuleTests
     [InlineData(BlockType.Curtain)]
     public void AGoalKindSetAsABlockJoinsItsLinesAndStays(BlockType kind)
     {
-        var column = string.Concat(Enumerable.Repeat(" #.......", 6));
-        using var game = TestGame.Start(Boards.FromPicture(".######. ........" + column).WithCell(0, 0, cell => cell.Type = kind));
+        var picture = ".######. ........" + string.Concat(Enumerable.Repeat(" #.......", 6));
+        using var game = TestGame.Start(Boards.FromPicture(picture).WithCell(0, 0, cell => cell.Type = kind));
         var record = game[0, 0]!;
         game.Place("#", (0, 1));
         game.Place("#", (7, 0));
 
-        Assert.Equal((kind, 0), (record.Type, game.Board.placeHolders.Count(cell => cell.blockData is { Type: BlockType.Normal })));
+        Assert.Equal((kind, 0), (record.Type, game.All(BlockType.Normal).Count));
         Assert.Same(record, game[0, 0]);
         Assert.True(game.Zone.ViewOf(record).IsLive());
     }
