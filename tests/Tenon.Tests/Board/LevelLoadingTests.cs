@@ -25,6 +25,10 @@ public sealed class LevelLoadingTests
     [InlineData(null)]
     [InlineData("{ \"Width\": ")]
     [InlineData("""{"ElementTypes": ["Dragon"]}""")]
+    [InlineData("""{"Goals": null}""")]
+    [InlineData("""{"ElementTypes": null}""")]
+    [InlineData("""{"AllBlock": [null]}""")]
+    [InlineData("""{"AllBlock": [{"RandomTypes": null}]}""")]
     public void ALevelThatCannotBeReadLeavesThePlayerAtHome(string? text)
     {
         using var app = TestApp.Start(highestLevel: 2, prepare: runtime => runtime.ResourceOverrides[Path] = text);

@@ -15,6 +15,28 @@ public sealed class ElementRuleTests
         }
     }
 
+    [Theory]
+    [InlineData(BlockType.HighScore)]
+    [InlineData(BlockType.Ice)]
+    [InlineData(BlockType.Bubble)]
+    [InlineData(BlockType.GrannyAndWC)]
+    [InlineData(BlockType.Vine)]
+    [InlineData(BlockType.Butterfly)]
+    [InlineData(BlockType.MusicNote)]
+    [InlineData(BlockType.Curtain)]
+    public void AGoalKindSetAsABlockJoinsItsLinesAndStays(BlockType kind)
+    {
+        var picture = ".######. ........" + string.Concat(Enumerable.Repeat(" #.......", 6));
+        using var game = TestGame.Start(Boards.FromPicture(picture).WithCell(0, 0, cell => cell.Type = kind));
+        var record = game[0, 0]!;
+        game.Place("#", (0, 1));
+        game.Place("#", (7, 0));
+
+        Assert.Equal((kind, 0), (record.Type, game.All(BlockType.Normal).Count));
+        Assert.Same(record, game[0, 0]);
+        Assert.True(game.Zone.ViewOf(record).IsLive());
+    }
+
     [Fact]
     public void BarrelsDoNotBreakEachOther()
     {

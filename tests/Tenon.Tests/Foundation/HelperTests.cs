@@ -126,6 +126,22 @@ public sealed class HelperTests : IDisposable
         Assert.Null(CacheUtil<BuildInfo>.Load("cache/owl"));
     }
 
+    [Theory]
+    [InlineData(typeof(MainGameLevelData), """{"Goals": null}""", "Goals")]
+    [InlineData(typeof(MainGameLevelData), """{"AllBlock": [{"X": 1}, null]}""", "AllBlock")]
+    [InlineData(typeof(MainGameLevelData), """{"AllBlock": [{"RandomTypes": null}]}""", "RandomTypes")]
+    [InlineData(typeof(Nest), "{}", "eggs")]
+    public void ARecordLeftHoldingANullItsFieldForbidsIsRefusedByName(Type type, string text, string field) =>
+        Assert.Contains(
+            $"\"{field}\"", Assert.Throws<JsonException>(() => JsonSerializer.Deserialize(text, type, RecordJson.Compact)).Message);
+
+    [Fact]
+    public void ANullThatAFieldAllowsIsKept()
+    {
+        Assert.Null(JsonRecordSerializer.LoadJsonText<TmRankingRewardSaving>("""{"rewards": null}""")!.rewards);
+        Assert.Equal([1], JsonRecordSerializer.LoadJsonText<Nest>("""{"eggs": [1]}""")!.eggs);
+    }
+
     public abstract class Animal
     {
         public GameModeType Mode;
@@ -135,5 +151,15 @@ public sealed class HelperTests : IDisposable
     {
         [NonSerialized]
         public int Mood;
+    }
+
+    /// <summary>A record that the reader can only make without its initialisers.</summary>
+    public sealed class Nest
+    {
+        public List<int> eggs = [];
+
+        private Nest()
+        {
+        }
     }
 }

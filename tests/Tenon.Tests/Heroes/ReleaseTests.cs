@@ -2,6 +2,9 @@ namespace Tenon.Tests;
 
 public sealed class ReleaseTests
 {
+    /// <summary>A game in which no level below is won by the move that fills the meter, leaving nothing to release.</summary>
+    private const int Seed = 2;
+
     private const string Crowded = """
         .*#..|..
         F.#i.|U.
@@ -35,12 +38,14 @@ public sealed class ReleaseTests
     {
         foreach (var number in new[] { 90, 243, 240 })
         {
-            using var game = HeroGame.StartLevel(hero, number);
+            using var game = HeroGame.StartLevel(hero, number, Seed);
             var bot = new SkilledBot();
             while (game.Button().skillBasic is not { fillComplete: true })
             {
                 Assert.True(bot.PlayMove(game), $"Level {number} ended before the meter was full.");
             }
+
+            Assert.False(game.Core.isGameWin, $"Level {number} was won by the move that filled the meter.");
 
             TapAndWatch(game);
         }

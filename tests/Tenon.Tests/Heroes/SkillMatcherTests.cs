@@ -27,6 +27,26 @@ public sealed class SkillMatcherTests
     }
 
     [Fact]
+    public void PairsOfTiedRowsPickedWithinOneFrameSpreadAsAFairDrawWould()
+    {
+        const int Rows = 8, Draws = 560;
+
+        // Chi-square with 27 degrees of freedom, which a fair draw exceeds once in a thousand.
+        const double FairBound = 55.5;
+        using var game = Start(Level("#.......|.#......|..#.....|...#....|....#...|.....#..|......#.|.......#"));
+        var matcher = new HorizontalSkillMatcher();
+
+        var pairs = Enumerable.Range(0, Draws)
+            .Select(_ => matcher.Match(game.Board, 2).Select(match => match.additional!.row).Order().ToArray())
+            .CountBy(rows => rows[0] * Rows + rows[1])
+            .ToDictionary();
+        double expected = Draws / (Rows * (Rows - 1) / 2.0);
+        var cells = Enumerable.Range(0, Rows).SelectMany(a => Enumerable.Range(a + 1, Rows - a - 1).Select(b => a * Rows + b));
+
+        Assert.InRange(cells.Sum(cell => Math.Pow(pairs.GetValueOrDefault(cell) - expected, 2) / expected), 0, FairBound);
+    }
+
+    [Fact]
     public void TheSquareAndTheCrossAlwaysReachAGoal()
     {
         using var game = Start(Level("##......|##......|........|........|........|........|......*."));

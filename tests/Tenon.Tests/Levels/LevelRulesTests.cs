@@ -18,6 +18,7 @@ public sealed class LevelRulesTests
         ["no goal"] = (Plain, "Goals", level => level.Goals = []),
         ["a variant on the main line"] = (Plain, "branchType", level => level.branchType = BranchType.LimitTime),
         ["a cell outside"] = (Plain, "AllBlock", level => level.WithCell(8, 0, _ => { })),
+        ["a goal kind set as a block"] = (Plain, "Type", level => level.WithCell(0, 7, cell => cell.Type = BlockType.Vine)),
         ["more ice asked for than there is"] = (
             Plain, "Goals", level => level.WithCover(0, 7, CoverType.Ice, 2).WithGoal(BlockType.Ice, 2)),
         ["a lock without keys"] =

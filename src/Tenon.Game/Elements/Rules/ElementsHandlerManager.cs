@@ -41,6 +41,9 @@ public static class ElementsHandlerManager
             [BlockType.JigsawPuzzle] = (core, cell) => new EhJigsawPuzzle(core, cell),
         };
 
+    /// <summary>False for a kind that only names a goal.</summary>
+    public static bool HasRule(BlockType type) => elementHandlers.ContainsKey(type);
+
     /// <summary>Null for a kind that only names a goal.</summary>
     public static ElementHandler? CreateElementHandler(GameCore gameCore, BlockData blockData) =>
         elementHandlers.GetValueOrDefault(blockData.Type)?.Invoke(gameCore, blockData);

@@ -8,7 +8,8 @@ namespace Tenon.Game;
 
 /// <summary>
 /// How records become JSON: public fields under their own names, without those marked <see cref="NonSerializedAttribute"/>.
-/// A subclass carries its name as "$type"; only the game's own subclasses of the declared type can be named there.
+/// A subclass carries its name as "$type"; only the game's own subclasses of the declared type can be named there. A null
+/// where the declaration allows none is refused.
 /// </summary>
 public static class RecordJson
 {
@@ -17,7 +18,7 @@ public static class RecordJson
     {
         IncludeFields = true,
         AllowOutOfOrderMetadataProperties = true,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredFields, NameSubclasses } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredFields, NameSubclasses, RecordNulls.Refuse } },
     };
 
     /// <summary>Enumerations are written by name and read by name or number.</summary>

@@ -3,8 +3,9 @@ using System.Diagnostics.CodeAnalysis;
 namespace Tenon.Game.Kestrun;
 
 /// <summary>
-/// Picks, shuffles and sorts. Every random call reseeds from the millisecond tick, so calls made in one instant agree:
-/// never retry a pick in a loop. The sorts are unstable, and the rules depend on the order in which they leave ties.
+/// Picks, shuffles and sorts. Random calls draw from the rules' stream of the runtime, so that successive draws are independent
+/// however close together they come, and the same seed still plays the same game; one given its own seed draws from a stream
+/// of that seed. The sorts are unstable, and the rules depend on the order in which they leave ties.
 /// </summary>
 public static class CollectionHelper
 {
@@ -37,17 +38,17 @@ public static class CollectionHelper
     public static TValue GetRandomKey<TKey, TValue>(IReadOnlyDictionary<TKey, TValue> map) => GetRandomItem([.. map.Values]);
 
     /// <summary>The list must not be empty.</summary>
-    public static T GetRandomItem<T>(IReadOnlyList<T> list, int? seed = null) => list[new TickRandom(seed).Below(list.Count)];
+    public static T GetRandomItem<T>(IReadOnlyList<T> list, int? seed = null) => list[Source(seed).Range(0, list.Count)];
 
     /// <summary>Distinct items in the order drawn; all there are when the list has too few.</summary>
     public static List<T> GetRandomItems<T>(IReadOnlyList<T> list, int count)
     {
-        var random = new TickRandom(null);
+        var random = Source(null);
         var wanted = Math.Min(count, list.Distinct().Count());
         var drawn = new List<T>();
         while (drawn.Count < wanted)
         {
-            EngineUtil.AddNoContains(drawn, list[random.Below(list.Count)]);
+            EngineUtil.AddNoContains(drawn, list[random.Range(0, list.Count)]);
         }
 
         return drawn;
@@ -56,10 +57,10 @@ public static class CollectionHelper
     /// <summary>Shuffles in place; the items before <paramref name="start"/> stay where they are.</summary>
     public static void Shuffle<T>(IList<T> list, int start = 0, int? seed = null)
     {
-        var random = new TickRandom(seed);
+        var random = Source(seed);
         for (var last = list.Count - 1; last >= start; last--)
         {
-            var picked = start + random.Below(last + 1 - start);
+            var picked = random.Range(start, last + 1);
             (list[picked], list[last]) = (list[last], list[picked]);
         }
     }
@@ -71,6 +72,8 @@ public static class CollectionHelper
         where TKey : IComparable<TKey> => ExchangeSort(list, key, direction: -1);
 
     public static float GetPathLength(IReadOnlyList<Vector2> points) => points.Zip(points.Skip(1), Vector2.Distance).Sum();
+
+    private static Chance Source(int? seed) => seed is { } own ? new Chance(own) : Chance.Rules;
 
     private static void ExchangeSort<T, TKey>(IList<T> list, SelectHandler<T, TKey> key, int direction)
         where TKey : IComparable<TKey>

@@ -100,6 +100,9 @@ public sealed partial class LevelRules
             "CoverType", "butterflies sit on wood");
         Require(blocks.TrueForAll(b => b.Type != BlockType.None || b.HasCover), "Type", "None is for a cell that has only a cover");
         Require(
+            blocks.TrueForAll(b => b.Type == BlockType.None || ElementsHandlerManager.HasRule(b.Type)),
+            "Type", "is an element, not a kind that only names a goal");
+        Require(
             blocks.TrueForAll(b => b.Type != BlockType.RandomColor || b.RandomColor != BlockColor.None),
             "RandomColor", "is given");
         Require(

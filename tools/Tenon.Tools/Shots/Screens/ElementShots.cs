@@ -24,10 +24,21 @@ internal static class ElementShots
         new("elements/puzzle", studio => PlayShots.Midway(studio, studio.Level(3, LevelNodeType.PuzzleNode), moves: 2)),
     ];
 
-    /// <summary>One of each kind as a level starts, and then every kind that a piece can carry in the tray.</summary>
+    /// <summary>
+    /// One of each kind as a level starts, with the kinds that only name goals set as blocks along the empty row, and then
+    /// every kind that a piece can carry in the tray.
+    /// </summary>
     private static void Kinds(Studio studio)
     {
-        var game = studio.Level(SampleLevels.WithEveryElement());
+        const int GoalKindRow = 5;
+        var level = SampleLevels.WithEveryElement();
+        var goalKinds = Enum.GetValues<BlockType>().Where(kind => kind != BlockType.None && !ElementsHandlerManager.HasRule(kind));
+        foreach (var (x, kind) in goalKinds.Index())
+        {
+            level.WithCell(x, GoalKindRow, cell => cell.Type = kind);
+        }
+
+        var game = studio.Level(level);
         Piece[][] trays = [["#*/##", "K#", "p##/#../#.."], ["M#", "T#", "C#"], ["?#", "R#", "^#"], ["<#", "#>", "##"]];
         foreach (var (index, tray) in trays.Index())
         {

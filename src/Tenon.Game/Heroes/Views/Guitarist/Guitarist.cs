@@ -1,5 +1,3 @@
-using Tenon.Game.Kestrun;
-
 namespace Tenon.Game;
 
 /// <summary>Plays notes onto scattered blocks in three waves. They shake until the last chord bursts them.</summary>
@@ -90,11 +88,11 @@ public sealed partial class Guitarist : SkillHero
         });
     }
 
-    /// <summary>A flying note of any kind, in the middle of the screen.</summary>
+    /// <summary>A flying note of any kind, in the middle of the screen. Its kind is a look, drawn apart from the rules.</summary>
     private (BaseEffect Note, int Kind) GetNoteTailEffect()
     {
-        var tail = CollectionHelper.GetRandomItem(noteTails);
-        return (GetHeroSkillEffect(tail, Vector2.Zero), Array.IndexOf(noteTails, tail));
+        var kind = Chance.Looks.Range(0, noteTails.Length);
+        return (GetHeroSkillEffect(noteTails[kind], Vector2.Zero), kind);
     }
 
     /// <summary>The burst of a note of that kind.</summary>
