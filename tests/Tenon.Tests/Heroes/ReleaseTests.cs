@@ -131,11 +131,14 @@ public sealed class ReleaseTests
     }
 
     [Theory]
-    [InlineData(false, "Unavailable")]
-    [InlineData(true, "Level 5")]
-    public void AFullMeterDoesNotCarryIntoALevelWithoutHeroes(bool locked, string lockText)
+    [InlineData(false, "en", "Unavailable")]
+    [InlineData(true, "en", "Level 5")]
+    [InlineData(false, "de", "Gesperrt")]
+    [InlineData(true, "hi", "लेवल 5")]
+    public void AFullMeterDoesNotCarryIntoALevelWithoutHeroes(bool locked, string language, string lockText)
     {
         using var game = HeroGame.Start(HeroGame.Gingerbread, Boards.FromPicture("###....."));
+        LanguageManager.Instance.SelectLang(language);
         game.Button().SaveBitByBit(100);
         if (locked)
         {
