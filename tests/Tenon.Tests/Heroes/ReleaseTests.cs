@@ -130,6 +130,22 @@ public sealed class ReleaseTests
         Assert.IsType<PauseDialog>(Dialog.Top);
     }
 
+    [Fact]
+    public void AHeroEquippedOverTheGamePageTakesTheButtonAtOnce()
+    {
+        using var game = HeroGame.Start(HeroGame.Gingerbread, Boards.FromPicture("###....."));
+        HeroDataManager.Instance.ForceSetUnlockHeroes([HeroGame.Gingerbread, HeroGame.Panda]);
+        var panda = HeroDataManager.Instance.AllHeroData.allHeroData[HeroGame.Panda];
+        CharacterListDialog.ShowDialog();
+        game.App.WaitFor<CharacterListDialog>();
+        game.App.Click("hero_" + panda.assetName);
+        game.App.WaitFor<CharacterSkillDialog>();
+        game.App.Click("hero_use");
+        game.App.Run(1);
+
+        Assert.Same(panda, game.Button().skillBasic?.heroData);
+    }
+
     [Theory]
     [InlineData(false, "en", "Unavailable")]
     [InlineData(true, "en", "Level 5")]
