@@ -8,6 +8,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        ParentConsole.Borrow();
         var dataDir = new Option<string>("--data-dir")
         {
             Description = "The folder that saves live in",

@@ -65,9 +65,14 @@ internal sealed class InputTranslator(Runtime runtime, GameWindow window)
 
     private void HandleKey(in SDL_KeyboardEvent e)
     {
-        if (e.key == SDL_Keycode.SDLK_V && (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0)
+        bool isCommand = (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+        if (isCommand && e.key == SDL_Keycode.SDLK_V)
         {
             runtime.Input.Type(SDL_GetClipboardText() ?? "");
+        }
+        else if (isCommand && e.key == SDL_Keycode.SDLK_A)
+        {
+            runtime.Input.PressKey(Key.SelectAll);
         }
         else if (Translate(e.key) is { } key && !(e.repeat && key is Key.Escape or Key.Enter))
         {

@@ -10,6 +10,9 @@ public sealed class TextField(Label label, Label? placeholder = null) : Componen
     private string text = "";
     private string composition = "";
     private int caret;
+
+    /// <summary>Where a selection begins; the caret is its other end. Null when nothing is selected.</summary>
+    private int? anchor;
     private int editedAt;
     private bool showsCaret;
 
@@ -44,21 +47,44 @@ public sealed class TextField(Label label, Label? placeholder = null) : Componen
         }
 
         composition = "";
-        Edit(text.Insert(caret, typed), caret + typed.Length);
+        var (start, rest) = WithoutSelection();
+        Edit(rest.Insert(start, typed), start + typed.Length);
     }
 
     internal void Compose(string unfinished)
     {
+        // What an input method writes replaces the selection, as typing does.
+        var (start, rest) = unfinished == "" ? (caret, text) : WithoutSelection();
         composition = unfinished;
-        Edit(text, caret);
+        Edit(rest, start);
     }
 
     /// <summary>Answers whether the key was the field's to take.</summary>
     internal bool TakeKey(Key key)
     {
+        if (key == Key.SelectAll)
+        {
+            Edit(text, text.Length);
+            anchor = 0;
+            Show();
+            return true;
+        }
+
+        var (edited, place) = Selection is var (start, end) ? OnSelection(key, start, end) : AtCaret(key);
+        Edit(edited, place);
+        if (key == Key.Enter)
+        {
+            OnSubmit.Raise(text);
+        }
+
+        return key != Key.Escape;
+    }
+
+    private (string Text, int Caret) AtCaret(Key key)
+    {
         int before = StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start < caret);
         int after = caret + StringInfo.GetNextTextElementLength(text, caret);
-        var (edited, place) = key switch
+        return key switch
         {
             Key.Backspace => (text.Remove(before, caret - before), before),
             Key.Delete => (text.Remove(caret, after - caret), caret),
@@ -68,14 +94,24 @@ public sealed class TextField(Label label, Label? placeholder = null) : Componen
             Key.End => (text, text.Length),
             _ => (text, caret),
         };
-        Edit(edited, place);
-        if (key == Key.Enter)
-        {
-            OnSubmit.Raise(text);
-        }
-
-        return key != Key.Escape;
     }
+
+    /// <summary>An arrow leaves a selection at its own end of it, as on every desktop.</summary>
+    private (string Text, int Caret) OnSelection(Key key, int start, int end) => key switch
+    {
+        Key.Backspace or Key.Delete => (text.Remove(start, end - start), start),
+        Key.Left => (text, start),
+        Key.Right => (text, end),
+        Key.Home => (text, 0),
+        Key.End => (text, text.Length),
+        _ => (text, caret),
+    };
+
+    private (int Start, int End)? Selection => anchor is { } from && from != caret ? (Math.Min(from, caret), Math.Max(from, caret)) : null;
+
+    /// <summary>The text with the selection taken out, and where the caret then stands.</summary>
+    private (int Caret, string Text) WithoutSelection() =>
+        Selection is var (start, end) ? (start, text.Remove(start, end - start)) : (caret, text);
 
     protected override void OnEnable()
     {
@@ -103,10 +139,11 @@ public sealed class TextField(Label label, Label? placeholder = null) : Componen
         Show();
     }
 
+    /// <summary>Every edit and every move of the caret ends a selection.</summary>
     private void Edit(string edited, int place)
     {
         bool changed = edited != text;
-        (text, caret, editedAt) = (edited, place, Clock.Frame);
+        (text, caret, editedAt, anchor) = (edited, place, Clock.Frame, null);
         Show();
         if (changed)
         {
@@ -124,5 +161,6 @@ public sealed class TextField(Label label, Label? placeholder = null) : Componen
         label.Caret = null;
         var shown = label.Text.Length == 0 ? placeholder ?? label : label;
         shown.Caret = showsCaret ? caret + composition.Length : null;
+        label.Selection = IsFocused ? Selection : null;
     }
 }

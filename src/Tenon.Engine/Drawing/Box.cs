@@ -7,6 +7,12 @@ public sealed class Box : Graphic
 
     public float CornerRadius { get; set; }
 
+    /// <summary>
+    /// Also tints what a window of another shape shows beside the screen. For a box that covers the screen, such as a dialog's
+    /// shade, which would otherwise leave the wood at the sides bright.
+    /// </summary>
+    public bool FillsWindow { get; init; }
+
     internal override int Signature() => CornerRadius.GetHashCode();
 
     internal override void Draw(Painter painter, Rect rect)

@@ -17,6 +17,7 @@ internal sealed class Renderer(Runtime runtime)
     private readonly DrawOrder order = new();
     private readonly Painter painter = new();
     private readonly SKPaint maskPaint = new() { BlendMode = SKBlendMode.DstIn };
+    private readonly List<(Box Box, float Alpha)> windowTints = [];
     private Matrix3x2 screenToDevice;
     private Rect screen;
     private HashCode signature;
@@ -53,16 +54,23 @@ internal sealed class Renderer(Runtime runtime)
         int saved = canvas.Save();
         canvas.Clear(BareTable);
         painter.Enter(screenToDevice, 1);
-        DrawMargins(canvas, new Vector2(width, height) / scale);
+        var window = new Vector2(width, height) / scale;
+        DrawMargins(canvas, window);
+        canvas.Save();
         canvas.ClipRect(screen.ToSkia());
+        windowTints.Clear();
         drawnSignature = Walk(paint: true);
+        canvas.Restore();
+        TintMargins(canvas, window);
         canvas.RestoreToCount(saved);
     }
+
+    private bool HasMargins(Vector2 window) => Vector2.Distance(window, screen.Size) * windowScale >= 1;
 
     private void DrawMargins(SKCanvas canvas, Vector2 window)
     {
         const float ShadowWidth = 40;
-        if (runtime.Scenes.Backdrop is not { } backdrop || Vector2.Distance(window, screen.Size) * windowScale < 1)
+        if (runtime.Scenes.Backdrop is not { } backdrop || !HasMargins(window))
         {
             return;
         }
@@ -73,6 +81,25 @@ internal sealed class Renderer(Runtime runtime)
         for (float reach = ShadowWidth; reach > 0; reach -= 4)
         {
             canvas.DrawRect(screen.Grown(reach / 2).ToSkia(), painter.ShapePaint(Color.Black.WithAlpha(0.06f), strokeWidth: reach));
+        }
+
+        canvas.Restore();
+    }
+
+    /// <summary>Nothing of the scene reaches the margins, so the boxes that fill the window are laid over them in drawing order.</summary>
+    private void TintMargins(SKCanvas canvas, Vector2 window)
+    {
+        if (windowTints.Count == 0 || !HasMargins(window))
+        {
+            return;
+        }
+
+        canvas.Save();
+        canvas.ClipRect(screen.ToSkia(), SKClipOperation.Difference);
+        foreach (var (box, alpha) in windowTints)
+        {
+            painter.Enter(screenToDevice, alpha);
+            canvas.DrawRect(new Rect(-window / 2, window).ToSkia(), painter.ShapePaint(box.Color, box.Additive));
         }
 
         canvas.Restore();
@@ -142,6 +169,11 @@ internal sealed class Renderer(Runtime runtime)
         if (!isPainting)
         {
             return;
+        }
+
+        if (graphic is Box { FillsWindow: true } box)
+        {
+            windowTints.Add((box, alpha));
         }
 
         painter.Enter(matrix * screenToDevice, alpha);

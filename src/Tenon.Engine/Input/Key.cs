@@ -11,6 +11,9 @@ public enum Key
     Right,
     Home,
     End,
+
+    /// <summary>Control and A, or Command and A.</summary>
+    SelectAll,
     H,
     V,
 }

@@ -46,6 +46,9 @@ public class Label(string text = "", float fontSize = 48) : Graphic
     /// <summary>The index before which a text field's caret stands.</summary>
     internal int? Caret { get; set; }
 
+    /// <summary>The part of a text field's text that is selected, drawn on a light band behind the letters.</summary>
+    internal (int Start, int End)? Selection { get; set; }
+
     internal override bool StaysInsideRect => false;
 
     private TextRequest Request =>
@@ -53,13 +56,18 @@ public class Label(string text = "", float fontSize = 48) : Graphic
 
     private TextLayout Layout => layout != null && layout.Serves(Request) ? layout : layout = new TextLayout(Request);
 
-    internal override int Signature() => HashCode.Combine(Text, FontSize, Alignment, OutlineWidth, OutlineColor, OutlineDrop, Caret);
+    internal override int Signature() => HashCode.Combine(Text, FontSize, Alignment, OutlineWidth, OutlineColor, OutlineDrop, Caret, Selection);
 
     internal override void Draw(Painter painter, Rect rect)
     {
         if (Caret is { } index)
         {
             DrawCaret(painter, rect, index);
+        }
+
+        if (Selection is var (start, end))
+        {
+            DrawSelection(painter, rect, start, end);
         }
 
         if (Text.Length == 0 || Alpha <= 0 || Layout is not { Blob: { } blob } laid)
@@ -85,9 +93,20 @@ public class Label(string text = "", float fontSize = 48) : Graphic
 
     private void DrawCaret(Painter painter, Rect rect, int index)
     {
-        var laid = Layout;
-        var place = rect.Min + (rect.Size - laid.Size) * Alignment + laid.CaretPlace(Text[..Math.Min(index, Text.Length)]);
-        var size = new Vector2(0.06f, 1.05f) * laid.FontSize;
-        painter.Canvas.DrawRect(new Rect(place - size / 2, size).ToSkia(), painter.ShapePaint(Color));
+        var size = new Vector2(0.06f, 1.05f) * Layout.FontSize;
+        painter.Canvas.DrawRect(new Rect(CaretPlace(rect, index) - size / 2, size).ToSkia(), painter.ShapePaint(Color));
     }
+
+    /// <summary>A field holds one line, so the band runs straight from one end of the selection to the other.</summary>
+    private void DrawSelection(Painter painter, Rect rect, int start, int end)
+    {
+        const float BandAlpha = 0.3f;
+        var (from, to) = (CaretPlace(rect, start), CaretPlace(rect, end));
+        float height = 1.1f * Layout.FontSize;
+        var band = new Rect(new Vector2(from.X, from.Y - height / 2), new Vector2(to.X - from.X, height));
+        painter.Canvas.DrawRect(band.ToSkia(), painter.ShapePaint(Color.WithAlpha(Color.A * BandAlpha)));
+    }
+
+    private Vector2 CaretPlace(Rect rect, int index) =>
+        rect.Min + (rect.Size - Layout.Size) * Alignment + Layout.CaretPlace(Text[..Math.Min(index, Text.Length)]);
 }

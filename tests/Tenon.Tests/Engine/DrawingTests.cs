@@ -133,6 +133,28 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void ADialogsShadeDimsTheWoodBesideTheScreenOfAWideWindow()
+    {
+        const int Width = 320, Height = 90, BesideTheScreen = 5;
+        using var app = TestApp.Start(highestLevel: 3);
+        app.Run(2);
+        int bare = Brightness();
+        SettingDialog.ShowDialog();
+        app.WaitFor<SettingDialog>();
+        app.Run(1);
+
+        // The shade is a dark brown at 60 %, so the wood keeps about half of its light.
+        Assert.InRange(Brightness(), bare * 0.45f, bare * 0.6f);
+
+        int Brightness()
+        {
+            byte[] pixels = Sprite.Decode(app.Runtime.Screenshot(Width, Height))!.ReadPixels();
+            int at = (Height / 2 * Width + BesideTheScreen) * 4;
+            return pixels[at] + pixels[at + 1] + pixels[at + 2];
+        }
+    }
+
+    [Fact]
     public void AFrameDrawnInBandsIsTheFrameDrawnWhole()
     {
         // A clear in flight on a full board: rays, particles, glows and text across the bands' edges.

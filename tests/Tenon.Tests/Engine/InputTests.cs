@@ -69,5 +69,26 @@ public sealed class InputTests : IDisposable
         Assert.Contains("Zoにe\u0308", app.Texts());
     }
 
+    [Theory]
+    [InlineData("", "", Key.SelectAll, Key.Backspace)]
+    [InlineData("", "", Key.SelectAll, Key.Delete)]
+    [InlineData("Ash", "Ash", Key.SelectAll)]
+    [InlineData("-", "O-k", Key.SelectAll, Key.Left, Key.Right, Key.Delete)]
+    [InlineData("X", "XOak", Key.SelectAll, Key.Left)]
+    [InlineData("X", "OaX", Key.SelectAll, Key.Right, Key.Backspace)]
+    [InlineData("!", "Oak!", Key.Home, Key.SelectAll, Key.End)]
+    public void AFieldTakesTheUsualEditingKeysOnOak(string pasted, string expected, params Key[] keys)
+    {
+        var field = Scenes.Add(Kit.Field("ok"));
+        app.Type("Oak");
+        foreach (var key in keys)
+        {
+            app.PressKey(key);
+        }
+
+        app.Type(pasted);
+        Assert.Equal(expected, field.Text);
+    }
+
     private Button Button(string name) => new Button(() => calls.Add(name)).Sized(100);
 }

@@ -31,6 +31,32 @@ public sealed class LanguageTests
         Assert.Equal((stored, shown), (CPlayerPrefs.GetString(LanguageManager.OptionKey), label.Text));
     }
 
+    [Theory]
+    [InlineData("en", "MORE LIVES?", "CLAIM", "OK")]
+    [InlineData("de", "MEHR LEBEN?", "ABHOLEN", "OK")]
+    [InlineData("hi", "और लाइफ़?", "प्राप्त करें", "ठीक है")]
+    [InlineData("jp", "ライフを増やす？", "受け取る", "OK")]
+    public void TheLivesAndTheDailyGiftSpeakThePlayersLanguage(string language, string livesTitle, string claim, string taken)
+    {
+        using var app = Home.Start(highestLevel: 6, withLives: true, profile: () =>
+        {
+            LivesTests.Store(lives: 2, secondsAgo: 0);
+            Prefs.SetString(LanguageManager.OptionKey, language);
+        });
+        app.Click("Lives");
+        app.WaitFor<EnergyDialog>();
+        Assert.Contains(livesTitle, app.Texts());
+        Dialog.CloseAllDialogs();
+        app.Run(0.5f);
+
+        app.Click("daily_entry");
+        Assert.Contains(claim, app.Texts());
+        app.Click("Claim");
+        app.Run(5);
+        app.Click("daily_entry");
+        Assert.Contains(taken, app.Texts());
+    }
+
     [Fact]
     public void ALongTextIsBroughtDownToOneLine()
     {

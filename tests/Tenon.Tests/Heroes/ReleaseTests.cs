@@ -135,12 +135,31 @@ public sealed class ReleaseTests
         Assert.IsType<PauseDialog>(Dialog.Top);
     }
 
-    [Theory]
-    [InlineData(false, "Unavailable")]
-    [InlineData(true, "Level 5")]
-    public void AFullMeterDoesNotCarryIntoALevelWithoutHeroes(bool locked, string lockText)
+    [Fact]
+    public void AHeroEquippedOverTheGamePageTakesTheButtonAtOnce()
     {
         using var game = HeroGame.Start(HeroGame.Gingerbread, Boards.FromPicture("###....."));
+        HeroDataManager.Instance.ForceSetUnlockHeroes([HeroGame.Gingerbread, HeroGame.Panda]);
+        var panda = HeroDataManager.Instance.AllHeroData.allHeroData[HeroGame.Panda];
+        CharacterListDialog.ShowDialog();
+        game.App.WaitFor<CharacterListDialog>();
+        game.App.Click("hero_" + panda.assetName);
+        game.App.WaitFor<CharacterSkillDialog>();
+        game.App.Click("hero_use");
+        game.App.Run(1);
+
+        Assert.Same(panda, game.Button().skillBasic?.heroData);
+    }
+
+    [Theory]
+    [InlineData(false, "en", "Unavailable")]
+    [InlineData(true, "en", "Level 5")]
+    [InlineData(false, "de", "Gesperrt")]
+    [InlineData(true, "hi", "लेवल 5")]
+    public void AFullMeterDoesNotCarryIntoALevelWithoutHeroes(bool locked, string language, string lockText)
+    {
+        using var game = HeroGame.Start(HeroGame.Gingerbread, Boards.FromPicture("###....."));
+        LanguageManager.Instance.SelectLang(language);
         game.Button().SaveBitByBit(100);
         if (locked)
         {

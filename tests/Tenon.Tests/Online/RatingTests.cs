@@ -50,7 +50,7 @@ public sealed class RatingTests
         Assert.Equal("Copied to the clipboard", app.Toast);
 
         app.Click("feedback");
-        Assert.Equal("No address is set for this", app.Toast);
+        Assert.Equal("This isn’t available yet", app.Toast);
         Assert.Contains("level 12", Assert.Single(app.HandedToDesktop));
     }
 }

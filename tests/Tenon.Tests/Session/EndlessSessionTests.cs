@@ -117,6 +117,17 @@ public sealed class EndlessSessionTests
     }
 
     [Fact]
+    public void TheFinalScoreIsDrawnInDigitsAndWrittenOut()
+    {
+        using var game = TestGame.StartEndless();
+        LoseDialog.ShowDialog(90);
+        var dialog = game.App.WaitFor<LoseDialog>();
+
+        Assert.Equal(2, dialog.Find("Digits")!.Children.Count);
+        Assert.Contains("90", dialog.Find("CurrentScore")!.Get<Label>()!.Text);
+    }
+
+    [Fact]
     public void AWeakerGameAfterARetryKeepsTheBest()
     {
         using var game = TestGame.StartEndless();

@@ -89,6 +89,22 @@ public sealed class DialogTests : IDisposable
         Assert.True(app.Runtime.QuitRequested);
     }
 
+    [Theory]
+    [InlineData("en", 0)]
+    [InlineData("de", 2)]
+    public void PickingALanguageClosesTheChooserAndAnnouncesOnlyAChange(string picked, int announced)
+    {
+        int heard = 0;
+        Reg.EventDispatcher.AddEventListener(AppEventType.CHANGE_LANGUAGE, _ => heard++);
+        LanguageDialog.ShowDialog();
+        var chooser = app.WaitFor<LanguageDialog>();
+        app.Click("language_" + picked);
+        app.Run(0.5f);
+
+        Assert.Equal((picked, announced), (LanguageManager.Instance.currentLang, heard));
+        Assert.False(chooser.IsLive());
+    }
+
     [Fact]
     public void DuringAPageSwitchTheBackKeyActsOnceForTheComingPage()
     {

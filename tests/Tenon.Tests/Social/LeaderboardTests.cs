@@ -49,6 +49,20 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Null(app.Toast);
     }
 
+    [Theory]
+    [InlineData(14, "Reach level 15 to play High Score")]
+    [InlineData(15, "No scores yet. Play High Score")]
+    public void AnEmptyBoardSaysHowToGetOnIt(int highestLevel, string told)
+    {
+        Prefs.SetInt(GameDefine.CUR_MAIN_MAX_LEVEL, highestLevel);
+        AnswerWithRows([]);
+        app.Open(RankingDialog.ShowDialog);
+
+        var notice = Dialog.Top!.Find("EmptyText")!.Get<Label>()!;
+        Assert.True(notice.Node.IsActiveInScene);
+        Assert.Contains(told, notice.Text);
+    }
+
     [Fact]
     public void RenamingStaysOnThisComputer()
     {

@@ -40,6 +40,25 @@ public sealed class ContentCheckTests
         Assert.Equal(problem, SoundCheck.ProblemOf(file));
     }
 
+    [Theory]
+    [InlineData(SoundConstants.HomeBGM)]
+    [InlineData(SoundConstants.GameBGM)]
+    public void AMusicLoopComesRoundWithoutAJumpInLoudnessOrAClick(string music)
+    {
+        // A listener hears a step of a few decibels between two half-seconds as the music going on; 16 as a restart.
+        const double MostDecibels = 6;
+        // Within a bar the samples move by about a hundred at a time; a click at the join would be a step of thousands.
+        const int LargestJoinStep = 400;
+        var wave = Wave.Parse(TestApp.Library.ReadBytes("Sounds/Effect/" + music)!);
+        short[] samples = MemoryMarshal.Cast<byte, short>(wave.Data.Span).ToArray();
+        int half = wave.SampleRate / 2;
+
+        Assert.InRange(Decibels(samples[..half]) - Decibels(samples[^half..]), -MostDecibels, MostDecibels);
+        Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, LargestJoinStep);
+
+        static double Decibels(short[] part) => 10 * Math.Log10(part.Average(sample => (double)sample * sample));
+    }
+
     [Fact]
     public void ANamedSoundMustHaveAFileThatPlays()
     {

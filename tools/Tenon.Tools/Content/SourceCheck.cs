@@ -56,7 +56,7 @@ internal sealed partial class SourceCheck(ResourceLibrary library, IEnumerable<s
 
     /// <summary>The first argument of whatever takes a key, which may be a choice between two.</summary>
     [GeneratedRegex("""
-        (?:LocalizedText\.Text|LanguageManager\.Instance\.Get|\.Localized|Kit\.(?:Title|Heading|Body|Button|Face|Field))
+        (?:LocalizedText\.(?:Text|Format)|LanguageManager\.Instance\.Get|\.Localized|Kit\.(?:Title|Heading|Body|Button|Face|Field))
         \((?:\w+\ \?\ "(?<name>\w+)"\ :\ )?"(?<name>\w+)"[,)]
         """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex TextKey();

@@ -19,8 +19,14 @@ internal static class Tunes
         G4 .  .  C5 E5 .  | D5 .  .  .  B4 .  | C5 .  .  A4 E4 .  | A4 .  .  .  .  .  |
         G4 .  .  C5 E5 .  | A5 .  G5 .  E5 .  | F5 .  E5 .  C5 .  | D5 .  .  .  .  .  |
         E5 .  .  G5 E5 .  | C5 .  .  .  A4 .  | F5 .  .  A5 F5 .  | D5 .  .  .  B4 .  |
-        C5 .  E5 .  A5 .  | G5 .  .  E5 C5 .  | D5 .  .  .  B4 .  | C5 .  .  .  .  .  |
+        C5 .  E5 .  A5 .  | G5 .  .  E5 C5 .  | D5 .  .  .  B4 .  | C5 .  .  .  E4 F4 |
         """;
+
+    /// <summary>
+    /// The tune's last two eighths, on the marimba that begins it, so that the bell's quiet ending climbs back into the start
+    /// and the loop comes round unheard.
+    /// </summary>
+    private const string LeadIn = "E4 F4";
 
     private static readonly Dictionary<string, string[]> Chords = new()
     {
@@ -57,6 +63,7 @@ internal static class Tunes
         return new Take(0.6f, 0.35f, loopSeconds: 2 * Part)
             .Play(Marimba, TableTune, Eighth, level: 0.8f)
             .Play(Bell, TableTune, Eighth, Part, 0.6f)
+            .Play(Marimba, LeadIn, Eighth, 2 * Part - 2 * Eighth, 0.8f)
             .Play(Bass, Comp(Harmony, "0 - - - - ."), Eighth, level: 0.45f)
             .Play(Pluck, Comp(Harmony, ". 1 2 3 2 1"), Eighth, level: 0.28f)
             .Play(Pad, Comp(Harmony, "1+3 - - - - -"), Eighth, level: 0.07f);

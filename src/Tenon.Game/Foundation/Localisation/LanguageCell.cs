@@ -26,10 +26,16 @@ public sealed class LanguageCell : ListCell<string>
         Recolour();
     }
 
+    /// <summary>Picks this language. Only a real change is told again, so a tap on the current language changes nothing.</summary>
     public void OnClickEvent()
     {
+        var before = LanguageManager.Instance.currentLang;
         onClickEvent?.Invoke();
-        Reg.EventDispatcher.DispatchEvent(AppEventType.CHANGE_LANGUAGE);
+        if (LanguageManager.Instance.currentLang != before)
+        {
+            Reg.EventDispatcher.DispatchEvent(AppEventType.CHANGE_LANGUAGE);
+        }
+
         Recolour();
     }
 

@@ -40,7 +40,7 @@ public partial class HeroPerformer : Component
         var isAvailable = Heroes.IsBranchUnLock();
         var isUsable = isAvailable && Heroes.SystemIsUnlock;
         lockGroup.SetActive(!isUsable);
-        lockTxt.Text = isAvailable ? $"Level {HeroDataManager.UnlockLevel}" : "Unavailable";
+        lockTxt.Text = isAvailable ? $"{LocalizedText.Text("level")} {HeroDataManager.UnlockLevel}" : LocalizedText.Text("hero_unavailable");
         Setup(Heroes.EquipHero, isUsable);
     }
 
@@ -83,12 +83,16 @@ public partial class HeroPerformer : Component
     protected override void OnWake()
     {
         Reg.EventDispatcher.AddEventListener(AppEventType.SELECTED_HERO, SelectedHero);
+
+        // A hero equipped from a dialog over the game page takes the button there and then, not at the next Play.
+        Reg.EventDispatcher.AddEventListener(AppEventType.CHANGE_HERO_SUCCEED, SelectedHero);
         Reg.EventDispatcher.AddEventListener(AppEventType.EliminateSuccess, EliminateSuccess);
     }
 
     protected override void OnDestroy()
     {
         Reg.EventDispatcher.RemoveEventListener(AppEventType.SELECTED_HERO, SelectedHero);
+        Reg.EventDispatcher.RemoveEventListener(AppEventType.CHANGE_HERO_SUCCEED, SelectedHero);
         Reg.EventDispatcher.RemoveEventListener(AppEventType.EliminateSuccess, EliminateSuccess);
     }
 

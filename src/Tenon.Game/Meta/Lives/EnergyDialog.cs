@@ -51,7 +51,7 @@ public sealed class EnergyDialog : Dialog
         countText.Text = $"{lives}";
         if (lives < EnergyManager.MaxHeartCount)
         {
-            titleText.Text = lives <= 0 ? "OUT OF LIVES?" : "MORE LIVES?";
+            titleText.Text = LocalizedText.Text(lives <= 0 ? "out_of_lives_q" : "more_lives_q");
         }
     }
 

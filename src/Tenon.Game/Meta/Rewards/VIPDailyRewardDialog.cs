@@ -22,7 +22,7 @@ public sealed partial class VIPDailyRewardDialog : Dialog<VIPDailyRewardDialogCo
         isVipRewardEnable = DailyClaim.Reward.IsOpen;
         rewardContent.SetActive(isVipRewardEnable);
         summary.SetActive(!isVipRewardEnable);
-        claimBtnText.Text = isVipRewardEnable ? "CLAIM" : "OK";
+        claimBtnText.Text = LocalizedText.Text(isVipRewardEnable ? "claim" : "ok").ToUpperInvariant();
         FirebaseAnalyticsUtil.SendUserEventCustom("vip_reward_dialog_show", ClaimState);
     }
 

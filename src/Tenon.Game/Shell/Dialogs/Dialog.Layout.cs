@@ -6,7 +6,9 @@ public partial class Dialog
     protected void BuildShade()
     {
         Node.Sorted(SortLayer.Popup).Attach(new CanvasScaler());
-        Add(background = new Box(Theme.Shade.WithAlpha(BgAlpha)).Named("Shade").Stretched().Blocking());
+        // A veil dims the wood beside the screen as well; a dialog that is a screen of its own keeps the wood, as a page does.
+        var shade = new Box(Theme.Shade.WithAlpha(BgAlpha)) { FillsWindow = BgAlpha < 1 };
+        Add(background = shade.Named("Shade").Stretched().Blocking());
     }
 
     /// <summary>The shade, and a <see cref="frameImage"/> of the screen's size that holds whatever the dialog brings.</summary>

@@ -11,7 +11,7 @@ public sealed partial class RankingDialog
                 rankListHeader = RankListHeader.Create(860, 1024),
                 emptyNotice = Kit.Group(
                     Kit.Picture("results/cup", 380).At(0, 130),
-                    Kit.Heading("leaderboard_empty", size: 48).Sized(680, 240).At(0, -180)).Hidden(),
+                    emptyText = Kit.Heading(size: 48).Named("EmptyText").Sized(680, 240).At(0, -180)).Hidden(),
                 loading = Kit.Picture("online/spinner", 130).Named("Loading").Carrying(new Rotate(-6)).Node).At(0, 95),
             myRankingItem = RankItem.CreateOwn().At(0, -525).Hidden(),
             Kit.Pill(660, 100, myPlayerNameText = Kit.Text("", 52, Theme.Cream).Sized(580, 80)).At(-75, -680),

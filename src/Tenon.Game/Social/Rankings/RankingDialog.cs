@@ -9,6 +9,7 @@ public sealed partial class RankingDialog : Dialog<RankingDialogtext>
     private RankItem myRankingItem = null!;
     private Label timeText = null!;
     private Node emptyNotice = null!;
+    private Label emptyText = null!;
     private Node loading = null!;
     private Label myPlayerNameText = null!;
     private TextField readyInput = null!;
@@ -57,7 +58,7 @@ public sealed partial class RankingDialog : Dialog<RankingDialogtext>
             rankListHeader.SetupModels(
                 [.. rankingList.Take(MAX_COUNT).Select(row => new RankInfo(row.ranking, row.name, row.score, row.profileUrl))]);
             rankListHeader.EnableList();
-            emptyNotice.SetActive(rankingList.Length == 0);
+            ShowEmptyNotice(rankingList.Length == 0);
         }
 
         if (board is not { lists: not null, user: { } own })
@@ -131,5 +132,14 @@ public sealed partial class RankingDialog : Dialog<RankingDialogtext>
         readyInput.SetActive(isEditing);
         enterNameBtn.SetActive(isEditing);
         renameBtn.SetActive(!isEditing);
+    }
+
+    /// <summary>Below the level that opens High Score, an empty board tells the player how to get there.</summary>
+    private void ShowEmptyNotice(bool isEmpty)
+    {
+        emptyNotice.SetActive(isEmpty);
+        emptyText.Text = UserData.Instance.CurMaxLevel >= HighScoreClgEntry.UNLOCK_LEVEL_LIMIT
+            ? LocalizedText.Text("leaderboard_empty")
+            : LocalizedText.Format("leaderboard_locked", HighScoreClgEntry.UNLOCK_LEVEL_LIMIT);
     }
 }

@@ -14,6 +14,7 @@ internal static class OnlineShots
     [
         Ranking("online/leaderboard", Rivals, RankingDialog.ShowDialog),
         Ranking("online/leaderboard_empty", [("Robin", 0)], RankingDialog.ShowDialog),
+        Ranking("online/leaderboard_early", [("Robin", 0)], RankingDialog.ShowDialog, HighScoreClgEntry.UNLOCK_LEVEL_LIMIT - 1),
         Ranking("online/weekly_ranking", Rivals, () => DialogUtil.ShowDialog(nameof(UIRank))),
         Shot.AtHome("online/season_reward", () => RankingRewardDialog.ShowDialog(seasonId: 3, rank: 2)),
         Shot.AtHome("online/name", () => RenameDialog.ShowDialog(null, null)),
@@ -24,10 +25,13 @@ internal static class OnlineShots
         new("online/rating", Rating),
     ];
 
-    private static Shot Ranking(string name, (string Name, int Score)[] players, Action open) => new(name, studio =>
+    private static Shot Ranking(string name, (string Name, int Score)[] players, Action open, int level = Studio.UsualLevel) =>
+        new(name, studio => Rank(studio, players, open, level));
+
+    private static void Rank(Studio studio, (string Name, int Score)[] players, Action open, int level)
     {
         studio.IsOnline = true;
-        studio.Home();
+        studio.Home(level);
         foreach (var (player, score) in players)
         {
             UserData.Instance.UserId = "";
@@ -40,7 +44,7 @@ internal static class OnlineShots
         Prefs.SetInt(GameDefine.IS_RENAME, 1);
         open();
         studio.Run();
-    });
+    }
 
     private static void Break(Studio studio)
     {

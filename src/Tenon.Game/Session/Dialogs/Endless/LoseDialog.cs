@@ -5,6 +5,7 @@ public sealed class LoseDialog : Dialog<LoseDialogContext>
 {
     private Label bestScoreText = null!;
     private Node scoreParent = null!;
+    private Label currentScore = null!;
 
     public static void ShowDialog(int score) =>
         DialogUtil.ShowDialogWithContext(nameof(LoseDialog), new LoseDialogContext { score = score });
@@ -16,6 +17,7 @@ public sealed class LoseDialog : Dialog<LoseDialogContext>
         bestScoreText.Text = LocalizedText.Format("best", UserData.Instance.HighestScore);
         base.Show();
         ScoreDigits.Draw(dialogContext.score, scoreParent, ScoreDigits.FinalTemplate, SpritesVars.Instance.ScoreNum);
+        currentScore.Text = LocalizedText.Format("score_line", dialogContext.score);
         MainGameController.Instance.SaveHigherScore();
     }
 
@@ -44,8 +46,9 @@ public sealed class LoseDialog : Dialog<LoseDialogContext>
     [Template(DialogUtil.Folder + nameof(LoseDialog))]
     private void Build() => BuildPanel(900, 1100, Kit.Title("game_over"), Kit.CloseButton(GoHome),
         Kit.Card(780, 710,
-            Buddy.Create(Mood.Sad).Scaled(0.8f).At(0, 160),
-            scoreParent = ScoreDigits.Row().At(0, -85),
+            Buddy.Create(Mood.Sad).Scaled(0.7f).At(0, 190),
+            scoreParent = ScoreDigits.Row().At(0, -40),
+            currentScore = Kit.Body(width: 600, height: 64, size: 44).Named("CurrentScore").At(0, -160),
             Kit.Slot(640, 110,
                 Kit.Picture("results/cup", 90).At(-255, 0),
                 bestScoreText = Kit.Body(width: 490, height: 84, size: 54).At(45, 0)).At(0, -262)).At(0, 80),
