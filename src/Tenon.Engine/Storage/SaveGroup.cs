@@ -52,13 +52,15 @@ public sealed class SaveGroup
 
     public void Join(IStoredFile store) => stores.Add(store);
 
-    public bool Exists(string path) => refused.ContainsKey(path) || unfinished.ContainsKey(path) || SafeFile.Exists(path);
+    public bool Exists(string path) => Pending(path) != null || SafeFile.Exists(path);
 
-    /// <summary>Reads a file as the last save left it, even one that only the journal, or only memory, holds so far.</summary>
+    /// <summary>
+    /// Reads a file as the last save left it, even one that only the journal holds so far, or only memory: held to the
+    /// end of a change, or refused by the disk.
+    /// </summary>
     /// <inheritdoc cref="SafeFile.Read"/>
     public T? Read<T>(string path, Func<byte[], T?> parse)
-        where T : class => refused.TryGetValue(path, out byte[]? bytes) || unfinished.TryGetValue(path, out bytes)
-            ? parse(bytes) : SafeFile.Read(path, parse);
+        where T : class => Pending(path) is { } bytes ? parse(bytes) : SafeFile.Read(path, parse);
 
     /// <summary>
     /// Writes the given files and every store's changes in one step. False when any of it failed. While saves are
@@ -143,14 +145,30 @@ public sealed class SaveGroup
         }
     }
 
-    /// <summary>Deletes a file for good, so that no unfinished step can bring it back.</summary>
+    /// <summary>Deletes a file for good, so that no unfinished step can bring it back. False when the disk refused.</summary>
     public bool Delete(string path)
     {
-        unfinished.Remove(path);
         refused.Remove(path);
         held.Remove(path);
+
+        // A journal on the disk that still names the file would write it back at the next start.
+        if (unfinished.ContainsKey(path))
+        {
+            var rest = unfinished.Where(file => file.Key != path).ToDictionary();
+            if (!(rest.Count > 0 ? WriteJournal(rest) : SafeFile.Delete(journalPath)))
+            {
+                return false;
+            }
+
+            unfinished.Remove(path);
+        }
+
         return SafeFile.Delete(path);
     }
+
+    /// <summary>The newest content of a file that the disk does not hold yet, or null.</summary>
+    private byte[]? Pending(string path) =>
+        held.GetValueOrDefault(path) ?? refused.GetValueOrDefault(path) ?? unfinished.GetValueOrDefault(path);
 
     private void Settle(bool success, List<KeyValuePair<string, byte[]>> handed)
     {
@@ -177,8 +195,7 @@ public sealed class SaveGroup
 
     private bool WriteJournaled(Dictionary<string, byte[]> writes)
     {
-        var journal = writes.ToDictionary(write => Path.GetRelativePath(folder, write.Key), write => write.Value);
-        if (!SafeFile.Write(journalPath, JsonSerializer.SerializeToUtf8Bytes(journal)))
+        if (!WriteJournal(writes))
         {
             return false;
         }
@@ -203,6 +220,9 @@ public sealed class SaveGroup
         return false;
     }
 
+    private bool WriteJournal(Dictionary<string, byte[]> files) => SafeFile.Write(
+        journalPath, JsonSerializer.SerializeToUtf8Bytes(files.ToDictionary(file => Path.GetRelativePath(folder, file.Key), file => file.Value)));
+
     /// <summary>The files that a journal of <paramref name="dataFolder"/> holds, by path.</summary>
     public static Dictionary<string, byte[]>? JournalFiles(string dataFolder, ReadOnlySpan<byte> journal) =>
         JsonSerializer.Deserialize<Dictionary<string, byte[]>>(journal)?.ToDictionary(file => Path.Join(dataFolder, file.Key), file => file.Value);
@@ -218,7 +238,10 @@ public sealed class SaveGroup
         if (HasJournal)
         {
             Log.Info($"Finishing the save that {JournalName} holds");
-            Finish();
+            if (!Finish())
+            {
+                Settle(success: false, handed: []);
+            }
         }
     }
 }

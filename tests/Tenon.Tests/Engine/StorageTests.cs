@@ -144,4 +144,45 @@ public sealed class StorageTests : IDisposable
         Assert.Empty(early);
         Assert.Equal(("board", 100), (File.ReadAllText(Save), Prefs.GetInt("coins")));
     }
+
+    [Fact]
+    public void AFileDeletedWhileAJournalStillNamesItStaysDeleted()
+    {
+        DirectoryInfo obstacle = Directory.CreateDirectory(Save + SafeFile.TemporarySuffix);
+        Prefs.SetInt("coins", 100);
+        Assert.False(app.Runtime.Saves.Save((Save, "board 2"u8.ToArray())));
+        obstacle.Delete();
+
+        Assert.True(app.Runtime.Saves.Delete(Save));
+        app.Reopen();
+        Assert.Equal((false, 100), (File.Exists(Save), Prefs.GetInt("coins")));
+    }
+
+    [Fact]
+    public void AJournalThatCannotBeFinishedAtTheStartIsAFailingSaveTriedAgain()
+    {
+        DirectoryInfo obstacle = Directory.CreateDirectory(Save + SafeFile.TemporarySuffix);
+        Prefs.SetInt("coins", 100);
+        Assert.False(app.Runtime.Saves.Save((Save, "board 2"u8.ToArray())));
+        app.Reopen();
+        Assert.True(app.Runtime.Saves.IsFailing);
+
+        obstacle.Delete();
+        app.Run(6);
+        Assert.Equal(("board 2", false), (File.ReadAllText(Save), app.Runtime.Saves.IsFailing));
+    }
+
+    [Fact]
+    public void WhatAHeldChangeHasSavedReadsAsSavedBeforeItsEnd()
+    {
+        SafeFile.WriteText(Save, "old");
+        string? read = null;
+        app.Runtime.Saves.SaveAsOne(() =>
+        {
+            app.Runtime.Saves.Save((Save, "new"u8.ToArray()));
+            read = app.Runtime.Saves.Read(Save, System.Text.Encoding.UTF8.GetString);
+        });
+
+        Assert.Equal(("new", "new"), (read, File.ReadAllText(Save)));
+    }
 }
