@@ -86,6 +86,9 @@ public sealed record MonkeyProfile(
             Prefs.SetInt(GameDefine.TRANS_WIDGET_COUNT, Props);
             Prefs.SetInt(GameDefine.REFRESH_COUNT, Props);
             Prefs.SetInt(EnergyManager.HeartsKey, Lives ?? EnergyManager.DefaultHeartCount);
+
+            // Without a recovery period under way, lives that are short of full would all come back at the start.
+            Prefs.SetInt(EnergyManager.PeriodStartKey, TimeUtil.GetCurrentUnixTimeStamp());
             Prefs.SetInt(SessionKeys.EndlessBest, EndlessBest);
             // On a weekend the streak opens, and its round ends on Monday.
             if (StreakWinManager.Instance.SetClgEndTime() != 0)
