@@ -6,7 +6,8 @@ public sealed class MonkeyProfileTests
 
     private static readonly MonkeyProfile Sample = new(
         Level: 60, Jigsaw: 1, SideLevelsWon: 0, Coins: 0, Props: 0, Hero: 0, Lives: 1, HasInterstitials: false, IsTester: false,
-        HasLevelJump: false, Start: Wednesday, EndlessBest: 0, Favourite: null, StreakRung: 1);
+        HasLevelJump: false, Start: Wednesday, EndlessBest: 0, Favourite: null, StreakRung: 1,
+        KeepsCloudCopy: false);
 
     [Fact]
     public void AProfileStartsWithTheLivesThatItWasGiven()
