@@ -48,6 +48,21 @@ public sealed class BotTests
     }
 
     [Fact]
+    public void AJigsawPieceOnItsWayBackFromTheEdgeIsNoError()
+    {
+        using var game = new LevelId(LevelLine.Jigsaw, 2).Start(seed: 1);
+        var piece = game.Zone.puzzleGame.Pieces[0];
+        game.Drag(piece, (-6, 2));
+        Assert.False(piece.isCombined);
+        Assert.True(piece.blocks[0].Node.ScreenRect.Center.X < -Screen.Width / 2, "The piece should still be off the screen.");
+
+        Assert.NotNull(new SkilledBot().ChooseMove(game));
+        Assert.NotNull(game.Unrest());
+        game.Settle();
+        Assert.NotNull(new SkilledBot().ChooseMove(game));
+    }
+
+    [Fact]
     public void AMoveTakesTwoSecondsOfTheClock()
     {
         using var game = TestGame.Start(Boards.FromPicture("........").WithVariant(BranchType.LimitTime, 60));

@@ -64,7 +64,8 @@ public abstract class Bot
         if (game.Zone.isPuzzleGame)
         {
             var pieces = game.Zone.puzzleGame.Pieces.Where(piece => !piece.isCombined).ToList();
-            if (!pieces.TrueForAll(IsOnScreen))
+            // A piece that is still flying back to the tray may be anywhere on its way, so only pieces at rest are judged.
+            if (!pieces.TrueForAll(piece => piece.IsTweening() || IsOnScreen(piece)))
             {
                 throw new InvalidOperationException($"Some of the jigsaw's tray is off the screen.\n{game.Picture}");
             }

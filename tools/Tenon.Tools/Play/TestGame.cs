@@ -163,7 +163,8 @@ public sealed partial class TestGame(TestApp app) : IDisposable
         _ when ElementFlights.AnyInAir => "An element never landed.",
         _ when Session.IsEndDialogShown => null,
         _ when Session.WinOrOver => "The level is decided, but its end never began.",
-        _ when Session.widgets.Exists(piece => !piece.Node.IsActiveInScene || piece.IsTweening()) => "The tray never came to rest.",
+        _ when Session.widgets.Exists(piece => !piece.Node.IsActiveInScene || piece.IsTweening())
+            || (Zone.isPuzzleGame && Zone.puzzleGame.Pieces.Any(piece => piece.IsTweening())) => "The tray never came to rest.",
         _ when Session.widgets.Count == 0 && !Zone.isPuzzleGame && Dialog.Top == null => "The tray is empty and nothing is dealt.",
         _ => null,
     };

@@ -9,7 +9,8 @@ public sealed class EnergyManager : Singleton<EnergyManager>
     public const int HeartAutoFillSeconds = 300;
     public const string HeartsKey = "wm_hearts";
 
-    private const string PeriodStartKey = "wm_cdt";
+    /// <summary>When the running recovery period began, in Unix seconds.</summary>
+    public const string PeriodStartKey = "wm_cdt";
     private const string CountDownKey = "wmengy";
 
     private int hearts;

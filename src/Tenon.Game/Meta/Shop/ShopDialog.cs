@@ -12,8 +12,12 @@ public sealed partial class ShopDialog : Dialog<ShopDialogContext>
 
     public static void ShowDialog() => ShowDialogAction(null);
 
-    public static void ShowDialogAction(Action? closecb) =>
+    /// <summary>Opens the shop on top. One that is open already, say under an offer that came over it, closes first.</summary>
+    public static void ShowDialogAction(Action? closecb)
+    {
+        CloseDialog(nameof(ShopDialog));
         DialogUtil.ShowDialogWithContext(nameof(ShopDialog), new ShopDialogContext { closeCB = closecb });
+    }
 
     public override void Show()
     {

@@ -40,6 +40,20 @@ public sealed class ReviveOfferTests : IDisposable
         Assert.Equal((left, revives, onTop), (UserData.Instance.Coins, revived, Dialog.Top?.GetType().Name));
     }
 
+    [Fact]
+    public void AShopLeftOpenUnderTheOfferIsNotOpenedASecondTime()
+    {
+        // A prop's shop can open in the moment before the last move ends the game, and then the offer comes over it.
+        UserData.Instance.Coins = 99;
+        ShopDialog.ShowDialog();
+        Offer(endless: true);
+        app.Click("usermoney");
+        app.Run(1);
+
+        Assert.Single(Scenes.FindAll<ShopDialog>(), shop => !shop.isClosed);
+        Assert.IsType<ShopDialog>(Dialog.Top);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -10,12 +10,21 @@ public sealed partial class Monkey
     private const string VersionLine = "Version";
 
     private const string ChallengeTab = "challenge";
+    private const string SettingsButton = "settings";
+    private const string SignInAccept = "Accept";
+    private const string SignIn = "sign_in";
+
+    /// <summary>Time for the server to answer a sign-in, when it is not slow.</summary>
+    private const float SignInSeconds = 3;
     private const string PlayButton = "play";
 
     /// <summary>Long enough for a spin or a banner to play out.</summary>
     private const float WatchSeconds = 6;
 
-    private static readonly string[] Exits = ["home", "give_up", "claim", "Skip", "close", "back", "got_it", "ok"];
+    /// <summary>Once signed in: a sync, which uploads its progress if the server has none and asks which to keep if it has, or a sign-out.</summary>
+    private static readonly string[] CloudButtons = ["data_sync", "data_sync", "sign_out"];
+
+    private static readonly string[] Exits = ["home", "give_up", "streak_give_up", "claim", "Skip", "close", "back", "got_it", "ok"];
 
     /// <summary>What it types: a name, nothing, too much, and what could upset a text or a database.</summary>
     private static readonly string[] Words = ["Ada", " ", "W", "名前がとてもとてもとてもとても長い人です", "'; --\"\\{0}", "🙂🙂"];
@@ -43,6 +52,15 @@ public sealed partial class Monkey
         else if (Profile.Favourite != null && player.IsHome && chance.Range(0, 3) == 0)
         {
             GoToFavourite();
+        }
+        else if (Profile.KeepsCloudCopy && player.IsHome && chance.Range(0, 2) == 0)
+        {
+            Note("open the settings");
+            player.ClickFirst(SettingsButton);
+        }
+        else if (Profile.KeepsCloudCopy && Dialog.Top is SettingDialog && chance.Range(0, 3) != 0)
+        {
+            UseTheCloud();
         }
         else if (Profile.HasLevelJump && Dialog.Top is SettingDialog && chance.Range(0, 2) == 0)
         {
@@ -83,6 +101,29 @@ public sealed partial class Monkey
         {
             App.Click(play);
         }
+
+        // The streak's card opens its ladder, on which the stop to play is the one that it has reached.
+        App.Run(1);
+        if (Dialog.Top is StreakWinClgDialog
+            && Scenes.FindAll<StreakWinLevelItem>().ElementAtOrDefault(StreakWinManager.Instance.currentLevel - 1) is { } stop
+            && App.CanReach(stop.Node))
+        {
+            App.Click(stop.Node);
+        }
+    }
+
+    /// <summary>Signs in if it must, and then syncs or signs out.</summary>
+    private void UseTheCloud()
+    {
+        Note("sign in, sync or sign out");
+        if (player.ClickFirst(SignIn))
+        {
+            App.Run(1);
+            player.ClickFirst(SignInAccept);
+            App.Run(SignInSeconds);
+        }
+
+        player.ClickFirst(chance.Among(CloudButtons));
     }
 
     private Node? PickControl()

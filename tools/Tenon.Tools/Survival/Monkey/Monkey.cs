@@ -122,11 +122,23 @@ public sealed partial class Monkey : IDisposable
         _ => false,
     };
 
+    /// <summary>Drops a piece just anywhere that it fits, and where it can, somewhere that clears nothing, so that the game ends.</summary>
     private bool DropAnywhere()
     {
         TestGame game = player.Game;
         List<TarvelWidget> pieces = game.Zone.isPuzzleGame ? [.. game.Zone.puzzleGame.Pieces] : game.Tray;
         List<Move> moves = [.. pieces.SelectMany(piece => game.PlacesFor(piece).Select(place => new Move(piece, place)))];
+        if (!game.Zone.isPuzzleGame)
+        {
+            var survey = new Survey(game.Core);
+            HashSet<Move> clearingNothing = [.. pieces.SelectMany(piece => Placement.AllFor(piece, survey))
+                .Where(placement => survey.Start.After(placement, survey).LinesCleared == 0).Select(placement => placement.Move)];
+            if (moves.Exists(clearingNothing.Contains))
+            {
+                moves.RemoveAll(move => !clearingNothing.Contains(move));
+            }
+        }
+
         return moves.Count > 0 && player.Make(chance.Among(moves));
     }
 
@@ -134,9 +146,11 @@ public sealed partial class Monkey : IDisposable
     {
         const int StepsPerLook = 20;
         progress.Step();
+
+        // Some screens are answered within a few frames, and each of them counts as reached.
+        Seen.Add(player.Screen);
         if (++steps % StepsPerLook == 0)
         {
-            Seen.Add(player.Screen);
             CheckDialogs();
             if (Scenes.Find<SkillHero>() is { } hero && Dialog.Top == null)
             {

@@ -3,14 +3,15 @@ using System.Text.Json.Nodes;
 namespace Tenon.Tools;
 
 /// <summary>Who the monkey is when it starts: how far along, with what in its purse, under which settings, and on which day.</summary>
-/// <param name="Lives">Null when lives are switched off.</param>
+/// <param name="Lives">Null when lives are switched off. None or one left is the way to the offer of more.</param>
 /// <param name="HasLevelJump">The tester's switch that opens the level jump from the settings.</param>
 /// <param name="EndlessBest">The best endless score so far, which an endless game may or may not beat.</param>
 /// <param name="Favourite">The challenge that it goes to from home and plays carelessly, to its end.</param>
-/// <param name="StreakRung">How far up the win streak it already is, if it starts on a weekend.</param>
+/// <param name="StreakRung">How far up the win streak it already is, if it starts on a weekend, so that a loss there costs something.</param>
+/// <param name="KeepsCloudCopy">In the settings it signs in, syncs with the server's copy of its progress and signs out.</param>
 public sealed record MonkeyProfile(
     int Level, int Jigsaw, int SideLevelsWon, int Coins, int Props, int Hero, int? Lives, bool HasInterstitials, bool IsTester,
-    bool HasLevelJump, DateTimeOffset Start, int EndlessBest, ChallengeKind? Favourite, int StreakRung)
+    bool HasLevelJump, DateTimeOffset Start, int EndlessBest, ChallengeKind? Favourite, int StreakRung, bool KeepsCloudCopy)
 {
     private const int HeroCount = 5;
 
@@ -53,14 +54,15 @@ public sealed record MonkeyProfile(
             Coins: chance.Among(Purses),
             Props: chance.Among([0, 3]),
             Hero: chance.Range(0, HeroCount),
-            Lives: chance.Among<int?>([null, null, 1, EnergyManager.MaxHeartCount]),
+            Lives: chance.Among<int?>([null, null, 0, 1, EnergyManager.MaxHeartCount]),
             HasInterstitials: chance.Range(0, 2) == 0,
             IsTester: chance.Range(0, 4) == 0,
             HasLevelJump: chance.Range(0, 2) == 0,
             Start: chance.Among(StartDays),
             EndlessBest: chance.Among(EndlessBests),
             Favourite: null,
-            StreakRung: chance.Among([1, 3, 4]));
+            StreakRung: chance.Among([2, 4]),
+            KeepsCloudCopy: chance.Range(0, 3) == 0);
 
         // The streak can be a favourite only where it is open: on a weekend, past the level that unlocks it.
         bool hasStreak = profile.Level >= StreakWinManager.UNLOCK_LIMIT_LEVEL && profile.Start.DayOfWeek is
@@ -86,6 +88,9 @@ public sealed record MonkeyProfile(
             Prefs.SetInt(GameDefine.TRANS_WIDGET_COUNT, Props);
             Prefs.SetInt(GameDefine.REFRESH_COUNT, Props);
             Prefs.SetInt(EnergyManager.HeartsKey, Lives ?? EnergyManager.DefaultHeartCount);
+
+            // Without a recovery period under way, lives that are short of full would all come back at the start.
+            Prefs.SetInt(EnergyManager.PeriodStartKey, TimeUtil.GetCurrentUnixTimeStamp());
             Prefs.SetInt(UserData.HighestScoreKey, EndlessBest);
             // On a weekend the streak opens, and its round ends on Monday.
             if (StreakWinManager.Instance.SetClgEndTime() != 0)
