@@ -103,6 +103,25 @@ public sealed class FullDiskTests
     }
 
     [LinuxFact]
+    public void AnOpenQuitQuestionSaysWhetherSavesFailAsTheyBeginToFailAndWorkAgain()
+    {
+        using TestApp app = TestApp.Start(highestLevel: 3);
+        ConfirmQuitDialog.ShowDialog();
+        app.WaitFor<ConfirmQuitDialog>();
+        Assert.Contains(LocalizedText.Text("quit_game_text"), app.Texts());
+
+        string full = Path.Combine(app.DataFolder, PreferenceStore.FileName + SafeFile.TemporarySuffix);
+        File.CreateSymbolicLink(full, FullDevice);
+        UserData.Instance.AddCoins(5);
+        app.Run(1);
+        Assert.Contains(LocalizedText.Text("quit_unsaved_text"), app.Texts());
+
+        File.Delete(full);
+        app.Run(6);
+        Assert.Contains(LocalizedText.Text("quit_game_text"), app.Texts());
+    }
+
+    [LinuxFact]
     public void AnEndlessGameThatEndsWhileTheDiskIsFullDoesNotComeBackWhenItHasRoom()
     {
         using TestApp app = TestApp.Bare();
