@@ -98,6 +98,20 @@ public sealed class ElementRuleTests
     }
 
     [Fact]
+    public void ADiceThatJumpsAsTheClockRunsOutIsShownWhereItLandedWhenTheLevelIsRevived()
+    {
+        using var game = TestGame.Start(Boards.FromPicture("######.D").WithVariant(BranchType.LimitTime, 60));
+        var rule = (EhDice)game.Board.GetElementHandler(game[7, 0]!)!;
+        game.Place("#", (6, 0), settle: false);
+        game.App.RunUntil(() => rule.IsChanged, what: "the dice's jump");
+        Reg.EventDispatcher.DispatchEvent(AppEventType.GAME_FAIL, FailType.Branch);
+
+        game.App.WaitFor<LevelBackLifeDialog>();
+        game.App.Click("usermoney");
+        game.Settle();
+    }
+
+    [Fact]
     public void MysteryBlocksLeaveOnlyTheLevelsKindsEvenThroughABubble()
     {
         using var game = TestGame.Start(Boards.FromPicture("???????. ???????. ???????.").WithCover(0, 0, CoverType.Bubble)

@@ -29,6 +29,12 @@ public sealed class BlockDice : BaseBlock
         {
             Jump();
         }
+        else
+        {
+            // A decided level has no time for the tumble, but a lost one may be revived, and then the dice must be where it is.
+            FollowRecord();
+            SetupDicePointSprites();
+        }
     }
 
     protected override void BindRule() => handler = FindRule<EhDice>();

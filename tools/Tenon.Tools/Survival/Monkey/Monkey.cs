@@ -16,7 +16,7 @@ public sealed partial class Monkey : IDisposable
     public Monkey(int seed)
     {
         chance = new Chance(seed);
-        Profile = MonkeyProfile.Draw(chance);
+        Profile = MonkeyProfile.Draw(chance, seed);
         installation = new Installation(seed, Profile.ToSettings(), Profile.Start);
         Profile.Store();
         player = new Player(App, new CasualBot(seed));
@@ -104,7 +104,7 @@ public sealed partial class Monkey : IDisposable
             ? "endless"
             : $"{BranchPlayManager.Instance.TryGetConsignNodeType()} {level.branchType}";
         Note($"move in {kind} {level.curLevel}");
-        bool isPlaced = isCareless || IsPlayingFavourite ? DropAnywhere() : player.MakeMove();
+        bool isPlaced = isCareless || (IsPlayingFavourite && !Profile.WinsFavourite) ? DropAnywhere() : player.MakeMove();
         if (isPlaced)
         {
             Seen.Add($"move: {kind}");

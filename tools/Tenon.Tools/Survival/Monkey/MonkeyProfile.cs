@@ -9,11 +9,29 @@ namespace Tenon.Tools;
 /// <param name="Favourite">The challenge that it goes to from home and plays carelessly, to its end.</param>
 /// <param name="StreakRung">How far up the win streak it already is, if it starts on a weekend, so that a loss there costs something.</param>
 /// <param name="KeepsCloudCopy">In the settings it signs in, syncs with the server's copy of its progress and signs out.</param>
+/// <param name="WinsFavourite">It plays its favourite as well as it can, rather than carelessly: the way to the top of the streak.</param>
 public sealed record MonkeyProfile(
     int Level, int Jigsaw, int SideLevelsWon, int Coins, int Props, int Hero, int? Lives, bool HasInterstitials, bool IsTester,
-    bool HasLevelJump, DateTimeOffset Start, int EndlessBest, ChallengeKind? Favourite, int StreakRung, bool KeepsCloudCopy)
+    bool HasLevelJump, DateTimeOffset Start, int EndlessBest, ChallengeKind? Favourite, int StreakRung, bool KeepsCloudCopy,
+    bool WinsFavourite = false)
 {
     private const int HeroCount = 5;
+
+    /// <summary>
+    /// Out of every so many runs in a row, a few are sent each way to a screen that chance alone reaches too seldom: a new endless
+    /// record, the top of the streak, the streak's loss that costs the ladder, and the offer of lives. The rest are left to chance.
+    /// </summary>
+    private const int AimCycle = 24;
+    private const int RunsForEachAim = 4;
+
+    /// <summary>An endless best that even a careless game beats.</summary>
+    private const int ModestBest = 20;
+
+    /// <summary>Past the level that opens the streak, the last of the challenges to open.</summary>
+    private const int EveryChallengeOpen = StreakWinManager.UNLOCK_LIMIT_LEVEL + 10;
+
+    /// <summary>A Saturday, in the middle of the streak's weekend.</summary>
+    private static readonly DateTimeOffset StreakDay = new(2026, 3, 7, 12, 0, 0, TimeSpan.Zero);
 
     /// <summary>A Wednesday, the day the tests keep, and the three days of a weekend, when the win streak is on.</summary>
     private static readonly DateTimeOffset[] StartDays =
@@ -23,7 +41,7 @@ public sealed record MonkeyProfile(
     ];
 
     /// <summary>None yet, one that a careless game beats, and one that it does not.</summary>
-    private static readonly int[] EndlessBests = [0, 20, 100_000];
+    private static readonly int[] EndlessBests = [0, ModestBest, 100_000];
 
     /// <summary>Levels at which something opens, ends or asks for a rating.</summary>
     private static readonly int[] Thresholds = [1, 1, 2, 4, 5, 9, 10, 14, 15, 29, 30, 49, 50, 399, 400, 401];
@@ -39,7 +57,38 @@ public sealed record MonkeyProfile(
         ["is_debug_mode"] = HasLevelJump,
     }.ToJsonString();
 
-    public static MonkeyProfile Draw(Chance chance)
+    /// <summary>The profile of the run with this seed; consecutive seeds share out the aims.</summary>
+    public static MonkeyProfile Draw(Chance chance, int seed)
+    {
+        MonkeyProfile profile = Draw(chance);
+        int level = Math.Max(profile.Level, EveryChallengeOpen);
+        return (((seed % AimCycle) + AimCycle) % AimCycle / RunsForEachAim) switch
+        {
+            // A careless endless game beats a modest best, and with an empty purse it buys no revive and ends.
+            0 => profile with
+            {
+                Level = level,
+                Lives = null,
+                Coins = 0,
+                EndlessBest = ModestBest,
+                Favourite = ChallengeKind.HighScore,
+            },
+            1 => profile with
+            {
+                Level = level,
+                Lives = null,
+                Start = StreakDay,
+                Favourite = ChallengeKind.WinStreak,
+                StreakRung = StreakWinManager.CHAPTER_LEVEL_COUNT,
+                WinsFavourite = true,
+            },
+            2 => profile with { Level = level, Lives = null, Coins = 0, Start = StreakDay, Favourite = ChallengeKind.WinStreak },
+            3 => profile with { Level = Math.Max(profile.Level, 2), Lives = 0 },
+            _ => profile,
+        };
+    }
+
+    private static MonkeyProfile Draw(Chance chance)
     {
         var profile = new MonkeyProfile(
             Level: chance.Among(
