@@ -49,6 +49,8 @@ public sealed class WholeGameTests
     [InlineData("counter", "The Star counter shows 3, with 2 left")]
     [InlineData("star", "1 of the Star goal left the board from (2, 0), but 0 were counted")]
     [InlineData("ice", "1 of the Ice goal left the board from (0, 0), but 0 were counted")]
+    [InlineData("made", "1 of the Star goal left the board from (3, 0), but 0 were counted")]
+    [InlineData("overcount", "1 of the Star goal were counted, but 0 left the board")]
     public void TheBoardCheckNoticesWhatIsOutOfStep(string damaged, string complaint)
     {
         using var game = TestGame.Start(Boards.FromPicture("i|*.....").WithGoal(BlockType.Star, 3).WithGoal(BlockType.Ice, 1));
@@ -60,11 +62,31 @@ public sealed class WholeGameTests
             "curtain" => () => game.Board.GetDecorPlaceholder(1, 0)!.decorData!.Layers++,
             "star" => () => game.Core.TakeOff(game[2, 0]!),
             "ice" => () => game.Core.LayCover(game[0, 0]!, CoverType.None, 0),
+            "made" => () => MakeAndLose(game, new BlockData(3, 0, BlockType.Star)),
+            "overcount" => () => game.Core.CollectGoal(game.Board.GetElementHandler(game[2, 0])!, game[2, 0]!, out _),
             _ => () => game.Goals[0].currentCount++,
         };
         damage();
 
         Assert.Contains(complaint, Assert.Throws<InvalidOperationException>(() => game.Settle(seconds: 1)).Message);
+    }
+
+    /// <summary>A ball counts for the goal of the colour that it has when it is cleared, and it changes colour after every move.</summary>
+    [Fact]
+    public void TheBoardCheckLetsABallChangeColourBetweenItsGoals()
+    {
+        using var game = TestGame.Start(Boards.FromPicture("C######.").WithGoal(BlockType.ColorChange, 2, BlockColor.Red)
+            .With(level => level.BlockColors = [BlockColor.Red, BlockColor.Blue]));
+        game.Place("#", (7, 7));
+        var isRed = game[0, 0]!.currentColor == BlockColor.Red;
+        game.Place("#", (7, 0));
+        Assert.Equal(isRed ? 1 : 0, game.Collected());
+    }
+
+    private static void MakeAndLose(TestGame game, BlockData record)
+    {
+        game.Board.AddBlock(record.X, record.Y, record);
+        game.Core.TakeOff(record);
     }
 
     /// <param name="hurry">When given, most moves follow the last within a second instead of waiting for it to settle.</param>

@@ -15,6 +15,15 @@ public sealed class BombTests
     }
 
     [Fact]
+    public void ALockInTheBlastOfATimerBombStaysShutAndUncounted()
+    {
+        using var game = TestGame.Start(Boards.FromPicture("L....... .T......")
+            .WithGoal(BlockType.LockBlock, 2).WithCell(1, 1, b => b.Life = 1));
+        game.Place("#", (7, 7));
+        Assert.Equal((0, BlockType.LockBlock), (game.Collected(), game[0, 0]?.Type));
+    }
+
+    [Fact]
     public void AnIceBombFreezesThreeBlocksOnceAndLeavesItsCell()
     {
         using var game = ElementPlay.Counting(BlockType.Ice, "Z....... ........ ####....");

@@ -3,8 +3,10 @@ using System.Runtime.CompilerServices;
 namespace Tenon.Tools;
 
 /// <summary>
-/// Holds the board to its goals from one check to the next: whatever an open goal counts may leave the board only by being
-/// counted. Items that are made or dealt meanwhile may come and go freely; an item that leaves beyond what was counted is lost.
+/// Holds the board to its goals from one check to the next. For each open goal, what stood on the board before, together with
+/// what came onto it meanwhile, must equal what stands on it now, together with what was counted and what the kind's own rule
+/// clears for nothing. Arrivals are heard from the board as they happen, so an item that comes and goes between two checks is
+/// held to the goal as well.
 /// </summary>
 public sealed class GoalLedger
 {
@@ -12,7 +14,8 @@ public sealed class GoalLedger
 
     private readonly GameCore core;
     private readonly Dictionary<CoverType, BlockType> coverGoals;
-    private Snapshot last;
+    private readonly LedgerArrivals arrivals;
+    private LedgerSnapshot last;
 
     private GoalLedger(GameCore core)
     {
@@ -21,103 +24,132 @@ public sealed class GoalLedger
             .Select(kind => (kind, rule: ElementsHandlerManager.CreateCoverHandler(core, new BlockData(0, 0, BlockType.None, kind, 1))))
             .Where(cover => cover.rule != null)
             .ToDictionary(cover => cover.kind, cover => cover.rule!.GetGoalType());
-        last = Take();
+        last = LedgerSnapshot.Take(core);
+        arrivals = new LedgerArrivals(core.gameBoard, last);
     }
 
-    /// <summary>What was lost since the last check that found nothing. The first check of a game only takes stock.</summary>
+    /// <summary>What is out of balance since the last check that found nothing. The first check of a game only takes stock.</summary>
     public static IEnumerable<string> Problems(GameCore core) => Ledgers.GetValue(core, game => new GoalLedger(game)).Check();
 
     private List<string> Check()
     {
-        var now = Take();
+        var now = LedgerSnapshot.Take(core);
         List<string> problems = [];
 
         // A game started over counts from nothing again.
-        if (now.Counts.Length == last.Counts.Length && !now.Counts.Where((count, i) => count < last.Counts[i]).Any())
+        var isRestart = now.Counts.Length != last.Counts.Length || now.Counts.Where((count, i) => count < last.Counts[i]).Any();
+        if (!isRestart)
         {
             var goals = core.levelInfo.LevelGoals;
             foreach (var group in goals.Index().GroupBy(goal => (goal.Item.type, goal.Item.blockColor, goal.Item.paintColor)))
             {
-                var open = group.All(goal => !goal.Item.IsComplete() && last.Counts[goal.Index] < last.Totals[goal.Index]);
-                var counted = group.Sum(goal => now.Counts[goal.Index] - last.Counts[goal.Index]);
-                var lost = open ? Lost(group.First().Item, now) : [];
-                if (lost.Count > counted)
+                if (group.Any(goal => last.Counts[goal.Index] >= last.Totals[goal.Index]))
                 {
-                    var cells = string.Join(' ', lost.Select(item => item.Cell));
-                    problems.Add($"{lost.Count} of the {group.Key.type} goal left the board from {cells}, but {counted} were counted.");
+                    continue;
+                }
+
+                var counted = group.Sum(goal => now.Counts[goal.Index] - last.Counts[goal.Index]);
+                var isComplete = group.All(goal => now.Counts[goal.Index] >= now.Totals[goal.Index]);
+                var problem = Balance(group.First().Item, now, counted, isComplete);
+                if (problem != null)
+                {
+                    problems.Add(problem);
                 }
             }
         }
 
-        if (problems.Count == 0)
+        if (problems.Count == 0 || isRestart)
         {
             last = now;
+            arrivals.Restart(now);
         }
 
         return problems;
     }
 
-    private List<Item> Lost(Goal goal, Snapshot now)
+    /// <summary>
+    /// A goal that was completed meanwhile takes no more, so whatever left the board after that went uncounted by right; it is
+    /// only held to not counting more than left.
+    /// </summary>
+    private string? Balance(Goal goal, LedgerSnapshot now, int counted, bool isComplete)
     {
         var cover = coverGoals.FirstOrDefault(entry => entry.Value == goal.type).Key;
-        return cover != CoverType.None ? LostCovers(cover, now) : LostElements(goal, now);
+        var account = cover != CoverType.None ? CoverAccount(cover, now) : ElementAccount(goal, now);
+        var left = account.Supply - account.Standing - account.ClearedByRule;
+        if (left == counted || (isComplete && left > counted) || (CountsHits(goal.type) && left < counted))
+        {
+            return null;
+        }
+
+        var cells = string.Join(' ', account.Gone.Select(item => item.Cell));
+        return left > counted
+            ? $"{left} of the {goal.type} goal left the board from {cells}, but {counted} were counted."
+            : $"{counted} of the {goal.type} goal were counted, but {Math.Max(0, left)} left the board ({cells}).";
     }
 
-    /// <summary>
-    /// A cover goes with its record, or stays in its cell when a new record takes it over there. Any other cover that is gone may
-    /// have turned up elsewhere, as a butterfly does when it flies, so only those beyond the new arrivals are lost.
-    /// </summary>
-    private List<Item> LostCovers(CoverType kind, Snapshot now)
+    /// <summary>Covers have no identity of their own: they stay in their cell or move whole, so only their number is held.</summary>
+    private Account CoverAccount(CoverType kind, LedgerSnapshot now)
     {
         var before = last.Items.Where(item => item.Cover == kind).ToList();
         var after = now.Items.Where(item => item.Cover == kind).ToList();
-        before.RemoveAll(item => after.RemoveAll(other => other.Record == item.Record) > 0);
-        before.RemoveAll(item => after.FindIndex(other => other.Cell == item.Cell) is >= 0 and var i && Take(after, i));
-        return before[Math.Min(after.Count, before.Count)..];
-    }
-
-    /// <summary>An element that leaves its cell to a new one, as a block that a hat turns into a star does, is not lost.</summary>
-    private List<Item> LostElements(Goal goal, Snapshot now)
-    {
-        var isNew = now.Items.Where(item => !last.Holds(item.Record)).Select(item => item.Cell).ToHashSet();
-        return [.. last.Items.Where(item => IsCountedBy(goal, item) && !now.Holds(item.Record) && !isNew.Contains(item.Cell))];
+        var laid = arrivals.CoversLaid.Where(item => item.Cover == kind).ToList();
+        var standing = after.Select(item => item.Cell).ToHashSet();
+        var gone = before.Concat(laid).Where(item => !standing.Contains(item.Cell)).DistinctBy(item => item.Cell).ToList();
+        return new Account(before.Count + laid.Count, after.Count, 0, gone);
     }
 
     /// <summary>
-    /// Some kinds are cleared for nothing by their own rules: a timer bomb that blows up, and a jigsaw half that a line takes
-    /// without its partner. Those goals are not held to their items.
+    /// A coloured block counts for the goal of the colour that it has when it leaves, and a ball takes another colour after every
+    /// move. So one that changes colour leaves the goal of its old colour by rule, and comes to the goal of its new one.
     /// </summary>
-    private static bool IsCountedBy(Goal goal, Item item) => item.Type == goal.type && item.Type switch
+    private Account ElementAccount(Goal goal, LedgerSnapshot now)
     {
-        BlockType.TimerBomb or BlockType.JigsawPuzzle => false,
+        var seen = last.Items.Concat(arrivals.Records).Where(item => item.Type == goal.type).ToList();
+        var supply = seen.Where(item => IsCountedBy(goal, item) || IsCountedNow(goal, item)).ToList();
+        var recoloured = supply.Count(item => !IsCountedNow(goal, item));
+        var gone = supply.Where(item => !now.Holds(item.Record) && IsCountedNow(goal, item)).ToList();
+        var clearedByRule = recoloured + gone.Count(item => ClearedByRule(goal, item, gone));
+        return new Account(supply.Count, now.Items.Count(item => IsCountedBy(goal, item)), clearedByRule, gone);
+    }
+
+    /// <summary>
+    /// A block that a rule turns into another element, as a hat makes a star or a crayon colours a block, is not cleared. And two
+    /// kinds are cleared for nothing by their own rules. A timer bomb counts only when a line defuses it: one that goes off,
+    /// or that stands in the square of one that goes off, is blown away uncounted. A pair of jigsaw halves counts once, through
+    /// its left half, and only when one line clears both; a left half that a line takes without its partner counts nothing.
+    /// </summary>
+    private bool ClearedByRule(Goal goal, LedgerItem item, List<LedgerItem> gone) => item.Type switch
+    {
+        _ when arrivals.WasReplaced(item.Record) => true,
+        BlockType.TimerBomb => arrivals.RuleOf(item.Record)?.CollectGoal(goal) == 0
+            && gone.Any(bomb => bomb.Record.Life == 0 && Math.Abs(bomb.Record.X - item.Record.X) <= 1
+                && Math.Abs(bomb.Record.Y - item.Record.Y) <= 1),
+        BlockType.JigsawPuzzle => arrivals.RuleOf(item.Record)?.CollectGoal(goal) == 0,
+        _ => false,
+    };
+
+    /// <summary>
+    /// Some goals count what happens rather than what leaves: a dice the points that it shows at each hit, a fruit basket an apple
+    /// at every hit, a hat each star it makes, a crayon box each crayon it sends, a curtain each of its layers, and the score its
+    /// points. Those are held only to nothing leaving the board uncounted.
+    /// </summary>
+    private static bool CountsHits(BlockType type) => type is BlockType.Dice or BlockType.FruitBasket or BlockType.MagicHatStars
+        or BlockType.CrayonBox or BlockType.Curtain or BlockType.HighScore or BlockType.GrannyAndWC;
+
+    /// <summary>Whether the item counts for the goal in the colour that it has now, or had when it left.</summary>
+    private static bool IsCountedNow(Goal goal, LedgerItem item) => IsCountedBy(goal, item with { Color = item.Record.currentColor });
+
+    private static bool IsCountedBy(Goal goal, LedgerItem item) => item.Type == goal.type && item.Type switch
+    {
         BlockType.ColorChange or BlockType.RandomColor => item.Color == goal.blockColor,
         BlockType.PaintCan => item.Paint == goal.paintColor,
+        BlockType.JigsawPuzzle => item.Record.jigsawPuzzleDir == ArrowDirector.Left,
         _ => true,
     };
 
-    private static bool Take(List<Item> items, int index)
-    {
-        items.RemoveAt(index);
-        return true;
-    }
-
-    private Snapshot Take()
-    {
-        var records = core.gameBoard.placeHolders.Select(cell => cell.blockData).OfType<BlockData>().Where(r => !r.IsAssociatedBlock);
-        var items = records.Select(record => new Item(
-            record, (record.X, record.Y), record.Type, record.HasCover ? record.CoverType : CoverType.None,
-            record.currentColor, record.RandomPaintColor)).ToList();
-        var goals = core.levelInfo.LevelGoals;
-        return new Snapshot(items, [.. goals.Select(goal => goal.currentCount)], [.. goals.Select(goal => goal.total)]);
-    }
-
-    private sealed record Item(
-        BlockData Record, (int X, int Y) Cell, BlockType Type, CoverType Cover, BlockColor Color, PaintColorType Paint);
-
-    private sealed record Snapshot(List<Item> Items, int[] Counts, int[] Totals)
-    {
-        private readonly HashSet<BlockData> records = [.. Items.Select(item => item.Record)];
-
-        public bool Holds(BlockData record) => records.Contains(record);
-    }
+    /// <param name="Supply">What stood on the board at the last check, and what came onto it since.</param>
+    /// <param name="Standing">What stands on it now.</param>
+    /// <param name="ClearedByRule">What the kind's own rule took away for nothing.</param>
+    /// <param name="Gone">The items that are no longer there, for the message.</param>
+    private sealed record Account(int Supply, int Standing, int ClearedByRule, List<LedgerItem> Gone);
 }

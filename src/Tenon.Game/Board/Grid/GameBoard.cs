@@ -12,6 +12,18 @@ public sealed partial class GameBoard
     public readonly OrderedDictionary<BlockData, ElementHandler?> elementHandlers = [];
     public readonly OrderedDictionary<DecorData, ElementDecorHandler?> decorHandlers = [];
 
+    /// <summary>
+    /// A record was put in a cell, with the cover that it brought along; a bare cover that waited in the cell is taken over, not
+    /// brought. Moves are told as well as arrivals.
+    /// </summary>
+    public event Action<BlockData, CoverType>? OnBlockAdded;
+
+    /// <summary>A cover is about to be laid on a record, or taken off it when the type is none. A cover that moves is not told.</summary>
+    public event Action<BlockData, CoverType, int>? OnCoverLaying;
+
+    /// <summary>A rule is about to put a new record in the place of one, which leaves without being cleared.</summary>
+    public event Action<BlockData, BlockData>? OnReplacing;
+
     public GameBoard(GameCore gameCore, int boardSize)
     {
         this.gameCore = gameCore;
@@ -31,12 +43,14 @@ public sealed partial class GameBoard
     /// <summary>Puts a record in a cell. A record that already has a rule keeps it.</summary>
     public void AddBlock(int index, BlockData blockData, ElementHandler? handle = null)
     {
+        var brought = blockData.HasCover ? blockData.CoverType : CoverType.None;
         placeHolders[index].Add(blockData);
         if (!elementHandlers.ContainsKey(blockData))
         {
             elementHandlers[blockData] = handle ?? ElementsHandlerManager.CreateElementHandler(gameCore, blockData);
         }
 
+        OnBlockAdded?.Invoke(blockData, brought);
         if (!blockData.IsMoreSpaceBlock)
         {
             return;
@@ -50,6 +64,10 @@ public sealed partial class GameBoard
             blockData.associatedBlocks.Add(child);
         }
     }
+
+    internal void NoticeReplacing(BlockData record, BlockData successor) => OnReplacing?.Invoke(record, successor);
+
+    internal void NoticeCoverLaying(BlockData record, CoverType type, int layers) => OnCoverLaying?.Invoke(record, type, layers);
 
     public BlockData? RemoveBlock(int x, int y) => RemoveBlock(IndexOf(x, y));
 

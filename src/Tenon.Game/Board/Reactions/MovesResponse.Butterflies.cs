@@ -35,8 +35,9 @@ public sealed partial class MovesResponse
     private void Fly(BlockData source, BlockData target)
     {
         var heading = ButterflyOn(source)?.Node.Rotation ?? 0;
-        SetCover(source, CoverType.None);
-        SetCover(target, CoverType.Butterfly);
+        gameBoard.gameCore.MoveCover(source, target);
+        RedrawCover(source);
+        RedrawCover(target);
         ButterflyOn(target)?.SetActive(false);
         boardZone.LockGoalCollection(target);
         flyingList.Add(target);

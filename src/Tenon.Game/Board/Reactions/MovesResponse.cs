@@ -59,10 +59,15 @@ public sealed partial class MovesResponse(BoardZone boardZone, GameBoard gameBoa
 
     private List<BlockData> Blocks(Predicate<BlockData> match) => gameBoard.placeHolders.ToBlocks().FindAll(match);
 
-    /// <summary>Lays a cover of one layer on a block, or takes its cover away, in the model, the rule and the view.</summary>
+    /// <summary>Lays a cover of one layer on a block in the model, the rule and the view.</summary>
     private void SetCover(BlockData block, CoverType type)
     {
         gameBoard.gameCore.LayCover(block, type, type == CoverType.None ? 0 : 1);
+        RedrawCover(block);
+    }
+
+    private void RedrawCover(BlockData block)
+    {
         if (boardZone.ViewOf(block) is { } view)
         {
             view.ResetCover();

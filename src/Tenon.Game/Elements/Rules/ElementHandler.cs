@@ -132,9 +132,10 @@ public abstract class ElementHandler(GameCore gameCore, BlockData blockData)
             return;
         }
 
-        (bare.X, bare.Y, bare.hasEliminated) = (x, y, false);
+        // A bare record that was taken over still holds the cover that it had then; the cover comes back from the element, so the
+        // record must not bring its old copy onto the board with it.
+        (bare.X, bare.Y, bare.hasEliminated, bare.CoverType, bare.CoverLayers) = (x, y, false, CoverType.None, 0);
         gameBoard.AddBlock(x, y, bare);
-        gameCore.LayCover(bare, blockData.CoverType, blockData.CoverLayers);
-        gameCore.LayCover(blockData, CoverType.None, 0);
+        gameCore.MoveCover(blockData, bare);
     }
 }

@@ -33,11 +33,25 @@ public static class ElementQueries
     /// <summary>Puts a new record in the place of one that stands on the board.</summary>
     public static void Replace(this GameCore core, BlockData record, BlockData successor)
     {
+        core.gameBoard.NoticeReplacing(record, successor);
         core.TakeOff(record);
         core.gameBoard.AddBlock(successor.X, successor.Y, successor, null);
     }
 
     public static void LayCover(this GameCore core, BlockData record, CoverType type, int layers)
+    {
+        core.gameBoard.NoticeCoverLaying(record, type, layers);
+        SetCover(core, record, type, layers);
+    }
+
+    /// <summary>Moves a cover, whole, from one record to another, as a butterfly flies or a cover stays behind in its cell.</summary>
+    public static void MoveCover(this GameCore core, BlockData from, BlockData to)
+    {
+        SetCover(core, to, from.CoverType, from.CoverLayers);
+        SetCover(core, from, CoverType.None, 0);
+    }
+
+    private static void SetCover(GameCore core, BlockData record, CoverType type, int layers)
     {
         (record.CoverType, record.CoverLayers) = (type, layers);
         if (core.gameBoard.GetElementHandler(record) is { } rule)
