@@ -12,6 +12,12 @@ internal sealed class Renderer(Runtime runtime)
     private const int SettleSteps = 15;
     private const float Invisible = 0.004f;
 
+    /// <summary>
+    /// When drawing in parts, a part is handed over once it holds this many graphics: small enough that the bands start filling
+    /// soon after the walk begins, large enough that the hand-overs cost little beside it.
+    /// </summary>
+    private const int GraphicsPerPart = 16;
+
     private static readonly SKColor BareTable = new(0x3A, 0x1E, 0x0C);
 
     private readonly DrawOrder order = new();
@@ -24,6 +30,10 @@ internal sealed class Renderer(Runtime runtime)
     private float windowScale;
     private int scaleChangedAt;
     private bool isPainting;
+    private Func<SKCanvas>? nextPart;
+    private int partSaveCount;
+    private int graphicsInPart;
+    private int clipDepth;
 
     public float RasterScale => painter.RasterScale;
 
@@ -34,7 +44,11 @@ internal sealed class Renderer(Runtime runtime)
     public void Expect(int width, int height) => painter.RasterScale = Screen.FitScale(width, height);
 
     /// <param name="isStill">For a picture that is kept: every sprite is sharp, however long that takes.</param>
-    public void Draw(SKCanvas canvas, int width, int height, bool isStill)
+    /// <param name="nextPart">
+    /// Ends the part recorded so far on <paramref name="canvas"/>, so that it can be played while the walk goes on, and gives the
+    /// canvas of the next. The parts played in order draw what one canvas would.
+    /// </param>
+    public void Draw(SKCanvas canvas, int width, int height, bool isStill, Func<SKCanvas>? nextPart = null)
     {
         float scale = Screen.FitScale(width, height);
         if (scale != windowScale)
@@ -50,13 +64,35 @@ internal sealed class Renderer(Runtime runtime)
         (painter.Canvas, painter.Waits, painter.WasRough) = (canvas, isStill, false);
         screen = new Rect(-Screen.Size / 2, Screen.Size);
         screenToDevice = new Matrix3x2(scale, 0, 0, -scale, width / 2f, height / 2f);
-        int saved = canvas.Save();
-        canvas.Clear(BareTable);
+        (this.nextPart, partSaveCount, graphicsInPart, clipDepth) = (nextPart, canvas.Save(), 0, 0);
+        try
+        {
+            canvas.Clear(BareTable);
+            painter.Enter(screenToDevice, 1);
+            DrawMargins(canvas, new Vector2(width, height) / scale);
+            canvas.ClipRect(screen.ToSkia());
+            drawnSignature = Walk(paint: true);
+            painter.Canvas.RestoreToCount(partSaveCount);
+        }
+        finally
+        {
+            this.nextPart = null;
+        }
+    }
+
+    /// <summary>Only between nodes, and outside every clip but the screen's, which each part sets again.</summary>
+    private void HandOverIfDue()
+    {
+        if (!isPainting || nextPart == null || graphicsInPart < GraphicsPerPart || clipDepth > 0)
+        {
+            return;
+        }
+
+        painter.Canvas.RestoreToCount(partSaveCount);
+        var canvas = nextPart!();
+        (painter.Canvas, partSaveCount, graphicsInPart) = (canvas, canvas.Save(), 0);
         painter.Enter(screenToDevice, 1);
-        DrawMargins(canvas, new Vector2(width, height) / scale);
         canvas.ClipRect(screen.ToSkia());
-        drawnSignature = Walk(paint: true);
-        canvas.RestoreToCount(saved);
     }
 
     private void DrawMargins(SKCanvas canvas, Vector2 window)
@@ -87,6 +123,7 @@ internal sealed class Renderer(Runtime runtime)
         {
             var parent = order[i].Parent;
             Visit(order[i], parent?.ToScreenMatrix ?? Matrix3x2.Identity, parent?.WorldAlpha ?? 1);
+            HandOverIfDue();
         }
         return signature.ToHashCode();
     }
@@ -122,6 +159,7 @@ internal sealed class Renderer(Runtime runtime)
             if (node.Children[i] is { IsActive: true, Sorting: null } child)
             {
                 Visit(child, matrix, alpha);
+                HandOverIfDue();
             }
         }
         if (clips && isPainting)
@@ -144,6 +182,7 @@ internal sealed class Renderer(Runtime runtime)
             return;
         }
 
+        graphicsInPart++;
         painter.Enter(matrix * screenToDevice, alpha);
         try
         {
@@ -165,6 +204,7 @@ internal sealed class Renderer(Runtime runtime)
             return;
         }
 
+        clipDepth++;
         painter.Canvas.Save();
         painter.Enter(matrix * screenToDevice, 1);
         painter.Canvas.ClipRect(rect.ToSkia());
@@ -183,5 +223,6 @@ internal sealed class Renderer(Runtime runtime)
             painter.Canvas.Restore();
         }
         painter.Canvas.Restore();
+        clipDepth--;
     }
 }
