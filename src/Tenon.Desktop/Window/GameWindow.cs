@@ -85,7 +85,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_HideWindow(Handle);
     }
 
-    public void Present(Action<SKCanvas, int, int> draw) => presenter.Present(draw);
+    public void Present(Runtime runtime) => presenter.Present(runtime);
 
     /// <summary>The point of the game's screen under a mouse position.</summary>
     public Vector2 ToScreenPoint(float x, float y) => Screen.FromWindow(new Vector2(x, y), Size.X, Size.Y);

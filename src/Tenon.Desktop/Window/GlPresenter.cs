@@ -60,13 +60,13 @@ internal sealed unsafe class GlPresenter : IPresenter
         return null;
     }
 
-    public void Present(Action<SKCanvas, int, int> draw)
+    public void Present(Runtime runtime)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(Window, &width, &height);
         if ((surface is not null && target!.Width == width && target.Height == height) || Resize(width, height))
         {
-            draw(surface!.Canvas, width, height);
+            runtime.Draw(surface!.Canvas, width, height);
             context!.Flush();
             SDL_GL_SwapWindow(Window);
         }

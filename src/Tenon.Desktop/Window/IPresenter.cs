@@ -1,5 +1,4 @@
 using SDL;
-using SkiaSharp;
 
 namespace Tenon.Desktop;
 
@@ -8,6 +7,6 @@ internal unsafe interface IPresenter : IDisposable
 {
     SDL_Window* Window { get; }
 
-    /// <summary>Has a frame drawn on a canvas of the given size in pixels, and shows it.</summary>
-    void Present(Action<SKCanvas, int, int> draw);
+    /// <summary>Has the runtime's frame drawn at the window's size in pixels, and shows it.</summary>
+    void Present(Runtime runtime);
 }

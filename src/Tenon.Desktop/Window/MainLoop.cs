@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
-using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Tenon.Desktop;
@@ -21,7 +20,6 @@ internal sealed unsafe class MainLoop(Runtime runtime, GameWindow window, SoundD
     private static readonly TimeSpan Slack = TimeSpan.FromMilliseconds(2);
 
     private readonly InputTranslator input = new(runtime, window);
-    private readonly Action<SKCanvas, int, int> draw = runtime.Draw;
     private readonly Stopwatch clock = new();
     private TimeSpan nextStepAt;
     private bool mustDraw = true;
@@ -52,7 +50,7 @@ internal sealed unsafe class MainLoop(Runtime runtime, GameWindow window, SoundD
         if (mustDraw || runtime.HasChanged())
         {
             mustDraw = false;
-            window.Present(draw);
+            window.Present(runtime);
         }
     }
 

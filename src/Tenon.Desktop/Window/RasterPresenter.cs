@@ -26,7 +26,7 @@ internal sealed unsafe class RasterPresenter : IPresenter
 
     public SDL_Window* Window { get; }
 
-    public void Present(Action<SKCanvas, int, int> draw)
+    public void Present(Runtime runtime)
     {
         SDL_Surface* target = SDL_GetWindowSurface(Window);
         if (target == null)
@@ -40,7 +40,7 @@ internal sealed unsafe class RasterPresenter : IPresenter
             frame = new RasterFrame(target->w, target->h, Environment.ProcessorCount);
         }
 
-        frame.Draw(draw);
+        frame.Draw(runtime);
         SDL_ConvertPixels(
             frame.Width, frame.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, frame.Bitmap.GetPixels(), frame.Bitmap.RowBytes,
             target->format, target->pixels, target->pitch);

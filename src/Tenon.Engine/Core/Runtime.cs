@@ -202,6 +202,10 @@ public sealed class Runtime : IDisposable
     /// <summary>Draws the screen as large as fits, on the backdrop.</summary>
     public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight) => Renderer.Draw(canvas, pixelWidth, pixelHeight, isStill: false);
 
+    /// <summary>As <see cref="Draw"/>, in parts: <paramref name="nextPart"/> ends the part drawn so far and gives the next canvas.</summary>
+    internal void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight, Func<SKCanvas> nextPart) =>
+        Renderer.Draw(canvas, pixelWidth, pixelHeight, isStill: false, nextPart);
+
     /// <summary>The present frame as a PNG file's bytes.</summary>
     public byte[] Screenshot(int pixelWidth = 540, int pixelHeight = 960)
     {

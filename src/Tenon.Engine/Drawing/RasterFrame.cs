@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace Tenon.Engine;
 
 /// <summary>
-/// A frame drawn on the processor with all its cores: the scene is recorded once, and each band of rows plays the recording
-/// back on a thread of its own. Without a graphics card the filling of pixels is most of a frame's time.
+/// A frame drawn on the processor with all its cores: the scene is recorded, and each band of rows plays the recording back on
+/// a thread of its own. Without a graphics card the filling of pixels is most of a frame's time, so the bands begin on the first
+/// part of the recording while the rest of the scene is still being walked.
 /// </summary>
 public sealed class RasterFrame : IDisposable
 {
@@ -33,19 +34,32 @@ public sealed class RasterFrame : IDisposable
 
     public int Height => Bitmap.Height;
 
-    /// <summary>Calls <paramref name="draw"/> with a canvas of the frame's size, and returns when every pixel is filled.</summary>
-    public void Draw(Action<SKCanvas, int, int> draw)
+    /// <summary>Draws the runtime's scene, and returns when every pixel is filled.</summary>
+    public void Draw(Runtime runtime)
     {
         if (bands.Length == 1)
         {
-            draw(bands[0], Width, Height);
+            runtime.Draw(bands[0], Width, Height);
             return;
         }
 
+        var bounds = SKRect.Create(Width, Height);
         using var recorder = new SKPictureRecorder();
-        draw(recorder.BeginRecording(SKRect.Create(Width, Height)), Width, Height);
-        using SKPicture picture = recorder.EndRecording();
-        Play(picture);
+        using var parts = new BandedParts(bands);
+        parts.Begin();
+        try
+        {
+            runtime.Draw(recorder.BeginRecording(bounds), Width, Height, nextPart: () =>
+            {
+                parts.Add(recorder.EndRecording());
+                return recorder.BeginRecording(bounds);
+            });
+            parts.Add(recorder.EndRecording());
+        }
+        finally
+        {
+            parts.Finish();
+        }
     }
 
     /// <summary>Plays a recording of the frame's size on it.</summary>

@@ -12,6 +12,12 @@ internal sealed class Renderer(Runtime runtime)
     private const int SettleSteps = 15;
     private const float Invisible = 0.004f;
 
+    /// <summary>
+    /// When drawing in parts, a part is handed over once it holds this many graphics: small enough that the bands start filling
+    /// soon after the walk begins, large enough that the hand-overs cost little beside it.
+    /// </summary>
+    private const int GraphicsPerPart = 16;
+
     private static readonly SKColor BareTable = new(0x3A, 0x1E, 0x0C);
 
     private readonly DrawOrder order = new();
@@ -25,6 +31,10 @@ internal sealed class Renderer(Runtime runtime)
     private float windowScale;
     private int scaleChangedAt;
     private bool isPainting;
+    private Func<SKCanvas>? nextPart;
+    private int partSaveCount;
+    private int graphicsInPart;
+    private int clipDepth;
 
     public float RasterScale => painter.RasterScale;
 
@@ -35,7 +45,11 @@ internal sealed class Renderer(Runtime runtime)
     public void Expect(int width, int height) => painter.RasterScale = Screen.FitScale(width, height);
 
     /// <param name="isStill">For a picture that is kept: every sprite is sharp, however long that takes.</param>
-    public void Draw(SKCanvas canvas, int width, int height, bool isStill)
+    /// <param name="nextPart">
+    /// Ends the part recorded so far on <paramref name="canvas"/>, so that it can be played while the walk goes on, and gives the
+    /// canvas of the next. The parts played in order draw what one canvas would.
+    /// </param>
+    public void Draw(SKCanvas canvas, int width, int height, bool isStill, Func<SKCanvas>? nextPart = null)
     {
         float scale = Screen.FitScale(width, height);
         if (scale != windowScale)
@@ -51,18 +65,43 @@ internal sealed class Renderer(Runtime runtime)
         (painter.Canvas, painter.Waits, painter.WasRough) = (canvas, isStill, false);
         screen = new Rect(-Screen.Size / 2, Screen.Size);
         screenToDevice = new Matrix3x2(scale, 0, 0, -scale, width / 2f, height / 2f);
-        int saved = canvas.Save();
-        canvas.Clear(BareTable);
+        (this.nextPart, partSaveCount, graphicsInPart, clipDepth) = (nextPart, canvas.Save(), 0, 0);
+        try
+        {
+            var window = new Vector2(width, height) / scale;
+            canvas.Clear(BareTable);
+            painter.Enter(screenToDevice, 1);
+            DrawMargins(canvas, window);
+            canvas.ClipRect(screen.ToSkia());
+            windowTints.Clear();
+            drawnSignature = Walk(paint: true);
+
+            // The tints of the margins go outside the screen's clip, at the end of the last part.
+            painter.Canvas.RestoreToCount(partSaveCount);
+            partSaveCount = painter.Canvas.Save();
+            painter.Enter(screenToDevice, 1);
+            TintMargins(painter.Canvas, window);
+            painter.Canvas.RestoreToCount(partSaveCount);
+        }
+        finally
+        {
+            this.nextPart = null;
+        }
+    }
+
+    /// <summary>Only between nodes, and outside every clip but the screen's, which each part sets again.</summary>
+    private void HandOverIfDue()
+    {
+        if (!isPainting || nextPart == null || graphicsInPart < GraphicsPerPart || clipDepth > 0)
+        {
+            return;
+        }
+
+        painter.Canvas.RestoreToCount(partSaveCount);
+        var canvas = nextPart!();
+        (painter.Canvas, partSaveCount, graphicsInPart) = (canvas, canvas.Save(), 0);
         painter.Enter(screenToDevice, 1);
-        var window = new Vector2(width, height) / scale;
-        DrawMargins(canvas, window);
-        canvas.Save();
         canvas.ClipRect(screen.ToSkia());
-        windowTints.Clear();
-        drawnSignature = Walk(paint: true);
-        canvas.Restore();
-        TintMargins(canvas, window);
-        canvas.RestoreToCount(saved);
     }
 
     private bool HasMargins(Vector2 window) => Vector2.Distance(window, screen.Size) * windowScale >= 1;
@@ -114,6 +153,7 @@ internal sealed class Renderer(Runtime runtime)
         {
             var parent = order[i].Parent;
             Visit(order[i], parent?.ToScreenMatrix ?? Matrix3x2.Identity, parent?.WorldAlpha ?? 1);
+            HandOverIfDue();
         }
         return signature.ToHashCode();
     }
@@ -149,6 +189,7 @@ internal sealed class Renderer(Runtime runtime)
             if (node.Children[i] is { IsActive: true, Sorting: null } child)
             {
                 Visit(child, matrix, alpha);
+                HandOverIfDue();
             }
         }
         if (clips && isPainting)
@@ -176,6 +217,7 @@ internal sealed class Renderer(Runtime runtime)
             windowTints.Add((box, alpha));
         }
 
+        graphicsInPart++;
         painter.Enter(matrix * screenToDevice, alpha);
         try
         {
@@ -197,6 +239,7 @@ internal sealed class Renderer(Runtime runtime)
             return;
         }
 
+        clipDepth++;
         painter.Canvas.Save();
         painter.Enter(matrix * screenToDevice, 1);
         painter.Canvas.ClipRect(rect.ToSkia());
@@ -215,5 +258,6 @@ internal sealed class Renderer(Runtime runtime)
             painter.Canvas.Restore();
         }
         painter.Canvas.Restore();
+        clipDepth--;
     }
 }

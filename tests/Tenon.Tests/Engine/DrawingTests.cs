@@ -171,16 +171,23 @@ public sealed class DrawingTests
         Assert.True(SpinWait.SpinUntil(
             () =>
             {
-                whole.Draw(game.App.Runtime.Draw);
+                whole.Draw(game.App.Runtime);
                 return !game.App.Runtime.HasChanged();
             },
             ChildProcess.Patience));
 
-        banded.Draw(game.App.Runtime.Draw);
+        banded.Draw(game.App.Runtime);
         byte[] first = banded.Bitmap.Bytes;
-        banded.Draw(game.App.Runtime.Draw);
+        banded.Draw(game.App.Runtime);
 
         Assert.Equal(first, banded.Bitmap.Bytes);
+        // The bands begin on the first parts while the rest is recorded; played in order, the parts are the one recording.
+        using var recorder = new SKPictureRecorder();
+        game.App.Runtime.Draw(recorder.BeginRecording(SKRect.Create(576, 1000)), 576, 1000);
+        using SKPicture recording = recorder.EndRecording();
+        using var played = new RasterFrame(576, 1000, cores: 7);
+        played.Play(recording);
+        Assert.Equal(first, played.Bitmap.Bytes);
         // A clip may move an edge pixel of a particle by a rounding; a band drawn wrong or not at all is thousands.
         int differing = PixelsThatDiffer(whole.Bitmap, banded.Bitmap);
         Assert.InRange(differing, 0, 576 * 1000 / 10_000);

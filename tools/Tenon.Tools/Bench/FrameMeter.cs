@@ -52,7 +52,7 @@ internal sealed class FrameMeter : IDisposable
     {
         if (app.Runtime.HasChanged())
         {
-            Raster.Draw(app.Runtime.Draw);
+            Raster.Draw(app.Runtime);
         }
 
         milliseconds.Add(frame.Elapsed.TotalMilliseconds);
