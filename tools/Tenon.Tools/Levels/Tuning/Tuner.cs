@@ -7,7 +7,7 @@ internal sealed class Tuner(Recipe recipe)
 
     /// <summary>
     /// Enough that the rate found lies well inside the gap between one grade and the next, so that a hard level stays harder
-    /// than its neighbours on any seed; with thirty, one level in ten strayed across it.
+    /// than its neighbours on any seed. Thirty games place an even rate only to within about nine points either way.
     /// </summary>
     private const int CasualRuns = 80;
     private const int SkilledRuns = 40;
