@@ -5,7 +5,11 @@ internal sealed class Tuner(Recipe recipe)
 {
     public const int Seed = 0;
 
-    private const int CasualRuns = 30;
+    /// <summary>
+    /// Enough that the rate found lies well inside the gap between one grade and the next, so that a hard level stays harder
+    /// than its neighbours on any seed. Thirty games place an even rate only to within about nine points either way.
+    /// </summary>
+    private const int CasualRuns = 80;
     private const int SkilledRuns = 40;
 
     /// <summary>Far above the half that every level must reach, so that twenty runs on any other seed reach it too.</summary>
