@@ -30,6 +30,9 @@ public sealed class SaveGroup
     /// <summary>Files handed in while saves are held, by path: they go with the save at the end of the hold.</summary>
     private readonly Dictionary<string, byte[]> held = [];
 
+    /// <summary>Files deleted that the disk has not let go yet, or that a journal on the disk may still name.</summary>
+    private readonly HashSet<string> deleted = [];
+
     /// <summary>How many <see cref="SaveAsOne"/> calls are under way, one inside another.</summary>
     private int holds;
 
@@ -52,7 +55,7 @@ public sealed class SaveGroup
 
     public void Join(IStoredFile store) => stores.Add(store);
 
-    public bool Exists(string path) => Pending(path) != null || SafeFile.Exists(path);
+    public bool Exists(string path) => Pending(path) != null || (!deleted.Contains(path) && SafeFile.Exists(path));
 
     /// <summary>
     /// Reads a file as the last save left it, even one that only the journal holds so far, or only memory: held to the
@@ -60,7 +63,7 @@ public sealed class SaveGroup
     /// </summary>
     /// <inheritdoc cref="SafeFile.Read"/>
     public T? Read<T>(string path, Func<byte[], T?> parse)
-        where T : class => Pending(path) is { } bytes ? parse(bytes) : SafeFile.Read(path, parse);
+        where T : class => Pending(path) is { } bytes ? parse(bytes) : deleted.Contains(path) ? null : SafeFile.Read(path, parse);
 
     /// <summary>
     /// Writes the given files and every store's changes in one step. False when any of it failed. While saves are
@@ -71,6 +74,7 @@ public sealed class SaveGroup
         foreach (var (path, bytes) in files)
         {
             held[path] = bytes;
+            deleted.Remove(path);
         }
 
         return holds > 0 || SaveNow();
@@ -129,7 +133,7 @@ public sealed class SaveGroup
             0 => true,
             1 when !HasJournal => SafeFile.Write(writes.Keys.Single(), writes.Values.Single()),
             _ => WriteJournaled(writes),
-        };
+        } && FinishDeletes();
         written.ForEach(store => store.Written(success));
         Settle(success, handed);
         return success;
@@ -145,25 +149,40 @@ public sealed class SaveGroup
         }
     }
 
-    /// <summary>Deletes a file for good, so that no unfinished step can bring it back. False when the disk refused.</summary>
+    /// <summary>
+    /// Deletes a file for good, so that no unfinished step can bring it back. False when the disk refused; the file then
+    /// reads as gone, and the deletion is tried again with the other refused saves.
+    /// </summary>
     public bool Delete(string path)
     {
         refused.Remove(path);
         held.Remove(path);
-
-        // A journal on the disk that still names the file would write it back at the next start.
-        if (unfinished.ContainsKey(path))
+        unfinished.Remove(path);
+        deleted.Add(path);
+        if (FinishDeletes())
         {
-            var rest = unfinished.Where(file => file.Key != path).ToDictionary();
-            if (!(rest.Count > 0 ? WriteJournal(rest) : SafeFile.Delete(journalPath)))
-            {
-                return false;
-            }
-
-            unfinished.Remove(path);
+            return true;
         }
 
-        return SafeFile.Delete(path);
+        Settle(success: false, handed: []);
+        return false;
+    }
+
+    private bool FinishDeletes()
+    {
+        if (deleted.Count == 0)
+        {
+            return true;
+        }
+
+        // A journal on the disk that still names a deleted file would write it back at the next start.
+        if (!(HasJournal ? WriteJournal(unfinished) : SafeFile.Delete(journalPath)))
+        {
+            return false;
+        }
+
+        deleted.RemoveWhere(SafeFile.Delete);
+        return deleted.Count == 0;
     }
 
     /// <summary>The newest content of a file that the disk does not hold yet, or null.</summary>

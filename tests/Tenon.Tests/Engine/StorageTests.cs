@@ -185,4 +185,23 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal(("new", "new"), (read, File.ReadAllText(Save)));
     }
+
+    [Fact]
+    public void AFileDeletedWhileTheDiskRefusesEverythingStaysDeletedOnceItTakesWritesAgain()
+    {
+        DirectoryInfo file = Directory.CreateDirectory(Save + SafeFile.TemporarySuffix);
+        Prefs.SetInt("coins", 100);
+        Assert.False(app.Runtime.Saves.Save((Save, "board 1"u8.ToArray())));
+        DirectoryInfo journal = Directory.CreateDirectory(Path.Combine(app.DataFolder, SaveGroup.JournalName) + SafeFile.TemporarySuffix);
+        Assert.False(app.Runtime.Saves.Save((Save, "board 2"u8.ToArray())));
+
+        Assert.False(app.Runtime.Saves.Delete(Save));
+        Assert.Null(app.Runtime.Saves.Read(Save, System.Text.Encoding.UTF8.GetString));
+
+        file.Delete();
+        journal.Delete();
+        app.Run(6);
+        app.Reopen();
+        Assert.Equal((false, false, 100), (File.Exists(Save), app.Runtime.Saves.IsFailing, Prefs.GetInt("coins")));
+    }
 }
