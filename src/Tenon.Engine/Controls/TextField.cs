@@ -102,9 +102,7 @@ public sealed class TextField(Label label, Label? placeholder = null) : Componen
         Key.Backspace or Key.Delete => (text.Remove(start, end - start), start),
         Key.Left => (text, start),
         Key.Right => (text, end),
-        Key.Home => (text, 0),
-        Key.End => (text, text.Length),
-        _ => (text, caret),
+        _ => AtCaret(key),
     };
 
     private (int Start, int End)? Selection => anchor is { } from && from != caret ? (Math.Min(from, caret), Math.Max(from, caret)) : null;
