@@ -62,7 +62,7 @@ public sealed partial class MovesResponse(BoardZone boardZone, GameBoard gameBoa
     /// <summary>Lays a cover of one layer on a block in the model, the rule and the view.</summary>
     private void SetCover(BlockData block, CoverType type)
     {
-        gameBoard.gameCore.LayCover(block, type, type == CoverType.None ? 0 : 1);
+        gameBoard.gameCore.LayCover(block, type, 1);
         RedrawCover(block);
     }
 
