@@ -13,17 +13,17 @@ public sealed class GoalLedger
     private static readonly ConditionalWeakTable<GameCore, GoalLedger> Ledgers = [];
 
     private readonly GameCore core;
-    private readonly Dictionary<CoverType, BlockType> coverGoals;
+    private readonly Dictionary<BlockType, CoverType> goalCovers;
     private readonly LedgerArrivals arrivals;
     private LedgerSnapshot last;
 
     private GoalLedger(GameCore core)
     {
         this.core = core;
-        coverGoals = Enum.GetValues<CoverType>()
+        goalCovers = Enum.GetValues<CoverType>()
             .Select(kind => (kind, rule: ElementsHandlerManager.CreateCoverHandler(core, new BlockData(0, 0, BlockType.None, kind, 1))))
             .Where(cover => cover.rule != null)
-            .ToDictionary(cover => cover.kind, cover => cover.rule!.GetGoalType());
+            .ToDictionary(cover => cover.rule!.GetGoalType(), cover => cover.kind);
         last = LedgerSnapshot.Take(core);
         arrivals = new LedgerArrivals(core.gameBoard, last);
     }
@@ -73,7 +73,7 @@ public sealed class GoalLedger
     /// </summary>
     private string? Balance(Goal goal, LedgerSnapshot now, int counted, bool isComplete)
     {
-        var cover = coverGoals.FirstOrDefault(entry => entry.Value == goal.type).Key;
+        var cover = goalCovers.GetValueOrDefault(goal.type);
         var account = cover != CoverType.None ? CoverAccount(cover, now) : ElementAccount(goal, now);
         var left = account.Supply - account.Standing - account.ClearedByRule;
         if (left == counted || (isComplete && left > counted) || (CountsHits(goal.type) && left < counted))

@@ -43,9 +43,10 @@ public sealed class LedgerArrivals
         replaced.Clear();
         inheritors.Clear();
         known.UnionWith(start.Items.Select(item => item.Record));
-        foreach (var (record, rule) in start.Rules)
+        // Taken as the snapshot was, with nothing changed on the board since.
+        foreach (var item in start.Items)
         {
-            rules[record] = rule;
+            rules[item.Record] = board.GetElementHandler(item.Record);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Tenon.Tools;
 
-/// <summary>The board's records, their rules and the goal counts at one check of the goal ledger.</summary>
-public sealed record LedgerSnapshot(List<LedgerItem> Items, Dictionary<BlockData, ElementHandler?> Rules, int[] Counts, int[] Totals)
+/// <summary>The board's records and the goal counts at one check of the goal ledger.</summary>
+public sealed record LedgerSnapshot(List<LedgerItem> Items, int[] Counts, int[] Totals)
 {
     private readonly HashSet<BlockData> records = [.. Items.Select(item => item.Record)];
 
@@ -9,12 +9,10 @@ public sealed record LedgerSnapshot(List<LedgerItem> Items, Dictionary<BlockData
 
     public static LedgerSnapshot Take(GameCore core)
     {
-        var board = core.gameBoard;
-        var records = board.placeHolders.Select(cell => cell.blockData).OfType<BlockData>().Where(r => !r.IsAssociatedBlock).ToList();
+        var records = core.gameBoard.placeHolders.Select(cell => cell.blockData).OfType<BlockData>().Where(r => !r.IsAssociatedBlock).ToList();
         var goals = core.levelInfo.LevelGoals;
         return new LedgerSnapshot(
             [.. records.Select(LedgerItem.Of)],
-            records.ToDictionary(record => record, board.GetElementHandler),
             [.. goals.Select(goal => goal.currentCount)],
             [.. goals.Select(goal => goal.total)]);
     }
