@@ -10,6 +10,16 @@ public sealed class StorageTests : IDisposable
 
     public void Dispose() => app.Dispose();
 
+    /// <summary>Saves 100 coins with a board that the disk refuses, so that the step stops with its journal written.</summary>
+    /// <returns>What stands in the board's way; deleting it lets the disk take the board.</returns>
+    private DirectoryInfo SaveThatReachesOnlyTheJournal(string board)
+    {
+        DirectoryInfo obstacle = Directory.CreateDirectory(Save + SafeFile.TemporarySuffix);
+        Prefs.SetInt("coins", 100);
+        Assert.False(app.Runtime.Saves.Save((Save, System.Text.Encoding.UTF8.GetBytes(board))));
+        return obstacle;
+    }
+
     [Fact]
     public void AWriteThatFailsLeavesTheOldFileWhole()
     {
@@ -112,9 +122,7 @@ public sealed class StorageTests : IDisposable
     {
         string journal = Path.Combine(app.DataFolder, SaveGroup.JournalName);
         SafeFile.WriteText(Save, "board 1");
-        DirectoryInfo obstacle = Directory.CreateDirectory(Save + SafeFile.TemporarySuffix);
-        Prefs.SetInt("coins", 100);
-        Assert.False(app.Runtime.Saves.Save((Save, "board 2"u8.ToArray())));
+        DirectoryInfo obstacle = SaveThatReachesOnlyTheJournal("board 2");
         app.Reopen();
 
         Assert.Equal(("board 1", 100), (File.ReadAllText(Save), Prefs.GetInt("coins")));
@@ -148,9 +156,7 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void AFileDeletedWhileAJournalStillNamesItStaysDeleted()
     {
-        DirectoryInfo obstacle = Directory.CreateDirectory(Save + SafeFile.TemporarySuffix);
-        Prefs.SetInt("coins", 100);
-        Assert.False(app.Runtime.Saves.Save((Save, "board 2"u8.ToArray())));
+        DirectoryInfo obstacle = SaveThatReachesOnlyTheJournal("board 2");
         obstacle.Delete();
 
         Assert.True(app.Runtime.Saves.Delete(Save));
@@ -161,9 +167,7 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void AJournalThatCannotBeFinishedAtTheStartIsAFailingSaveTriedAgain()
     {
-        DirectoryInfo obstacle = Directory.CreateDirectory(Save + SafeFile.TemporarySuffix);
-        Prefs.SetInt("coins", 100);
-        Assert.False(app.Runtime.Saves.Save((Save, "board 2"u8.ToArray())));
+        DirectoryInfo obstacle = SaveThatReachesOnlyTheJournal("board 2");
         app.Reopen();
         Assert.True(app.Runtime.Saves.IsFailing);
 
@@ -189,9 +193,7 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void AFileDeletedWhileTheDiskRefusesEverythingStaysDeletedOnceItTakesWritesAgain()
     {
-        DirectoryInfo file = Directory.CreateDirectory(Save + SafeFile.TemporarySuffix);
-        Prefs.SetInt("coins", 100);
-        Assert.False(app.Runtime.Saves.Save((Save, "board 1"u8.ToArray())));
+        DirectoryInfo file = SaveThatReachesOnlyTheJournal("board 1");
         DirectoryInfo journal = Directory.CreateDirectory(Path.Combine(app.DataFolder, SaveGroup.JournalName) + SafeFile.TemporarySuffix);
         Assert.False(app.Runtime.Saves.Save((Save, "board 2"u8.ToArray())));
 
