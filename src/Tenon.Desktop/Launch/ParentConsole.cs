@@ -22,15 +22,17 @@ internal static partial class ParentConsole
             return;
         }
 
-        // Output that the terminal sends to a file or a pipe already has somewhere to go, and keeps it.
+        // Output that the terminal sends to a file or a pipe already has somewhere to go, and keeps it. Both streams that
+        // have none share one writer on the console.
+        var console = new Lazy<StreamWriter>(Writer);
         if (GetStdHandle(StandardOutput) is 0 or -1)
         {
-            Console.SetOut(Writer());
+            Console.SetOut(console.Value);
         }
 
         if (GetStdHandle(StandardError) is 0 or -1)
         {
-            Console.SetError(Writer());
+            Console.SetError(console.Value);
         }
     }
 
