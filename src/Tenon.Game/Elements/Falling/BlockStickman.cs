@@ -55,9 +55,10 @@ public sealed partial class BlockStickman : BaseBlock
             return;
         }
 
-        LeaveCoverBehind();
         if (rule.IsAtBottom)
         {
+            // Off the board the cover stays on its cell; a move within the board leaves it there on its own.
+            LeaveCoverBehind();
             exit = BeginExit();
         }
         else

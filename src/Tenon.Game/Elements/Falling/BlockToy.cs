@@ -29,7 +29,6 @@ public sealed class BlockToy : BaseBlock
             return;
         }
 
-        LeaveCoverBehind();
         var from = Node.Position;
         Node.Alpha = 0;
         dropsInAir++;
@@ -37,6 +36,8 @@ public sealed class BlockToy : BaseBlock
         Action land;
         if (toy.IsAtBottom)
         {
+            // Off the board the cover stays on its cell; a move within the board leaves it there on its own.
+            LeaveCoverBehind();
             land = BeginExit().Landing(() => FlyGoalIcon(AnimationType.CollectToy));
             SetLocalPosition();
         }
