@@ -5,17 +5,37 @@ namespace Tenon.Engine;
 /// <summary>A line with round ends through points given in canvas units from the node's pivot: a road, a beam, a string.</summary>
 public sealed class PathLine : Graphic
 {
-    private SKPath? path;
+    /// <summary>
+    /// The stroke's outline, which is only filled when drawn. Played back on every band of a frame, a stroke, let alone a dotted
+    /// one, would be worked out afresh each time. A line has only straight parts and round ends, so the outline is the same at
+    /// any zoom.
+    /// </summary>
+    private SKPath? outline;
 
     public PathLine(IReadOnlyList<Vector2> points, float width, Color color) => (Points, Width, Color) = (points, width, color);
 
     public IReadOnlyList<Vector2> Points
     {
         get;
-        set => (field, path) = (value, null);
+        set
+        {
+            field = value;
+            Forget();
+        }
     }
 
-    public float Width { get; set; }
+    public float Width
+    {
+        get;
+        set
+        {
+            if (value != field)
+            {
+                field = value;
+                Forget();
+            }
+        }
+    }
 
     /// <summary>When above zero, draws dots this far apart instead of a line.</summary>
     public float DotSpacing { get; init; }
@@ -34,12 +54,24 @@ public sealed class PathLine : Graphic
             return;
         }
 
-        var paint = painter.ShapePaint(Color, Additive, strokeWidth: Width);
-        paint.StrokeCap = FlatEnds ? SKStrokeCap.Butt : SKStrokeCap.Round;
-        using var dots = DotSpacing > 0 ? SKPathEffect.CreateDash([0, DotSpacing], DotSpacing / 2) : null;
-        paint.PathEffect = dots;
-        painter.Canvas.DrawPath(path ??= Trace(), paint);
-        paint.PathEffect = null;
+        if (outline == null)
+        {
+            var pen = painter.ShapePaint(Color, Additive, strokeWidth: Width);
+            pen.StrokeCap = FlatEnds ? SKStrokeCap.Butt : SKStrokeCap.Round;
+            using var dots = DotSpacing > 0 ? SKPathEffect.CreateDash([0, DotSpacing], DotSpacing / 2) : null;
+            pen.PathEffect = dots;
+            using var line = Trace();
+            outline = pen.GetFillPath(line);
+            (pen.PathEffect, pen.StrokeCap) = (null, SKStrokeCap.Butt);
+        }
+
+        painter.Canvas.DrawPath(outline, painter.ShapePaint(Color, Additive));
+    }
+
+    private void Forget()
+    {
+        outline?.Dispose();
+        outline = null;
     }
 
     private SKPath Trace()

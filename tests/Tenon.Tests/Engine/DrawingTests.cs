@@ -155,6 +155,37 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void ALineGivenNewPointsOrANewWidthIsDrawnAsIfNew()
+    {
+        Vector2[] straight = [new(-300, -500), new(280, 520)], bent = [new(-300, -500), new(-40, -120), new(60, 160), new(280, 520)];
+        static byte[] Drawn(params (Vector2[] Points, float Width)[] steps)
+        {
+            using var app = TestApp.Bare();
+            var road = Scenes.Add(new PathLine(steps[0].Points, steps[0].Width, Color.White));
+            var dots = Scenes.Add(new PathLine(steps[0].Points, steps[0].Width / 6, Color.Black) { DotSpacing = 40 });
+            byte[] shot = [];
+            foreach (var (points, width) in steps)
+            {
+                foreach (var line in new[] { road, dots })
+                {
+                    if (line.Points != points)
+                    {
+                        line.Points = points;
+                    }
+                }
+
+                (road.Width, dots.Width) = (width, width / 6);
+                shot = app.Runtime.Screenshot(270, 480);
+            }
+
+            return shot;
+        }
+
+        Assert.Equal(Drawn((bent, 60)), Drawn((straight, 60), (bent, 60)));
+        Assert.Equal(Drawn((bent, 90)), Drawn((bent, 60), (bent, 90)));
+    }
+
+    [Fact]
     public void AFrameDrawnInBandsIsTheFrameDrawnWhole()
     {
         // A clear in flight on a full board: rays, particles, glows and text across the bands' edges.
