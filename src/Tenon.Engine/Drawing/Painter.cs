@@ -35,7 +35,7 @@ internal sealed class Painter
     public float Alpha { get; private set; }
 
     /// <summary>Pixels to a unit of the node in hand.</summary>
-    private float DeviceScale => MathF.Sqrt(MathF.Abs(toDevice.GetDeterminant()));
+    public float DeviceScale => MathF.Sqrt(MathF.Abs(toDevice.GetDeterminant()));
 
     /// <param name="matrix">From the node's units, y up, to pixels.</param>
     public void Enter(Matrix3x2 matrix, float alpha)

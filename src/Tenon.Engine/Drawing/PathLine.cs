@@ -6,6 +6,11 @@ namespace Tenon.Engine;
 public sealed class PathLine : Graphic
 {
     /// <summary>
+    /// A stroke at most this many pixels wide may be drawn as a faint hairline, which its outline is not; it stays a stroke.
+    /// </summary>
+    private const float ThinnestOutlined = 2;
+
+    /// <summary>
     /// The stroke's outline, which is only filled when drawn. Played back on every band of a frame, a stroke, let alone a dotted
     /// one, would be worked out afresh each time. A line has only straight parts and round ends, so the outline is the same at
     /// any zoom.
@@ -54,18 +59,30 @@ public sealed class PathLine : Graphic
             return;
         }
 
+        if (Width * painter.DeviceScale <= ThinnestOutlined)
+        {
+            using var line = Trace();
+            Stroke(painter, pen => painter.Canvas.DrawPath(line, pen));
+            return;
+        }
+
         if (outline == null)
         {
-            var pen = painter.ShapePaint(Color, Additive, strokeWidth: Width);
-            pen.StrokeCap = FlatEnds ? SKStrokeCap.Butt : SKStrokeCap.Round;
-            using var dots = DotSpacing > 0 ? SKPathEffect.CreateDash([0, DotSpacing], DotSpacing / 2) : null;
-            pen.PathEffect = dots;
             using var line = Trace();
-            outline = pen.GetFillPath(line);
-            (pen.PathEffect, pen.StrokeCap) = (null, SKStrokeCap.Butt);
+            Stroke(painter, pen => outline = pen.GetFillPath(line));
         }
 
         painter.Canvas.DrawPath(outline, painter.ShapePaint(Color, Additive));
+    }
+
+    private void Stroke(Painter painter, Action<SKPaint> draw)
+    {
+        var pen = painter.ShapePaint(Color, Additive, strokeWidth: Width);
+        pen.StrokeCap = FlatEnds ? SKStrokeCap.Butt : SKStrokeCap.Round;
+        using var dots = DotSpacing > 0 ? SKPathEffect.CreateDash([0, DotSpacing], DotSpacing / 2) : null;
+        pen.PathEffect = dots;
+        draw(pen);
+        (pen.PathEffect, pen.StrokeCap) = (null, SKStrokeCap.Butt);
     }
 
     private void Forget()

@@ -166,6 +166,7 @@ public sealed class DrawingTests
             byte[] shot = [];
             foreach (var (points, width) in steps)
             {
+                // Only what changes is set, so that a new width alone must also make the outline anew.
                 foreach (var line in new[] { road, dots })
                 {
                     if (line.Points != points)
@@ -183,6 +184,40 @@ public sealed class DrawingTests
 
         Assert.Equal(Drawn((bent, 60)), Drawn((straight, 60), (bent, 60)));
         Assert.Equal(Drawn((bent, 90)), Drawn((bent, 60), (bent, 90)));
+    }
+
+    [Fact]
+    public void ALineThinnerThanAPixelIsDrawnAsItsStrokeWouldBe()
+    {
+        const int Width = 108, Height = 192;
+        Vector2[] bent = [new(-300, -500), new(-40, -120), new(60, 160), new(280, 520)];
+        using var app = TestApp.Bare();
+        using var expected = new SKBitmap(Width, Height);
+        using var actual = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(expected);
+        using var drawn = new SKCanvas(actual);
+        app.Runtime.Draw(canvas, Width, Height);
+        Scenes.Add(new PathLine(bent, 7, Color.White));
+        app.Runtime.Draw(drawn, Width, Height);
+
+        // Seven units at a tenth of a pixel each: the stroke, laid by hand over the same background.
+        float scale = Screen.FitScale(Width, Height);
+        canvas.SetMatrix(new SKMatrix(scale, 0, Width / 2f, 0, scale, Height / 2f, 0, 0, 1));
+        using var pen = new SKPaint
+        {
+            Color = SKColors.White, IsAntialias = true, IsStroke = true, StrokeWidth = 7, StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(bent[0].X, -bent[0].Y);
+        foreach (var point in bent[1..])
+        {
+            builder.LineTo(point.X, -point.Y);
+        }
+
+        using var line = builder.Detach();
+        canvas.DrawPath(line, pen);
+        Assert.Equal(0, PixelsThatDiffer(expected, actual));
     }
 
     [Fact]
