@@ -205,7 +205,11 @@ public sealed class DrawingTests
         canvas.SetMatrix(new SKMatrix(scale, 0, Width / 2f, 0, scale, Height / 2f, 0, 0, 1));
         using var pen = new SKPaint
         {
-            Color = SKColors.White, IsAntialias = true, IsStroke = true, StrokeWidth = 7, StrokeCap = SKStrokeCap.Round,
+            Color = SKColors.White,
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = 7,
+            StrokeCap = SKStrokeCap.Round,
             StrokeJoin = SKStrokeJoin.Round,
         };
         using var builder = new SKPathBuilder();
