@@ -1,3 +1,5 @@
+using System.Threading.Tasks;
+
 namespace Tenon.Tools;
 
 /// <summary>
@@ -11,6 +13,8 @@ internal static class FrameBench
 
     public static IEnumerable<Reading> Measure()
     {
+        // What the window warms up on other threads while it opens.
+        Task warmUp = GameApp.WarmUp();
         using TestApp app = Stage.Install();
         using var meter = new FrameMeter(app);
         app.Boot();
@@ -18,6 +22,7 @@ internal static class FrameBench
         List<double> level = meter.Time(() => PlayLevel(app));
         ScrollToBottom(app);
         List<double> map = meter.Time(() => Scroll(app, NotchesPerStep, toLevel: GameDefine.MAIN_GAME_MAX_LEVEL));
+        warmUp.Wait();
         return
         [
             new("frame_p99_ms", Math.Max(level.Percentile(0.99), map.Percentile(0.99)), "ms"),

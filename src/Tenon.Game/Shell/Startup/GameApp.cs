@@ -13,7 +13,19 @@ public static class GameApp
     public static Task WarmUp() => Task.WhenAll(
         Task.Run(Sprite.WarmReader),
         Task.Run(Fonts.Warm),
-        Task.Run(() => JsonSerializer.Deserialize<MainGameLevelData>("""{"AllBlock": [{"Type": "Star"}]}""", RecordJson.Compact)));
+        Task.Run(() => JsonSerializer.Deserialize<MainGameLevelData>("""{"AllBlock": [{"Type": "Star"}]}""", RecordJson.Compact)),
+        Task.Run(WarmFirstWinRecords));
+
+    /// <summary>
+    /// The first win starts the quests and stores their records. Writing a kind of record for the first time takes longer
+    /// than a frame, so one of each kind is written here and thrown away.
+    /// </summary>
+    private static void WarmFirstWinRecords()
+    {
+        JsonRecordSerializer.ConvertToJson(new Dictionary<EventsType, EventsPref> { [EventsType.CommonChestQuest] = new() }, compressed: false);
+        JsonRecordSerializer.ConvertToJson<EventProgress>(new ChestQuestProgress(), compressed: true);
+        JsonRecordSerializer.ConvertToJson<EventProgress>(new DailyQuestProgress(), compressed: true);
+    }
 
     /// <summary>Makes the long-lived managers and loads the splash, which shows from the first step on.</summary>
     public static void Start(Runtime runtime)
