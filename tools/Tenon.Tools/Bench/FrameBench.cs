@@ -15,13 +15,23 @@ internal static class FrameBench
     {
         // What the window warms up on other threads while it opens.
         Task warmUp = GameApp.WarmUp();
-        using TestApp app = Stage.Install();
-        using var meter = new FrameMeter(app);
-        app.Boot();
-        app.Run(1);
-        List<double> level = meter.Time(() => PlayLevel(app));
-        ScrollToBottom(app);
-        List<double> map = meter.Time(() => Scroll(app, NotchesPerStep, toLevel: GameDefine.MAIN_GAME_MAX_LEVEL));
+        List<double> level, map;
+        try
+        {
+            using TestApp app = Stage.Install();
+            using var meter = new FrameMeter(app);
+            app.Boot();
+            app.Run(1);
+            level = meter.Time(() => PlayLevel(app));
+            ScrollToBottom(app);
+            map = meter.Time(() => Scroll(app, NotchesPerStep, toLevel: GameDefine.MAIN_GAME_MAX_LEVEL));
+        }
+        finally
+        {
+            // A process that ends while a worker is inside the font or drawing library crashes on its way out.
+            Task.WaitAny(warmUp);
+        }
+
         warmUp.Wait();
         return
         [
