@@ -17,6 +17,8 @@ public sealed class PathLine : Graphic
     /// </summary>
     private SKPath? outline;
 
+    private SKPath? path;
+
     public PathLine(IReadOnlyList<Vector2> points, float width, Color color) => (Points, Width, Color) = (points, width, color);
 
     public IReadOnlyList<Vector2> Points
@@ -59,36 +61,37 @@ public sealed class PathLine : Graphic
             return;
         }
 
-        if (Width * painter.DeviceScale <= ThinnestOutlined)
+        path ??= Trace();
+        bool staysStroke = Width * painter.DeviceScale <= ThinnestOutlined;
+        if (staysStroke || outline == null)
         {
-            using var line = Trace();
-            Stroke(painter, pen => painter.Canvas.DrawPath(line, pen));
-            return;
+            var pen = painter.ShapePaint(Color, Additive, strokeWidth: Width);
+            pen.StrokeCap = FlatEnds ? SKStrokeCap.Butt : SKStrokeCap.Round;
+            using var dots = DotSpacing > 0 ? SKPathEffect.CreateDash([0, DotSpacing], DotSpacing / 2) : null;
+            pen.PathEffect = dots;
+            if (staysStroke)
+            {
+                painter.Canvas.DrawPath(path, pen);
+            }
+            else
+            {
+                outline = pen.GetFillPath(path);
+            }
+
+            (pen.PathEffect, pen.StrokeCap) = (null, SKStrokeCap.Butt);
         }
 
-        if (outline == null)
+        if (!staysStroke)
         {
-            using var line = Trace();
-            Stroke(painter, pen => outline = pen.GetFillPath(line));
+            painter.Canvas.DrawPath(outline, painter.ShapePaint(Color, Additive));
         }
-
-        painter.Canvas.DrawPath(outline, painter.ShapePaint(Color, Additive));
-    }
-
-    private void Stroke(Painter painter, Action<SKPaint> draw)
-    {
-        var pen = painter.ShapePaint(Color, Additive, strokeWidth: Width);
-        pen.StrokeCap = FlatEnds ? SKStrokeCap.Butt : SKStrokeCap.Round;
-        using var dots = DotSpacing > 0 ? SKPathEffect.CreateDash([0, DotSpacing], DotSpacing / 2) : null;
-        pen.PathEffect = dots;
-        draw(pen);
-        (pen.PathEffect, pen.StrokeCap) = (null, SKStrokeCap.Butt);
     }
 
     private void Forget()
     {
         outline?.Dispose();
-        outline = null;
+        path?.Dispose();
+        (outline, path) = (null, null);
     }
 
     private SKPath Trace()
