@@ -60,13 +60,13 @@ public static class SafeFile
     public static T? Read<T>(string path, Func<byte[], T?> parse)
         where T : class
     {
-        if (ReadOrSetAside(path, parse) is { } current)
+        if (ReadWithoutCopy(path, parse) is { } current)
         {
             return current;
         }
 
         string previous = path + PreviousSuffix;
-        T? restored = ReadOrSetAside(previous, parse);
+        T? restored = ReadWithoutCopy(previous, parse);
         if (restored is not null)
         {
             Attempt(() => File.Copy(previous, path), $"restore {path}");
@@ -85,9 +85,11 @@ public static class SafeFile
     /// <summary>Whether an exception is the file system's refusal rather than a bug.</summary>
     public static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    private static bool DeleteOne(string path) => !File.Exists(path) || Attempt(() => File.Delete(path), $"delete {path}");
-
-    private static T? ReadOrSetAside<T>(string path, Func<byte[], T?> parse)
+    /// <summary>
+    /// Reads the file alone, never its previous copy: for a file whose earlier content would undo what has been written
+    /// since. Null when it is not there or not readable; an unreadable one is set aside all the same.
+    /// </summary>
+    public static T? ReadWithoutCopy<T>(string path, Func<byte[], T?> parse)
         where T : class
     {
         if (!File.Exists(path))
@@ -119,6 +121,8 @@ public static class SafeFile
         Attempt(() => File.Move(path, aside), $"set aside {path}");
         return null;
     }
+
+    private static bool DeleteOne(string path) => !File.Exists(path) || Attempt(() => File.Delete(path), $"delete {path}");
 
     private static bool Attempt(Action action, string what)
     {
