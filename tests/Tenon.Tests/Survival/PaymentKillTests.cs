@@ -55,6 +55,12 @@ public sealed class PaymentKillTests
         var kills = new KillPoints(game.App);
         if (button == "rotate")
         {
+            // A tap turns the piece upright, and the drop pays for the turn.
+            var grip = game.Tray[0].Node.ScreenRect.Center;
+            game.App.Runtime.Input.Press(grip);
+            game.App.Step();
+            game.App.Runtime.Input.Release(grip);
+            game.App.Run(0.5f);
             Assert.True(game.Drag(0, (4, 4)));
         }
         else
@@ -66,7 +72,8 @@ public sealed class PaymentKillTests
         game.App.Run(1);
 
         var states = kills.Read(() => (Coins, Board: GameDataSave.LoadSavedChallengeData(GameModel.Ten) is { } board
-            ? $"{board.Score}: {string.Join(' ', board.AllBlock.Select(cell => (cell.X, cell.Y)))} | {board.widgets.Count}"
+            ? $"{board.Score}: {string.Join(' ', board.AllBlock.Select(cell => (cell.X, cell.Y)))} | "
+                + string.Join(' ', board.widgets.Select(piece => (piece.Id, piece.RotationIndex)))
             : "none"));
         Assert.True(states[^1].Coins < 600);
         AssertAllOrNothing(states);
