@@ -22,7 +22,7 @@ internal sealed class Rankings(Database database, Accounts accounts, TimeProvide
     public JsonObject TakeSummary(Call call)
     {
         int id = accounts.Known(call.Number("userid"));
-        int score = call.Body.Object("data").Int("highestScore", min: 0);
+        int score = call.Body.Object("data").Count("highestScore");
         database.Execute(
             "UPDATE users SET best_score = $2, scored_at = $3 WHERE id = $1 AND best_score < $2", id, score, time.GetUtcNow().UtcTicks);
         return [];

@@ -156,6 +156,22 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AFileThatTakesAnothersPlaceInOneStepIsOnTheDiskBeforeTheOtherGoes()
+    {
+        string older = Save + ".old";
+        SafeFile.WriteText(older, "board");
+        bool olderStood = false;
+        app.Runtime.Writing += (path, _) => olderStood |= path == Save && File.Exists(older);
+        app.Runtime.Saves.Gather(() =>
+        {
+            app.Runtime.Saves.Save((Save, "board"u8.ToArray()));
+            app.Runtime.Saves.Delete(older);
+        });
+
+        Assert.Equal((true, false, "board"), (olderStood, File.Exists(older), File.ReadAllText(Save)));
+    }
+
+    [Fact]
     public void AFileDeletedWhileAJournalStillNamesItStaysDeleted()
     {
         DirectoryInfo obstacle = SaveThatReachesOnlyTheJournal("board 2");

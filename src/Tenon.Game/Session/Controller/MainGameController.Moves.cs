@@ -21,6 +21,7 @@ public sealed partial class MainGameController
         boardZone.CombineWidget(widget, tile, () => HandleCombinedComplete(covered));
         AudioController.Instance.PlayIntervalSound(SoundConstants.Put_Success, 0.8f, 0.1f);
         isChangeWidgetState = false;
+        HoldSavesForMove();
         mainGameBottomUI.OnTransWidgetCompleted();
         mainGameBottomUI.UpdateTransWidgetState(false);
         return true;
