@@ -6,7 +6,10 @@ public sealed class StorageTests : IDisposable
 {
     private const string SaveName = "save";
 
-    private readonly TestApp app = TestApp.Bare(configure: options => options with { SavedFileNames = [.. options.SavedFileNames, SaveName] });
+    /// <summary>A save of an older version, which the current one replaces.</summary>
+    private const string OlderSuffix = ".old";
+
+    private readonly TestApp app = TestApp.Bare(configure: options => options with { SavedFileNames = [.. options.SavedFileNames, SaveName, SaveName + OlderSuffix] });
 
     private string Save => Path.Combine(app.DataFolder, SaveName);
 
@@ -158,7 +161,7 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void AFileThatTakesAnothersPlaceInOneStepIsOnTheDiskBeforeTheOtherGoes()
     {
-        string older = Save + ".old";
+        string older = Save + OlderSuffix;
         SafeFile.WriteText(older, "board");
         bool olderStood = false;
         app.Runtime.Writing += (path, _) => olderStood |= path == Save && File.Exists(older);
