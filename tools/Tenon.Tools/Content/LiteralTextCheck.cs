@@ -24,6 +24,13 @@ internal sealed class LiteralTextCheck
     /// <summary>The project whose words are checked.</summary>
     private const string CheckedProject = "Tenon.Game";
 
+    /// <summary>
+    /// Errors of this compilation that the real build does not have, and that hide no words: the regular expressions' generator
+    /// does not run here, so their partial methods have no body; and the libraries beside the tool are their runtime builds,
+    /// which mark as obsolete some members that the reference builds do not.
+    /// </summary>
+    private static readonly string[] HarmlessErrors = ["CS8795", "CS0619"];
+
     private readonly CSharpCompilation compilation;
     private readonly HashSet<ISymbol> screens = new(SymbolEqualityComparer.Default);
 
@@ -47,14 +54,20 @@ internal sealed class LiteralTextCheck
         INamedTypeSymbol field = compilation.GetTypeByMetadataName("Tenon.Engine.TextField")!;
         screens.UnionWith([.. label.GetMembers("Text"), .. field.GetMembers("Text")]);
         screens.UnionWith(label.InstanceConstructors.SelectMany(constructor => constructor.Parameters.Take(1)));
-        FollowParameters();
+        FollowHelpers();
     }
 
-    public IEnumerable<string> Problems() =>
+    /// <summary>Code that does not compile can hide words from the check, so its errors come first.</summary>
+    public IEnumerable<string> Problems() => compilation.GetDiagnostics()
+        .Where(diagnostic => diagnostic.Severity == DiagnosticSeverity.Error && !HarmlessErrors.Contains(diagnostic.Id))
+        .Select(error => $"The words cannot be followed through {error}.")
+        .Concat(ShownWords());
+
+    private IEnumerable<string> ShownWords() =>
         from tree in compilation.SyntaxTrees.AsParallel().AsOrdered()
         where tree.FilePath.StartsWith(Path.Combine("src", CheckedProject), StringComparison.Ordinal)
         let model = compilation.GetSemanticModel(tree)
-        from words in Words(model)
+        from words in WordsIn(model)
         where Taker(model, words) is { } taker && screens.Contains(taker)
         let line = words.GetLocation().GetLineSpan().StartLinePosition.Line + 1
         select $"{tree.FilePath}:{line} shows {words} in every language; give it a key in the languages' files.";
@@ -63,7 +76,7 @@ internal sealed class LiteralTextCheck
     /// Marks every parameter that passes its value on to the screen, and every method whose result goes there, until no more are
     /// found.
     /// </summary>
-    private void FollowParameters()
+    private void FollowHelpers()
     {
         var parameterNames = compilation.SyntaxTrees
             .SelectMany(tree => tree.GetRoot().DescendantNodes().OfType<ParameterSyntax>())
@@ -93,7 +106,7 @@ internal sealed class LiteralTextCheck
     }
 
     /// <summary>The literals and interpolations with letters of their own, and the names of constants that hold such words.</summary>
-    private static IEnumerable<ExpressionSyntax> Words(SemanticModel model) =>
+    private static IEnumerable<ExpressionSyntax> WordsIn(SemanticModel model) =>
         model.SyntaxTree.GetRoot().DescendantNodes().OfType<ExpressionSyntax>().Where(expression => expression switch
         {
             LiteralExpressionSyntax literal => literal.IsKind(SyntaxKind.StringLiteralExpression) && HasLetters(literal.Token.ValueText),
