@@ -37,6 +37,8 @@ internal readonly struct Fields
 
     public Fields Object(string name) => new(Member(name), name);
 
+    public bool Has(string name) => Member(name).ValueKind != JsonValueKind.Undefined;
+
     public int Id(string name) => ParseId(Text(name), name);
 
     public int Int(string name, int min = int.MinValue, int max = int.MaxValue) =>
