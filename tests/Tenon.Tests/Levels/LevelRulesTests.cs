@@ -66,6 +66,15 @@ public sealed class LevelRulesTests
     }
 
     [Fact]
+    public void LivesThatOverflowWhenSummedAreCountedAsEndless()
+    {
+        var level = Read(Plain).WithGoal(BlockType.FruitBasket, 3);
+        level.AllBlock = [Legend.Read('F', 0, 0), Legend.Read('F', 4, 0)];
+        level.AllBlock.ForEach(basket => basket.Life = int.MaxValue);
+        Assert.DoesNotContain(LevelRules.Check(Plain, level), breach => breach.Field == "Goals");
+    }
+
+    [Fact]
     public void SamenessIsABreach()
     {
         var levels = LevelId.All.ToDictionary(id => id, Read);
