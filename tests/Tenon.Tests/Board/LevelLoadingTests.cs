@@ -31,6 +31,8 @@ public sealed class LevelLoadingTests
             "RollingIndexList", """ "IsBoss": true, "MoveType": 1, "RollingType": 1, "RollingIndexList": [-1, 50] """),
         ["a fixed piece of no shape"] = ("FixedWidgets", """ "IsFixedWidget": true, "FixedWidgets": [{"Id": -3}] """),
         ["colours dealt from no list"] = ("BlockColors", """ "ElementTypes": ["ColorChange"] """),
+        ["a mystery block that leaves a basket"] = (
+            "RandomTypes", """ "AllBlock": [{"X": 0, "Y": 7, "Type": "Random"}], "RandomTypes": ["FruitBasket"] """),
         ["a tutorial off the board"] = (
             "GuidePos", """ "IsGuide": true, "GuideType": "Star", "GuidePos": 999, "Widgets": [{"Id": 1}] """),
         ["a tutorial piece without a tray slot"] = (

@@ -92,6 +92,11 @@ public static partial class LevelValidation
 
     private static IEnumerable<LevelFault> DealingFaults(MainGameLevelData level)
     {
+        if (!level.RandomTypes.TrueForAll(kind => kind != BlockType.None && ElementsHandlerManager.HasRule(kind) && !IsSpanning(kind)))
+        {
+            yield return new(nameof(level.RandomTypes), "lists only elements of one cell, which a mystery block can leave in its own");
+        }
+
         if (!level.ElementInterval.TrueForAll(deals => deals >= 1))
         {
             yield return new(nameof(level.ElementInterval), "every interval is at least 1 deal");
