@@ -22,6 +22,8 @@ public sealed class LevelLoadingTests
             "AllBlock", """ "AllBlock": [{"X": 6, "Y": 6, "Type": "Barrel", "SizeW": 5, "SizeH": 5}] """),
         ["a cover beside the board"] = (
             "AllBlock", """ "AllBlock": [{"X": 8, "Y": 0, "Type": "None", "CoverType": "Bubble", "CoverLayers": 1}] """),
+        ["a butterfly of two layers"] = (
+            "AllBlock", """ "AllBlock": [{"X": 0, "Y": 7, "CoverType": "Butterfly", "CoverLayers": 2}] """),
         ["two elements in a cell"] = ("AllBlock", """ "AllBlock": [{"X": 3, "Y": 3, "Type": "Star"}, {"X": 3, "Y": 3}] """),
         ["a curtain 30 cells high"] = (
             "AllDecors", """ "AllDecors": [{"X": 0, "Y": 0, "Type": 1, "Layers": 30, "SizeW": 1, "SizeH": 30}] """),

@@ -51,6 +51,10 @@ public static partial class LevelValidation
             {
                 yield return new(Field, $"{name} shares a cell with another element");
             }
+            else if (block.CoverLayers < 0 || (block.CoverLayers > 1 && block.CoverType != CoverType.Ice))
+            {
+                yield return new(Field, $"{name} has no layers of cover below 0, and only ice has more than one");
+            }
         }
     }
 

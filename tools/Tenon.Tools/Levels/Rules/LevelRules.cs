@@ -77,9 +77,6 @@ public sealed partial class LevelRules
     {
         var blocks = level.AllBlock;
         Require(blocks.TrueForAll(b => b.CoverType == CoverType.None || b.CoverLayers > 0), "CoverLayers", "a cover has layers");
-        Require(
-            blocks.TrueForAll(b => b.CoverType == CoverType.Ice || b.CoverLayers <= 1),
-            "CoverLayers", "only ice has more than one");
         Require(blocks.TrueForAll(b => b.CoverType != CoverType.MusicNote), "CoverType", "notes come from records only");
         Require(
             blocks.TrueForAll(b => b.CoverType != CoverType.Butterfly || b.Type == BlockType.Normal),
