@@ -24,24 +24,59 @@ public static class Fonts
 
     internal static Face? FaceFor(int character, string language) => Chosen.GetOrAdd((character, language), Choose);
 
+    /// <summary>
+    /// As <see cref="FaceFor(int, string)"/>, but once the text has used up its questions to the font library, an unknown
+    /// letter takes one of the text's own faces instead, and that choice is not kept: a later text may still ask for it.
+    /// </summary>
+    internal static Face? FaceFor(int character, string language, FontLookups lookups)
+    {
+        if (!Chosen.TryGetValue((character, language), out var face))
+        {
+            if (LoadedFaceFor(character, language) == null)
+            {
+                if (!lookups.CanAsk)
+                {
+                    return lookups.UsedFaceWith(character);
+                }
+
+                lookups.Asked();
+            }
+
+            face = FaceFor(character, language);
+        }
+
+        if (face != null)
+        {
+            lookups.Uses(face);
+        }
+
+        return face;
+    }
+
     private static Face? Choose((int Character, string Language) wanted)
     {
         var (character, language) = wanted;
+        if (LoadedFaceFor(character, language) is { } loaded)
+        {
+            return loaded;
+        }
 
-        // The main font's Han characters are the Japanese forms, and too few for Chinese.
-        bool needsOwnForms = character >= FirstEastAsian && language != "ja";
-        if (!needsOwnForms && MainFace.Has(character))
+        string tag = NeedsOwnForms(character, language) && language is not ("ko" or "zh-TW") ? "zh-CN" : language;
+        return SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, [tag], character) is { } found ? FaceOf(found) : null;
+    }
+
+    /// <summary>The main font's Han characters are the Japanese forms, and too few for Chinese.</summary>
+    private static bool NeedsOwnForms(int character, string language) => character >= FirstEastAsian && language != "ja";
+
+    /// <summary>One of the two faces that are always loaded, if it draws the letter; no question to the font library is needed.</summary>
+    private static Face? LoadedFaceFor(int character, string language)
+    {
+        if (!NeedsOwnForms(character, language) && MainFace.Has(character))
         {
             return MainFace;
         }
 
-        if (character is >= 0x370 and < 0x530 && Second.Value is { } second && second.Has(character))
-        {
-            return second;
-        }
-
-        string tag = needsOwnForms && language is not ("ko" or "zh-TW") ? "zh-CN" : language;
-        return SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, [tag], character) is { } found ? FaceOf(found) : null;
+        return character is >= 0x370 and < 0x530 && Second.Value is { } second && second.Has(character) ? second : null;
     }
 
     private static Face? Family(string name) =>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using SkiaSharp;
 
 namespace Tenon.Engine;
@@ -19,6 +20,12 @@ internal sealed class TextLayout
     /// </summary>
     private const float NarrowestLetter = 0.05f;
 
+    /// <summary>
+    /// In UTF-16 units, the most of one letter that is kept where the text is cut: a letter may pile up any number of marks,
+    /// but text that is meant to be read has at most thirty in a row, and the longest emoji take about twenty units.
+    /// </summary>
+    private const int LongestLetter = 32;
+
     private readonly List<List<Word>> lines = [];
     private readonly TextRequest request;
     private SKTextBlob? blob;
@@ -27,7 +34,8 @@ internal sealed class TextLayout
     {
         this.request = request;
         float smallest = request.BestFit ? request.FontSize * SmallestShare : request.FontSize;
-        var paragraphs = Shown(request.Text, smallest).Split('\n').Select(line => Word.Split(line, request.Language)).ToList();
+        var lookups = new FontLookups();
+        var paragraphs = Shown(request.Text, smallest).Split('\n').Select(line => Word.Split(line, request.Language, lookups)).ToList();
         for (FontSize = request.FontSize; ; FontSize = Math.Max(smallest, FontSize * ShrinkStep))
         {
             bool isLastTry = FontSize <= smallest;
@@ -44,8 +52,7 @@ internal sealed class TextLayout
     public Vector2 Size { get; }
 
     /// <summary>One line always fits in height, so that a label needs no more room than its letters.</summary>
-    public bool Fits => (request.Box.X <= 0 || Size.X <= request.Box.X + 0.5f)
-        && (request.Box.Y <= 0 || lines.Count == 1 || Size.Y - (LineHeight - 1) * FontSize <= request.Box.Y);
+    public bool Fits => (request.Box.X <= 0 || Size.X <= request.Box.X + 0.5f) && !IsTooTall(lines.Count);
 
     /// <summary>The glyphs, counted from the upper left corner of the text, y down.</summary>
     public SKTextBlob? Blob => blob ??= BuildBlob();
@@ -82,14 +89,22 @@ internal sealed class TextLayout
             return text;
         }
 
-        int end = 0;
-        for (long count = 0; count < letters && end < text.Length; count++)
+        var shown = new StringBuilder();
+        int start = 0;
+        for (long count = 0; count < letters && start < text.Length; count++)
         {
-            end += StringInfo.GetNextTextElementLength(text, end);
+            int length = StringInfo.GetNextTextElementLength(text, start);
+            int kept = Math.Min(length, LongestLetter);
+            shown.Append(text, start, kept - (kept < length && char.IsHighSurrogate(text[start + kept - 1]) ? 1 : 0));
+            start += length;
         }
 
-        return text[..end];
+        return shown.ToString();
     }
+
+    /// <summary>Whether so many lines at this size overflow the box; the last line needs no room below it.</summary>
+    private bool IsTooTall(int lineCount) =>
+        request.Box.Y > 0 && lineCount > 1 && (lineCount * LineHeight - (LineHeight - 1)) * FontSize > request.Box.Y;
 
     private static float WidthOf(List<Word> line) =>
         line.Count == 0 ? 0 : line.Sum(word => word.GapBefore + word.Width) - line[0].GapBefore;
@@ -102,7 +117,11 @@ internal sealed class TextLayout
         {
             var words = paragraph.SelectMany(word => splitWords && word.Width > room ? word.Letters() : [word]).ToList();
             var broken = LineBreaker.Fill(words, room);
-            lines.AddRange(request.EvensLines && broken.Count > 1 ? LineBreaker.Even(words, room, broken.Count) : broken);
+
+            // Evening out keeps the number of lines, so it is no use at a size that has too many already, and it costs the
+            // lines times the words.
+            bool isHopeless = !splitWords && IsTooTall(lines.Count + broken.Count);
+            lines.AddRange(request.EvensLines && broken.Count > 1 && !isHopeless ? LineBreaker.Even(words, room, broken.Count) : broken);
         }
     }
 

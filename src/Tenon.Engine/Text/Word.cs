@@ -21,10 +21,11 @@ internal sealed class Word
 
     private readonly string text;
     private readonly string language;
+    private readonly FontLookups lookups;
 
-    private Word(string text, int blanksBefore, string language)
+    private Word(string text, int blanksBefore, string language, FontLookups lookups)
     {
-        (this.text, this.language, GapBefore) = (text, language, blanksBefore * BlankWidth);
+        (this.text, this.language, this.lookups, GapBefore) = (text, language, lookups, blanksBefore * BlankWidth);
         Runs = Shape();
         Width = Runs.Sum(run => run.Width);
     }
@@ -47,7 +48,8 @@ internal sealed class Word
     };
 
     /// <summary>Splits at blanks, no-break ones too, and between the characters of scripts that have none.</summary>
-    public static List<Word> Split(string line, string language)
+    /// <param name="lookups">What the whole text may still ask of the font library.</param>
+    public static List<Word> Split(string line, string language, FontLookups lookups)
     {
         var words = new List<Word>();
         int blanks = 0;
@@ -64,7 +66,7 @@ internal sealed class Word
                 end++;
             }
 
-            words.Add(new Word(line[start..end], blanks, language));
+            words.Add(new Word(line[start..end], blanks, language, lookups));
             blanks = 0;
         }
         return words;
@@ -76,7 +78,7 @@ internal sealed class Word
         var letters = new List<Word>();
         for (var elements = StringInfo.GetTextElementEnumerator(text); elements.MoveNext();)
         {
-            letters.Add(new Word(elements.GetTextElement(), 0, language));
+            letters.Add(new Word(elements.GetTextElement(), 0, language, lookups));
         }
 
         letters[0].GapBefore = GapBefore;
@@ -118,7 +120,7 @@ internal sealed class Word
         foreach (Rune rune in text.EnumerateRunes())
         {
             bool joinsPrevious = Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
-            var wanted = (joinsPrevious ? face : null) ?? Fonts.FaceFor(rune.Value, language) ?? Fonts.MainFace;
+            var wanted = (joinsPrevious ? face : null) ?? Fonts.FaceFor(rune.Value, language, lookups) ?? Fonts.MainFace;
             if (face != null && wanted != face)
             {
                 runs.Add(face.Shape(text[start..index]));

@@ -66,6 +66,18 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void ANodeThatOpensShowsItsNumberOnceWhileItsHeadComes()
+    {
+        using var app = Home.Start(8);
+        app.Click(Home.Map.GetMapNodeByLevel(8));
+        app.Play().WinAndGoHome();
+        LevelMapNode next = Home.Map.GetMapNodeByLevel(9);
+        app.RunUntil(() => next.nodeHeadImgGreen.Node.Alpha > 0, what: "the head of level 9");
+
+        Assert.Single(next.FindAll<Label>(), label => label.Text == "9" && label.IsEnabledInScene);
+    }
+
+    [Fact]
     public void AReplayedLevelComesBackToItsPlaceAndThePlayButtonStillOffersTheHighest()
     {
         using var app = Home.Start(highestLevel: 200);

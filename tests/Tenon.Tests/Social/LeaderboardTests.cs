@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tenon.Tests;
 
 public sealed class LeaderboardTests : IDisposable
@@ -104,30 +106,36 @@ public sealed class LeaderboardTests : IDisposable
         Assert.NotNull(app.App.Reachable("close"));
     }
 
-    [Fact]
-    public void ANameOfAnyLengthIsLaidOutAtACostThatItsBoxBounds()
+    /// <summary>Long, or one letter under a pile of marks.</summary>
+    [Theory]
+    [InlineData("W", 'W', 200_000)]
+    [InlineData("x", '\u0301', 300_000)]
+    public void ANameOfAnyLengthIsLaidOutAtACostThatItsBoxBounds(string first, char repeated, int length)
     {
-        const int HostileLength = 200_000;
-        AnswerWithRows([1], name: new string('W', HostileLength));
+        string hostile = first + new string(repeated, length - 1);
+        AnswerWithRows([1], name: hostile);
         app.Open(RankingDialog.ShowDialog);
-        Label name = Scenes.FindAll<Label>().Single(label => label.Text.Length == HostileLength);
+        Label name = Scenes.FindAll<Label>().Single(label => label.Text == hostile);
 
         // Laid out here as a frame would draw it, but without a frame, which would share rasters with other tests.
         long before = GC.GetAllocatedBytesForCurrentThread();
         var size = name.TextSize;
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.InRange(size.X, name.FittedFontSize, name.Node.Size.X + 0.5f);
+        Assert.InRange(size.X, 1, name.Node.Size.X + 0.5f);
 
-        // The box holds a few hundred letters at the smallest size; laying out as many costs about 1.5 MB.
-        Assert.InRange(allocated, 0, 16 << 20);
+        // The box holds a few hundred letters at the smallest size; laying out as many costs about 1.5 MB. Marks beyond the
+        // few that a letter can carry are not laid out, which would cost about 2.5 MB for each 100,000.
+        Assert.InRange(allocated, 0, 4 << 20);
     }
 
     private static int Medals() => Scenes.FindAll<Image>().Count(image => image.Sprite?.Name.Contains("online/medal") == true);
 
     private void AnswerWithRows(IEnumerable<int> rankings, string name = "Player")
     {
-        string rows = string.Join(',', rankings.Select(ranking => $$"""{"name":"{{name}}","score":100,"ranking":{{ranking}}}"""));
+        // The server escapes every letter beyond ASCII, which its scrambling would not keep.
+        string escaped = JsonSerializer.Serialize(name);
+        string rows = string.Join(',', rankings.Select(ranking => $$"""{"name":{{escaped}},"score":100,"ranking":{{ranking}}}"""));
         server.AnswerScrambled($$$"""{"data":{"endTime":{{{Clock.UnixSeconds + 3600}}},"user":{},"lists":[{{{rows}}}]}}""");
     }
 }

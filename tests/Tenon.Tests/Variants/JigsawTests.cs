@@ -117,6 +117,30 @@ public sealed class JigsawTests
         }
     }
 
+    /// <summary>The first level has a piece in the tray's lowest row, 26 one five cells tall.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(26)]
+    public void EveryPieceLiesInTheTrayClearOfItsRim(int level)
+    {
+        // The well's face darkens at the top and lightens at the foot over a few units; a piece stays a rim's width inside.
+        const float Rim = 16;
+        using var game = TestGame.StartLevel(level, LevelNodeType.PuzzleNode);
+        game.App.Run(1);
+        var well = Scenes.FindAll<Image>().Single(image => image.Sprite?.Name == "session/well" && image.IsEnabledInScene).Node.ScreenRect;
+        float cell = PuzzleGame.padding;
+
+        var cells = game.Zone.puzzleGame.Pieces.SelectMany(piece => piece.Node.FindAll<BlockPuzzleShape>()).ToList();
+        Assert.NotEmpty(cells);
+        Assert.All(cells, shape =>
+        {
+            var centre = shape.Node.ScreenRect.Center;
+            Assert.InRange(centre.Y - cell / 2, well.Min.Y + Rim, well.Max.Y - Rim);
+            Assert.InRange(centre.Y + cell / 2, well.Min.Y + Rim, well.Max.Y - Rim);
+            Assert.InRange(Math.Abs(centre.X) + cell / 2, 0, well.Max.X - Rim);
+        });
+    }
+
     [Theory]
     [InlineData(7, 9, 8, 9)]
     [InlineData(9, 9, 10, 10)]

@@ -10,6 +10,7 @@ internal sealed class BenchCommand : IToolCommand
     private static readonly OrderedDictionary<string, Func<IEnumerable<Reading>>> Benchmarks = new()
     {
         ["frames"] = FrameBench.Measure,
+        ["names"] = NamesBench.Measure,
         ["ratio"] = RatioBench.Measure,
         ["idle"] = IdleBench.Measure,
         ["speed"] = SpeedBench.Measure,

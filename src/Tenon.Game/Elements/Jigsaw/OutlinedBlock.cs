@@ -4,7 +4,7 @@ namespace Tenon.Game;
 public abstract class OutlinedBlock : BaseBlock
 {
     /// <summary>The side of the cell that the outline pieces are drawn for.</summary>
-    protected const float DrawnSide = 120;
+    public const float DrawnSide = 120;
 
     private Image leftTop = null!;
     private Image leftMiddle = null!;

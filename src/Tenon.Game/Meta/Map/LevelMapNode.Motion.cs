@@ -51,6 +51,9 @@ public sealed partial class LevelMapNode
         nextLevelAnimator.Enabled = false;
     }
 
+    /// <summary>The head that comes carries the number, so the one on the locked plinth goes as the head appears.</summary>
+    public void HideLockedNumber() => text.SetActive(false);
+
     public void PlayLeave()
     {
         nextLevelAnimator.Enabled = true;

@@ -50,6 +50,7 @@ public sealed partial class MainLevelMap
         }
 
         advance
+            .Call(next.HideLockedNumber)
             .Then(next.nodeHeadImgGreen.Node.FadeTo(1, 0.2f))
             .CallAt(arrival, next.PlayArrival)
             .CallAt(arrival + 1.13f, TryShowSelectLevelDialog)

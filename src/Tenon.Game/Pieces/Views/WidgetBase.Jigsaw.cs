@@ -4,8 +4,11 @@ namespace Tenon.Game;
 // carried or lies on the board. It keeps its cells after a drop, so that it can be picked up again.
 public abstract partial class WidgetBase
 {
-    /// <summary>The size of a jigsaw piece in the tray, as a share of its size on the board.</summary>
-    public const float JigsawTrayScale = 0.55f;
+    /// <summary>
+    /// The size of a jigsaw piece in the tray, as a share of its size on the board. The tray's six rows of cells this size
+    /// leave a rim of the well clear above and below, so that a piece in the lowest row does not sit on the well's edge.
+    /// </summary>
+    public const float JigsawTrayScale = 0.5f;
 
     private const float MaskCellSize = 120;
     private const int MaskMaxCells = 5;

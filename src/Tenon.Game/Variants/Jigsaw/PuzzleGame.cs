@@ -4,7 +4,7 @@ namespace Tenon.Game;
 public sealed partial class PuzzleGame : Component
 {
     /// <summary>The side of a cell in the tray, in canvas units.</summary>
-    public const float padding = 51.7f;
+    public const float padding = BoardZone.TEN_TARVEL_WIDTH * WidgetBase.JigsawTrayScale;
 
     public const float WidgetShadowScale = 0.75f;
 

@@ -8,7 +8,7 @@ public sealed class BlockMaskImage : Component
     public const int GridSize = ShapeMask.GridSize;
 
     /// <summary>The scale of a piece in the tray.</summary>
-    public const float BaseScale = 0.55f;
+    public const float BaseScale = WidgetBase.JigsawTrayScale;
 
     /// <summary>The cells along each side of a piece's mask.</summary>
     public const int PieceMaxCount = 5;
