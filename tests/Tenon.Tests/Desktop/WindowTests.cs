@@ -28,7 +28,7 @@ public sealed class WindowTests : IDisposable
         using ChildProcess game = desktop.Open(
             folder, ("LIBGL_ALWAYS_SOFTWARE", "1"), ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
         VirtualDesktop.Until(() => Stored(GameDefine.CUR_MAIN_MAX_LEVEL) == 2, "the win", () => desktop.Drag(from, to));
-        desktop.Press("alt+F4");
+        desktop.Close(game);
 
         AssertEndsWell(game);
         Assert.Equal(2, Stored(GameDefine.CUR_MAIN_MAX_LEVEL));
@@ -129,7 +129,7 @@ public sealed class WindowTests : IDisposable
 
         VirtualDesktop.Until(() => Stored(GameDefine.CUR_JIGSAW_MAX_LEVEL) == 3, "the next jigsaw", () => desktop.Click(claim));
         VirtualDesktop.Until(() => Stored(GameDefine.COINS) == coins + 5, "the jigsaw's reward");
-        desktop.Press("alt+F4");
+        desktop.Close(game);
         AssertEndsWell(game);
 
         (Vector2, Vector2) Drag(TarvelWidget piece, (int X, int Y) corner)
@@ -158,7 +158,7 @@ public sealed class WindowTests : IDisposable
         using var desktop = new VirtualDesktop();
         using ChildProcess game = desktop.Open(folder, ("SDL_AUDIO_DRIVER", "none"));
 
-        desktop.Press("alt+F4");
+        desktop.Close(game);
 
         AssertEndsWell(game);
         Assert.Contains("\"curNormalLevel\":3,", Assert.Single(server.Requests).Unscrambled);
@@ -180,10 +180,16 @@ public sealed class WindowTests : IDisposable
         using ChildProcess game = desktop.Open(folder, ("SDL_AUDIO_DRIVER", "none"));
         Thread.Sleep(TimeSpan.FromSeconds(3));
 
-        desktop.Press("alt+F4");
+        desktop.Press(VirtualDesktop.CloseKeys);
         Thread.Sleep(TimeSpan.FromSeconds(2));
         Assert.False(game.HasExited);
-        VirtualDesktop.Until(() => game.HasExited, "the game to quit anyway", () => desktop.Click(quit));
+
+        // A close that the window manager let through brings no question; a second one while it is asked brings none more.
+        VirtualDesktop.Until(() => game.HasExited, "the game to quit anyway", () =>
+        {
+            desktop.Press(VirtualDesktop.CloseKeys);
+            desktop.Click(quit);
+        });
 
         AssertEndsWell(game);
         Assert.Equal(Saved, File.ReadAllText(PreferencesPath));
