@@ -8,7 +8,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        ParentConsole.Borrow();
+        bool hasReader = ParentConsole.Borrow();
         var dataDir = new Option<string>("--data-dir")
         {
             Description = "The folder that saves live in",
@@ -28,8 +28,16 @@ internal static class Program
         };
 
         var command = new RootCommand("Tenon, a wooden block puzzle.") { dataDir, settings, seed };
-        command.SetAction(given => Play(given.GetRequiredValue(dataDir), given.GetValue(settings), given.GetValue(seed)));
-        return command.Parse(args).Invoke();
+        command.SetAction(given => Play(given.GetRequiredValue(dataDir), given.GetValue(settings), given.GetValue(seed), hasReader));
+        ParseResult parsed = command.Parse(args);
+        if (parsed.Errors.Count > 0 && !hasReader)
+        {
+            // The parser would write its errors where nobody reads them.
+            LaunchReport.Tell(string.Join(Environment.NewLine, parsed.Errors.Select(error => error.Message)), hasReader);
+            return 1;
+        }
+
+        return parsed.Invoke();
     }
 
     private static int? ParseSeed(ArgumentResult given)
@@ -43,7 +51,7 @@ internal static class Program
         return null;
     }
 
-    private static int Play(string dataDir, string? settingsPath, int? seed)
+    private static int Play(string dataDir, string? settingsPath, int? seed, bool hasReader)
     {
         try
         {
@@ -52,7 +60,7 @@ internal static class Program
         }
         catch (LaunchException error)
         {
-            Console.Error.WriteLine(error.Message);
+            LaunchReport.Tell(error.Message, hasReader);
             return 1;
         }
     }

@@ -15,11 +15,17 @@ internal static partial class ParentConsole
     private const int StandardError = -12;
     private const string ConsoleOutput = "CONOUT$";
 
-    public static void Borrow()
+    /// <summary>Answers whether what the game writes to its error stream has a reader: a terminal, a file or a pipe.</summary>
+    public static bool Borrow()
     {
-        if (!OperatingSystem.IsWindows() || !AttachConsole(AttachParentProcess))
+        if (!OperatingSystem.IsWindows())
         {
-            return;
+            return true;
+        }
+
+        if (!AttachConsole(AttachParentProcess))
+        {
+            return HasReader(isAttached: false, GetStdHandle(StandardError));
         }
 
         // Output that the terminal sends to a file or a pipe already has somewhere to go, and keeps it. Both streams that
@@ -34,7 +40,15 @@ internal static partial class ParentConsole
         {
             Console.SetError(console.Value);
         }
+
+        return HasReader(isAttached: true, GetStdHandle(StandardError));
     }
+
+    /// <summary>
+    /// Started by a double-click, a windowed program has neither a console nor a handle for its errors, and what it writes is lost.
+    /// A program that starts it may still give it a file or a pipe.
+    /// </summary>
+    internal static bool HasReader(bool isAttached, nint errorHandle) => isAttached || errorHandle is not (0 or -1);
 
     /// <summary>In the terminal's own code page, but with no byte-order mark ahead of the first line.</summary>
     private static StreamWriter Writer()

@@ -28,7 +28,7 @@ public sealed class WindowTests : IDisposable
         using ChildProcess game = desktop.Open(
             folder, ("LIBGL_ALWAYS_SOFTWARE", "1"), ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
         VirtualDesktop.Until(() => Stored(GameDefine.CUR_MAIN_MAX_LEVEL) == 2, "the win", () => desktop.Drag(from, to));
-        desktop.Press("alt+F4");
+        desktop.Close(game);
 
         AssertEndsWell(game);
         Assert.Equal(2, Stored(GameDefine.CUR_MAIN_MAX_LEVEL));
@@ -90,8 +90,13 @@ public sealed class WindowTests : IDisposable
         Vector2 play = Rehearse(app, "play");
         rehearsal.AwaitLevel();
         string empty = rehearsal.Picture;
+
+        // The window is clicked on play until the hint is paid for, so that a click that comes before the events list is up
+        // counts for nothing. On the level, play's place is on the board, where a click moves nothing, the hint's piece included.
+        AssertClickChangesNothing(play);
         Vector2 hint = Rehearse(app, "hint");
         int coins = UserData.Instance.Coins;
+        AssertClickChangesNothing(play);
 
         // A piece that lies out of its place keeps another from its own. Unless the reset takes the first piece back
         // and the second is picked up again, the picture stays unfinished.
@@ -110,9 +115,11 @@ public sealed class WindowTests : IDisposable
         File.WriteAllText(PreferencesPath, """{"CurMainGameLevel":10,"CurMainMaxLevel":10,"CurPuzzleGameLevel":2,"CurPuzzleMaxLevel":2}""");
         using var desktop = new VirtualDesktop();
         using ChildProcess game = desktop.Open(folder, ("SDL_AUDIO_DRIVER", "none"));
-        Thread.Sleep(TimeSpan.FromSeconds(4));
-        desktop.Click(play);
-        VirtualDesktop.Until(() => Stored(GameDefine.COINS) == coins, "the hint to be paid for", () => desktop.Click(hint));
+        VirtualDesktop.Until(() => Stored(GameDefine.COINS) == coins, "the hint to be paid for", () =>
+        {
+            desktop.Click(play);
+            desktop.Click(hint);
+        });
         foreach ((Vector2 from, Vector2 to) in (IEnumerable<(Vector2, Vector2)>)[first, (reset, reset), second, .. solution])
         {
             if (from == to)
@@ -129,7 +136,7 @@ public sealed class WindowTests : IDisposable
 
         VirtualDesktop.Until(() => Stored(GameDefine.CUR_JIGSAW_MAX_LEVEL) == 3, "the next jigsaw", () => desktop.Click(claim));
         VirtualDesktop.Until(() => Stored(GameDefine.COINS) == coins + 5, "the jigsaw's reward");
-        desktop.Press("alt+F4");
+        desktop.Close(game);
         AssertEndsWell(game);
 
         (Vector2, Vector2) Drag(TarvelWidget piece, (int X, int Y) corner)
@@ -142,6 +149,17 @@ public sealed class WindowTests : IDisposable
             Assert.True(piece.isCombined);
             return (grip, pointer);
         }
+
+        void AssertClickChangesNothing(Vector2 point)
+        {
+            (string, int, int) before = State();
+            app.Click(point);
+            app.Run(1);
+            Assert.Equal(before, State());
+        }
+
+        (string, int, int) State() =>
+            (rehearsal.Picture, UserData.Instance.Coins, rehearsal.Zone.puzzleGame.Pieces.Count(piece => piece.isCombined));
 
         (int, int) Stray(TarvelWidget piece) => rehearsal.PlacesFor(piece).First(place => place != Home(piece));
 
@@ -158,7 +176,7 @@ public sealed class WindowTests : IDisposable
         using var desktop = new VirtualDesktop();
         using ChildProcess game = desktop.Open(folder, ("SDL_AUDIO_DRIVER", "none"));
 
-        desktop.Press("alt+F4");
+        desktop.Close(game);
 
         AssertEndsWell(game);
         Assert.Contains("\"curNormalLevel\":3,", Assert.Single(server.Requests).Unscrambled);
@@ -180,10 +198,16 @@ public sealed class WindowTests : IDisposable
         using ChildProcess game = desktop.Open(folder, ("SDL_AUDIO_DRIVER", "none"));
         Thread.Sleep(TimeSpan.FromSeconds(3));
 
-        desktop.Press("alt+F4");
+        desktop.Press(VirtualDesktop.CloseKeys);
         Thread.Sleep(TimeSpan.FromSeconds(2));
         Assert.False(game.HasExited);
-        VirtualDesktop.Until(() => game.HasExited, "the game to quit anyway", () => desktop.Click(quit));
+
+        // A close that the window manager let through brings no question; a second one while it is asked brings none more.
+        VirtualDesktop.Until(() => game.HasExited, "the game to quit anyway", () =>
+        {
+            desktop.Press(VirtualDesktop.CloseKeys);
+            desktop.Click(quit);
+        });
 
         AssertEndsWell(game);
         Assert.Equal(Saved, File.ReadAllText(PreferencesPath));

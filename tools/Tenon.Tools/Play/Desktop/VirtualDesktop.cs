@@ -9,6 +9,9 @@ namespace Tenon.Tools;
 /// <summary>An X server with a window manager, and a hand on its mouse and keyboard.</summary>
 public sealed class VirtualDesktop : IDisposable
 {
+    /// <summary>The window manager's own binding for closing the active window.</summary>
+    public const string CloseKeys = "alt+F4";
+
     private readonly string folder = Directory.CreateTempSubdirectory("tenon-screen-").FullName;
     private readonly ChildProcess server;
     private readonly ChildProcess windowManager;
@@ -78,6 +81,12 @@ public sealed class VirtualDesktop : IDisposable
         Xdotool($"{MoveTo(from)} mousedown 1 sleep 0.2 {MoveTo((from + to) / 2)} sleep 0.2 {MoveTo(to)} sleep 0.4 mouseup 1");
 
     public void Press(string keys) => Xdotool($"key {keys} sleep 0.7");
+
+    /// <summary>
+    /// Closes the game's window with the player's Alt+F4, as often as it takes. On a busy machine the window manager now and then
+    /// lets the keys through to the window, which then sees an F4 and no close.
+    /// </summary>
+    public void Close(ChildProcess game) => Until(() => game.HasExited, "the game to end after a close", () => Press(CloseKeys));
 
     public void Dispose()
     {
