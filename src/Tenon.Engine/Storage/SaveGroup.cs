@@ -99,6 +99,7 @@ public sealed class SaveGroup
     /// </summary>
     public bool SaveAsOne(Action change)
     {
+        bool saved = false;
         holds++;
         try
         {
@@ -106,10 +107,12 @@ public sealed class SaveGroup
         }
         finally
         {
+            // Let go even when the change throws, or every save after it would wait for ever.
             isAsked = true;
+            saved = Release();
         }
 
-        return Release();
+        return saved;
     }
 
     /// <summary>

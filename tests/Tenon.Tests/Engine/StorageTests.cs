@@ -159,6 +159,16 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AChangeThatThrowsHoldsNoSaveAfterIt()
+    {
+        Assert.Throws<InvalidOperationException>(() => app.Runtime.Saves.SaveAsOne(() => throw new InvalidOperationException()));
+        Assert.Throws<InvalidOperationException>(() => app.Runtime.Saves.Gather(() => throw new InvalidOperationException()));
+
+        Assert.True(app.Runtime.Saves.Save((Save, "board"u8.ToArray())));
+        Assert.Equal("board", File.ReadAllText(Save));
+    }
+
+    [Fact]
     public void AFileThatTakesAnothersPlaceInOneStepIsOnTheDiskBeforeTheOtherGoes()
     {
         string older = Save + OlderSuffix;
