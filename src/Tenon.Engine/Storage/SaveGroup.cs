@@ -200,17 +200,14 @@ public sealed class SaveGroup
     {
         journal.CheckSaved(path);
 
-        // A file written in the same change, such as the one that takes this one's place, goes first.
-        if (holds > 0 && isAsked)
-        {
-            SaveNow();
-        }
-
+        // A file written in the same change, such as the one that takes this one's place, goes first. While the disk
+        // refuses it, this one stays on the disk, and goes once the retry has written the other.
+        bool isFirstWritten = !(holds > 0 && isAsked) || SaveNow();
         refused.Remove(path);
         held.Remove(path);
         unfinished.Remove(path);
         deleted.Add(path);
-        if (FinishDeletes())
+        if (isFirstWritten && FinishDeletes())
         {
             return true;
         }

@@ -185,6 +185,24 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AFileThatTakesAnothersPlaceButIsRefusedLeavesTheOtherOnTheDiskUntilItIsWritten()
+    {
+        string older = Save + OlderSuffix;
+        SafeFile.WriteText(older, "board");
+        DirectoryInfo obstacle = Directory.CreateDirectory(Save + SafeFile.TemporarySuffix);
+        app.Runtime.Saves.Gather(() =>
+        {
+            app.Runtime.Saves.Save((Save, "board"u8.ToArray()));
+            app.Runtime.Saves.Delete(older);
+        });
+
+        Assert.Equal((true, false), (File.Exists(older), app.Runtime.Saves.Exists(older)));
+        obstacle.Delete();
+        app.Run(6);
+        Assert.Equal((false, "board"), (File.Exists(older), File.ReadAllText(Save)));
+    }
+
+    [Fact]
     public void AFileDeletedWhileAJournalStillNamesItStaysDeleted()
     {
         DirectoryInfo obstacle = SaveThatReachesOnlyTheJournal("board 2");
