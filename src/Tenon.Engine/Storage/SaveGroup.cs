@@ -99,6 +99,7 @@ public sealed class SaveGroup
     /// </summary>
     public bool SaveAsOne(Action change)
     {
+        bool saved = false;
         holds++;
         try
         {
@@ -106,10 +107,12 @@ public sealed class SaveGroup
         }
         finally
         {
+            // Let go even when the change throws, or every save after it would wait for ever.
             isAsked = true;
+            saved = Release();
         }
 
-        return Release();
+        return saved;
     }
 
     /// <summary>
@@ -197,17 +200,14 @@ public sealed class SaveGroup
     {
         journal.CheckSaved(path);
 
-        // A file written in the same change, such as the one that takes this one's place, goes first.
-        if (holds > 0 && isAsked)
-        {
-            SaveNow();
-        }
-
+        // A file written in the same change, such as the one that takes this one's place, goes first. While the disk
+        // refuses it, this one stays on the disk, and goes once the retry has written the other.
+        bool isFirstWritten = !(holds > 0 && isAsked) || SaveNow();
         refused.Remove(path);
         held.Remove(path);
         unfinished.Remove(path);
         deleted.Add(path);
-        if (FinishDeletes())
+        if (isFirstWritten && FinishDeletes())
         {
             return true;
         }

@@ -159,6 +159,16 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AChangeThatThrowsHoldsNoSaveAfterIt()
+    {
+        Assert.Throws<InvalidOperationException>(() => app.Runtime.Saves.SaveAsOne(() => throw new InvalidOperationException()));
+        Assert.Throws<InvalidOperationException>(() => app.Runtime.Saves.Gather(() => throw new InvalidOperationException()));
+
+        Assert.True(app.Runtime.Saves.Save((Save, "board"u8.ToArray())));
+        Assert.Equal("board", File.ReadAllText(Save));
+    }
+
+    [Fact]
     public void AFileThatTakesAnothersPlaceInOneStepIsOnTheDiskBeforeTheOtherGoes()
     {
         string older = Save + OlderSuffix;
@@ -172,6 +182,24 @@ public sealed class StorageTests : IDisposable
         });
 
         Assert.Equal((true, false, "board"), (olderStood, File.Exists(older), File.ReadAllText(Save)));
+    }
+
+    [Fact]
+    public void AFileThatTakesAnothersPlaceButIsRefusedLeavesTheOtherOnTheDiskUntilItIsWritten()
+    {
+        string older = Save + OlderSuffix;
+        SafeFile.WriteText(older, "board");
+        DirectoryInfo obstacle = Directory.CreateDirectory(Save + SafeFile.TemporarySuffix);
+        app.Runtime.Saves.Gather(() =>
+        {
+            app.Runtime.Saves.Save((Save, "board"u8.ToArray()));
+            app.Runtime.Saves.Delete(older);
+        });
+
+        Assert.Equal((true, false), (File.Exists(older), app.Runtime.Saves.Exists(older)));
+        obstacle.Delete();
+        app.Run(6);
+        Assert.Equal((false, "board"), (File.Exists(older), File.ReadAllText(Save)));
     }
 
     [Fact]

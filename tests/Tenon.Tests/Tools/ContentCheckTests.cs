@@ -100,6 +100,10 @@ public sealed class ContentCheckTests
                     label.Text = $"{count} / {count}";
                     label.Text = LocalizedText.Format("level_n", count).ToUpperInvariant();
                     Log.Info("Shown only in the log");
+                    string farewell = isWon ? "Goodbye" : "";
+                    string logged = "Logged";
+                    label.Text = farewell;
+                    Log.Info(logged);
                 }
 
                 private static void Say(string words) => Kit.Plate(1, 1, Kit.Text(Quoted(words), 40, Theme.Ink));
@@ -113,7 +117,7 @@ public sealed class ContentCheckTests
             .Where(problem => problem.Contains("Screen.cs", StringComparison.Ordinal));
 
         Assert.Equal(
-            ["9 shows \"Well done\"", "10 shows $\"{count}s left\"", "11 shows Greeting", "12 shows \"loud\""],
+            ["9 shows \"Well done\"", "10 shows $\"{count}s left\"", "11 shows Greeting", "12 shows \"loud\"", "16 shows \"Goodbye\""],
             problems.Select(problem => problem[(problem.IndexOf(':') + 1)..problem.IndexOf(" in every", StringComparison.Ordinal)]));
     }
 

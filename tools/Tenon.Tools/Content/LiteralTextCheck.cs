@@ -14,7 +14,7 @@ namespace Tenon.Tools;
 /// <remarks>
 /// The code is compiled, not searched. The words are followed through choices, joins and interpolations to the argument or the
 /// assignment that takes them; a parameter that hands its value on to the screen counts as the screen, so any helper that puts its
-/// argument into a label is followed too, however many calls deep.
+/// argument into a label is followed too, however many calls deep, and so is a variable that keeps the words on the way.
 /// </remarks>
 internal sealed class LiteralTextCheck
 {
@@ -78,17 +78,25 @@ internal sealed class LiteralTextCheck
     /// </summary>
     private void FollowHelpers()
     {
-        var parameterNames = compilation.SyntaxTrees
-            .SelectMany(tree => tree.GetRoot().DescendantNodes().OfType<ParameterSyntax>())
-            .Select(parameter => parameter.Identifier.ValueText)
+        // The names that a value can be kept under on its way: parameters, and the variables and fields that it is put in.
+        var keptNames = compilation.SyntaxTrees
+            .SelectMany(tree => tree.GetRoot().DescendantNodes())
+            .Select(node => node switch
+            {
+                ParameterSyntax parameter => parameter.Identifier.ValueText,
+                VariableDeclaratorSyntax variable => variable.Identifier.ValueText,
+                _ => null,
+            })
+            .OfType<string>()
             .ToHashSet();
         var handOns = (
             from tree in compilation.SyntaxTrees.AsParallel()
             let model = compilation.GetSemanticModel(tree)
             from expression in tree.GetRoot().DescendantNodes().OfType<ExpressionSyntax>()
-            where expression is InvocationExpressionSyntax || (expression is IdentifierNameSyntax name && parameterNames.Contains(name.Identifier.ValueText))
+            where expression is InvocationExpressionSyntax || (expression is IdentifierNameSyntax name && keptNames.Contains(name.Identifier.ValueText))
             let symbol = model.GetSymbolInfo(expression).Symbol
             where symbol is IParameterSymbol { Type.SpecialType: SpecialType.System_String or SpecialType.System_Object }
+                || symbol is ILocalSymbol { Type.SpecialType: SpecialType.System_String }
                 || symbol is IMethodSymbol { ReturnType.SpecialType: SpecialType.System_String, DeclaringSyntaxReferences.Length: > 0 }
             let taker = Taker(model, expression)
             where taker != null
@@ -158,6 +166,8 @@ internal sealed class LiteralTextCheck
                     return model.GetSymbolInfo(assignment.Left).Symbol?.OriginalDefinition;
                 case EqualsValueClauseSyntax { Parent: ParameterSyntax declared }:
                     return model.GetDeclaredSymbol(declared)?.OriginalDefinition;
+                case EqualsValueClauseSyntax { Parent: VariableDeclaratorSyntax variable }:
+                    return model.GetDeclaredSymbol(variable)?.OriginalDefinition;
                 case ArrowExpressionClauseSyntax or ReturnStatementSyntax:
                     return Returner(model, parent)?.OriginalDefinition;
                 default:
