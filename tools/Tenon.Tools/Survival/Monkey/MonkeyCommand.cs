@@ -35,6 +35,7 @@ internal sealed class MonkeyCommand : IToolCommand
     private static int Play(IEnumerable<int> seeds, float minutes, int threads, string? shotFolder)
     {
         var runsThatSaw = new ConcurrentDictionary<string, int>();
+        var runsWarned = new ConcurrentDictionary<string, int>();
         int failures = 0;
         var oneAtATime = Partitioner.Create(seeds, EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(oneAtATime, new ParallelOptions { MaxDegreeOfParallelism = threads }, seed =>
@@ -54,6 +55,11 @@ internal sealed class MonkeyCommand : IToolCommand
             {
                 runsThatSaw.AddOrUpdate(sight, 1, (_, count) => count + 1);
             }
+
+            foreach (string warning in monkey.Warnings)
+            {
+                runsWarned.AddOrUpdate(warning, 1, (_, count) => count + 1);
+            }
         });
 
         List<string> dialogs = [.. typeof(Dialog).Assembly.GetTypes()
@@ -67,6 +73,7 @@ internal sealed class MonkeyCommand : IToolCommand
         Console.WriteLine($"Seen, in so many runs: {string.Join(", ", seen.Order())}");
         Console.WriteLine($"Dialogs never seen: {string.Join(", ", missed)}");
         Console.WriteLine($"Out of a player's reach, and never seen: {string.Join("; ", outOfReach)}");
+        Console.WriteLine($"The game's warnings, in so many runs:{string.Concat(runsWarned.OrderBy(warning => warning.Key, StringComparer.Ordinal).Select(warning => $"\n  {warning.Value,3}  {warning.Key}"))}");
 
         bool mustReachAll = seeds.Count() >= CoverageRuns && minutes >= CoverageMinutes;
         if (mustReachAll && missed.Count > 0)
