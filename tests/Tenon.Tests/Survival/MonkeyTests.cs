@@ -51,7 +51,8 @@ public sealed class MonkeyTests
     public void TheMonkeyNoticesAGameThat(string fault, string complaint)
     {
         const int ErrorFrame = 600;
-        using var monkey = new Monkey(seed: 1);
+        // A seed with no errand, which would look for its own screen first.
+        using var monkey = new Monkey(seed: 13);
         monkey.App.Stepped += fault switch
         {
             "throws" => () => monkey.App.Runtime.Post(() => throw new InvalidOperationException()),

@@ -50,6 +50,7 @@ public sealed partial class Monkey : IDisposable
     public void Run(float minutes)
     {
         App.Boot();
+        RunErrand();
         for (float end = minutes * 60; Seconds < end;)
         {
             for (float until = Math.Min(end, Seconds + WayOutIntervalSeconds); Seconds < until;)
@@ -114,7 +115,7 @@ public sealed partial class Monkey : IDisposable
             ? "endless"
             : $"{BranchPlayManager.Instance.TryGetConsignNodeType()} {level.branchType}";
         Note($"move in {kind} {level.curLevel}");
-        bool isPlaced = isCareless || (IsPlayingFavourite && !Profile.WinsFavourite) ? DropAnywhere() : player.MakeMove();
+        bool isPlaced = isCareless || IsPlayingFavourite ? DropAnywhere() : player.MakeMove();
         if (isPlaced)
         {
             Seen.Add($"move: {kind}");

@@ -8,13 +8,16 @@ namespace Tenon.Tools;
 
 internal sealed class MonkeyCommand : IToolCommand
 {
-    /// <summary>So many runs of so many game minutes open every dialog that a player can reach, or one of them is lost.</summary>
-    private const int CoverageRuns = 24;
+    /// <summary>
+    /// So many runs in a row of so many game minutes open every dialog that a player can reach, or one of them is lost: among them
+    /// is one run on each errand, which goes straight to a dialog that chance reaches too seldom.
+    /// </summary>
+    private const int CoverageRuns = MonkeyProfile.ErrandCycle;
     private const float CoverageMinutes = 5;
 
     public Command Build()
     {
-        var runs = new Option<int>("--runs") { Description = "How many runs", HelpName = "N", DefaultValueFactory = _ => 20 };
+        var runs = new Option<int>("--runs") { Description = "How many runs", HelpName = "N", DefaultValueFactory = _ => CoverageRuns };
         var minutes = new Option<float>("--minutes") { Description = "Game minutes a run", HelpName = "M", DefaultValueFactory = _ => 10 };
         var seed = new Option<int>("--seed") { Description = "The first run's seed", HelpName = "S", DefaultValueFactory = _ => 1 };
         var threads = new Option<int>("--threads") { HelpName = "N", DefaultValueFactory = _ => Environment.ProcessorCount };
