@@ -13,6 +13,7 @@ public sealed class SideRouteTests
         int coins = VariantPlay.Coins;
         game.SolveJigsaw();
         game.App.ClaimWin();
+        Assert.DoesNotContain($"{Reg.levelPuzzleConfigPath}Level_{Last + 1}", game.App.Runtime.MissingResources);
         game.App.WaitFor<AllLevelClearDialog>();
         Assert.Contains(LocalizedText.Text("alllevels_text"), game.App.Texts());
         game.App.Click("ok");

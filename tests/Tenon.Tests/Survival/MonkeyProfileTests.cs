@@ -18,4 +18,16 @@ public sealed class MonkeyProfileTests
 
         Assert.Equal(1, EnergyManager.Instance.Hearts);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-30)]
+    [InlineData(502_011)]
+    public void AnyRunsInARowAsManyAsTheCycleGoOnEveryErrandOnce(int first)
+    {
+        var errands = Enumerable.Range(first, MonkeyProfile.ErrandCycle)
+            .Select(seed => MonkeyProfile.Draw(new Chance(seed), seed).Errand).OfType<MonkeyErrand>().ToList();
+
+        Assert.Equal(Enum.GetValues<MonkeyErrand>().Order(), errands.Order());
+    }
 }

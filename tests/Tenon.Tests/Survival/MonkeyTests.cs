@@ -47,17 +47,29 @@ public sealed class MonkeyTests
     [InlineData("forgets", "Lost progress")]
     [InlineData("hides a block", "Failed board check")]
     [InlineData("freezes", "No way out")]
+    [InlineData("shows an error", "shown an error")]
     public void TheMonkeyNoticesAGameThat(string fault, string complaint)
     {
-        using var monkey = new Monkey(seed: 1);
+        const int ErrorFrame = 600;
+        // A seed with no errand, which would look for its own screen first.
+        using var monkey = new Monkey(seed: 13);
         monkey.App.Stepped += fault switch
         {
             "throws" => () => monkey.App.Runtime.Post(() => throw new InvalidOperationException()),
             "forgets" => () => Prefs.SetInt(GameDefine.CUR_JIGSAW_MAX_LEVEL, monkey.App.Runtime.Clock.Frame < 100 ? 250 : 1),
             "hides a block" => () => Scenes.Find<BoardZone>()?.FindAll<BaseBlock>().ForEach(view => view.Node.Alpha = 0),
+            "shows an error" => ShowAnError,
             _ => () => Scenes.Roots.ToList().ForEach(root => root.IgnoresPointer = true),
         };
 
         Assert.Contains(complaint, Record.Exception(() => monkey.Run(minutes: 2))?.Message);
+
+        void ShowAnError()
+        {
+            if (monkey.App.Runtime.Clock.Frame == ErrorFrame)
+            {
+                TipController.Instance.ShowTip(LocalizedText.Text("saving_failed"));
+            }
+        }
     }
 }

@@ -149,6 +149,51 @@ public sealed class ChallengeTests
         Assert.Equal((coins + 15, 2), (VariantPlay.Coins, Master.currentLevel));
     }
 
+    /// <summary>The finished challenge stays the chosen line, and the level after its last has no file.</summary>
+    [Theory]
+    [InlineData(ChallengeKind.WinStreak)]
+    [InlineData(ChallengeKind.MasterJigsaw)]
+    public void AnEndlessGameLeftAfterAChallengeIsFinishedShowsNoLevelError(ChallengeKind finished)
+    {
+        using var game = Start();
+        var app = game.App;
+        if (finished == ChallengeKind.WinStreak)
+        {
+            app.Click(OpenList<WinStreakEntry>(app).Find("play")!);
+            for (int rung = 1; rung <= StreakWinManager.CHAPTER_LEVEL_COUNT; rung++)
+            {
+                PlayRung(game);
+                app.ClaimWin();
+            }
+        }
+        else
+        {
+            app.Click(OpenList<ExpertJigsawEntry>(app).Find("play")!);
+            for (int level = 1; level <= ExpertJigsawManager.CLG_TOTAL_COUNT; level++)
+            {
+                game.AwaitLevel();
+                game.SolveJigsaw();
+                app.ClaimWin();
+            }
+        }
+
+        app.WaitFor<AllLevelClearDialog>();
+        Dialog.CloseAllDialogs();
+        Prefs.SetString(GameDefine.USER_ID, "1");
+        Prefs.SetInt(GameDefine.IS_RENAME, 1);
+        Prefs.SetInt(SessionKeys.NeedsEndlessGuide, 0);
+        var toasts = new List<string>();
+        app.Stepped += () => toasts.Add(TipController.Instance.IsLive() ? TipController.Instance.Message ?? "" : "");
+        game.EnterEndless();
+        app.Press("pause");
+        app.Click(app.WaitFor<PauseDialog>().Find("home")!);
+        app.RunUntil(() => Scenes.ActiveName == LoadSceneUtil.gameSceneName, what: "the main scene");
+        app.Run(3);
+
+        Assert.DoesNotContain(LocalizedText.Text("level_unavailable"), toasts);
+        Assert.Single(Scenes.FindAll<HomePage>());
+    }
+
     [Fact]
     public void YesterdaysMaskDoesNotOutliveItsChapter()
     {

@@ -11,6 +11,7 @@ public sealed class Installation : IDesktopShell, IDisposable
 
     private readonly SettingsFile settings;
     private readonly ServerCalendar? calendar;
+    private readonly List<string> warnings = [];
     private GameServer? server;
 
     /// <summary>Makes an empty data folder. The app has not started yet.</summary>
@@ -19,7 +20,7 @@ public sealed class Installation : IDesktopShell, IDisposable
     {
         settings = SettingsFile.Parse(settingsJson);
         calendar = start is { } date ? new ServerCalendar(date) : null;
-        App = TestApp.Bare(seed, Equip, options => options with { StartTime = start ?? options.StartTime });
+        App = TestApp.Bare(seed, Equip, options => options with { StartTime = start ?? options.StartTime, LogSink = Collect });
 
         // Game time stands still while a request is under way, so that a seed plays the same on a busy machine.
         App.Stepped += () => Runtime.Local<WebTransfers>().Wait(ServerPatience);
@@ -29,6 +30,12 @@ public sealed class Installation : IDesktopShell, IDisposable
 
     /// <summary>From the next start on, no server answers.</summary>
     public bool IsOffline { get; set; }
+
+    /// <summary>Whether a server answers the app that is running now.</summary>
+    public bool HasServer => server != null;
+
+    /// <summary>Trouble that the game handled and logged, such as a missing file: each message once, in the order that it came.</summary>
+    public IReadOnlyList<string> Warnings => warnings;
 
     /// <summary>Ends the app and its server, as a closed window or a kill would. <see cref="TestApp.Reopen"/> brings both back.</summary>
     public void Stop(bool killed)
@@ -58,6 +65,15 @@ public sealed class Installation : IDesktopShell, IDisposable
         server ??= IsOffline ? null : new GameServer(database, settings.Scrambler, port: 0, warn: _ => { }, calendar);
         runtime.Provide(settings.Game with { ServerUrl = server?.Url ?? "" });
         DesktopNativeSide.Attach(runtime, settings, this);
+    }
+
+    // The errors are the runtime's to keep, and a test app throws on them.
+    private void Collect(LogLevel level, string message)
+    {
+        if (level == LogLevel.Warning && !warnings.Contains(message))
+        {
+            warnings.Add(message);
+        }
     }
 
     private void StopServer()

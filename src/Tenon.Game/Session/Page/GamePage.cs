@@ -32,7 +32,7 @@ public sealed partial class GamePage : Component
         this.SetActive(true);
         Node.Alpha = 1;
         Node.IgnoresPointer = false;
-        bool isReady = type == TranslateType.Back || isActivation || BuildSession(type);
+        bool isReady = type == TranslateType.Back || isActivation || (!IsBuiltAheadInVain(type) && BuildSession(type));
         if (type == TranslateType.Init)
         {
             // This session is only built ahead; the page comes up when a level is entered.
@@ -60,6 +60,18 @@ public sealed partial class GamePage : Component
         Reg.EventDispatcher.RemoveEventListener(AppEventType.Start_up, SelectLevel);
         Reg.EventDispatcher.RemoveEventListener(AppEventType.Select_Level, SelectLevel);
     }
+
+    /// <summary>
+    /// A challenge played to its end is still the chosen line when the scene loads again, after an endless game, but the level
+    /// after its last has no file. Nobody asked for that level, so it is not built ahead, and nobody is told that it is missing.
+    /// </summary>
+    private static bool IsBuiltAheadInVain(TranslateType type) => type == TranslateType.Init
+        && BranchPlayManager.Instance.TryGetConsignNodeType() switch
+        {
+            LevelNodeType.StreakWin => StreakWinManager.Instance.IsFinished(),
+            LevelNodeType.ExpertJigsawNode => ExpertJigsawManager.Instance.IsFinished(),
+            _ => false,
+        };
 
     private static void RestartPuzzleGame()
     {

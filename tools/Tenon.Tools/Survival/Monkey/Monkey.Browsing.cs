@@ -96,19 +96,16 @@ public sealed partial class Monkey
         }
 
         App.Run(1);
-        Component? entry = Profile.Favourite == ChallengeKind.HighScore ? Scenes.Find<HighScoreClgEntry>() : Scenes.Find<WinStreakEntry>();
-        if (entry?.Node.Branch().FirstOrDefault(node => node.Name == PlayButton && App.CanReach(node)) is { } play)
+        if ((Profile.Favourite == ChallengeKind.HighScore ? Entry<HighScoreClgEntry>() : Entry<WinStreakEntry>()) is { } play)
         {
             App.Click(play);
         }
 
         // The streak's card opens its ladder, on which the stop to play is the one that it has reached.
         App.Run(1);
-        if (Dialog.Top is StreakWinClgDialog
-            && Scenes.FindAll<StreakWinLevelItem>().ElementAtOrDefault(StreakWinManager.Instance.currentLevel - 1) is { } stop
-            && App.CanReach(stop.Node))
+        if (StreakStop() is { } stop)
         {
-            App.Click(stop.Node);
+            App.Click(stop);
         }
     }
 

@@ -5,6 +5,10 @@ public sealed partial class Monkey : IDisposable
 {
     private const int TrailLength = 25;
     private const int WayOutIntervalSeconds = 150;
+    private const string SignInScreenName = nameof(Tenon.Desktop.SignInScreen);
+
+    /// <summary>How long after the sign-in was turned down a failed sign-in is what the player should be told.</summary>
+    private const float DeclineSeconds = 1;
 
     private readonly Chance chance;
     private readonly Installation installation;
@@ -12,6 +16,9 @@ public sealed partial class Monkey : IDisposable
     private readonly ProgressWatch progress;
     private readonly Queue<string> trail = [];
     private int steps;
+    private string? lastToast;
+    private bool wasSigningIn;
+    private float declinedUntil = -1;
 
     public Monkey(int seed)
     {
@@ -31,15 +38,19 @@ public sealed partial class Monkey : IDisposable
     /// <summary>The screens that came to the front, and the kinds of game in which a move was made.</summary>
     public HashSet<string> Seen { get; } = [];
 
+    /// <summary>What the game logged as handled trouble.</summary>
+    public IReadOnlyList<string> Warnings => installation.Warnings;
+
     /// <summary>The last things that it did.</summary>
     public IEnumerable<string> Trail => trail;
 
     private float Seconds => steps * RuntimeClock.StepSeconds;
 
-    /// <summary>Throws on a logged error, a failed board check, lost progress or a screen with no way out.</summary>
+    /// <summary>Throws on a logged error, an error shown, a failed board check, lost progress or a screen with no way out.</summary>
     public void Run(float minutes)
     {
         App.Boot();
+        RunErrand();
         for (float end = minutes * 60; Seconds < end;)
         {
             for (float until = Math.Min(end, Seconds + WayOutIntervalSeconds); Seconds < until;)
@@ -104,7 +115,7 @@ public sealed partial class Monkey : IDisposable
             ? "endless"
             : $"{BranchPlayManager.Instance.TryGetConsignNodeType()} {level.branchType}";
         Note($"move in {kind} {level.curLevel}");
-        bool isPlaced = isCareless || (IsPlayingFavourite && !Profile.WinsFavourite) ? DropAnywhere() : player.MakeMove();
+        bool isPlaced = isCareless || IsPlayingFavourite ? DropAnywhere() : player.MakeMove();
         if (isPlaced)
         {
             Seen.Add($"move: {kind}");
@@ -149,13 +160,45 @@ public sealed partial class Monkey : IDisposable
 
         // Some screens are answered within a few frames, and each of them counts as reached.
         Seen.Add(player.Screen);
+        CheckToast();
         if (++steps % StepsPerLook == 0)
         {
             CheckDialogs();
+            CheckWords(Dialog.Top?.FindAll<Label>().Select(label => label.Text) ?? []);
             if (Scenes.Find<SkillHero>() is { } hero && Dialog.Top == null)
             {
                 Seen.Add($"hero: {hero.GetType().Name}");
             }
+        }
+    }
+
+    /// <summary>A toast lasts well over a second, so it is read in the step that it appears.</summary>
+    private void CheckToast()
+    {
+        // The sign-in answers at once, so a refusal is told as the screen goes.
+        bool isSigningIn = player.Screen == SignInScreenName;
+        if (wasSigningIn && !isSigningIn && Runtime.Find<ISocialSdk>()?.UserId == null)
+        {
+            declinedUntil = Seconds + DeclineSeconds;
+        }
+
+        wasSigningIn = isSigningIn;
+
+        string? toast = TipController.Instance.IsLive() ? TipController.Instance.Message : null;
+        if (toast != lastToast && toast != null)
+        {
+            Note($"read \"{toast}\"");
+            CheckWords([toast]);
+        }
+
+        lastToast = toast;
+    }
+
+    private void CheckWords(IEnumerable<string> shown)
+    {
+        if (shown.FirstOrDefault(words => ErrorWords.ReadAsError(words, !installation.HasServer, hasDeclined: Seconds <= declinedUntil)) is { } error)
+        {
+            throw new SurvivalFailure($"The player was shown an error: \"{error}\"");
         }
     }
 

@@ -8,13 +8,16 @@ namespace Tenon.Tools;
 
 internal sealed class MonkeyCommand : IToolCommand
 {
-    /// <summary>So many runs of so many game minutes open every dialog that a player can reach, or one of them is lost.</summary>
-    private const int CoverageRuns = 24;
+    /// <summary>
+    /// So many runs in a row of so many game minutes open every dialog that a player can reach, or one of them is lost: among them
+    /// is one run on each errand, which goes straight to a dialog that chance reaches too seldom.
+    /// </summary>
+    private const int CoverageRuns = MonkeyProfile.ErrandCycle;
     private const float CoverageMinutes = 5;
 
     public Command Build()
     {
-        var runs = new Option<int>("--runs") { Description = "How many runs", HelpName = "N", DefaultValueFactory = _ => 20 };
+        var runs = new Option<int>("--runs") { Description = "How many runs", HelpName = "N", DefaultValueFactory = _ => CoverageRuns };
         var minutes = new Option<float>("--minutes") { Description = "Game minutes a run", HelpName = "M", DefaultValueFactory = _ => 10 };
         var seed = new Option<int>("--seed") { Description = "The first run's seed", HelpName = "S", DefaultValueFactory = _ => 1 };
         var threads = new Option<int>("--threads") { HelpName = "N", DefaultValueFactory = _ => Environment.ProcessorCount };
@@ -35,6 +38,7 @@ internal sealed class MonkeyCommand : IToolCommand
     private static int Play(IEnumerable<int> seeds, float minutes, int threads, string? shotFolder)
     {
         var runsThatSaw = new ConcurrentDictionary<string, int>();
+        var runsWarned = new ConcurrentDictionary<string, int>();
         int failures = 0;
         var oneAtATime = Partitioner.Create(seeds, EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(oneAtATime, new ParallelOptions { MaxDegreeOfParallelism = threads }, seed =>
@@ -54,6 +58,11 @@ internal sealed class MonkeyCommand : IToolCommand
             {
                 runsThatSaw.AddOrUpdate(sight, 1, (_, count) => count + 1);
             }
+
+            foreach (string warning in monkey.Warnings)
+            {
+                runsWarned.AddOrUpdate(warning, 1, (_, count) => count + 1);
+            }
         });
 
         List<string> dialogs = [.. typeof(Dialog).Assembly.GetTypes()
@@ -67,6 +76,7 @@ internal sealed class MonkeyCommand : IToolCommand
         Console.WriteLine($"Seen, in so many runs: {string.Join(", ", seen.Order())}");
         Console.WriteLine($"Dialogs never seen: {string.Join(", ", missed)}");
         Console.WriteLine($"Out of a player's reach, and never seen: {string.Join("; ", outOfReach)}");
+        Console.WriteLine($"The game's warnings, in so many runs:{string.Concat(runsWarned.OrderBy(warning => warning.Key, StringComparer.Ordinal).Select(warning => $"\n  {warning.Value,3}  {warning.Key}"))}");
 
         bool mustReachAll = seeds.Count() >= CoverageRuns && minutes >= CoverageMinutes;
         if (mustReachAll && missed.Count > 0)

@@ -9,20 +9,19 @@ namespace Tenon.Tools;
 /// <param name="Favourite">The challenge that it goes to from home and plays carelessly, to its end.</param>
 /// <param name="StreakRung">How far up the win streak it already is, if it starts on a weekend, so that a loss there costs something.</param>
 /// <param name="KeepsCloudCopy">In the settings it signs in, syncs with the server's copy of its progress and signs out.</param>
-/// <param name="WinsFavourite">It plays its favourite as well as it can, rather than carelessly: the way to the top of the streak.</param>
+/// <param name="Errand">Where it goes first, before it plays at random.</param>
 public sealed record MonkeyProfile(
     int Level, int Jigsaw, int SideLevelsWon, int Coins, int Props, int Hero, int? Lives, bool HasInterstitials, bool IsTester,
     bool HasLevelJump, DateTimeOffset Start, int EndlessBest, ChallengeKind? Favourite, int StreakRung, bool KeepsCloudCopy,
-    bool WinsFavourite = false)
+    MonkeyErrand? Errand = null)
 {
-    private const int HeroCount = 5;
-
     /// <summary>
-    /// Out of every so many runs in a row, a few are sent each way to a screen that chance alone reaches too seldom: a new endless
-    /// record, the top of the streak, the streak's loss that costs the ladder, and the offer of lives. The rest are left to chance.
+    /// Out of every so many runs in a row, one goes on each errand, to a screen that chance alone reaches too seldom, so that
+    /// a batch of so many opens every one of them. The rest are left to chance.
     /// </summary>
-    private const int AimCycle = 24;
-    private const int RunsForEachAim = 4;
+    public const int ErrandCycle = 24;
+
+    private const int HeroCount = 5;
 
     /// <summary>An endless best that even a careless game beats.</summary>
     private const int ModestBest = 20;
@@ -57,33 +56,28 @@ public sealed record MonkeyProfile(
         ["is_debug_mode"] = HasLevelJump,
     }.ToJsonString();
 
-    /// <summary>The profile of the run with this seed; consecutive seeds share out the aims.</summary>
+    /// <summary>The profile of the run with this seed; consecutive seeds share out the errands.</summary>
     public static MonkeyProfile Draw(Chance chance, int seed)
     {
         MonkeyProfile profile = Draw(chance);
-        int level = Math.Max(profile.Level, EveryChallengeOpen);
-        return (((seed % AimCycle) + AimCycle) % AimCycle / RunsForEachAim) switch
+        int slot = ((seed % ErrandCycle) + ErrandCycle) % ErrandCycle;
+        if (slot >= Enum.GetValues<MonkeyErrand>().Length)
+        {
+            return profile;
+        }
+
+        var errand = (MonkeyErrand)slot;
+        profile = profile with { Errand = errand, Level = Math.Max(profile.Level, EveryChallengeOpen), Lives = null };
+        return errand switch
         {
             // A careless endless game beats a modest best, and with an empty purse it buys no revive and ends.
-            0 => profile with
-            {
-                Level = level,
-                Lives = null,
-                Coins = 0,
-                EndlessBest = ModestBest,
-                Favourite = ChallengeKind.HighScore,
-            },
-            1 => profile with
-            {
-                Level = level,
-                Lives = null,
-                Start = StreakDay,
-                Favourite = ChallengeKind.WinStreak,
-                StreakRung = StreakWinManager.CHAPTER_LEVEL_COUNT,
-                WinsFavourite = true,
-            },
-            2 => profile with { Level = level, Lives = null, Coins = 0, Start = StreakDay, Favourite = ChallengeKind.WinStreak },
-            3 => profile with { Level = Math.Max(profile.Level, 2), Lives = 0 },
+            MonkeyErrand.NewRecord => profile with { Coins = 0, EndlessBest = ModestBest, Favourite = ChallengeKind.HighScore },
+            MonkeyErrand.StreakReset => profile with { Coins = 0, Start = StreakDay, Favourite = ChallengeKind.WinStreak },
+            MonkeyErrand.LastJigsaw => profile with { Jigsaw = GameDefine.JIGSAW_GAME_MAX_LEVEL },
+            MonkeyErrand.NewPlayer => profile with { Level = 1 },
+            MonkeyErrand.NoLives => profile with { Lives = 0 },
+            MonkeyErrand.EmptyPurse => profile with { Coins = 0 },
+            MonkeyErrand.LevelJump => profile with { HasLevelJump = true },
             _ => profile,
         };
     }

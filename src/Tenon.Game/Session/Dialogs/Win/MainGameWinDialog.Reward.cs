@@ -5,13 +5,14 @@ public sealed partial class MainGameWinDialog
 {
     private const string JigsawRewardKey = "jigsaw_reward_";
 
+    /// <summary>The last jigsaw of the line and the day's last master jigsaw have no next level to make ready.</summary>
     private static void PreCacheNextJigsaw()
     {
-        if (NodeType == LevelNodeType.PuzzleNode)
+        if (NodeType == LevelNodeType.PuzzleNode && UserData.Instance.CurJigsawLevel < GameDefine.JIGSAW_GAME_MAX_LEVEL)
         {
             JIgsawBlockMaskImagePool.Instance.PreCacheMaskImage(NodeType, UserData.Instance.CurJigsawLevel + 1);
         }
-        else if (NodeType == LevelNodeType.ExpertJigsawNode)
+        else if (NodeType == LevelNodeType.ExpertJigsawNode && !ExpertJigsawManager.Instance.IsFinalLevel())
         {
             JIgsawBlockMaskImagePool.Instance.PreCacheMaskImage(NodeType, ExpertJigsawManager.Instance.currentLevel + 1);
         }
