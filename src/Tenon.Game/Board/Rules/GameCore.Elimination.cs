@@ -80,7 +80,9 @@ public sealed partial class GameCore
     public void CheckCoverAndEliminate(ElementHandler handler, BlockData block, HandleEliminateInfo info)
     {
         handler.OnMatched(info.matchInfo);
-        if (!handler.OnCoverEliminate(out var coverGoal, out var coverEliminated))
+        var isAbsorbed = handler.OnCoverEliminate(out var coverGoal, out var coverEliminated);
+        gameBoard.NoticeHit(block, isAbsorbed);
+        if (!isAbsorbed)
         {
             HitElement(handler, block, info);
         }
