@@ -56,8 +56,11 @@ public sealed class LedgerHits
     private static List<(int X, int Y)> Cells(List<Hit> landed) => [.. landed.Select(hit => hit.Cell)];
 
     /// <summary>The matches of the step being cleared mark the step, and a dice's face is read before the dice hears the hit.</summary>
-    private void OnHit(BlockData record, bool isAbsorbed) => hits.Add(new Hit(
-        record, (record.X, record.Y), isAbsorbed, core.curMatchInfos, core.gameBoard.GetElementHandler(record) is EhDice dice ? dice.dicePoint : 1));
+    private void OnHit(BlockData record, bool isAbsorbed)
+    {
+        var face = core.gameBoard.GetElementHandler(record) is EhDice dice ? dice.dicePoint : 1;
+        hits.Add(new Hit(record, (record.X, record.Y), isAbsorbed, core.curMatchInfos, face));
+    }
 
     private sealed record Hit(BlockData Record, (int X, int Y) Cell, bool IsAbsorbed, object? Step, int Face);
 }

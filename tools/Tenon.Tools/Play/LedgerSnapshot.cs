@@ -12,7 +12,8 @@ public sealed record LedgerSnapshot(List<LedgerItem> Items, List<DecorData> Deco
     {
         var board = core.gameBoard;
         var records = board.placeHolders.Select(cell => cell.blockData).OfType<BlockData>().Where(r => !r.IsAssociatedBlock).ToList();
-        var decors = board.decorPlaceHolders.Where(cell => !cell.IsEmpty && !cell.decorData!.IsAssociatedBlock).Select(cell => cell.decorData!);
+        var decors = board.decorPlaceHolders.Select(cell => cell.decorData).OfType<DecorData>()
+            .Where(decor => decor.Type != DecorType.None && !decor.IsAssociatedBlock);
         var goals = core.levelInfo.LevelGoals;
         return new LedgerSnapshot(
             [.. records.Select(LedgerItem.Of)],
