@@ -91,7 +91,7 @@ public sealed class GoalLedger
             _ => ElementAccount(goal, now),
         };
         var owed = account.Owed;
-        if (owed == counted || (isComplete && owed > counted) || (IsNotHeld(goal.type) && owed < counted))
+        if (owed == counted || (isComplete && owed > counted) || (CountsWhatIsNotOnTheBoard(goal.type) && owed < counted))
         {
             return null;
         }
@@ -155,10 +155,10 @@ public sealed class GoalLedger
     };
 
     /// <summary>
-    /// The score counts points rather than items, and the walker of a jigsaw is counted when he arrives, long after
-    /// the pieces have left. Those are held only to nothing leaving the board uncounted.
+    /// The score counts points rather than items, and the walker of a jigsaw is counted when he arrives, long after the pieces
+    /// have left. Those are held only to nothing leaving the board uncounted.
     /// </summary>
-    private static bool IsNotHeld(BlockType type) => type is BlockType.HighScore or BlockType.GrannyAndWC;
+    private static bool CountsWhatIsNotOnTheBoard(BlockType type) => type is BlockType.HighScore or BlockType.GrannyAndWC;
 
     /// <summary>Whether the item counts for the goal in the colour that it has now, or had when it left.</summary>
     private static bool IsCountedNow(Goal goal, LedgerItem item) => IsCountedBy(goal, item with { Color = item.Record.currentColor });
