@@ -4,6 +4,9 @@ public sealed class WholeGameTests
 {
     private const int MostMoves = 80;
     private const string Garden = "M..o.b.. .*.iI..M B..#v#.. ..f..#.? T.!..C.. ..o..B.. #.X..?.# .Z...E..";
+
+    /// <summary>Goals of items that leave the board; the others count hits, or lie over cells.</summary>
+    private const string Plain = "Normal=500 Bubble=50 Butterfly=50";
     private const string Workshop =
         "|.Y..H.... |.#......N |.#.F..... .......... ..D....... V.....P... .U........ ...<>....R .......... L.p..K...^";
 
@@ -19,10 +22,12 @@ public sealed class WholeGameTests
     }
 
     [Theory]
-    [InlineData(1, Garden, BoardMoveType.None)]
-    [InlineData(2, Garden, BoardMoveType.Horizontal)]
-    [InlineData(3, Workshop, BoardMoveType.None)]
-    public void TheBoardStaysTrueWhenThePlayerDoesNotWait(int seed, string picture, BoardMoveType rolling)
+    [InlineData(1, Garden, BoardMoveType.None, Plain)]
+    [InlineData(2, Garden, BoardMoveType.Horizontal, Plain)]
+    [InlineData(3, Workshop, BoardMoveType.None, Plain)]
+    [InlineData(4, Workshop, BoardMoveType.None, "Curtain=9 FruitBasket=99 Dice=999 MagicHatStars=99")]
+    [InlineData(6, Workshop, BoardMoveType.None, "CrayonBox=99 FruitBasket=99 Dice=999 Curtain=9")]
+    public void TheBoardStaysTrueWhenThePlayerDoesNotWait(int seed, string picture, BoardMoveType rolling, string goals)
     {
         var level = Boards.FromPicture(picture).WithRolling(rolling);
         level.ElementTypes =
@@ -30,7 +35,10 @@ public sealed class WholeGameTests
             BlockType.Magnet, BlockType.TimerBomb, BlockType.Random, BlockType.SpecialBlock, BlockType.Key,
             BlockType.PigmentBlock, BlockType.SpecialBomb, BlockType.ColorChange,
         ];
-        level.WithGoal(BlockType.Normal, 500).WithGoal(BlockType.Bubble, 50).WithGoal(BlockType.Butterfly, 50);
+        foreach (var goal in goals.Split(' ').Select(goal => goal.Split('=')))
+        {
+            level.WithGoal(Enum.Parse<BlockType>(goal[0]), int.Parse(goal[1]));
+        }
 
         // Small pieces, so that the game lasts.
         level.IsFixedWidget = true;

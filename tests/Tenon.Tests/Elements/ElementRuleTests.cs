@@ -53,6 +53,19 @@ public sealed class ElementRuleTests
         Assert.Equal((2, 4), (game.Collected(), game[0, 0]!.Life));
     }
 
+    /// <summary>
+    /// A timer bomb's square lists the basket's cells (1, 0) and (1, 1) first and its own cell last, so it reads as a row, and the
+    /// second of those cells is another hit. When the first hit took the last apple, the basket is off the board already.
+    /// </summary>
+    [Fact]
+    public void ABlastThatTakesABasketsLastAppleCountsThatAppleOnly()
+    {
+        using var game = TestGame.Start(Boards.FromPicture("F.T..... ........").WithGoal(BlockType.FruitBasket, 99)
+            .WithCell(0, 0, basket => basket.Life = 1).WithCell(2, 0, bomb => bomb.Life = 1));
+        game.Pass();
+        Assert.Equal((1, 0), (game.Collected(), game.All(BlockType.FruitBasket).Count));
+    }
+
     [Fact]
     public void AColorBallChangesAfterEveryMoveAndCountsForTheColorItShowed()
     {

@@ -18,6 +18,9 @@ public sealed class ElementSoakTests
             var chance = new Chance(seed);
             bool rolls = seed % 3 == 0;
             var level = Jumble(chance).WithGoal(BlockType.Ice, 99).WithGoal(BlockType.Star, 99).WithGoal(BlockType.Stickman, 99);
+
+            // Goals that count hits, so that the check holds the hits to their worth.
+            level.WithGoal(BlockType.Dice, 999).WithGoal(BlockType.MagicHatStars, 99).WithGoal(BlockType.CrayonBox, 99);
             using var game = TestGame.Start(rolls ? level.WithRolling((BoardMoveType)chance.Range(1, 3)) : level, seed);
             for (int move = 0; move < Moves && !game.Session.WinOrOver && FullestGap(game, chance) is { } gap; move++)
             {

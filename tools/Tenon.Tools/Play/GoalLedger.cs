@@ -5,8 +5,9 @@ namespace Tenon.Tools;
 /// <summary>
 /// Holds the board to its goals from one check to the next. For each open goal, what stood on the board before, together with
 /// what came onto it meanwhile, must equal what stands on it now, together with what was counted and what the kind's own rule
-/// clears for nothing. Arrivals are heard from the board as they happen, so an item that comes and goes between two checks is
-/// held to the goal as well.
+/// clears for nothing. The items are the records of a kind, the covers and decors that lie over cells, or, for the goals that
+/// count hits, what the hits won. Arrivals and hits are heard from the board as they happen, so an item that comes and goes
+/// between two checks is held to the goal as well.
 /// </summary>
 public sealed class GoalLedger
 {
@@ -14,7 +15,9 @@ public sealed class GoalLedger
 
     private readonly GameCore core;
     private readonly Dictionary<BlockType, CoverType> goalCovers;
+    private readonly Dictionary<BlockType, DecorType> goalDecors;
     private readonly LedgerArrivals arrivals;
+    private readonly LedgerHits hits;
     private LedgerSnapshot last;
 
     private GoalLedger(GameCore core)
@@ -24,8 +27,14 @@ public sealed class GoalLedger
             .Select(kind => (kind, rule: ElementsHandlerManager.CreateCoverHandler(core, new BlockData(0, 0, BlockType.None, kind, 1))))
             .Where(cover => cover.rule != null)
             .ToDictionary(cover => cover.rule!.GetGoalType(), cover => cover.kind);
+
+        // A decor counts for the goal of the kind of the same name.
+        goalDecors = Enum.GetValues<DecorType>()
+            .Where(kind => kind != DecorType.None)
+            .ToDictionary(kind => Enum.Parse<BlockType>(kind.ToString()));
         last = LedgerSnapshot.Take(core);
         arrivals = new LedgerArrivals(core.gameBoard, last);
+        hits = new LedgerHits(core);
     }
 
     /// <summary>What is out of balance since the last check that found nothing. The first check of a game only takes stock.</summary>
@@ -62,6 +71,7 @@ public sealed class GoalLedger
         {
             last = now;
             arrivals.Restart(now);
+            hits.Restart();
         }
 
         return problems;
@@ -73,43 +83,59 @@ public sealed class GoalLedger
     /// </summary>
     private string? Balance(Goal goal, LedgerSnapshot now, int counted, bool isComplete)
     {
-        var cover = goalCovers.GetValueOrDefault(goal.type);
-        var account = cover != CoverType.None ? CoverAccount(cover, now) : ElementAccount(goal, now);
-        var left = account.Supply - account.Standing - account.ClearedByRule;
-        if (left == counted || (isComplete && left > counted) || (CountsHits(goal.type) && left < counted))
+        var account = goal.type switch
+        {
+            _ when goalCovers.TryGetValue(goal.type, out var cover) => CoverAccount(cover, now),
+            _ when goalDecors.TryGetValue(goal.type, out var decor) => DecorAccount(decor, now),
+            _ when LedgerHits.CountsHits(goal.type) => hits.Account(goal.type, Seen(goal.type), now),
+            _ => ElementAccount(goal, now),
+        };
+        var owed = account.Owed;
+        if (owed == counted || (isComplete && owed > counted) || (CountsWhatIsNotOnTheBoard(goal.type) && owed < counted))
         {
             return null;
         }
 
-        var cells = string.Join(' ', account.Gone.Select(item => item.Cell));
-        return left > counted
-            ? $"{left} of the {goal.type} goal left the board from {cells}, but {counted} were counted."
-            : $"{counted} of the {goal.type} goal were counted, but {Math.Max(0, left)} left the board ({cells}).";
+        return owed > counted
+            ? $"{owed} of the {goal.type} goal {account.How}, but {counted} were counted."
+            : $"{counted} of the {goal.type} goal were counted, but {Math.Max(0, owed)} {account.How}.";
     }
 
+    private List<LedgerItem> Seen(BlockType type) => [.. last.Items.Concat(arrivals.Records).Where(item => item.Type == type)];
+
     /// <summary>Covers have no identity of their own: they stay in their cell or move whole, so only their number is held.</summary>
-    private Account CoverAccount(CoverType kind, LedgerSnapshot now)
+    private LedgerAccount CoverAccount(CoverType kind, LedgerSnapshot now)
     {
         var before = last.Items.Where(item => item.Cover == kind).ToList();
         var after = now.Items.Where(item => item.Cover == kind).ToList();
         var laid = arrivals.CoversLaid.Where(item => item.Cover == kind).ToList();
         var standing = after.Select(item => item.Cell).ToHashSet();
         var gone = before.Concat(laid).Where(item => !standing.Contains(item.Cell)).DistinctBy(item => item.Cell).ToList();
-        return new Account(before.Count + laid.Count, after.Count, 0, gone);
+        return new LedgerAccount(before.Count + laid.Count, after.Count, 0, [.. gone.Select(item => item.Cell)]);
+    }
+
+    /// <summary>Decors are laid when the board is built, and each counts once, when it is taken away.</summary>
+    private LedgerAccount DecorAccount(DecorType kind, LedgerSnapshot now)
+    {
+        var before = last.Decors.Where(decor => decor.Type == kind).ToList();
+        var standing = now.Decors.Where(decor => decor.Type == kind).ToHashSet();
+        var gone = before.Where(decor => !standing.Contains(decor)).Select(decor => (decor.X, decor.Y));
+        return new LedgerAccount(before.Count, standing.Count, 0, [.. gone]);
     }
 
     /// <summary>
     /// A coloured block counts for the goal of the colour that it has when it leaves, and a ball takes another colour after every
     /// move. So one that changes colour leaves the goal of its old colour by rule, and comes to the goal of its new one.
     /// </summary>
-    private Account ElementAccount(Goal goal, LedgerSnapshot now)
+    private LedgerAccount ElementAccount(Goal goal, LedgerSnapshot now)
     {
-        var seen = last.Items.Concat(arrivals.Records).Where(item => item.Type == goal.type).ToList();
+        var seen = Seen(goal.type);
         var supply = seen.Where(item => IsCountedBy(goal, item) || IsCountedNow(goal, item)).ToList();
         var recoloured = supply.Count(item => !IsCountedNow(goal, item));
         var gone = supply.Where(item => !now.Holds(item.Record) && IsCountedNow(goal, item)).ToList();
         var clearedByRule = recoloured + gone.Count(item => ClearedByRule(goal, item, gone));
-        return new Account(supply.Count, now.Items.Count(item => IsCountedBy(goal, item)), clearedByRule, gone);
+        return new LedgerAccount(
+            supply.Count, now.Items.Count(item => IsCountedBy(goal, item)), clearedByRule, [.. gone.Select(item => item.Cell)]);
     }
 
     /// <summary>
@@ -129,12 +155,10 @@ public sealed class GoalLedger
     };
 
     /// <summary>
-    /// Some goals count what happens rather than what leaves: a dice the points that it shows at each hit, a fruit basket an apple
-    /// at every hit, a hat each star it makes, a crayon box each crayon it sends, a curtain each of its layers, and the score its
-    /// points. Those are held only to nothing leaving the board uncounted.
+    /// The score counts points rather than items, and the walker of a jigsaw is counted when he arrives, long after the pieces
+    /// have left. Those are held only to nothing leaving the board uncounted.
     /// </summary>
-    private static bool CountsHits(BlockType type) => type is BlockType.Dice or BlockType.FruitBasket or BlockType.MagicHatStars
-        or BlockType.CrayonBox or BlockType.Curtain or BlockType.HighScore or BlockType.GrannyAndWC;
+    private static bool CountsWhatIsNotOnTheBoard(BlockType type) => type is BlockType.HighScore or BlockType.GrannyAndWC;
 
     /// <summary>Whether the item counts for the goal in the colour that it has now, or had when it left.</summary>
     private static bool IsCountedNow(Goal goal, LedgerItem item) => IsCountedBy(goal, item with { Color = item.Record.currentColor });
@@ -146,10 +170,4 @@ public sealed class GoalLedger
         BlockType.JigsawPuzzle => item.Record.jigsawPuzzleDir == ArrowDirector.Left,
         _ => true,
     };
-
-    /// <param name="Supply">What stood on the board at the last check, and what came onto it since.</param>
-    /// <param name="Standing">What stands on it now.</param>
-    /// <param name="ClearedByRule">What the kind's own rule took away for nothing.</param>
-    /// <param name="Gone">The items that are no longer there, for the message.</param>
-    private sealed record Account(int Supply, int Standing, int ClearedByRule, List<LedgerItem> Gone);
 }

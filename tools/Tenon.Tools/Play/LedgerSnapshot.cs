@@ -1,7 +1,8 @@
 namespace Tenon.Tools;
 
-/// <summary>The board's records and the goal counts at one check of the goal ledger.</summary>
-public sealed record LedgerSnapshot(List<LedgerItem> Items, int[] Counts, int[] Totals)
+/// <summary>The board's records, the decors that lie over its cells, and the goal counts at one check of the goal ledger.</summary>
+/// <param name="Decors">The decors themselves, without the cells that they stretch over.</param>
+public sealed record LedgerSnapshot(List<LedgerItem> Items, List<DecorData> Decors, int[] Counts, int[] Totals)
 {
     private readonly HashSet<BlockData> records = [.. Items.Select(item => item.Record)];
 
@@ -9,10 +10,14 @@ public sealed record LedgerSnapshot(List<LedgerItem> Items, int[] Counts, int[] 
 
     public static LedgerSnapshot Take(GameCore core)
     {
-        var records = core.gameBoard.placeHolders.Select(cell => cell.blockData).OfType<BlockData>().Where(r => !r.IsAssociatedBlock).ToList();
+        var board = core.gameBoard;
+        var records = board.placeHolders.Select(cell => cell.blockData).OfType<BlockData>().Where(r => !r.IsAssociatedBlock).ToList();
+        var decors = board.decorPlaceHolders.Select(cell => cell.decorData).OfType<DecorData>()
+            .Where(decor => decor.Type != DecorType.None && !decor.IsAssociatedBlock);
         var goals = core.levelInfo.LevelGoals;
         return new LedgerSnapshot(
             [.. records.Select(LedgerItem.Of)],
+            [.. decors],
             [.. goals.Select(goal => goal.currentCount)],
             [.. goals.Select(goal => goal.total)]);
     }

@@ -24,6 +24,9 @@ public sealed partial class GameBoard
     /// <summary>A rule is about to put a new record in the place of one, which leaves without being cleared.</summary>
     public event Action<BlockData, BlockData>? OnReplacing;
 
+    /// <summary>A record was hit and its cover has had its share, but its rule has yet to hear; true when the cover took it all.</summary>
+    public event Action<BlockData, bool>? OnHit;
+
     public GameBoard(GameCore gameCore, int boardSize)
     {
         this.gameCore = gameCore;
@@ -66,6 +69,8 @@ public sealed partial class GameBoard
     }
 
     internal void NoticeReplacing(BlockData record, BlockData successor) => OnReplacing?.Invoke(record, successor);
+
+    internal void NoticeHit(BlockData record, bool isAbsorbed) => OnHit?.Invoke(record, isAbsorbed);
 
     internal void NoticeCoverLaying(BlockData record, CoverType type, int layers) => OnCoverLaying?.Invoke(record, type, layers);
 

@@ -80,7 +80,9 @@ public sealed partial class GameCore
     public void CheckCoverAndEliminate(ElementHandler handler, BlockData block, HandleEliminateInfo info)
     {
         handler.OnMatched(info.matchInfo);
-        if (!handler.OnCoverEliminate(out var coverGoal, out var coverEliminated))
+        var isAbsorbed = handler.OnCoverEliminate(out var coverGoal, out var coverEliminated);
+        gameBoard.NoticeHit(block, isAbsorbed);
+        if (!isAbsorbed)
         {
             HitElement(handler, block, info);
         }
@@ -144,7 +146,9 @@ public sealed partial class GameCore
                 continue;
             }
 
-            if (!block.hasEliminated && distinct.IsDistinct(block.Owner, block, match)
+            // A multi-cell element that an earlier cell of the match took off keeps its rule until the match is done, but its
+            // other cells are not hit again: a blast's square can read as a row and pass the distinct test through them.
+            if (!block.hasEliminated && !block.Owner.hasEliminated && distinct.IsDistinct(block.Owner, block, match)
                 && gameBoard.GetElementHandler(block.Owner) is { } handler)
             {
                 CheckCoverAndEliminate(handler, block.Owner, info);
