@@ -30,8 +30,11 @@ public static class SafeFile
             using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0, options))
             {
                 file.Write(bytes);
+                Runtime.Current.NoteStep(path, SaveStep.TemporaryWritten);
                 file.Flush(flushToDisk: syncs);
             }
+
+            Runtime.Current.NoteStep(path, SaveStep.TemporaryClosed);
 
             if (File.Exists(path))
             {
@@ -42,6 +45,7 @@ public static class SafeFile
                 File.Move(temporary, path);
             }
 
+            Runtime.Current.NoteStep(path, SaveStep.Replaced);
             return true;
         }
         catch (Exception error) when (IsDiskTrouble(error))
@@ -69,7 +73,10 @@ public static class SafeFile
         T? restored = ReadOrSetAside(previous, parse);
         if (restored is not null)
         {
-            Attempt(() => File.Copy(previous, path), $"restore {path}");
+            if (Attempt(() => File.Copy(previous, path), $"restore {path}"))
+            {
+                Runtime.Current.NoteStep(path, SaveStep.Restored);
+            }
         }
 
         return restored;
@@ -85,7 +92,21 @@ public static class SafeFile
     /// <summary>Whether an exception is the file system's refusal rather than a bug.</summary>
     public static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    private static bool DeleteOne(string path) => !File.Exists(path) || Attempt(() => File.Delete(path), $"delete {path}");
+    private static bool DeleteOne(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return true;
+        }
+
+        bool isGone = Attempt(() => File.Delete(path), $"delete {path}");
+        if (isGone)
+        {
+            Runtime.Current.NoteStep(path, SaveStep.Deleted);
+        }
+
+        return isGone;
+    }
 
     private static T? ReadOrSetAside<T>(string path, Func<byte[], T?> parse)
         where T : class
