@@ -1,3 +1,5 @@
+using System.IO;
+using System.Threading;
 using Tenon.Desktop;
 
 namespace Tenon.Tools;
@@ -12,15 +14,21 @@ internal static class Victim
     public const string SpunLine = "spun";
     public const string SoldOutLine = "sold out";
 
+    /// <summary>Begins the line that says where in a save the game has stopped to be killed.</summary>
+    public const string StoppedLine = "stopped after ";
+
     private const string SpinButton = "Spin";
     private const float SpinPatienceSeconds = 10;
 
     /// <param name="spends">Pays for a spin of the capsule machine as soon as the first screen is up, and says so.</param>
-    public static void Play(string dataFolder, int seed, bool spends) => DesktopApp.Run(dataFolder, null, seed, (runtime, runFrame) =>
+    /// <param name="stop">Stops the game for good, and says so, when the storage has taken this step so many times.</param>
+    public static void Play(string dataFolder, int seed, bool spends, (SaveStep Step, int Times)? stop) =>
+        DesktopApp.Run(dataFolder, null, seed, (runtime, runFrame) =>
     {
         var app = TestApp.InWindow(runtime, runFrame);
         var traveller = new Traveller(app, isWatched: true);
         var reader = new StoredStateReader();
+        var shown = new ShownFacts(StoredState.Empty.With(ShownFacts.Restarted()));
         StoredState reported = StoredState.Empty;
         int gameThread = Environment.CurrentManagedThreadId;
         bool isReporting = false;
@@ -33,6 +41,16 @@ internal static class Victim
             string name = path;
             byte[] written = bytes.ToArray();
             Report(() => reader.InGame(name, written));
+        };
+        int stepsTaken = 0;
+        runtime.SaveStepped += (path, step) =>
+        {
+            if (step == stop?.Step && ++stepsTaken == stop.Value.Times && Environment.CurrentManagedThreadId == gameThread)
+            {
+                // The disk is as a crash at this point of the save would leave it, until the kill comes.
+                Console.WriteLine($"{StoppedLine}{step} of {Path.GetRelativePath(runtime.DataFolder, path)}");
+                Thread.Sleep(Timeout.Infinite);
+            }
         };
         app.RunUntil(() => traveller.Player.IsHome || traveller.Player.IsAtBoard || Dialog.Top != null, seconds: 60, "the first screen");
         Console.WriteLine(ReadyLine);
@@ -68,7 +86,7 @@ internal static class Victim
             try
             {
                 isReporting = true;
-                now = read();
+                now = read().With(shown.Look());
             }
             finally
             {
