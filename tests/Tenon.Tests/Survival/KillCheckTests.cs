@@ -90,6 +90,24 @@ public sealed class KillCheckTests
         }
     }
 
+    /// <summary>The facts that never fall are found where the game declares them, whatever their store and kind.</summary>
+    [Theory]
+    [InlineData("preferences: NeedGuide", "i:0", "i:1")]
+    [InlineData("preferences: NeedGuide", "i:0", null)]
+    [InlineData("keys: lgfc_time", "s:2026-12-29 10:00:00", "s:2026-12-28 10:00:00")]
+    [InlineData("keys: jigsaw_reward_5", "b:True", null)]
+    [InlineData("keys: branch_3", "i:2", "i:1")]
+    [InlineData("preferences: SHOWGUIDE_Barrel", "i:1", null)]
+    public void AFactDeclaredNeverToFallMayNotFall(string name, string was, string? now)
+    {
+        StoredState before = State(1000, "1", 3, "board a").With(new Dictionary<string, string?> { [name] = was });
+        StoredState after = before.With(new Dictionary<string, string?> { [name] = now });
+        StoredReading[] run = [new(TimeSpan.Zero, VictimProcess.LaunchStep, before), new(Seconds(1), 60, after)];
+
+        Assert.Contains(KillCheck.Problems(run, KilledAt, after), problem => problem.Contains($"{name} fell from {was}", StringComparison.Ordinal));
+        Assert.Empty(KillCheck.Problems([run[1], run[0] with { At = Seconds(1) }], KilledAt, before));
+    }
+
     [Fact]
     public void TheDiskReadsAsTheGameHoldsItOnceEveryStoreIsWritten()
     {

@@ -44,7 +44,8 @@ public static class KillCheck
 
     private static bool IsFall(string name, string? earlier, string? later) => name.StartsWith(ShownFacts.Prefix, StringComparison.Ordinal)
         ? ShownFacts.IsGrowing(name) && ShownFacts.IsFall(name, earlier, later)
-        : StoredFacts.NeverFalls(name) && StoredFacts.IsFall(earlier, later);
+        : StoredFacts.NeverFalls(name) is { } rule
+            && (rule.Descends ? earlier != null && (later == null || StoredFacts.IsFall(later, earlier)) : StoredFacts.IsFall(earlier, later));
 
     /// <summary>A stored fact that the next run finds at a value that the game did not hold at any time since the baseline.</summary>
     private static IEnumerable<string> StoredLosses(IReadOnlyList<StoredReading> run, int baseline, TimeSpan killedAt, StoredState found)

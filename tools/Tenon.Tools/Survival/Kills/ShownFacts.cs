@@ -37,7 +37,7 @@ public sealed class ShownFacts
     public static bool IsFall(string name, string? earlier, string? later) => earlier != null && (later == null || name switch
     {
         Level => int.Parse(later, CultureInfo.InvariantCulture) < int.Parse(earlier, CultureInfo.InvariantCulture),
-        Heroes => earlier.Split(',').Except(later.Split(',')).Any(),
+        Heroes => Ids(earlier).Except(Ids(later)).Any(),
         _ => false,
     });
 
@@ -51,8 +51,7 @@ public sealed class ShownFacts
 
         if (Dialog.Top is RewardHeroDialog { dialogContext: var won })
         {
-            seen[Heroes] = List([.. seen.GetValueOrDefault(Heroes, "").Split(',', StringSplitOptions.RemoveEmptyEntries)
-                .Select(id => int.Parse(id, CultureInfo.InvariantCulture)), won.heroData.id]);
+            seen[Heroes] = List([.. Ids(seen.GetValueOrDefault(Heroes, "")), won.heroData.id]);
         }
 
         if (Scenes.Find<MainGameController>() is { GameCore: { } core } session && session.Node.IsActiveInScene)
@@ -120,6 +119,9 @@ public sealed class ShownFacts
             .Select(node => node.Find<Label>()?.Text).Distinct().ToList();
         return shown is [{ } text] && int.TryParse(text, CultureInfo.InvariantCulture, out int coins) ? Number(coins) : null;
     }
+
+    private static IEnumerable<int> Ids(string list) =>
+        list.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(id => int.Parse(id, CultureInfo.InvariantCulture));
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
