@@ -25,6 +25,9 @@ internal sealed class KillsCommand : IToolCommand
     /// <summary>A stop inside a save comes at one of the first so many times that the storage takes its step.</summary>
     private const int MostStepsBeforeStop = 40;
 
+    /// <summary>After a spin, at one of so many: the saves of the payment itself come first.</summary>
+    private const int MostStepsAfterSpin = 8;
+
     /// <summary>How long a run may take to reach its stop; a run that never does is killed as it plays.</summary>
     private const float StopPatienceSeconds = 20;
 
@@ -118,9 +121,9 @@ internal sealed class KillsCommand : IToolCommand
                 1 or 2 => Moment.InSave,
                 _ => chance.Range(0, StartsPerSpin) == 0 ? Moment.Spin : Moment.FirstScreen,
             };
-            (SaveStep, int)? stop = moment == Moment.InSave
-                ? (StopSteps[chance.Range(0, StopSteps.Length)], chance.Range(1, MostStepsBeforeStop + 1)) : null;
             bool spends = moment == Moment.Spin || (moment == Moment.InSave && chance.Range(0, 2) == 0);
+            (SaveStep, int)? stop = moment == Moment.InSave
+                ? (StopSteps[chance.Range(0, StopSteps.Length)], chance.Range(1, (spends ? MostStepsAfterSpin : MostStepsBeforeStop) + 1)) : null;
             using var game = new VictimProcess(home.DataFolder, chance.Range(0, int.MaxValue), spends, stop, found);
             string what = Wait(game, ref moment, chance);
             if (moment == Moment.InSave)

@@ -14,6 +14,9 @@ public sealed class ShownFacts
     public const string Coins = Prefix + "coins";
     public const string Level = Prefix + "level reached";
     public const string Heroes = Prefix + "heroes owned";
+
+    /// <summary>How many heroes the player owns or has paid for: the capsule machine's hero is due once its price is shown paid.</summary>
+    public const string HeroesDue = Prefix + "heroes paid for";
     public const string EndlessBoard = Prefix + "endless board";
     public const string EndlessScore = Prefix + "endless score";
 
@@ -28,15 +31,15 @@ public sealed class ShownFacts
     public ShownFacts(StoredState atLaunch) =>
         seen = Names.Where(name => atLaunch[name] != null).ToDictionary(name => name, name => atLaunch[name]!);
 
-    public static IReadOnlyList<string> Names { get; } = [Coins, Level, Heroes, EndlessBoard, EndlessScore];
+    public static IReadOnlyList<string> Names { get; } = [Coins, Level, Heroes, HeroesDue, EndlessBoard, EndlessScore];
 
     /// <summary>Facts that only grow, each in its own way: a number, or a list of which every member stays.</summary>
-    public static bool IsGrowing(string name) => name is Level or Heroes;
+    public static bool IsGrowing(string name) => name is Level or Heroes or HeroesDue;
 
     /// <summary>Whether <paramref name="later"/> shows less than <paramref name="earlier"/> of a growing fact.</summary>
     public static bool IsFall(string name, string? earlier, string? later) => earlier != null && (later == null || name switch
     {
-        Level => int.Parse(later, CultureInfo.InvariantCulture) < int.Parse(earlier, CultureInfo.InvariantCulture),
+        Level or HeroesDue => int.Parse(later, CultureInfo.InvariantCulture) < int.Parse(earlier, CultureInfo.InvariantCulture),
         Heroes => Ids(earlier).Except(Ids(later)).Any(),
         _ => false,
     });
@@ -46,6 +49,12 @@ public sealed class ShownFacts
     {
         if (CoinsOnCounter() is { } coins)
         {
+            if (Dialog.Top is CapsuleDialog && seen.TryGetValue(Coins, out string? was) && int.Parse(coins, CultureInfo.InvariantCulture)
+                < int.Parse(was, CultureInfo.InvariantCulture))
+            {
+                seen[HeroesDue] = Number(int.Parse(seen.GetValueOrDefault(HeroesDue, "0"), CultureInfo.InvariantCulture) + 1);
+            }
+
             seen[Coins] = coins;
         }
 
@@ -75,6 +84,7 @@ public sealed class ShownFacts
             [Coins] = Number(UserData.Instance.Coins),
             [Level] = Number(UserData.Instance.CurMaxLevel),
             [Heroes] = List(heroes),
+            [HeroesDue] = Number(heroes.Count()),
             [EndlessBoard] = board is { AllBlock.Count: > 0 } ? Cells(board.AllBlock.Select(cell => (cell.X, cell.Y))) : NoGame,
             [EndlessScore] = board is { AllBlock.Count: > 0 } ? Number(board.Score) : NoGame,
         };

@@ -21,7 +21,10 @@ internal static class Victim
     private const float SpinPatienceSeconds = 10;
 
     /// <param name="spends">Pays for a spin of the capsule machine as soon as the first screen is up, and says so.</param>
-    /// <param name="stop">Stops the game for good, and says so, when the storage has taken this step so many times.</param>
+    /// <param name="stop">
+    /// Stops the game for good, and says so, when the storage has taken this step so many times: since the launch, or
+    /// since the spin for one that spends.
+    /// </param>
     public static void Play(string dataFolder, int seed, bool spends, (SaveStep Step, int Times)? stop) =>
         DesktopApp.Run(dataFolder, null, seed, (runtime, runFrame) =>
     {
@@ -43,9 +46,10 @@ internal static class Victim
             Report(() => reader.InGame(name, written));
         };
         int stepsTaken = 0;
+        bool isCounting = !spends;
         runtime.SaveStepped += (path, step) =>
         {
-            if (step == stop?.Step && ++stepsTaken == stop.Value.Times && Environment.CurrentManagedThreadId == gameThread)
+            if (isCounting && step == stop?.Step && ++stepsTaken == stop.Value.Times && Environment.CurrentManagedThreadId == gameThread)
             {
                 // The disk is as a crash at this point of the save would leave it, until the kill comes.
                 Console.WriteLine($"{StoppedLine}{step} of {Path.GetRelativePath(runtime.DataFolder, path)}");
@@ -58,7 +62,7 @@ internal static class Victim
         {
             if (IsAnyHeroLeft)
             {
-                Spin(traveller.Player);
+                Spin(traveller.Player, () => isCounting = true);
             }
 
             Console.WriteLine(SoldOutLine);
@@ -105,12 +109,14 @@ internal static class Victim
         HeroDataManager.Instance.AllHeroData.allHeroData.Any(hero => !HeroDataManager.Instance.IsUnLock(hero));
 
     /// <summary>Presses the capsule machine's button, and waits there, once the coins have gone, until it is killed.</summary>
-    private static void Spin(Player player)
+    private static void Spin(Player player, Action pressing)
     {
         TestApp app = player.Game.App;
         int coins = UserData.Instance.Coins;
         CapsuleDialog.ShowDialog();
-        app.RunUntil(() => Dialog.Top is CapsuleDialog && player.ClickFirst(SpinButton), SpinPatienceSeconds, "the capsule machine");
+        app.RunUntil(() => Dialog.Top is CapsuleDialog && player.Controls().Exists(node => node.Name == SpinButton), SpinPatienceSeconds, "the capsule machine");
+        pressing();
+        player.ClickFirst(SpinButton);
         app.RunUntil(() => UserData.Instance.Coins < coins, SpinPatienceSeconds, "the spin");
         Console.WriteLine(SpunLine);
         while (true)
