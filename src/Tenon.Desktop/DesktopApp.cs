@@ -45,6 +45,7 @@ internal static class DesktopApp
             Seed = seed,
             DataFolder = data.Path,
             Resources = resources.Result,
+            SavedFileNames = GameApp.SavedFileNames,
             WallClock = () => DateTimeOffset.UtcNow,
             Zone = TimeZoneInfo.Local,
             SystemLanguage = language,

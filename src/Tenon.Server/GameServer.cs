@@ -56,7 +56,15 @@ public sealed class GameServer : IDisposable
             builder.WebHost
                 .UseKestrelCore()
                 .UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener)
-                .ConfigureKestrel(kestrel => kestrel.Listen(address));
+                .ConfigureKestrel(kestrel =>
+                {
+                    kestrel.Listen(address);
+
+                    // The router refuses a body over its limit with the protocol's error. The web server's own limit
+                    // would answer a larger one with a bare status, or cut the sender off before it read a word; without
+                    // it, what is left of the body is read and thrown away, for a few seconds at most.
+                    kestrel.Limits.MaxRequestBodySize = null;
+                });
             app = builder.Build();
             app.Run(new Router(database, scrambler, warn, time).HandleAsync);
             await app.StartAsync();

@@ -125,9 +125,9 @@ public sealed class SettingsFile
         Switches.Contains(key) || (EvalConstants.KEY_EVENT_ENABLE.Split("{evt}") is [var head, var tail]
             && key.StartsWith(head, StringComparison.Ordinal) && key.EndsWith(tail, StringComparison.Ordinal));
 
+    /// <summary>Read only for a key that the file gives, so a null here is a null in the file.</summary>
     private bool Switch(string key) => values[key] switch
     {
-        null => false,
         JsonValue value when value.TryGetValue(out bool isOn) => isOn,
         JsonValue value when value.TryGetValue(out int number) && number is 0 or 1 => number == 1,
         _ => throw Needs(key, "true or false, or 1 or 0"),

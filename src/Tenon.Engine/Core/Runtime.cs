@@ -28,7 +28,7 @@ public sealed class Runtime : IDisposable
         LooksChance = new Chance(~(long)options.Seed);
         Scenes = new SceneTree(this);
         Input = new InputRouter(this);
-        Saves = new SaveGroup(options.DataFolder, Clock);
+        Saves = new SaveGroup(options.DataFolder, Clock, [PreferenceStore.FileName, .. options.SavedFileNames]);
         Preferences = new PreferenceStore(options.DataFolder, Clock, Saves);
     }
 

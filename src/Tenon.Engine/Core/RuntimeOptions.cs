@@ -5,6 +5,12 @@ public sealed record RuntimeOptions
 {
     public required string DataFolder { get; init; }
     public required ResourceLibrary Resources { get; init; }
+
+    /// <summary>
+    /// The names of the files in the data folder that the game saves, besides the preferences. Only these may be
+    /// written through the saves, and a journal that names any other file is refused.
+    /// </summary>
+    public IReadOnlyCollection<string> SavedFileNames { get; init; } = [];
     public int Seed { get; init; }
 
     /// <summary>The real calendar. Without one the calendar begins at <see cref="StartTime"/> and follows the steps.</summary>

@@ -29,6 +29,7 @@ public static class SafeFile
             FileOptions options = syncs ? FileOptions.WriteThrough : FileOptions.None;
             using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0, options))
             {
+                Runtime.Current.NoteStep(path, SaveStep.TemporaryCreated);
                 file.Write(bytes);
                 Runtime.Current.NoteStep(path, SaveStep.TemporaryWritten);
                 file.Flush(flushToDisk: syncs);
@@ -64,13 +65,13 @@ public static class SafeFile
     public static T? Read<T>(string path, Func<byte[], T?> parse)
         where T : class
     {
-        if (ReadOrSetAside(path, parse) is { } current)
+        if (ReadWithoutCopy(path, parse) is { } current)
         {
             return current;
         }
 
         string previous = path + PreviousSuffix;
-        T? restored = ReadOrSetAside(previous, parse);
+        T? restored = ReadWithoutCopy(previous, parse);
         if (restored is not null)
         {
             if (Attempt(() => File.Copy(previous, path), $"restore {path}"))
@@ -108,7 +109,11 @@ public static class SafeFile
         return isGone;
     }
 
-    private static T? ReadOrSetAside<T>(string path, Func<byte[], T?> parse)
+    /// <summary>
+    /// Reads the file alone, never its previous copy: for a file whose earlier content would undo what has been written
+    /// since. Null when it is not there or not readable; an unreadable one is set aside all the same.
+    /// </summary>
+    public static T? ReadWithoutCopy<T>(string path, Func<byte[], T?> parse)
         where T : class
     {
         if (!File.Exists(path))

@@ -1,6 +1,3 @@
-using System.IO;
-using System.Text.Json;
-
 namespace Tenon.Engine;
 
 /// <summary>
@@ -8,6 +5,7 @@ namespace Tenon.Engine;
 /// and what it bought reach the disk together or not at all. Two or more files go through a journal that names them
 /// all: it is written first, then the files, then it is deleted. A journal found at the start finishes its step.
 /// What the disk refuses is kept and tried again every few seconds, until the disk takes it or a newer write replaces it.
+/// The group writes only the files that the game saves, the only ones that a journal may name.
 /// </summary>
 public sealed class SaveGroup
 {
@@ -17,8 +15,7 @@ public sealed class SaveGroup
     private const double RetryDelaySeconds = 5;
 
     private readonly RuntimeClock clock;
-    private readonly string folder;
-    private readonly string journalPath;
+    private readonly SaveJournal journal;
     private readonly List<IStoredFile> stores = [];
 
     /// <summary>Files of a step that has not been seen through, by path. Reads see them, and the next save repeats them.</summary>
@@ -38,12 +35,15 @@ public sealed class SaveGroup
 
     private double retryAt;
 
-    public SaveGroup(string dataFolder, RuntimeClock clock)
+    /// <param name="fileNames">The names of the files in <paramref name="dataFolder"/> that the game saves.</param>
+    public SaveGroup(string dataFolder, RuntimeClock clock, IEnumerable<string> fileNames)
     {
-        (folder, this.clock) = (dataFolder, clock);
-        journalPath = Path.Join(dataFolder, JournalName);
+        (journal, this.clock) = (new SaveJournal(dataFolder, fileNames), clock);
         Recover();
     }
+
+    /// <summary>The names of the files in the data folder that the game saves, and so the only ones that the group writes.</summary>
+    public IReadOnlySet<string> FileNames => journal.FileNames;
 
     private bool HasJournal => unfinished.Count > 0;
 
@@ -53,7 +53,11 @@ public sealed class SaveGroup
     /// <summary>Raised when saving begins to fail, and again when it works.</summary>
     public Signal Changed { get; } = new();
 
-    public void Join(IStoredFile store) => stores.Add(store);
+    public void Join(IStoredFile store)
+    {
+        journal.CheckSaved(store.Path);
+        stores.Add(store);
+    }
 
     public bool Exists(string path) => Pending(path) != null || (!deleted.Contains(path) && SafeFile.Exists(path));
 
@@ -71,6 +75,11 @@ public sealed class SaveGroup
     /// </summary>
     public bool Save(params ReadOnlySpan<(string Path, byte[] Bytes)> files)
     {
+        foreach (var (path, _) in files)
+        {
+            journal.CheckSaved(path);
+        }
+
         foreach (var (path, bytes) in files)
         {
             held[path] = bytes;
@@ -155,6 +164,7 @@ public sealed class SaveGroup
     /// </summary>
     public bool Delete(string path)
     {
+        journal.CheckSaved(path);
         refused.Remove(path);
         held.Remove(path);
         unfinished.Remove(path);
@@ -176,7 +186,7 @@ public sealed class SaveGroup
         }
 
         // A journal on the disk that still names a deleted file would write it back at the next start.
-        if (!(HasJournal ? WriteJournal(unfinished) : SafeFile.Delete(journalPath)))
+        if (!(HasJournal ? journal.Write(unfinished) : journal.Delete()))
         {
             return false;
         }
@@ -214,7 +224,7 @@ public sealed class SaveGroup
 
     private bool WriteJournaled(Dictionary<string, byte[]> writes)
     {
-        if (!WriteJournal(writes))
+        if (!journal.Write(writes))
         {
             return false;
         }
@@ -230,7 +240,7 @@ public sealed class SaveGroup
     /// <summary>Writes the files of the journal, and then lets it go.</summary>
     private bool Finish()
     {
-        if (unfinished.All(file => SafeFile.Write(file.Key, file.Value)) && SafeFile.Delete(journalPath))
+        if (unfinished.All(file => SafeFile.Write(file.Key, file.Value)) && journal.Delete())
         {
             unfinished.Clear();
             return true;
@@ -239,17 +249,13 @@ public sealed class SaveGroup
         return false;
     }
 
-    private bool WriteJournal(Dictionary<string, byte[]> files) => SafeFile.Write(
-        journalPath, JsonSerializer.SerializeToUtf8Bytes(files.ToDictionary(file => Path.GetRelativePath(folder, file.Key), file => file.Value)));
-
-    /// <summary>The files that a journal of <paramref name="dataFolder"/> holds, by path.</summary>
-    public static Dictionary<string, byte[]>? JournalFiles(string dataFolder, ReadOnlySpan<byte> journal) =>
-        JsonSerializer.Deserialize<Dictionary<string, byte[]>>(journal)?.ToDictionary(file => Path.Join(dataFolder, file.Key), file => file.Value);
+    /// <inheritdoc cref="SaveJournal.Files"/>
+    public Dictionary<string, byte[]>? JournalFiles(ReadOnlySpan<byte> content) => journal.Files(content);
 
     private void Recover()
     {
         // A kill while the journal is written leaves only its temporary file: that step never began.
-        foreach (var (path, bytes) in SafeFile.Read(journalPath, journal => JournalFiles(folder, journal)) ?? [])
+        foreach (var (path, bytes) in journal.Read() ?? [])
         {
             unfinished[path] = bytes;
         }

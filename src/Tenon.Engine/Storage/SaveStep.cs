@@ -3,6 +3,9 @@ namespace Tenon.Engine;
 /// <summary>A step that a file of the data folder has just taken on its way to the disk, or out of it.</summary>
 public enum SaveStep
 {
+    /// <summary>The temporary file is made, and empty.</summary>
+    TemporaryCreated,
+
     /// <summary>The new content is in the temporary file, which may not be on the disk yet.</summary>
     TemporaryWritten,
 

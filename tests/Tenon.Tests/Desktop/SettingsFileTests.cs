@@ -34,6 +34,8 @@ public sealed class SettingsFileTests
     [InlineData("""{"is_tester":"yes"}""", "is_tester")]
     [InlineData("""{"ad_limit":1.5}""", "ad_limit")]
     [InlineData("""{"evt_lf1_on":"1"}""", "evt_lf1_on")]
+    [InlineData("""{"is_debug_mode":null}""", "is_debug_mode")]
+    [InlineData("""{"evt_lf1_on":null}""", "evt_lf1_on")]
     [InlineData("""{"widgets_rate2":2.9}""", "widgets_rate2")]
     public void ABadSettingIsNamed(string settings, string named) =>
         Assert.Contains(named, Assert.Throws<FormatException>(() => SettingsFile.Parse(settings)).Message);

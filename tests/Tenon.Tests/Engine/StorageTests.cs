@@ -4,9 +4,11 @@ namespace Tenon.Tests;
 
 public sealed class StorageTests : IDisposable
 {
-    private readonly TestApp app = TestApp.Bare();
+    private const string SaveName = "save";
 
-    private string Save => Path.Combine(app.DataFolder, "save");
+    private readonly TestApp app = TestApp.Bare(configure: options => options with { SavedFileNames = [.. options.SavedFileNames, SaveName] });
+
+    private string Save => Path.Combine(app.DataFolder, SaveName);
 
     public void Dispose() => app.Dispose();
 

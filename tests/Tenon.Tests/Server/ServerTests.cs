@@ -12,6 +12,8 @@ public sealed class ServerTests : IDisposable
     /// <summary>The protocol's answer to a request that breaks its rules.</summary>
     private const int MalformedCode = 400;
 
+    private const int TooLargeCode = 413;
+
     private LocalServer server = new();
     private readonly System.Net.Http.HttpClient client = new(new SocketsHttpHandler { UseProxy = false });
 
@@ -101,6 +103,17 @@ public sealed class ServerTests : IDisposable
 
         Assert.True(reply.IntAt("code") > 0, reply.ToJsonString());
         Assert.Equal(before, ReadDatabase());
+    }
+
+    /// <summary>Just over the limit of the protocol, and over that of the web server under it.</summary>
+    [Theory]
+    [InlineData(16 * 1024 + 1)]
+    [InlineData(30_000_001)]
+    public void ABodyTooLargeGetsTheProtocolsError(int length)
+    {
+        JsonNode reply = Call("user/login", new string(' ', length));
+
+        Assert.Equal((TooLargeCode, "the body is too large"), (reply.IntAt("code"), reply.TextAt("msg")));
     }
 
     [Theory]

@@ -136,9 +136,10 @@ public sealed class KillCheckTests
     [Fact]
     public void AJournalLeftOnTheDiskStandsForTheFilesThatItHolds()
     {
-        using var app = TestApp.Bare();
+        const string BoardName = "board.json";
+        using var app = TestApp.Bare(configure: options => options with { SavedFileNames = [.. options.SavedFileNames, BoardName] });
         var reader = new StoredStateReader();
-        string board = Path.Combine(app.DataFolder, "board.json");
+        string board = Path.Combine(app.DataFolder, BoardName);
         byte[] journal = [];
         app.Runtime.Writing += (path, bytes) => journal = Path.GetFileName(path) == SaveGroup.JournalName ? bytes.ToArray() : journal;
 

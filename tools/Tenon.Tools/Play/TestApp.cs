@@ -33,7 +33,14 @@ public sealed class TestApp : IDisposable
     public static TestApp Bare(int seed = 1, Action<Runtime>? prepare = null, Func<RuntimeOptions, RuntimeOptions>? configure = null)
     {
         string folder = Directory.CreateTempSubdirectory("tenon-").FullName;
-        var options = new RuntimeOptions { DataFolder = folder, Resources = Library, Seed = seed, SyncWrites = false };
+        var options = new RuntimeOptions
+        {
+            DataFolder = folder,
+            Resources = Library,
+            SavedFileNames = GameApp.SavedFileNames,
+            Seed = seed,
+            SyncWrites = false,
+        };
         var app = new TestApp(configure?.Invoke(options) ?? options, prepare);
         app.Reopen();
         return app;

@@ -11,6 +11,10 @@ public static partial class GameDataSave
     /// <summary>The same record with every cell's X and Y swapped.</summary>
     public const string OlderSaveFileName = "GameDataSaved.json";
 
+    /// <summary>The names of the save files of every board size.</summary>
+    public static IEnumerable<string> FileNames =>
+        Enum.GetValues<GameModel>().SelectMany(model => new[] { SaveFileName, OlderSaveFileName }.Select(name => FileName(name, model)));
+
     /// <summary>What a sound file holds. An emptied one is sound and holds no board.</summary>
     private sealed record SaveContent(ChallengeLevelData? Board);
 
@@ -83,7 +87,9 @@ public static partial class GameDataSave
 
     private static SaveGroup Saves => Runtime.Current.Saves;
 
-    private static string SavePath(string fileName, GameModel model) => Path.Join(Runtime.Current.DataFolder, model + fileName);
+    private static string SavePath(string fileName, GameModel model) => Path.Join(Runtime.Current.DataFolder, FileName(fileName, model));
+
+    private static string FileName(string fileName, GameModel model) => model + fileName;
 
     private static ChallengeLevelData? ReadSave(string fileName, GameModel model) =>
         Saves.Read(SavePath(fileName, model), bytes => ReadContent(Encoding.UTF8.GetString(bytes), model))?.Board;

@@ -9,6 +9,9 @@ public static class GameApp
     /// <summary>What the first screens show that is slow to draw, in the order in which it is needed.</summary>
     private static readonly string[] FirstPictures = ["ui/table", "ui/logo", "session/board_8", "session/board_10", "ui/panel"];
 
+    /// <summary>The files of the data folder that the game writes through its saves, besides the preferences.</summary>
+    public static readonly IReadOnlyCollection<string> SavedFileNames = [KeyValueFile.FileName, .. GameDataSave.FileNames];
+
     /// <summary>Loads on other threads what is slow the first time, while the host makes its window.</summary>
     public static Task WarmUp() => Task.WhenAll(
         Task.Run(Sprite.WarmReader),

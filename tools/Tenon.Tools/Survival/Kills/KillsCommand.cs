@@ -31,7 +31,8 @@ internal sealed class KillsCommand : IToolCommand
     /// <summary>How long a run may take to reach its stop; a run that never does is killed as it plays.</summary>
     private const float StopPatienceSeconds = 20;
 
-    private static readonly SaveStep[] StopSteps = [SaveStep.TemporaryWritten, SaveStep.TemporaryClosed, SaveStep.Replaced, SaveStep.Deleted];
+    private static readonly SaveStep[] StopSteps =
+        [SaveStep.TemporaryCreated, SaveStep.TemporaryWritten, SaveStep.TemporaryClosed, SaveStep.Replaced, SaveStep.Deleted];
 
     private enum Moment
     {

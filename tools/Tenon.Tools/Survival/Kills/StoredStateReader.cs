@@ -22,7 +22,7 @@ public sealed class StoredStateReader
     public StoredState InGame(string path, ReadOnlySpan<byte> bytes)
     {
         // A journal stands for the files it holds: once it is on the disk, the next run writes them.
-        var files = Path.GetFileName(path) == SaveGroup.JournalName ? SaveGroup.JournalFiles(Folder, bytes) ?? [] : new() { [path] = bytes.ToArray() };
+        var files = Path.GetFileName(path) == SaveGroup.JournalName ? Runtime.Current.Saves.JournalFiles(bytes) ?? [] : new() { [path] = bytes.ToArray() };
         var facts = new Dictionary<string, string?>();
         foreach (var (file, content) in files)
         {
@@ -41,7 +41,7 @@ public sealed class StoredStateReader
     /// </summary>
     public StoredState OnDisk()
     {
-        var saves = new SaveGroup(Folder, Runtime.Current.Clock);
+        var saves = new SaveGroup(Folder, Runtime.Current.Clock, Runtime.Current.Saves.FileNames);
         return Read(new PreferenceStore(Folder, Runtime.Current.Clock, saves).Entries, new KeyValueFile(saves).Entries);
     }
 
