@@ -22,14 +22,18 @@ internal sealed class KillsCommand : IToolCommand
     private const int StartsPerSpin = 4;
     private const int CoinsGiven = 20_000;
 
-    /// <summary>A stop inside a save comes at one of the first so many times that the storage takes its step.</summary>
-    private const int MostStepsBeforeStop = 40;
+    /// <summary>
+    /// A stop inside a save comes at one of the first so many times that the storage takes its step: a new player's
+    /// first half minute writes about twenty files and deletes two.
+    /// </summary>
+    private const int MostWritesBeforeStop = 16;
+    private const int MostDeletionsBeforeStop = 3;
 
     /// <summary>After a spin, at one of so many: the saves of the payment itself come first.</summary>
     private const int MostStepsAfterSpin = 8;
 
     /// <summary>How long a run may take to reach its stop; a run that never does is killed as it plays.</summary>
-    private const float StopPatienceSeconds = 20;
+    private const float StopPatienceSeconds = 15;
 
     private static readonly SaveStep[] StopSteps =
         [SaveStep.TemporaryCreated, SaveStep.TemporaryWritten, SaveStep.TemporaryClosed, SaveStep.Replaced, SaveStep.Deleted];
@@ -123,8 +127,9 @@ internal sealed class KillsCommand : IToolCommand
                 _ => chance.Range(0, StartsPerSpin) == 0 ? Moment.Spin : Moment.FirstScreen,
             };
             bool spends = moment == Moment.Spin || (moment == Moment.InSave && chance.Range(0, 2) == 0);
-            (SaveStep, int)? stop = moment == Moment.InSave
-                ? (StopSteps[chance.Range(0, StopSteps.Length)], chance.Range(1, (spends ? MostStepsAfterSpin : MostStepsBeforeStop) + 1)) : null;
+            SaveStep step = StopSteps[chance.Range(0, StopSteps.Length)];
+            int most = spends ? MostStepsAfterSpin : step == SaveStep.Deleted ? MostDeletionsBeforeStop : MostWritesBeforeStop;
+            (SaveStep, int)? stop = moment == Moment.InSave ? (step, chance.Range(1, most + 1)) : null;
             using var game = new VictimProcess(home.DataFolder, chance.Range(0, int.MaxValue), spends, stop, found);
             string what = Wait(game, ref moment, chance);
             if (moment == Moment.InSave)
