@@ -82,21 +82,24 @@ internal sealed class KillsCommand : IToolCommand
         var chance = new Chance(seed);
         var tally = new Dictionary<Moment, int>();
         var stops = new SortedSet<string>(StringComparer.Ordinal);
+        var touched = new SortedSet<string>(StringComparer.Ordinal);
         int withNews = 0;
         foreach (var (round, batch) in Enumerable.Range(0, kills).Chunk(KillsPerFolder).Index())
         {
-            // New players and players of the endless game take turns.
+            // New players and players of the endless game take turns. The folder is made by the stores alone, so that a
+            // fault planted in the game can't change what it starts from.
             using var home = TestApp.Bare();
             if (round % 2 == 1)
             {
-                UserData.Instance.ForceSetCurrentLevel(HomeEntryManager.HIGH_SCORE_UNLOCK_LEVEL);
+                Prefs.SetInt(GameDefine.CUR_MAIN_LEVEL, HomeEntryManager.HIGH_SCORE_UNLOCK_LEVEL);
+                Prefs.SetInt(GameDefine.CUR_MAIN_MAX_LEVEL, HomeEntryManager.HIGH_SCORE_UNLOCK_LEVEL);
             }
 
-            UserData.Instance.Coins = CoinsGiven;
+            Prefs.SetInt(GameDefine.COINS, CoinsGiven);
             Prefs.Save();
             try
             {
-                withNews += KillInOneFolder(home, batch.Length, chance, tally, stops);
+                withNews += KillInOneFolder(home, batch.Length, chance, tally, stops, touched);
             }
             catch (SurvivalFailure failure)
             {
@@ -106,6 +109,7 @@ internal sealed class KillsCommand : IToolCommand
         }
 
         Console.WriteLine($"Stopped inside saves after: {string.Join(", ", stops)}.");
+        Console.WriteLine($"The runs changed {touched.Count} stored facts: {string.Join(", ", touched)}.");
         Console.WriteLine($"All that was shown and stored survived all {kills} kills ({tally.GetValueOrDefault(Moment.Launch)} "
             + $"during the launch, {tally.GetValueOrDefault(Moment.Spin)} after a spin, {tally.GetValueOrDefault(Moment.InSave)} "
             + $"inside a save); {withNews} came more than a second after a change.");
@@ -113,7 +117,9 @@ internal sealed class KillsCommand : IToolCommand
     }
 
     /// <returns>How many of the kills came when there was something to lose.</returns>
-    private static int KillInOneFolder(TestApp home, int kills, Chance chance, Dictionary<Moment, int> tally, SortedSet<string> stops)
+    /// <param name="touched">Gathers the names of the stored facts that the runs changed, to show how much of the game they played.</param>
+    private static int KillInOneFolder(
+        TestApp home, int kills, Chance chance, Dictionary<Moment, int> tally, SortedSet<string> stops, SortedSet<string> touched)
     {
         var disk = new StoredStateReader();
         StoredState found = Restart(home, disk);
@@ -142,6 +148,8 @@ internal sealed class KillsCommand : IToolCommand
             found = Restart(home, disk);
             Console.WriteLine($"{what}: {found.ChangesSince(before).Count} facts changed");
             Check(home.DataFolder, run, killedAt, found);
+            touched.UnionWith(run.Zip(run.Skip(1)).SelectMany(pair => pair.Second.State.ChangesSince(pair.First.State).Keys)
+                .Where(name => !name.StartsWith(ShownFacts.Prefix, StringComparison.Ordinal)));
             tally[moment] = tally.GetValueOrDefault(moment) + 1;
             bool hadNews = run[KillCheck.Baseline(run, killedAt)].State.ChangesSince(run[0].State).Count > 0;
             withNews += hadNews ? 1 : 0;

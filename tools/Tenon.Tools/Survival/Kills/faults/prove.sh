@@ -36,7 +36,10 @@ prove() {
   if [ -z "$patch" ]; then
     [ $status = 0 ] && verdict="passes, as it must" || verdict="FAILS: $(grep -m1 '^FAILED' "$clone.log" | cut -c1-300)"
   else
-    verdict=$(grep -m1 -o '^FAILED after [0-9]* kills' "$clone.log" | sed 's/^FAILED/caught/') || verdict="MISSED in $kills kills"
+    # Only a loss counts: a game that broke down tells nothing of the check.
+    verdict=$(grep -m1 -o -E '^FAILED after [0-9]+ kills: (Lost progress|A price without|Goods without|A kill left)' "$clone.log" |
+      grep -o -E 'after [0-9]+ kills' | sed 's/^/caught /') ||
+      verdict=$(grep -q '^FAILED' "$clone.log" && echo "BROKE, not caught" || echo "MISSED in $kills kills")
   fi
   echo "$name | $verdict | $((SECONDS - began)) s" >"$clone.line"
   grep -m1 '^FAILED' "$clone.log" | cut -c1-400 | sed 's/^/    /' >>"$clone.line"
@@ -53,4 +56,4 @@ wait
 echo "fault | verdict | time"
 cat "$scratch"/*.line
 echo "All in $((SECONDS - began)) s, $kills kills at most each, seed $seed."
-! grep -q -e 'MISSED' -e 'FAILS' -e 'not built' "$scratch"/*.line
+! grep -q -e 'MISSED' -e 'FAILS' -e 'BROKE' -e 'not built' "$scratch"/*.line
