@@ -33,7 +33,7 @@ public sealed class KillCheckTests
     [InlineData("a later move kept, the spin lost", null)]
     [InlineData("the lock held by another run", null)]
     [InlineData("the win never saved", "Lost progress in a kill 5.9 s after the launch: preferences: CurMainMaxLevel is i:3")]
-    [InlineData("the level lowered", "preferences: CurMainMaxLevel is i:2, but 1 s before the kill it was i:4.")]
+    [InlineData("the level lowered", "preferences: CurMainMaxLevel is i:2, but 2 s before the kill it was i:4.")]
     [InlineData("the board gone", "file: TenGameDataSaved2.json is (none)")]
     [InlineData("the level lowered in the run", "Lost progress 5.8 s into a run: preferences: CurMainMaxLevel fell from i:4 to i:1.")]
     [InlineData("the hero kept, the coins back", "Goods without their price: keys: unlock_heroes is s:1,4 as after the spending 5.0 s")]

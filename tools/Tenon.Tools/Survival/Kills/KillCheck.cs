@@ -8,8 +8,14 @@ namespace Tenon.Tools;
 /// </summary>
 public static class KillCheck
 {
-    /// <summary>How long a change may take to reach the disk.</summary>
+    /// <summary>How long what was shown may take to reach the disk.</summary>
     public static readonly TimeSpan Grace = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// How long a stored fact that nothing shows may take: the preferences wait half a second for more changes, and on
+    /// a busy machine the frame that writes them, and the save itself, may come as late again.
+    /// </summary>
+    public static readonly TimeSpan StoredGrace = TimeSpan.FromSeconds(2);
 
     /// <summary>
     /// How long after its price the goods of a payment take to show: a board takes a few frames to show the piece that
@@ -25,14 +31,15 @@ public static class KillCheck
         int baseline = Baseline(run, killedAt);
         return
         [
-            .. Falls(run), .. StoredLosses(run, baseline, killedAt, found), .. ShownLosses(run, baseline, killedAt, found),
+            .. Falls(run), .. StoredLosses(run, Baseline(run, killedAt, StoredGrace), killedAt, found),
+            .. ShownLosses(run, baseline, killedAt, found),
             .. Payments(run, baseline, found, StoredFacts.Price), .. Payments(run, baseline, found, ShownFacts.Coins),
         ];
     }
 
-    /// <summary>The index of the last reading that is older than <see cref="Grace"/> at the kill; the launch's if none is.</summary>
-    public static int Baseline(IReadOnlyList<StoredReading> run, TimeSpan killedAt) =>
-        run.Index().Last(reading => reading.Index == 0 || reading.Item.At < killedAt - Grace).Index;
+    /// <summary>The index of the last reading that is older than <paramref name="grace"/> at the kill; the launch's if none is.</summary>
+    public static int Baseline(IReadOnlyList<StoredReading> run, TimeSpan killedAt, TimeSpan? grace = null) =>
+        run.Index().Last(reading => reading.Index == 0 || reading.Item.At < killedAt - (grace ?? Grace)).Index;
 
     /// <summary>A fact that only grows and fell from one reading to the next, start-up included.</summary>
     private static IEnumerable<string> Falls(IReadOnlyList<StoredReading> run) =>
@@ -54,7 +61,7 @@ public static class KillCheck
         return from name in owed.SelectMany(reading => reading.State.Names).Union(found.Names).Distinct()
                where !name.StartsWith(ShownFacts.Prefix, StringComparison.Ordinal) && StoredFacts.WhyMayChange(name) == null
                    && owed.All(reading => reading.State[name] != found[name])
-               select Loss(killedAt, name, found[name], owed[0].State[name], owed[^1].State[name]);
+               select Loss(killedAt, StoredGrace, name, found[name], owed[0].State[name], owed[^1].State[name]);
     }
 
     /// <summary>
@@ -72,14 +79,14 @@ public static class KillCheck
                 : !isSince && run.Take(baseline).Any(reading => reading.State[name] == found[name]);
             if (isStale && !isSince)
             {
-                yield return Loss(killedAt, name, found[name], due, run[^1].State[name]);
+                yield return Loss(killedAt, Grace, name, found[name], due, run[^1].State[name]);
             }
         }
     }
 
-    private static string Loss(TimeSpan killedAt, string name, string? found, string? due, string? atKill) =>
+    private static string Loss(TimeSpan killedAt, TimeSpan grace, string name, string? found, string? due, string? atKill) =>
         $"Lost progress in a kill {killedAt.TotalSeconds:F1} s after the launch: {name} is {StoredState.Show(found)}, "
-        + $"but {Grace.TotalSeconds:F0} s before the kill it was {StoredState.Show(due)}"
+        + $"but {grace.TotalSeconds:F0} s before the kill it was {StoredState.Show(due)}"
         + (atKill == due ? "." : $", and at the kill {StoredState.Show(atKill)}.");
 
     /// <summary>

@@ -16,6 +16,9 @@ public static class StoredFacts
     public static IReadOnlyList<(string Pattern, string Reason)> MayChange { get; } =
     [
         (File("tenon.lock"), "It is held by whichever run is up, and holds nothing."),
+        (File("install*.id"),
+            "The key that the key-value file is sealed with, made by whichever run first needs it, the reading of this check "
+                + "included. A key lost shows as the key-value file's facts lost."),
         (File("*.probe"), "A launch's test that the folder takes writes; a kill can come before it is gone."),
         (File(AnalyticsLog.FileName), "Events for analytics, not for the player; a kill may cut its last lines."),
         (File(GameServer.DatabaseFileName + "*"),

@@ -20,6 +20,12 @@ internal static class Victim
     private const string SpinButton = "Spin";
     private const float SpinPatienceSeconds = 10;
 
+    /// <summary>The endless game pays for a prop about once in so many moves.</summary>
+    private const int MovesPerProp = 6;
+
+    /// <summary>The full board's offer of a second chance for coins.</summary>
+    private const string ReviveButton = "usermoney";
+
     /// <param name="spends">Pays for a spin of the capsule machine as soon as the first screen is up, and says so.</param>
     /// <param name="stop">
     /// Stops the game for good, and says so, when the storage has taken this step so many times: since the launch, or
@@ -70,7 +76,7 @@ internal static class Victim
 
         if (UserData.Instance.CurMaxLevel >= HomeEntryManager.HIGH_SCORE_UNLOCK_LEVEL)
         {
-            PlayEndless(traveller);
+            PlayEndless(traveller, new Chance(seed));
         }
 
         while (true)
@@ -125,8 +131,11 @@ internal static class Victim
         }
     }
 
-    /// <summary>Here every move is a write, and the server has its own to make.</summary>
-    private static void PlayEndless(Traveller traveller)
+    /// <summary>
+    /// Here every move is a write, and the server has its own to make. Now and then it pays for a prop, rotate mode or a
+    /// new tray, and for a second chance when the board is full.
+    /// </summary>
+    private static void PlayEndless(Traveller traveller, Chance chance)
     {
         Player player = traveller.Player;
         TestApp app = player.Game.App;
@@ -135,7 +144,13 @@ internal static class Victim
         while (true)
         {
             app.Run(0.2f);
-            _ = player.MakeMove() || player.ClickFirst("ok", "give_up", "play_again");
+            if (player.IsAtBoard && chance.Range(0, MovesPerProp) == 0 && player.ClickFirst(chance.Range(0, 2) == 0 ? "rotate" : "refresh"))
+            {
+                continue;
+            }
+
+            string[] ways = chance.Range(0, 2) == 0 ? [ReviveButton, "ok", "give_up", "play_again"] : ["ok", "give_up", "play_again"];
+            _ = player.MakeMove() || player.ClickFirst(ways);
         }
     }
 }

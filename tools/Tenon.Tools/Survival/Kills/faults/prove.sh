@@ -17,8 +17,11 @@ while [ $# -gt 0 ]; do
 done
 [ ${#patches[@]} -gt 0 ] || patches=("$here"/*.patch)
 
+# The clones go when it ends; what each run said stays in artifacts/faults.
 scratch=$(mktemp -d -t tenon-faults-XXXXXX)
-trap 'rm -rf "$scratch"' EXIT
+logs="$root/artifacts/faults"
+mkdir -p "$logs"
+trap 'cp "$scratch"/*.log "$scratch"/*.build "$logs" 2>/dev/null; rm -rf "$scratch"' EXIT
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # Builds one clone, with the patch planted if one is given, runs the check, and writes one line of the table.
@@ -54,6 +57,7 @@ done
 wait
 
 echo "fault | verdict | time"
+cp "$scratch"/*.log "$scratch"/*.build "$logs" 2>/dev/null
 cat "$scratch"/*.line
-echo "All in $((SECONDS - began)) s, $kills kills at most each, seed $seed."
+echo "All in $((SECONDS - began)) s, $kills kills at most each, seed $seed. The runs' output is in $logs."
 ! grep -q -e 'MISSED' -e 'FAILS' -e 'BROKE' -e 'not built' "$scratch"/*.line
