@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Proves the kill check on faults planted one at a time. Each patch beside this script is applied to its own clone of
 # the last commit, in a scratch folder; the game is built there and killed until the check fails, which it must. The
-# clone with no fault planted must pass. The runs go side by side, each on a display of its own.
+# clone with no fault planted must pass. The runs go side by side, each on a display of its own. Needs Xvfb.
 # Usage: prove.sh [--kills N] [--seed S] [--jobs J] [PATCH...]   (by default every patch here, 100 kills, seed 1, 4 jobs)
 set -uo pipefail
 here=$(cd "$(dirname "$0")" && pwd)
@@ -33,9 +33,15 @@ prove() {
       dotnet build "$clone/tools/Tenon.Tools" -c Release -v quiet >"$clone.build" 2>&1
   } || { echo "$name | not built: see below" >"$clone.line"; cat "$clone.build" 2>/dev/null | tail -20 >>"$clone.line"; return; }
 
-  (cd "$clone" && xvfb-run -a dotnet tools/Tenon.Tools/bin/Release/net10.0/Tenon.Tools.dll kills --kills "$kills" --seed "$seed") \
-    >"$clone.log" 2>&1
+  # A display of its own, whose number the server picks: runs that start together under xvfb-run -a can take the same
+  # one, and lose it when the other run ends.
+  Xvfb -displayfd 1 -screen 0 1280x1024x24 -nolisten tcp >"$clone.display" 2>/dev/null &
+  local server=$!
+  for _ in $(seq 100); do [ -s "$clone.display" ] && break; sleep 0.1; done
+  (cd "$clone" && DISPLAY=":$(head -1 "$clone.display")" \
+    dotnet tools/Tenon.Tools/bin/Release/net10.0/Tenon.Tools.dll kills --kills "$kills" --seed "$seed") >"$clone.log" 2>&1
   status=$?
+  kill "$server"
   if [ -z "$patch" ]; then
     [ $status = 0 ] && verdict="passes, as it must" || verdict="FAILS: $(grep -m1 '^FAILED' "$clone.log" | cut -c1-300)"
   else
