@@ -40,14 +40,16 @@ public sealed class TextField(Label label, Label? placeholder = null) : Componen
     {
         typed = string.Concat(typed.Where(character => !char.IsControl(character)));
         var letters = new StringInfo(typed);
-        int room = CharacterLimit - new StringInfo(text).LengthInTextElements;
+
+        // The selection goes first, so its letters are room for the new ones.
+        var (start, rest) = WithoutSelection();
+        int room = CharacterLimit - new StringInfo(rest).LengthInTextElements;
         if (CharacterLimit > 0 && letters.LengthInTextElements > room)
         {
             typed = room > 0 ? letters.SubstringByTextElements(0, room) : "";
         }
 
         composition = "";
-        var (start, rest) = WithoutSelection();
         Edit(rest.Insert(start, typed), start + typed.Length);
     }
 

@@ -15,6 +15,7 @@ public sealed class Runtime : IDisposable
     private readonly Dictionary<Type, object> services = [];
     private readonly List<string> errors = [];
     private object?[] locals = new object?[128];
+    private readonly Action runCallbacks;
     private Renderer? renderer;
     private bool hasQuit;
 
@@ -30,6 +31,7 @@ public sealed class Runtime : IDisposable
         Input = new InputRouter(this);
         Saves = new SaveGroup(options.DataFolder, Clock, [PreferenceStore.FileName, .. options.SavedFileNames]);
         Preferences = new PreferenceStore(options.DataFolder, Clock, Saves);
+        runCallbacks = RunCallbacks;
     }
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No runtime is current on this thread.");
@@ -119,6 +121,15 @@ public sealed class Runtime : IDisposable
     {
         current = this;
         Clock.Advance();
+
+        // A purchase and what it buys may come in different callbacks of one step; the step reaches the disk whole.
+        Saves.Gather(runCallbacks);
+        Preferences.Step();
+        Saves.Step();
+    }
+
+    private void RunCallbacks()
+    {
         Input.Dispatch();
         for (int left = posted.Count; left > 0 && posted.TryDequeue(out var action); left--)
         {
@@ -135,8 +146,6 @@ public sealed class Runtime : IDisposable
         Scheduler.RunEndOfFrame();
         Scenes.FlushDestroyed();
         Scenes.RunLayout();
-        Preferences.Step();
-        Saves.Step();
     }
 
     /// <summary>Steps through the given stretch of real time.</summary>
@@ -256,16 +265,20 @@ public sealed class Runtime : IDisposable
         }
     }
 
+    /// <summary>Tells every live component, and writes whatever they save in one step, as a step of the game does.</summary>
     private void Notify(Action<Component> notice)
     {
         current = this;
-        foreach (var component in Scenes.Stage.FindAll<Component>())
+        Saves.Gather(() =>
         {
-            if (component.Node.IsActiveInScene)
+            foreach (var component in Scenes.Stage.FindAll<Component>())
             {
-                Log.Guard(component, notice);
+                if (component.Node.IsActiveInScene)
+                {
+                    Log.Guard(component, notice);
+                }
             }
-        }
+        });
     }
 
     private static class Slot<T>

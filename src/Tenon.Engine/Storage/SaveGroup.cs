@@ -30,8 +30,11 @@ public sealed class SaveGroup
     /// <summary>Files deleted that the disk has not let go yet, or that a journal on the disk may still name.</summary>
     private readonly HashSet<string> deleted = [];
 
-    /// <summary>How many <see cref="SaveAsOne"/> calls are under way, one inside another.</summary>
+    /// <summary>How many holds are under way, one inside another: saves asked for meanwhile wait for the last to end.</summary>
     private int holds;
+
+    /// <summary>Whether a save was asked for while saves were held.</summary>
+    private bool isAsked;
 
     private double retryAt;
 
@@ -86,6 +89,7 @@ public sealed class SaveGroup
             deleted.Remove(path);
         }
 
+        isAsked = true;
         return holds > 0 || SaveNow();
     }
 
@@ -95,7 +99,6 @@ public sealed class SaveGroup
     /// </summary>
     public bool SaveAsOne(Action change)
     {
-        bool saved = true;
         holds++;
         try
         {
@@ -103,17 +106,45 @@ public sealed class SaveGroup
         }
         finally
         {
-            if (--holds == 0)
-            {
-                saved = SaveNow();
-            }
+            isAsked = true;
         }
 
-        return saved;
+        return Release();
     }
+
+    /// <summary>
+    /// Runs a step of the game, in which a price and what it buys may each ask for a save: whatever is asked for is
+    /// written once, at the end, so that nothing on the way from one to the other reaches the disk on its own.
+    /// </summary>
+    public void Gather(Action step)
+    {
+        holds++;
+        try
+        {
+            step();
+        }
+        finally
+        {
+            Release();
+        }
+    }
+
+    /// <summary>
+    /// Holds every save until the hold is disposed of, for a change that takes several steps: what it paid for and what it
+    /// bought are then written together. Whoever takes a hold must let it go, or nothing is saved any more.
+    /// </summary>
+    public IDisposable Hold()
+    {
+        holds++;
+        return new SaveHold(this);
+    }
+
+    /// <summary>Ends a hold; the last one writes what was asked for meanwhile. False when that write failed.</summary>
+    internal bool Release() => --holds > 0 || !isAsked || SaveNow();
 
     private bool SaveNow()
     {
+        isAsked = false;
         var writes = new Dictionary<string, byte[]>(unfinished);
         foreach (var (path, bytes) in refused)
         {
@@ -165,6 +196,13 @@ public sealed class SaveGroup
     public bool Delete(string path)
     {
         journal.CheckSaved(path);
+
+        // A file written in the same change, such as the one that takes this one's place, goes first.
+        if (holds > 0 && isAsked)
+        {
+            SaveNow();
+        }
+
         refused.Remove(path);
         held.Remove(path);
         unfinished.Remove(path);

@@ -1,12 +1,21 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Tenon.Server;
 
 /// <summary>One copy of each player's progress.</summary>
-internal sealed class CloudSaves(Database database, Accounts accounts)
+internal sealed class CloudSaves(Database database, Accounts accounts, TimeProvider time)
 {
     private const int MaxHeroListLength = 1024;
     private const string HeroListName = "unlockHeroes";
+    private const string ClaimTimeName = "freeCoinsTime";
+    private const string ClaimTimeFormat = "yyyy-MM-dd'T'HH:mm:ss";
+
+    /// <summary>The claim time is a wall clock's, of the player's zone: none is further ahead of UTC than this.</summary>
+    private static readonly TimeSpan FurthestZoneAhead = TimeSpan.FromHours(14);
+
+    /// <summary>What a device's clock may run ahead of this one's.</summary>
+    private static readonly TimeSpan FastClockAllowance = TimeSpan.FromHours(1);
 
     /// <summary>Stores the copy, unless the stored one is at a higher level and the player has not chosen to cover it.</summary>
     public JsonObject Upload(Call call)
@@ -25,14 +34,14 @@ internal sealed class CloudSaves(Database database, Accounts accounts)
         var copy = new JsonObject
         {
             ["curNormalLevel"] = level,
-            ["coinCount"] = data.Int("coinCount", min: 0),
-            ["refreshCount"] = data.Int("refreshCount", min: 0),
-            ["rotateCount"] = data.Int("rotateCount", min: 0),
-            ["highestScore"] = data.Int("highestScore", min: 0),
+            ["coinCount"] = data.Count("coinCount"),
+            ["refreshCount"] = data.Count("refreshCount"),
+            ["rotateCount"] = data.Count("rotateCount"),
+            ["highestScore"] = data.Count("highestScore"),
             ["canHalfHero"] = data.Int("canHalfHero", min: 0, max: 1),
             ["unlockHeroes"] = HeroList(data),
             ["curJigsawMaxLevel"] = data.Int("curJigsawMaxLevel", min: 1),
-            ["freeCoinsTime"] = data.Text("freeCoinsTime"),
+            [ClaimTimeName] = ClaimTime(data),
         };
         database.Execute(
             """
@@ -49,6 +58,20 @@ internal sealed class CloudSaves(Database database, Accounts accounts)
         int id = accounts.Known(call.Number("userid"));
         string? copy = database.Query("SELECT copy FROM saves WHERE user_id = $1", row => row.GetString(0), id).FirstOrDefault();
         return copy is null ? [] : JsonNode.Parse(copy)!.AsObject();
+    }
+
+    /// <summary>
+    /// When the player last took the shop's free coins, as the game wrote it. A time that has come nowhere on earth yet
+    /// would keep the gift closed until then. A text that is no time of this form is the client's to read: it reads an
+    /// unreadable one as never.
+    /// </summary>
+    private string ClaimTime(Fields data)
+    {
+        string text = data.Text(ClaimTimeName);
+        bool isTime = DateTime.TryParseExact(text, ClaimTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime claimed);
+        return isTime && claimed > time.GetUtcNow().UtcDateTime + FurthestZoneAhead + FastClockAllowance
+            ? throw Refusal.Malformed(ClaimTimeName)
+            : text;
     }
 
     /// <summary>Hero ids in decimal, joined by commas; none at all is an empty text.</summary>

@@ -18,13 +18,20 @@ internal sealed class Rankings(Database database, Accounts accounts, TimeProvide
 
     private Season ThisSeason => Season.At(time.GetUtcNow());
 
-    /// <summary>Takes the score out of a player's summary. The cloud copy is none of its business.</summary>
+    /// <summary>Takes the score out of a player's summary, and the name if it brings one. The cloud copy is none of its business.</summary>
     public JsonObject TakeSummary(Call call)
     {
         int id = accounts.Known(call.Number("userid"));
-        int score = call.Body.Object("data").Int("highestScore", min: 0);
+        Fields summary = call.Body.Object("data");
+        int score = summary.Count("highestScore");
+        string? name = summary.Has("name") ? summary.Text("name") : null;
         database.Execute(
             "UPDATE users SET best_score = $2, scored_at = $3 WHERE id = $1 AND best_score < $2", id, score, time.GetUtcNow().UtcTicks);
+        if (name != null)
+        {
+            database.Execute("UPDATE users SET name = $2 WHERE id = $1", id, name);
+        }
+
         return [];
     }
 

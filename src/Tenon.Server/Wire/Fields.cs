@@ -6,6 +6,12 @@ namespace Tenon.Server;
 /// <summary>A JSON object of a request, read strictly: a member of the wrong kind refuses the call.</summary>
 internal readonly struct Fields
 {
+    /// <summary>
+    /// The most of anything that a player counts up, coins, props or a score: the game's own bound, whose counts stop
+    /// there, so that a larger one comes from no game.
+    /// </summary>
+    public const int MaxCount = 999_999_999;
+
     private const int DefaultMaxLength = 256;
 
     private readonly JsonElement json;
@@ -31,12 +37,17 @@ internal readonly struct Fields
 
     public Fields Object(string name) => new(Member(name), name);
 
+    public bool Has(string name) => Member(name).ValueKind != JsonValueKind.Undefined;
+
     public int Id(string name) => ParseId(Text(name), name);
 
     public int Int(string name, int min = int.MinValue, int max = int.MaxValue) =>
         Member(name) is { ValueKind: JsonValueKind.Number } member && member.TryGetInt32(out int value) && value >= min && value <= max
             ? value
             : throw Refusal.Malformed(name);
+
+    /// <summary>A count of the player's: a whole number from 0 to <see cref="MaxCount"/>.</summary>
+    public int Count(string name) => Int(name, min: 0, max: MaxCount);
 
     /// <summary>A text member; a missing one reads as empty.</summary>
     public string Text(string name, int maxLength = DefaultMaxLength)

@@ -27,7 +27,7 @@ internal sealed class Router
         this.warn = warn;
 
         var accounts = new Accounts(database);
-        var saves = new CloudSaves(database, accounts);
+        var saves = new CloudSaves(database, accounts, time);
         var rankings = new Rankings(database, accounts, time);
         var bottles = new DriftBottles(database, accounts, time);
         routes = new()

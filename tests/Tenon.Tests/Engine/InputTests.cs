@@ -90,5 +90,23 @@ public sealed class InputTests : IDisposable
         Assert.Equal(expected, field.Text);
     }
 
+    /// <summary>What replaces a selection has the room that the selection leaves, not only what the rest of the text leaves.</summary>
+    /// <param name="inserts">Keys typed one by one, or a paste in one piece.</param>
+    [Theory]
+    [InlineData("Grandmaster Oakley", "Bo", "B", "o")]
+    [InlineData("Grandmaster Oakley", "Robin", "Robin")]
+    [InlineData("Grandmaster Oak", "Robin", "Robin")]
+    [InlineData("Grandmaster Oak", "Grandmaster Oakley", "Grandmaster Oakley!")]
+    public void WhatReplacesTheWholeNameKeepsWhatFits(string held, string expected, params string[] inserts)
+    {
+        var field = Scenes.Add(Kit.Field("ok"));
+        field.CharacterLimit = RenameDialog.MaxNameLength;
+        app.Type(held);
+        app.PressKey(Key.SelectAll);
+        Array.ForEach(inserts, app.Type);
+
+        Assert.Equal(expected, field.Text);
+    }
+
     private Button Button(string name) => new Button(() => calls.Add(name)).Sized(100);
 }

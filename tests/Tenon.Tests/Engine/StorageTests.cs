@@ -6,7 +6,10 @@ public sealed class StorageTests : IDisposable
 {
     private const string SaveName = "save";
 
-    private readonly TestApp app = TestApp.Bare(configure: options => options with { SavedFileNames = [.. options.SavedFileNames, SaveName] });
+    /// <summary>A save of an older version, which the current one replaces.</summary>
+    private const string OlderSuffix = ".old";
+
+    private readonly TestApp app = TestApp.Bare(configure: options => options with { SavedFileNames = [.. options.SavedFileNames, SaveName, SaveName + OlderSuffix] });
 
     private string Save => Path.Combine(app.DataFolder, SaveName);
 
@@ -153,6 +156,22 @@ public sealed class StorageTests : IDisposable
         Assert.True(saved);
         Assert.Empty(early);
         Assert.Equal(("board", 100), (File.ReadAllText(Save), Prefs.GetInt("coins")));
+    }
+
+    [Fact]
+    public void AFileThatTakesAnothersPlaceInOneStepIsOnTheDiskBeforeTheOtherGoes()
+    {
+        string older = Save + OlderSuffix;
+        SafeFile.WriteText(older, "board");
+        bool olderStood = false;
+        app.Runtime.Writing += (path, _) => olderStood |= path == Save && File.Exists(older);
+        app.Runtime.Saves.Gather(() =>
+        {
+            app.Runtime.Saves.Save((Save, "board"u8.ToArray()));
+            app.Runtime.Saves.Delete(older);
+        });
+
+        Assert.Equal((true, false, "board"), (olderStood, File.Exists(older), File.ReadAllText(Save)));
     }
 
     [Fact]

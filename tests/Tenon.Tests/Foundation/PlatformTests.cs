@@ -78,6 +78,27 @@ public sealed class PlatformTests : IDisposable
         Assert.Equal((1, 401), (player.GetCurrentLevel(), player.CurMaxLevel));
     }
 
+    [Fact]
+    public void CountsStopAtTheirBoundRatherThanWrap()
+    {
+        var player = UserData.Instance;
+        player.Coins = int.MaxValue;
+        player.AddCoins(50);
+        player.AdditionRefreshCount(int.MaxValue);
+        player.AdditionRefreshCount(1);
+        player.AdditionTransWidget(int.MaxValue);
+        player.AdditionTransWidget(int.MaxValue);
+        var scores = new Scoreboard();
+        scores.AddScore(int.MaxValue);
+        scores.CalculateScore(1);
+        Assert.Equal((999_999_999, 999_999_999, 999_999_999, 999_999_999),
+            (player.Coins, player.RefreshCount, player.TransformWidgetCount, scores.Score));
+
+        player.AddCoins(int.MinValue);
+        player.AddCoins(int.MinValue);
+        Assert.Equal(-999_999_999, player.Coins);
+    }
+
     private sealed class ScriptedSide : INativeSide
     {
         public Queue<NativeCallback> Callbacks { get; } = [];

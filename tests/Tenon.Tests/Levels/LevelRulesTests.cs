@@ -19,6 +19,13 @@ public sealed class LevelRulesTests
         ["a variant on the main line"] = (Plain, "branchType", level => level.branchType = BranchType.LimitTime),
         ["a cell outside"] = (Plain, "AllBlock", level => level.WithCell(8, 0, _ => { })),
         ["a goal kind set as a block"] = (Plain, "Type", level => level.WithCell(0, 7, cell => cell.Type = BlockType.Vine)),
+        ["a cell in the last column that a number names"] = (Plain, "AllBlock", level => level.WithCell(int.MaxValue, 0, _ => { })),
+        ["a barrel of -2 by -2"] = (
+            Plain, "AllBlock", level => level.WithCell(0, 7, cell => (cell.Type, cell.SizeW, cell.SizeH) = (BlockType.Barrel, -2, -2))),
+        ["an unknown cover"] = (Plain, "AllBlock", level => level.WithCover(0, 7, (CoverType)99)),
+        ["an interval of no deals"] = (Plain, "ElementInterval", level => level.ElementInterval = [0]),
+        ["an interval below 0"] = (Plain, "ElementInterval", level => level.ElementInterval = [-1]),
+        ["an unknown way of rolling"] = (Plain, "MoveType", level => level.MoveType = (BoardMoveType)99),
         ["more ice asked for than there is"] = (
             Plain, "Goals", level => level.WithCover(0, 7, CoverType.Ice, 2).WithGoal(BlockType.Ice, 2)),
         ["a lock without keys"] =
@@ -56,6 +63,15 @@ public sealed class LevelRulesTests
         spoil(level);
         Assert.Equal([(id.ResourcePath, field)], LevelRules.Check(id, level).Select(breach => (breach.File, breach.Field))
             .Distinct());
+    }
+
+    [Fact]
+    public void LivesThatOverflowWhenSummedAreCountedAsEndless()
+    {
+        var level = Read(Plain).WithGoal(BlockType.FruitBasket, 3);
+        level.AllBlock = [Legend.Read('F', 0, 0), Legend.Read('F', 4, 0)];
+        level.AllBlock.ForEach(basket => basket.Life = int.MaxValue);
+        Assert.DoesNotContain(LevelRules.Check(Plain, level), breach => breach.Field == "Goals");
     }
 
     [Fact]

@@ -58,6 +58,41 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void ANewNameReachesTheOwnRowOfAnAccountThatHasOne()
+    {
+        using var server = new LocalServer();
+        using var app = new OnlineApp(server.Url, profile: () =>
+        {
+            UserData.Instance.PlayerName = "Player 142";
+            UserData.Instance.ForceSetHighestScore(300);
+        });
+        HttpRequest.Instance.OnInputNameLogin(null, null);
+        app.Run();
+        string account = UserData.Instance.UserId;
+
+        app.Open(() => RenameDialog.ShowDialog(RankingDialog.ShowDialog, null));
+        app.App.Type("Kenta");
+        app.Click("ok");
+
+        Assert.Equal(account, UserData.Instance.UserId);
+        Assert.Equal(["Kenta", "300"], Dialog.Top!.Find("MyItem")!.FindAll<Label>().Select(label => label.Text));
+    }
+
+    [Fact]
+    public void ARenameThatTheServerDoesNotTakeKeepsTheDialogOpen()
+    {
+        using var server = new ScriptedServer();
+        server.Answer("", status: 500);
+        using var app = new OnlineApp(server.Url, profile: () => UserData.Instance.UserId = "7");
+        app.Open(() => RenameDialog.ShowDialog(null, null));
+        app.App.Type("Kenta");
+        app.Click("ok");
+
+        Assert.Equal(("Login time out", "Kenta"), (app.Toast, UserData.Instance.PlayerName));
+        Assert.IsType<RenameDialog>(Dialog.Top);
+    }
+
+    [Fact]
     public void SigningInOutAndInAgainBringsEverythingBack()
     {
         using var server = new LocalServer();

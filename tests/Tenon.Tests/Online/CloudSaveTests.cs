@@ -133,6 +133,30 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void ACopyAtTheTopOfEveryRangeIsTakenAtTheBoundAndAClaimInTheFutureIsNot()
+    {
+        Download("""
+            {"data":{"curNormalLevel":30,"coinCount":2147483647,"refreshCount":2147483647,"rotateCount":2147483647,
+            "highestScore":2147483647,"freeCoinsTime":"9999-12-31T23:59:59"}}
+            """);
+        app.Click("cloud_select", "yes");
+        Profile.AddCoins(50);
+        Profile.AdditionRefreshCount(1);
+        app.App.Restart();
+
+        Assert.Equal((999_999_999, 999_999_999, 999_999_999, 999_999_999, true),
+            (Profile.Coins, Profile.RefreshCount, Profile.TransformWidgetCount, Profile.HighestScore, DailyClaim.FreeCoins.IsOpen));
+    }
+
+    [Fact]
+    public void AClaimTimeInTheFutureThatAnEarlierVersionTookNeitherClosesTheGiftNorTravels()
+    {
+        KVStorage.SetDateTime(DailyClaim.FreeCoins.Key, new DateTime(9999, 12, 31, 23, 59, 59));
+
+        Assert.Equal((true, DateTime.MinValue), (DailyClaim.FreeCoins.IsOpen, CloudDataManager.Instance.GetLastedLocalData().freeCoinsTime));
+    }
+
+    [Fact]
     public void TheFreeCoinsTimeReadsAlikeInEveryLocale()
     {
         var time = new DateTime(2026, 3, 4, 5, 6, 7);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO;
 using System.Net;
 using System.Net.Http;
@@ -126,6 +127,11 @@ public sealed class ServerTests : IDisposable
     [InlineData("unlockHeroes", "999,-1")]
     [InlineData("unlockHeroes", "1,,2")]
     [InlineData("unlockHeroes", "1, 2")]
+    [InlineData("coinCount", 1_000_000_000)]
+    [InlineData("refreshCount", int.MaxValue)]
+    [InlineData("rotateCount", int.MaxValue)]
+    [InlineData("highestScore", int.MaxValue)]
+    [InlineData("freeCoinsTime", "9999-12-31T23:59:59")]
     public void ACopyWithAValueOutOfItsRangeIsRefusedAndChangesNothing(string member, object value)
     {
         string id = Guest("Ann");
@@ -138,6 +144,27 @@ public sealed class ServerTests : IDisposable
 
         Assert.Equal((MalformedCode, $"missing or malformed: {member}"), (reply.IntAt("code"), reply.TextAt("msg")));
         Assert.Equal(before, ReadDatabase());
+    }
+
+    [Fact]
+    public void ACopyAtTheTopOfItsRangeIsKeptAndASummaryAboveItIsRefused()
+    {
+        string id = Guest("Ann");
+        JsonNode copy = JsonNode.Parse(Copy(9))!;
+        foreach (string count in new[] { "coinCount", "refreshCount", "rotateCount", "highestScore" })
+        {
+            copy["data"]![count] = 999_999_999;
+        }
+
+        // Somewhere on earth the day is already 14 hours further on.
+        string claimed = DateTime.UtcNow.AddHours(13.9).ToString("yyyy-MM-dd'T'HH:mm:ss", CultureInfo.InvariantCulture);
+        copy["data"]!["freeCoinsTime"] = claimed;
+        Assert.Equal(0, Call($"con/udu?userid={id}&cover_status=1", copy.ToJsonString()).IntAt("code"));
+        JsonNode kept = Call($"con/udd?userid={id}")["data"]!;
+
+        Assert.Equal((999_999_999, claimed), (kept.IntAt("coinCount"), kept.TextAt("freeCoinsTime")));
+        JsonNode summary = Call($"con/udu?userid={id}", """{"data":{"curNormalLevel":9,"highestScore":1000000000}}""");
+        Assert.Equal((MalformedCode, "missing or malformed: highestScore"), (summary.IntAt("code"), summary.TextAt("msg")));
     }
 
     [Fact]

@@ -82,6 +82,42 @@ public sealed class ContentCheckTests
         AssertNames(problem, new SourceCheck(TestApp.Library, ["yes"]).Problems("Screen.cs", code));
 
     [Fact]
+    public void WordsWrittenIntoTheCodeAreFoundWhereverTheyReachTheScreen()
+    {
+        const string Screen = """
+            namespace Tenon.Game;
+
+            internal static class Screen
+            {
+                private const string Greeting = "Hello";
+
+                public static void Show(Label label, bool isWon, int count)
+                {
+                    label.Text = isWon ? "Well done" : "";
+                    TipController.Instance.ShowTip($"{count}s left");
+                    Say(Greeting);
+                    Kit.Plate(1, 1, new Label("loud".ToUpperInvariant()));
+                    label.Text = $"{count} / {count}";
+                    label.Text = LocalizedText.Format("level_n", count).ToUpperInvariant();
+                    Log.Info("Shown only in the log");
+                }
+
+                private static void Say(string words) => Kit.Plate(1, 1, Kit.Text(Quoted(words), 40, Theme.Ink));
+
+                private static string Quoted(string words) => $"«{words}»";
+            }
+            """;
+        string root = Path.GetFullPath(Path.Combine(TestApp.Library.Folder, ".."));
+
+        var problems = new LiteralTextCheck(root, new Dictionary<string, string> { ["Screen.cs"] = Screen }).Problems()
+            .Where(problem => problem.Contains("Screen.cs", StringComparison.Ordinal));
+
+        Assert.Equal(
+            ["9 shows \"Well done\"", "10 shows $\"{count}s left\"", "11 shows Greeting", "12 shows \"loud\""],
+            problems.Select(problem => problem[(problem.IndexOf(':') + 1)..problem.IndexOf(" in every", StringComparison.Ordinal)]));
+    }
+
+    [Fact]
     public void TheHiddenPartsOfATemplateAreLookedUpToo()
     {
         Template[] templates =

@@ -26,6 +26,7 @@ internal sealed class ContentCommand : IToolCommand
             .. SoundCheck.Problems(library),
             .. SourceFiles(library).SelectMany(file => sources.Problems(Path.GetFileName(file), File.ReadAllText(file))),
             .. TemplateCheck.Problems(library.Templates),
+            .. new LiteralTextCheck(Path.GetFullPath(Path.Combine(library.Folder, ".."))).Problems(),
             .. TourProblems(),
         ];
 

@@ -20,7 +20,7 @@ public sealed class InitLevelHelper
         return LoadLevel(level, nodeType);
     }
 
-    /// <summary>Null when the file is missing or unreadable; the player has then been told.</summary>
+    /// <summary>Null when the file is missing, unreadable or not a level that the game can build; the player has then been told.</summary>
     public LevelInfo? LoadLevel(int level, LevelNodeType nodeType)
     {
         if (ReadLevelInfo(level, nodeType) is { } loaded)
@@ -33,12 +33,23 @@ public sealed class InitLevelHelper
         return null;
     }
 
-    /// <summary>Reads a level without making it the current one.</summary>
+    /// <summary>Reads a level without making it the current one. A file that the game could not build is refused as unreadable.</summary>
     public LevelInfo? ReadLevelInfo(int level, LevelNodeType nodeType)
     {
         try
         {
-            return LoadLevelData(level, nodeType) is { } data ? new LevelInfo(level, data) : null;
+            if (LoadLevelData(level, nodeType) is not { } data)
+            {
+                return null;
+            }
+
+            if (LevelValidation.FirstFault(data) is { } fault)
+            {
+                Log.Warning($"Level {level} ({nodeType}): {fault}");
+                return null;
+            }
+
+            return new LevelInfo(level, data);
         }
         catch (JsonException damage)
         {

@@ -63,16 +63,16 @@ public sealed class Scoreboard
 
     public void AddScore(int score)
     {
-        Score += score;
+        Score = Counts.Add(Score, score);
         OnScoreChanged?.Invoke();
     }
 
-    public void AddTmpScore(int count) => TmpScore += count;
+    public void AddTmpScore(int count) => TmpScore = Counts.Add(TmpScore, count);
 
     /// <summary>Adds to the score and notes whether that passes the best.</summary>
     public int CalculateScore(int addScore)
     {
-        Score += addScore;
+        Score = Counts.Add(Score, addScore);
         if (!breakHigherScore && Score > HigherScore)
         {
             HigherScore = Score;

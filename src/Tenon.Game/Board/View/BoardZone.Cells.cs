@@ -11,8 +11,7 @@ public sealed partial class BoardZone
     public void CreateBlocksForLevel()
     {
         LevelInfo.AllBlockData.ForEach(CreateCell);
-        var decors = LevelInfo.AllDecorsData.Where(decor => decor is { Type: not DecorType.None });
-        foreach (var decor in decors.Where(decor => Board.Contains(decor.X, decor.Y)))
+        foreach (var decor in LevelInfo.AllDecorsData.Where(decor => decor is { Type: not DecorType.None }))
         {
             CreateSingleDecor(decor);
         }

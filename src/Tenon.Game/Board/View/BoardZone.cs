@@ -135,12 +135,17 @@ public sealed partial class BoardZone : Component
     // On attaching rather than waking: the page may be built switched off and asked for its board before it is shown.
     protected override void OnAttach() => Runtime.Local<Current>().Zone = this;
 
-    private void SwitchGameMode() => (tarvelWidth, gameBoardType) = width switch
+    /// <summary>Whether the page has a tile pitch for a board of this side: a board of any other side cannot be laid out.</summary>
+    public static bool CanLayOut(int width) => LayoutOf(width) != null;
+
+    private static (int Pitch, GameModel Model)? LayoutOf(int width) => width switch
     {
         8 => (EIGHT_TARVEL_WIDTH, GameModel.Eight),
         10 => (TEN_TARVEL_WIDTH, GameModel.Ten),
-        _ => (tarvelWidth, gameBoardType),
+        _ => null,
     };
+
+    private void SwitchGameMode() => (tarvelWidth, gameBoardType) = LayoutOf(width) ?? (tarvelWidth, gameBoardType);
 
     private void CreateBoard()
     {

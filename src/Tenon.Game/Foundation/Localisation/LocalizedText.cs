@@ -19,6 +19,10 @@ public sealed class LocalizedText(string key = "") : Component
     /// <summary>The key's text with the value in place of its placeholder.</summary>
     public static string Format(string key, object? value) => string.Format(CultureInfo.InvariantCulture, Text(key), value);
 
+    /// <summary>The key's text with the two values in place of its two placeholders, in whichever order the language puts them.</summary>
+    public static string Format(string key, object? first, object? second) =>
+        string.Format(CultureInfo.InvariantCulture, Text(key), first, second);
+
     /// <summary>A key without a text leaves the label as it is.</summary>
     public void UpdateLocalizedText()
     {

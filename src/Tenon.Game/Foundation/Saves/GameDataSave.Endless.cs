@@ -27,7 +27,8 @@ public static partial class GameDataSave
 
     /// <summary>
     /// Written with every store's pending changes, so that the coins and props spent on this board are kept with it.
-    /// False when nothing was written; the save that was there is then still whole.
+    /// False when nothing was written; the save that was there is then still whole. While saves are held, as they are
+    /// through a step of the game, it is written at the end of the hold.
     /// </summary>
     public static bool WriteData(ChallengeLevelData? data, GameModel model) =>
         data != null && Saves.Save((SavePath(SaveFileName, model), JsonSerializer.SerializeToUtf8Bytes(data, RecordJson.Numeric)));

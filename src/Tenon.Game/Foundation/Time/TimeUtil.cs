@@ -32,9 +32,9 @@ public static class TimeUtil
         var (hours, minutes) = (seconds / Hour, seconds % Hour / Minute);
         return hours switch
         {
-            >= HoursShownAsDays => $"{hours / 24}d  {hours % 24}h",
-            > 0 => $"{hours}h  {minutes}min",
-            _ => $"{minutes}min",
+            >= HoursShownAsDays => LocalizedText.Format("time_days_hours", hours / 24, hours % 24),
+            > 0 => LocalizedText.Format("time_hours_minutes", hours, minutes),
+            _ => LocalizedText.Format("time_minutes", minutes),
         };
     }
 }

@@ -17,7 +17,7 @@ public partial class HeroPerformer
     {
         if (skillBasic is not { fillComplete: true })
         {
-            TipController.Instance.ShowTip("Fill up the skill meter by eliminating blocks.");
+            TipController.Instance.ShowTip(LocalizedText.Text("hero_meter_not_full"));
         }
         else if (gameCore.gameState == MGameState.Running && !IsReleasing)
         {

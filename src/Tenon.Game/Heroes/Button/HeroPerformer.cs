@@ -40,7 +40,7 @@ public partial class HeroPerformer : Component
         var isAvailable = Heroes.IsBranchUnLock();
         var isUsable = isAvailable && Heroes.SystemIsUnlock;
         lockGroup.SetActive(!isUsable);
-        lockTxt.Text = isAvailable ? $"{LocalizedText.Text("level")} {HeroDataManager.UnlockLevel}" : LocalizedText.Text("hero_unavailable");
+        lockTxt.Text = isAvailable ? LocalizedText.Format("level_n", HeroDataManager.UnlockLevel) : LocalizedText.Text("hero_unavailable");
         Setup(Heroes.EquipHero, isUsable);
     }
 

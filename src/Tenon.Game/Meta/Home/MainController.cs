@@ -116,7 +116,7 @@ public sealed class MainController : Component
         ActivityHelper.SetCurrentActivity(ActivityHelper.ActivityType.Collection, activity);
     }
 
-    private void ShowPlayText(AppEvent? _ = null) => playText.Text = $"{LocalizedText.Text("level")} {UserData.Instance.LevelToOffer}";
+    private void ShowPlayText(AppEvent? _ = null) => playText.Text = LocalizedText.Format("level_n", UserData.Instance.LevelToOffer);
 
     private void UpdateCoin(int _) => ShowCoins();
 

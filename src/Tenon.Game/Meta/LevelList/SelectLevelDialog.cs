@@ -12,7 +12,7 @@ public sealed class SelectLevelDialog : Dialog<SelectLevelDialogContext>
     public override void Show()
     {
         base.Show();
-        levelTxt.Text = $"{LanguageManager.Instance.Get("level").ToUpperInvariant()} {dialogContext.levelInfo.curLevel}";
+        levelTxt.Text = LocalizedText.Format("level_n", dialogContext.levelInfo.curLevel).ToUpperInvariant();
         var goals = ElementCollectDialog.InitPanel(dialogContext.levelInfo, goalContent);
         ElementCollectDialog.FitRow(goals);
         goals.ForEach(goal => goal.SetTextScale(1));

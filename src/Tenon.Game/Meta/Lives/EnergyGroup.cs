@@ -24,7 +24,7 @@ public sealed class EnergyGroup : Component
         FirebaseAnalyticsUtil.SendUserEvent("Energy_entry_home");
         if (EnergyManager.Instance.IsHeartsFull())
         {
-            TipController.Instance.ShowTip("Your lives are full");
+            TipController.Instance.ShowTip(LocalizedText.Text("lives_full_tip"));
         }
         else
         {
@@ -45,6 +45,6 @@ public sealed class EnergyGroup : Component
     {
         var lives = EnergyManager.Instance;
         countText.Text = $"{lives.Hearts}";
-        timeText.Text = lives.IsHeartsFull() ? " Full" : EnergyCountDown.Format(lives.GetHeartCountingTimeLeft());
+        timeText.Text = lives.IsHeartsFull() ? $" {LocalizedText.Text("lives_full")}" : EnergyCountDown.Format(lives.GetHeartCountingTimeLeft());
     }
 }

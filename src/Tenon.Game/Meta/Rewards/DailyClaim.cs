@@ -14,7 +14,11 @@ public readonly record struct DailyClaim(string Key)
 
     public static DailyClaim Reward => new(RewardKey);
 
-    public bool IsOpen => TimeUtil.CalculateDays(SyncData.Now, KVStorage.GetDateTime(Key, DateTime.MinValue)) > 0;
+    /// <summary>When the gift was last taken. A time that no clock has reached yet is no claim, but a copy's mistake.</summary>
+    public DateTime LastTaken =>
+        KVStorage.GetDateTime(Key, DateTime.MinValue) is var taken && SyncData.HasComeSomewhere(taken) ? taken : DateTime.MinValue;
+
+    public bool IsOpen => TimeUtil.CalculateDays(SyncData.Now, LastTaken) > 0;
 
     /// <summary>Call once the gift is credited: the flush writes the credit and the claim in one step.</summary>
     public void Record()

@@ -48,8 +48,8 @@ public sealed partial class VIPDailyRewardDialog : Dialog<VIPDailyRewardDialogCo
 
         isPaying = true;
         claimBtn.Interactable = false;
-        UserData.Instance.RefreshCount += PropsOfEachKind;
-        UserData.Instance.TransformWidgetCount += PropsOfEachKind;
+        UserData.Instance.AdditionRefreshCount(PropsOfEachKind);
+        UserData.Instance.AdditionTransWidget(PropsOfEachKind);
         CollectCoinsAnim.Instance.Collect(coins, coinIcon, topBarCoinIcon, topBarCoinText, isAddCoins: true, Close);
         DailyClaim.Reward.Record();
         VIPEventsCenter.UpdateVIPEntryStatus.Raise();

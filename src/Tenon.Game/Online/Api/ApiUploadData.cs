@@ -15,6 +15,11 @@ public sealed class ApiUploadData(Node host) : BaseAPI(host)
             ["curNormalLevel"] = summary.CurNormalMaxLevel,
             ["curChallengeLevel"] = summary.CurChallengeMaxLevel,
         };
+        if (summary.Name != null)
+        {
+            data["name"] = summary.Name;
+        }
+
         SendForScrambledReply(
             PostScrambled("con/udu", new JsonObject { ["data"] = data }.ToJsonString()).Param("userid", summary.UserId));
     }

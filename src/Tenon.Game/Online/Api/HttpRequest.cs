@@ -12,12 +12,12 @@ public sealed class HttpRequest : MonoSingleton<HttpRequest>
         }
     }
 
-    /// <summary>Registers a guest under the profile's name, unless the profile has a user id already.</summary>
+    /// <summary>Registers a guest under the profile's name, or gives an account that the profile has already the new name.</summary>
     public void OnInputNameLogin(Action? inputNameLoginSuccess, Action? inputNameLoginFail)
     {
         if (!string.IsNullOrEmpty(UserData.Instance.UserId))
         {
-            inputNameLoginSuccess?.Invoke();
+            Send(Summary with { Name = UserData.Instance.PlayerName }, inputNameLoginSuccess, onError: (_, _) => inputNameLoginFail?.Invoke());
             return;
         }
 
@@ -34,15 +34,23 @@ public sealed class HttpRequest : MonoSingleton<HttpRequest>
     {
         if (!string.IsNullOrEmpty(UserData.Instance.UserId))
         {
-            AccountRenewal.CallAsPlayer(Upload, onError: (_, _) => { });
+            Send(Summary, onStored, onError: (_, _) => { });
         }
-
-        void Upload(Action<string, int> onError) =>
-            new ApiUploadData(Node) { OnSuccess = _ => onStored?.Invoke(), OnError = onError }.Request(Summary);
     }
 
     public void DownRankListData(Action<string>? onSuccess, Action<string, int>? onError, Action? onPost) =>
         new ApiRankList(Node) { OnSuccess = onSuccess, OnError = onError, OnPost = onPost }.Request();
+
+    /// <summary>Uploads a summary under the profile's user id, which a server that has lost the account gives anew.</summary>
+    private void Send(PlayerUserData summary, Action? onStored, Action<string, int> onError)
+    {
+        AccountRenewal.CallAsPlayer(Upload, onError);
+
+        // A renewal changes the id, so each try takes the one that stands.
+        void Upload(Action<string, int> onFailed) =>
+            new ApiUploadData(Node) { OnSuccess = _ => onStored?.Invoke(), OnError = onFailed }
+                .Request(summary with { UserId = UserData.Instance.UserId });
+    }
 
     /// <summary>Stores the account that a login reply names and tells the server its score. False when it names none.</summary>
     internal bool TakeAccount(UserInfo userInfo, string reply)

@@ -18,7 +18,7 @@ public sealed partial class CloudDataManager
             highestScore = profile.HighestScore,
             unlockHeroes = [.. HeroDataManager.Instance.GetUnlockHeroes()],
             curJigsawMaxLevel = profile.CurMaxJigsawLevel,
-            freeCoinsTime = KVStorage.GetDateTime(DailyClaim.FreeCoins.Key, DateTime.MinValue),
+            freeCoinsTime = DailyClaim.FreeCoins.LastTaken,
             canHalfHero = KVStorage.GetBool(CapsuleDialog.FirstSpinKey, false) ? 0 : 1,
         };
     }
@@ -28,7 +28,12 @@ public sealed partial class CloudDataManager
     {
         GameDataSave.ClearSavedChallengeData(GameModel.Ten);
         GameDataSave.ClearSavedChallengeData(GameModel.Eight);
-        KVStorage.SetDateTime(DailyClaim.FreeCoins.Key, cloud.freeCoinsTime);
+        // A copy without a claim time that could be true keeps this device's own.
+        if (cloud.freeCoinsTime is { } taken)
+        {
+            KVStorage.SetDateTime(DailyClaim.FreeCoins.Key, taken);
+        }
+
         Overwrite(cloud);
     }
 

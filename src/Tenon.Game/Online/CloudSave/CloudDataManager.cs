@@ -84,7 +84,7 @@ public sealed partial class CloudDataManager : MonoSingleton<CloudDataManager>
     private static void OnDownloadFailed()
     {
         LoadingDialog.EndLoading(false);
-        TipController.Instance.ShowTip("Load cloud data failed.");
+        TipController.Instance.ShowTip(LocalizedText.Text("cloud_data_failed"));
         Reg.PlatformAPI.ReportRealTimeEvent(ReportCategory, "get_server", "failed");
     }
 
@@ -96,7 +96,7 @@ public sealed partial class CloudDataManager : MonoSingleton<CloudDataManager>
         if (LooseJson.Payload(reply) is not { } data || !data.ContainsKey("curNormalLevel"))
         {
             PostLocalData(isCover: false);
-            TipController.Instance.ShowTip("No cloud data");
+            TipController.Instance.ShowTip(LocalizedText.Text("cloud_data_none"));
             return;
         }
 

@@ -51,20 +51,21 @@ public sealed class SynchronizeInfo
     }
 
     /// <summary>
-    /// The copy with every value where this game can hold it: no negative counts, no level past the last and no hero that
-    /// doesn't exist. A real player's copy is changed only where it names what this version lacks, such as a later hero.
+    /// The copy with every value where this game can hold it: no count below 0 or past the bound, no level past the last,
+    /// no hero that doesn't exist, and no claim time that no clock has reached yet (none, so that the device keeps its
+    /// own). A real player's copy is changed only where it names what this version lacks, such as a later hero.
     /// </summary>
     public SynchronizeInfo InRange(IReadOnlySet<int> heroIds) => new()
     {
         curNormalLevel = Math.Clamp(curNormalLevel, 1, HighestMainLevel),
-        coinCount = Math.Max(0, coinCount),
-        refreshCount = Math.Max(0, refreshCount),
-        rotateCount = Math.Max(0, rotateCount),
-        highestScore = Math.Max(0, highestScore),
+        coinCount = Math.Clamp(coinCount, 0, Counts.Max),
+        refreshCount = Math.Clamp(refreshCount, 0, Counts.Max),
+        rotateCount = Math.Clamp(rotateCount, 0, Counts.Max),
+        highestScore = Math.Clamp(highestScore, 0, Counts.Max),
         canHalfHero = canHalfHero == 0 ? 0 : 1,
         unlockHeroes = [.. unlockHeroes.Where(heroIds.Contains).Distinct()],
         curJigsawMaxLevel = Math.Clamp(curJigsawMaxLevel, 1, GameDefine.JIGSAW_GAME_MAX_LEVEL),
-        freeCoinsTime = freeCoinsTime,
+        freeCoinsTime = freeCoinsTime is { } taken && SyncData.HasComeSomewhere(taken) ? taken : null,
     };
 
     public JsonObject ConvertToJson() => new()

@@ -8,6 +8,12 @@ namespace Tenon.Game;
 /// </summary>
 public sealed class SyncData : MonoSingleton<SyncData>, INativeReceiver
 {
+    /// <summary>A wall clock's time, of whatever zone, is never further ahead of UTC than this.</summary>
+    private static readonly TimeSpan FurthestZoneAhead = TimeSpan.FromHours(14);
+
+    /// <summary>What a device's clock may run ahead of the server's.</summary>
+    private static readonly TimeSpan FastClockAllowance = TimeSpan.FromHours(1);
+
     private sealed class State
     {
         public long syncedTimestamp;
@@ -24,6 +30,13 @@ public sealed class SyncData : MonoSingleton<SyncData>, INativeReceiver
 
     /// <summary>The server's time as a local date; readable even before the component wakes.</summary>
     public static DateTime Now => IsSynced ? TimeUtil.UnixTimeStampToDateTime(Timestamp) : Clock.Now;
+
+    /// <summary>
+    /// Whether a wall clock somewhere on earth has reached the time, by the server's clock: a time written by this or any
+    /// other device, in whatever zone, can be no later. The game server holds cloud copies to the same rule.
+    /// </summary>
+    public static bool HasComeSomewhere(DateTime wallTime) =>
+        wallTime <= DateTimeOffset.FromUnixTimeSeconds(Timestamp).UtcDateTime + FurthestZoneAhead + FastClockAllowance;
 
     /// <summary>The same as <see cref="Now"/>, for a caller that holds the component.</summary>
     public DateTime ServerTime => Now;

@@ -30,7 +30,7 @@ public sealed partial class UserData
     /// <summary>The endless game's best score. Play raises it through <see cref="Scoreboard"/>; a restore forces it.</summary>
     public int HighestScore
     {
-        get => Prefs.GetInt(HighestScoreKey, 0);
+        get => Counts.Bound(Prefs.GetInt(HighestScoreKey, 0));
         internal set => Prefs.SetInt(HighestScoreKey, value);
     }
 

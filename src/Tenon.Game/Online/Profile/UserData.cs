@@ -33,7 +33,7 @@ public sealed partial class UserData : Singleton<UserData>
 
     public int Coins
     {
-        get => Prefs.GetInt(GameDefine.COINS, StartingCoins);
+        get => Counts.Bound(Prefs.GetInt(GameDefine.COINS, StartingCoins));
         set
         {
             Prefs.SetInt(GameDefine.COINS, value);
@@ -45,7 +45,7 @@ public sealed partial class UserData : Singleton<UserData>
     /// <summary>Rotate props owned.</summary>
     public int TransformWidgetCount
     {
-        get => Prefs.GetInt(GameDefine.TRANS_WIDGET_COUNT, 0);
+        get => Counts.Bound(Prefs.GetInt(GameDefine.TRANS_WIDGET_COUNT, 0));
         set
         {
             Prefs.SetInt(GameDefine.TRANS_WIDGET_COUNT, value);
@@ -56,7 +56,7 @@ public sealed partial class UserData : Singleton<UserData>
     /// <summary>Refresh props owned.</summary>
     public int RefreshCount
     {
-        get => Prefs.GetInt(GameDefine.REFRESH_COUNT, 0);
+        get => Counts.Bound(Prefs.GetInt(GameDefine.REFRESH_COUNT, 0));
         set
         {
             Prefs.SetInt(GameDefine.REFRESH_COUNT, value);
@@ -66,8 +66,8 @@ public sealed partial class UserData : Singleton<UserData>
 
     public void SetPlayerName(string name) => PlayerName = name;
 
-    /// <summary>Unbounded: the cloud save sets an exact balance by adding a negative amount.</summary>
-    public void AddCoins(int val) => Coins += val;
+    /// <summary>May go below 0, since the cloud save sets an exact balance by adding a negative amount; never past the bound.</summary>
+    public void AddCoins(int val) => Coins = Counts.Add(Coins, val);
 
     /// <summary>Never refuses: spending more than the balance leaves 0, and is not reported as a spend.</summary>
     public void ReduceCoins(int val)
@@ -82,11 +82,11 @@ public sealed partial class UserData : Singleton<UserData>
         RemoteAnalytics.LogConsumeCoin(val);
     }
 
-    public void AdditionTransWidget(int val) => TransformWidgetCount += val;
+    public void AdditionTransWidget(int val) => TransformWidgetCount = Counts.Add(TransformWidgetCount, val);
 
     public void ReduceTransWidget(int val) => TransformWidgetCount = Math.Max(TransformWidgetCount - val, 0);
 
-    public void AdditionRefreshCount(int val) => RefreshCount += val;
+    public void AdditionRefreshCount(int val) => RefreshCount = Counts.Add(RefreshCount, val);
 
     public void ReduceRefreshCount(int val) => RefreshCount = Math.Max(RefreshCount - val, 0);
 

@@ -5,6 +5,9 @@ public sealed partial class MainGameController
 {
     private const float EndlessOfferDelaySeconds = 1.5f;
 
+    /// <summary>Taken at a drop, and let go once the save has the move: until then, what the drop paid waits for it.</summary>
+    private IDisposable? moveHold;
+
     public void SaveClgLevelData()
     {
         if (!IsEndless)
@@ -65,6 +68,26 @@ public sealed partial class MainGameController
         {
             SaveClgLevelData();
         }
+
+        ReleaseMove();
+    }
+
+    /// <summary>
+    /// A drop pays for rotate mode at once, but the save takes its move only once the piece has landed and its lines are
+    /// cleared, some steps later. The saves wait for that, so that a kill keeps the coins and the move, or neither.
+    /// </summary>
+    private void HoldSavesForMove()
+    {
+        if (IsEndless && !needGuide4Challenge)
+        {
+            moveHold ??= Runtime.Current.Saves.Hold();
+        }
+    }
+
+    private void ReleaseMove()
+    {
+        moveHold?.Dispose();
+        moveHold = null;
     }
 
     /// <summary>
@@ -75,6 +98,7 @@ public sealed partial class MainGameController
     {
         if (!IsEndless || needGuide4Challenge)
         {
+            ReleaseMove();
             return;
         }
 
@@ -86,6 +110,8 @@ public sealed partial class MainGameController
         {
             StoreEndlessGame();
         }
+
+        ReleaseMove();
     }
 
     private void StoreEndlessGame()

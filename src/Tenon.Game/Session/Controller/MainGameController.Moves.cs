@@ -19,8 +19,9 @@ public sealed partial class MainGameController
 
         Scores.PutDownWidgetWoodsNumber = covered.Count;
         boardZone.CombineWidget(widget, tile, () => HandleCombinedComplete(covered));
-        AudioController.Instance.PlayIntervalSound(SoundConstants.Put_Success, 0.8f, 0.1f);
+        QuietSound.Play(SoundConstants.Put_Success);
         isChangeWidgetState = false;
+        HoldSavesForMove();
         mainGameBottomUI.OnTransWidgetCompleted();
         mainGameBottomUI.UpdateTransWidgetState(false);
         return true;

@@ -115,6 +115,7 @@ public sealed partial class MainGameController : BaseSceneController
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        ReleaseMove();
         Reg.EventDispatcher.RemoveEventListener(AppEventType.Start_up, StartUp);
         Reg.EventDispatcher.RemoveEventListener(AppEventType.GAME_FAIL, GameFail);
         if (isBorn)

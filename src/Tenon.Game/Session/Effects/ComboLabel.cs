@@ -50,6 +50,6 @@ public sealed partial class ComboLabel : Component
             .With(mask.Node.FadeTo(0, 0.33f))
             .Wait(isGrand ? 1.5f : 0)
             .OnComplete(this.Destroy);
-        AudioController.Instance.PlayIntervalSound(SoundConstants.Good_Remove, 0.8f, 0.1f);
+        QuietSound.Play(SoundConstants.Good_Remove);
     }
 }

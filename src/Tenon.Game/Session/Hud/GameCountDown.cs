@@ -36,11 +36,11 @@ public sealed class GameCountDown(Label text) : MonoSingleton<GameCountDown>
     {
         while (totalTime > 0)
         {
-            text.Text = $"{totalTime}s";
+            text.Text = LocalizedText.Format("seconds_left", totalTime);
             yield return Wait.Seconds(1);
             if (--totalTime == 0)
             {
-                text.Text = "0s";
+                text.Text = LocalizedText.Format("seconds_left", 0);
                 DailyChallengeDialog.ShowDialog(false, Scoreboard.Instance.Score, LostOnTime, false);
             }
         }

@@ -82,7 +82,7 @@ public sealed partial class MainGameUIController
     {
         if (GameDefine.GAME_TYPE == GameModeType.Daily)
         {
-            Label timeCountDown = Kit.Number($"{GameCountDown.LimitSeconds}s", 64);
+            Label timeCountDown = Kit.Number(LocalizedText.Format("seconds_left", GameCountDown.LimitSeconds), 64);
             return titleImg = timeCountDown.Carrying(new GameCountDown(timeCountDown)).Node;
         }
 

@@ -92,7 +92,7 @@ public sealed partial class MainGameUIController : Component
         puzzleTitle?.SetActive(isJigsaw);
         hardLogo?.SetActive(!isJigsaw && isHardLevel);
         levelShow?.SetActive(!isJigsaw && !isHardLevel);
-        string title = $"{LocalizedText.Text("level")} {UserData.Instance.GetCurrentLevel()}";
+        string title = LocalizedText.Format("level_n", UserData.Instance.GetCurrentLevel());
         levelText?.Text = title;
         hardLevelText?.Text = title;
     }

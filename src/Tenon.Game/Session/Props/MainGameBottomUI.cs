@@ -82,7 +82,7 @@ public sealed partial class MainGameBottomUI : Component
         }
 
         Session.RetractWidget();
-        AudioController.Instance.PlayIntervalSound(SoundConstants.Button_Click, 0.8f, 0.1f);
+        QuietSound.Play(SoundConstants.Button_Click);
         bool mayUse = transWidgetState || Player.TransformWidgetCount > 0 || CheckMoneyEnough(GameDefine.TRANS_WIDGET_EXPEND);
         if (mayUse)
         {

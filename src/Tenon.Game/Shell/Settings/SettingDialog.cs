@@ -92,7 +92,7 @@ public sealed partial class SettingDialog : Dialog
         var user = LoginHelper.GetLoginUserInfo();
         if (user is not { IsFirstLogin: true })
         {
-            TipController.Instance.ShowTip("Ever claimed login rewards!");
+            TipController.Instance.ShowTip(LocalizedText.Text("login_reward_claimed"));
         }
 
         if (user == null)

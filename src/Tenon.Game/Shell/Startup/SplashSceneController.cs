@@ -35,7 +35,7 @@ public sealed class SplashSceneController : Component
     /// <summary>The table with the game's name on it, which also covers the change of scenes.</summary>
     public static Image TitleCard() => Kit.Table().Holding(
         new Image("ui/logo").At(0, 280),
-        Kit.Number("Tenon", 220).At(0, -80),
+        Kit.Number(size: 220).Localized("game_name").At(0, -80),
         Kit.Heading("tagline", 900, 50).At(0, -260));
 
     [Scene(SceneName)]

@@ -85,7 +85,7 @@ public sealed partial class RankingDialog : Dialog<RankingDialogtext>
         if (IsOpen)
         {
             loading.SetActive(false);
-            TipController.Instance.ShowTip("Get rank data failed");
+            TipController.Instance.ShowTip(LocalizedText.Text("rank_data_failed"));
             Log.Warning($"DownloadRanklistFail  {message}  {code}");
         }
     }

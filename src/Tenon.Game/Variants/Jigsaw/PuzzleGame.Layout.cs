@@ -49,7 +49,7 @@ public sealed partial class PuzzleGame
         if (IsMasterLevel)
         {
             puzzleLevelTxt.Sized(600, 110).At(0, CardY);
-            puzzleLevelTxt.Text = $"{LocalizedText.Text("level")} {ExpertJigsawManager.Instance.currentLevel}";
+            puzzleLevelTxt.Text = LocalizedText.Format("level_n", ExpertJigsawManager.Instance.currentLevel);
         }
         else
         {

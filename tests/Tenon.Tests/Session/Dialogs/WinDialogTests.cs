@@ -51,6 +51,22 @@ public sealed class WinDialogTests
         Assert.Equal(2, UserData.Instance.CurMaxJigsawLevel);
     }
 
+    [Theory]
+    [InlineData(Exit.Claim)]
+    [InlineData(Exit.Back)]
+    public void AJigsawsRewardIsMarkedPaidOnlyWithItsCoinsWhereverAKillComes(Exit exit)
+    {
+        using var game = TestGame.Start(Boards.FromPicture("........"));
+        BranchPlayManager.Instance.ConsignNodeType(LevelNodeType.PuzzleNode);
+        string paid = "jigsaw_reward_" + game.Session.levelInfo.curLevel;
+        var kills = new KillPoints(game.App);
+        Assert.Equal(5, Win(game, exit));
+
+        var states = kills.Read(() => (Prefs.GetInt(GameDefine.COINS, 200), KVStorage.GetBool(paid, false)));
+        Assert.All(states, state => Assert.Contains(state, new[] { (200, false), (205, true) }));
+        Assert.Equal((205, true), states[^1]);
+    }
+
     [Fact]
     public void TheLastStreakLevelPaysAHundredAndEndsInANoticeThatIgnoresTheBackKey()
     {

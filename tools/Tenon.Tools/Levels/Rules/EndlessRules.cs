@@ -10,9 +10,15 @@ public static class EndlessRules
     /// <param name="read">Answers the text of a resource, or null.</param>
     public static IEnumerable<Breach> Check(Func<string, string?> read)
     {
-        if (Read(read, GameDataSave.ChallengeLevelPath)?.Width != Width)
+        var level = Read(read, GameDataSave.ChallengeLevelPath);
+        if (level?.Width != Width)
         {
             yield return new Breach(GameDataSave.ChallengeLevelPath, "Width", $"is {Width}");
+        }
+
+        foreach (var fault in level == null ? [] : LevelValidation.Faults(level))
+        {
+            yield return new Breach(GameDataSave.ChallengeLevelPath, fault.Field, fault.Rule);
         }
 
         for (var step = 1; step <= GuidePanel.EndlessSteps; step++)

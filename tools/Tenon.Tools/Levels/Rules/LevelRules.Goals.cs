@@ -48,6 +48,9 @@ public sealed partial class LevelRules
     private static bool IsLayer(BlockType kind) =>
         kind is BlockType.Ice or BlockType.Bubble or BlockType.Vine or BlockType.Butterfly or BlockType.Curtain;
 
+    /// <summary>Summed as longs, since the lives of two baskets can be more than an int holds.</summary>
+    private static long Lives(BlockData basket) => basket.Life;
+
     private bool HasGoal(BlockType kind) => level.Goals.Exists(goal => goal.type == kind);
 
     private int SupplyOf(Goal goal) => goal.type switch
@@ -62,7 +65,7 @@ public sealed partial class LevelRules
         BlockType.MusicNote => Count(BlockType.VinylRecords) > 0 ? Endless : 0,
         BlockType.Dice => Count(goal.type) > 0 ? Endless : 0,
         BlockType.CrayonBox => CountsPerCrayonBox * Count(goal.type),
-        BlockType.FruitBasket => level.AllBlock.Where(block => block.Type == goal.type).Sum(basket => basket.Life),
+        BlockType.FruitBasket => (int)Math.Min(Endless, level.AllBlock.Where(block => block.Type == goal.type).Sum(Lives)),
         BlockType.LockBlock => Deals(BlockType.Key) ? Count(goal.type) : Math.Min(Count(goal.type), Count(BlockType.Key)),
         BlockType.Sculpture => Deals(BlockType.SpecialBomb) ? Count(goal.type) : 0,
         BlockType.PaintCan =>

@@ -54,24 +54,13 @@ public sealed partial class LevelRules
 
     private bool IsCell(int index) => index >= 0 && index < level.Width * level.Width;
 
-    private bool IsInside(int x, int y, int width, int height) =>
-        x >= 0 && y >= 0 && x + Math.Max(width, 1) <= level.Width && y + Math.Max(height, 1) <= level.Width;
-
-    private bool CheckFrame() =>
-        Require(level.Width is 8 or 10, "Width", "is 8 or 10")
-        && Require(
-            level.AllBlock.TrueForAll(b => IsInside(b.X, b.Y, b.SizeW, b.SizeH)),
-            "AllBlock", "every element lies inside the board")
-        && Require(
-            level.AllDecors.TrueForAll(d => IsInside(d.X, d.Y, d.SizeW, d.SizeH)),
-            "AllDecors", "every decor lies inside the board")
-        && Require(IsCell(level.GuidePos), "GuidePos", "lies on the board, even without a tutorial")
-        && Require(
-            level.Widgets.TrueForAll(piece => WidgetData.IsKnownId(piece.Id) && piece.Id < FirstJigsawShape),
-            "Widgets", $"every piece is in the shape table, below {FirstJigsawShape}")
-        && Require(
-            level.FixedWidgets.TrueForAll(piece => WidgetData.IsKnownId(piece.Id)),
-            "FixedWidgets", "every piece is in the shape table");
+    /// <summary>What the game itself refuses to build, as its reader does.</summary>
+    private bool CheckFrame()
+    {
+        var faults = LevelValidation.Faults(level).ToList();
+        faults.ForEach(fault => Require(false, fault.Field, fault.Rule));
+        return faults is [];
+    }
 
     private void CheckLine()
     {
@@ -87,13 +76,7 @@ public sealed partial class LevelRules
     private void CheckCells()
     {
         var blocks = level.AllBlock;
-        Require(
-            blocks.Sum(block => block.Cells().Count()) == level.CellsWhere(_ => true).Count(),
-            "AllBlock", "no two elements share a cell");
         Require(blocks.TrueForAll(b => b.CoverType == CoverType.None || b.CoverLayers > 0), "CoverLayers", "a cover has layers");
-        Require(
-            blocks.TrueForAll(b => b.CoverType == CoverType.Ice || b.CoverLayers <= 1),
-            "CoverLayers", "only ice has more than one");
         Require(blocks.TrueForAll(b => b.CoverType != CoverType.MusicNote), "CoverType", "notes come from records only");
         Require(
             blocks.TrueForAll(b => b.CoverType != CoverType.Butterfly || b.Type == BlockType.Normal),
@@ -107,8 +90,8 @@ public sealed partial class LevelRules
             "RandomColor", "is given");
         Require(
             blocks.TrueForAll(b => b.Type is not (BlockType.FruitBasket or BlockType.PaintCan)
-            || b is { SizeW: 2, SizeH: 2, Life: > 0, HasCover: false }),
-            "AllBlock", "baskets and cans are two by two, uncovered, with their Life written");
+            || b is { Life: > 0, HasCover: false }),
+            "AllBlock", "baskets and cans are uncovered, with their Life written");
         Require(
             level.AllDecors.TrueForAll(d => d is { SizeW: 1, Layers: > 0 } && d.SizeH == d.Layers),
             "AllDecors", "SizeW is 1 and SizeH is Layers");
@@ -128,17 +111,14 @@ public sealed partial class LevelRules
         Require(level.ElementInterval is [_, ..], "ElementInterval", "is not empty");
         Require(level.ElementTypes.TrueForAll(CanBeDealt), "ElementTypes", "lists only what pieces can carry, and SpecialBlock");
         Require(
-            !Uses(BlockType.ColorChange) || level.BlockColors is [_, ..],
-            "BlockColors", "is not empty where blocks change colour");
+            level.Widgets.TrueForAll(piece => piece.Id < FirstJigsawShape),
+            "Widgets", $"every piece is a shape below {FirstJigsawShape}");
         Require(
-            !Deals(BlockType.RandomColor) || level.RandomColorList is [_, ..],
-            "RandomColorList", "is not empty where colours are dealt");
+            Count(BlockType.ColorChange) == 0 || level.BlockColors is [_, ..],
+            "BlockColors", "is not empty where blocks change colour");
         Require(
             !Uses(BlockType.Random) || level.RandomTypes is [_, ..],
             "RandomTypes", "is not empty where there are mystery blocks");
-        Require(
-            !Deals(BlockType.PigmentBlock) || level.RandomPigmentBlockColorList is [_, ..],
-            "RandomPigmentBlockColorList", "is not empty where pigment is dealt");
 
         bool Uses(BlockType kind) => Deals(kind) || Count(kind) > 0;
 
@@ -154,14 +134,10 @@ public sealed partial class LevelRules
         var isListed = level.RollingType == BoardRollingType.CustomRolling;
         Require(!Rolls || level.IsBoss, "IsBoss", "a board rolls only when this is set");
         Require(Rolls || (paths is [] && level.RollingIndexList is []), "MoveType", "is set where lines or paths are listed");
+        Require(!isListed || level.RollingIndexList is [_, ..], "RollingIndexList", "lists lines where only listed lines roll");
         Require(
-            (!isListed || level.RollingIndexList is [_, ..])
-            && level.RollingIndexList.TrueForAll(line => line >= 0 && line < level.Width),
-            "RollingIndexList", "lists lines of the board");
-        Require(
-            (level.MoveType != BoardMoveType.CustomShapeRolling || paths is [_, ..])
-            && paths.TrueForAll(p => p.Count >= 2 && p.TrueForAll(IsCell)),
-            "CustomRollingDataLis", "lists paths of two or more cells of the board");
+            (level.MoveType != BoardMoveType.CustomShapeRolling || paths is [_, ..]) && paths.TrueForAll(p => p.Count >= 2),
+            "CustomRollingDataLis", "lists paths of two or more cells");
         Require(
             !level.CellsWhere(block => block.IsMoreSpaceBlock).Meets(RollingCells()),
             "AllBlock", "no large element stands where cells roll");

@@ -25,17 +25,25 @@ internal static class ElementShots
     ];
 
     /// <summary>
-    /// One of each kind as a level starts, with the kinds that only name goals set as blocks along the empty row, and then
-    /// every kind that a piece can carry in the tray.
+    /// One of each kind as a level starts, with the kinds that only name goals set as blocks in the free cells from the empty
+    /// row down, and then every kind that a piece can carry in the tray.
     /// </summary>
     private static void Kinds(Studio studio)
     {
         const int GoalKindRow = 5;
         var level = SampleLevels.WithEveryElement();
         var goalKinds = Enum.GetValues<BlockType>().Where(kind => kind != BlockType.None && !ElementsHandlerManager.HasRule(kind));
-        foreach (var (x, kind) in goalKinds.Index())
+
+        // The basket and the can above reach down into that row.
+        var taken = level.FilledCells() | level.CellsWhere(_ => true);
+        var free =
+            from y in Enumerable.Range(GoalKindRow, level.Width - GoalKindRow)
+            from x in Enumerable.Range(0, level.Width)
+            where (taken & CellSets.At(x, y)) == UInt128.Zero
+            select (x, y);
+        foreach (var (kind, (x, y)) in goalKinds.Zip(free))
         {
-            level.WithCell(x, GoalKindRow, cell => cell.Type = kind);
+            level.WithCell(x, y, cell => cell.Type = kind);
         }
 
         var game = studio.Level(level);

@@ -15,6 +15,7 @@ internal static class HeroShots
         Shot.Of<RewardHeroDialog, RewardHeroDialogContext>("heroes/reward", () => new(Hero(3)), seconds: 3),
         new("heroes/capsule", Capsule),
         .. Enumerable.Range(0, HeroCount).Select(id => new Shot($"releases/hero_{id}", studio => Release(studio, id))),
+        new("releases/hero_not_ready", NotReady),
     ];
 
     private static HeroData Hero(int id) => HeroDataManager.Instance.AllHeroData.allHeroData[id];
@@ -29,14 +30,24 @@ internal static class HeroShots
         studio.Pose("_opened");
     }
 
+    private static TestGame WithHero(Studio studio, int id) => studio.Level(SampleLevels.Usual(), profile: () =>
+    {
+        KVStorage.SetIntList(HeroDataManager.UnlockKey, [id]);
+        KVStorage.SetInt(HeroDataManager.EquipKey, id);
+    });
+
+    /// <summary>A click on a hero whose meter is not full yet says how to fill it.</summary>
+    private static void NotReady(Studio studio)
+    {
+        var button = WithHero(studio, 0).Session.heroPerformer!;
+        studio.App.Click(button);
+        studio.Run(0.6f);
+        studio.Pose();
+    }
+
     private static void Release(Studio studio, int id)
     {
-        var game = studio.Level(SampleLevels.Usual(), profile: () =>
-        {
-            KVStorage.SetIntList(HeroDataManager.UnlockKey, [id]);
-            KVStorage.SetInt(HeroDataManager.EquipKey, id);
-        });
-        var button = game.Session.heroPerformer!;
+        var button = WithHero(studio, id).Session.heroPerformer!;
         button.SaveBitByBit(Hero(id).heroLevelData[0].releaseNeedCount);
         studio.App.Click(button);
         foreach (var (moment, pause) in ReleasePauses.Index())

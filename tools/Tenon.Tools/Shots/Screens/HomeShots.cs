@@ -31,6 +31,8 @@ internal static class HomeShots
     {
         studio.Settings = """{ "energy_enable": true }""";
         studio.Home();
+        studio.Click("Lives", seconds: 0.6f);
+        studio.Pose("_full");
         while (EnergyManager.Instance.Hearts > 2)
         {
             EnergyManager.Instance.ConsumeHeart();

@@ -69,6 +69,6 @@ public sealed class LoginButton : Component
         loginBtn.Interactable = true;
         Reg.EventDispatcher.DispatchEvent(AppEventType.LOGIN_FAIL, message);
         Reg.IsLoginFromSync = false;
-        TipController.Instance.ShowTip("Login failed, please try again!");
+        TipController.Instance.ShowTip(LocalizedText.Text("login_failed"));
     }
 }

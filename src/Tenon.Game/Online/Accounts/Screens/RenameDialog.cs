@@ -61,6 +61,6 @@ public sealed partial class RenameDialog : Dialog<RenameDialogContext>
     {
         isWaiting = false;
         LoadingDialog.EndLoading();
-        TipController.Instance.ShowTip("Login time out");
+        TipController.Instance.ShowTip(LocalizedText.Text("login_time_out"));
     }
 }

@@ -91,7 +91,7 @@ public sealed partial class PauseDialog : Dialog<PauseDialogContext>
         retryButton.SetActive(GameDefine.GAME_TYPE != GameModeType.Daily);
         if (!IsEndless)
         {
-            levelTxt.Text = $"{LocalizedText.Text("level")} {LevelNumber()}";
+            levelTxt.Text = LocalizedText.Format("level_n", LevelNumber());
         }
 
         bool leavesAChallenge = IsEndless

@@ -17,7 +17,7 @@ public static class LevelScreens
         Reg.PlatformAPI.ReportRealTimeEvent(category, action, label);
 
     /// <summary>A level's heading, such as "LEVEL 12".</summary>
-    public static string Title(int level) => $"{LocalizedText.Text("level").ToUpperInvariant()} {level}";
+    public static string Title(int level) => LocalizedText.Format("level_n", level).ToUpperInvariant();
 
     /// <summary>Takes a step as an interstitial begins, or at once when none is due.</summary>
     public static void AfterInterstitial(LevelInfo level, Action step)

@@ -116,6 +116,7 @@ public sealed partial class MainGameWinDialog
         {
             getCoin = true;
             UserData.Instance.AddCoins(coinNum);
+            MarkRewardPaid();
         }
 
         Challenge?.GameEnd(true);

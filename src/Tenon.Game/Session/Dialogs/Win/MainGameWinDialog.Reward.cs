@@ -32,6 +32,16 @@ public sealed partial class MainGameWinDialog
         return true;
     }
 
+    /// <summary>Called in the step that credits the reward: a reward that is paid once is then marked as paid.</summary>
+    private void MarkRewardPaid()
+    {
+        if (paidMark != null && coinNum > 0)
+        {
+            KVStorage.SetBool(paidMark, true);
+            KVStorage.Flush();
+        }
+    }
+
     private int CalRewardCoin()
     {
         if (Challenge is { } challenge)
@@ -41,7 +51,9 @@ public sealed partial class MainGameWinDialog
 
         if (NodeType == LevelNodeType.PuzzleNode)
         {
-            return TakeFlag(JigsawRewardKey + dialogContext.levelInfo.curLevel) ? UserData.Instance.GetJigsawRewardCoins() : 0;
+            // Marked paid only with the coins: a kill before then leaves the reward for the next win of the level.
+            paidMark = JigsawRewardKey + dialogContext.levelInfo.curLevel;
+            return KVStorage.GetBool(paidMark, false) ? 0 : UserData.Instance.GetJigsawRewardCoins();
         }
 
         if (ActivityManager.IsConstellationRunning)

@@ -30,7 +30,7 @@ public sealed partial class ConstellationHomeDialog : ScreenDialog<PuzzleGameLev
 
     public void CheckFinishStatus() => buttonTxt.Text = Progress.IsFinished
         ? LocalizedText.Text("done")
-        : $"{LocalizedText.Text("level")} {Progress.GetCurrentConstellationLevel()}";
+        : LocalizedText.Format("level_n", Progress.GetCurrentConstellationLevel());
 
     private static void OnClickCoin() => ShopDialog.ShowDialog();
 

@@ -76,7 +76,7 @@ public sealed partial class RankingRewardDialog : Dialog<RankingRewardDialogCont
     private void OnError()
     {
         EndClaim();
-        TipController.Instance.ShowTip("Claim reward failed!");
+        TipController.Instance.ShowTip(LocalizedText.Text("rank_reward_failed"));
     }
 
     private void EndClaim()

@@ -27,9 +27,9 @@ public sealed partial class DailyChallengeDialog : ScreenDialog<ChallengeDialogC
 
         playBtn.SetActive(!isWin && !hasFailed);
         result.SetActive(hasFailed);
-        result.Text = isWin ? "Choose your reward box"
-            : dialogContext.failedType == ChallengeDialogContext.OutOfMoves ? LocalizedText.Text("out_of_moves")
-            : "Time up";
+        result.Text = LocalizedText.Text(isWin ? "daily_choose_box"
+            : dialogContext.failedType == ChallengeDialogContext.OutOfMoves ? "out_of_moves"
+            : "daily_time_up");
         if (isWin || hasFailed)
         {
             int secondsUsed = GameCountDown.Instance is { } clock && clock.IsLive() ? GameCountDown.LimitSeconds - clock.totalTime : 0;

@@ -31,6 +31,6 @@ public sealed class DailyHomeEntry : Component
             yield return Wait.Seconds(1);
         }
 
-        titleTxt.Text = LocalizedText.Text("challenge") is { Length: > 0 } title ? title : "Challenge";
+        titleTxt.Text = LocalizedText.Text("challenge");
     }
 }
