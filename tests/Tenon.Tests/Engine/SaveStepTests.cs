@@ -21,7 +21,8 @@ public sealed class SaveStepTests
         KVStorage.SetInt("heroes", 2);
         KVStorage.Flush();
 
-        Assert.All(kills.Read(() => (Prefs.GetInt("coins", 0), KVStorage.GetInt("heroes"))), found => Assert.True(found is (100, 1) or (50, 2), $"{found}"));
+        var found = kills.Read(() => (Prefs.GetInt("coins", 0), KVStorage.GetInt("heroes")));
+        Assert.All(found, pair => Assert.True(pair is (100, 1) or (50, 2), $"{pair}"));
         Assert.Contains($"{SaveStep.Replaced} of {SaveGroup.JournalName}", steps);
         Assert.Contains($"{SaveStep.Deleted} of {SaveGroup.JournalName}", steps);
     }
