@@ -23,6 +23,11 @@ internal static class Victim
     /// <summary>The endless game pays for a prop about once in so many moves.</summary>
     private const int MovesPerProp = 6;
 
+    /// <summary>One start in so many first takes the day's gifts: the shop's free coins and the daily reward.</summary>
+    private const int StartsPerGift = 3;
+
+    private const float GiftSeconds = 3;
+
     /// <summary>The full board's offer of a second chance for coins.</summary>
     private const string ReviveButton = "usermoney";
 
@@ -74,9 +79,15 @@ internal static class Victim
             Console.WriteLine(SoldOutLine);
         }
 
+        var chance = new Chance(seed);
+        if (chance.Range(0, StartsPerGift) == 0)
+        {
+            TakeDailyGifts(traveller.Player);
+        }
+
         if (UserData.Instance.CurMaxLevel >= HomeEntryManager.HIGH_SCORE_UNLOCK_LEVEL)
         {
-            PlayEndless(traveller, new Chance(seed));
+            PlayEndless(traveller, chance);
         }
 
         while (true)
@@ -129,6 +140,24 @@ internal static class Victim
         {
             app.Run(1);
         }
+    }
+
+    /// <summary>Takes whichever of the day's gifts are still open, as their dialogs offer them, and goes back to what was in front.</summary>
+    private static void TakeDailyGifts(Player player)
+    {
+        TestApp app = player.Game.App;
+        ShopDialog.ShowDialog();
+        app.Run(GiftSeconds);
+        player.ClickFirst("shop_free");
+        app.Run(GiftSeconds);
+        Dialog.CloseDialog(nameof(ShopDialog));
+        app.Run(1);
+        VIPDailyRewardDialog.ShowDialog();
+        app.Run(GiftSeconds);
+        player.ClickFirst("Claim");
+        app.Run(GiftSeconds);
+        Dialog.CloseDialog(nameof(VIPDailyRewardDialog));
+        app.Run(1);
     }
 
     /// <summary>
