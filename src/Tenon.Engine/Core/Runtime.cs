@@ -58,6 +58,12 @@ public sealed class Runtime : IDisposable
     /// <summary>Raised just before a file is written, so that a tool that watches the saves sees each change before the disk does.</summary>
     public event FileWriting? Writing;
 
+    /// <summary>
+    /// Raised after each step of a write or a deletion of a file, a journal's included. It only watches: a tool that
+    /// stops the game here sees the disk as a crash at that point of the save would leave it.
+    /// </summary>
+    public event SaveStepped? SaveStepped;
+
     /// <summary>The first errors logged; tests and bots treat any as a failure.</summary>
     public IReadOnlyList<string> Errors => errors;
 
@@ -76,6 +82,8 @@ public sealed class Runtime : IDisposable
     internal float RasterScale => renderer?.RasterScale ?? 0;
 
     internal void NoteWriting(string path, ReadOnlySpan<byte> bytes) => Writing?.Invoke(path, bytes);
+
+    internal void NoteStep(string path, SaveStep step) => SaveStepped?.Invoke(path, step);
 
     /// <summary>This runtime's one <typeparamref name="T"/>, made on first use: the home of would-be static state.</summary>
     public static T Local<T>() where T : class, new()

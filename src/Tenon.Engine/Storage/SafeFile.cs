@@ -29,9 +29,13 @@ public static class SafeFile
             FileOptions options = syncs ? FileOptions.WriteThrough : FileOptions.None;
             using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0, options))
             {
+                Runtime.Current.NoteStep(path, SaveStep.TemporaryCreated);
                 file.Write(bytes);
+                Runtime.Current.NoteStep(path, SaveStep.TemporaryWritten);
                 file.Flush(flushToDisk: syncs);
             }
+
+            Runtime.Current.NoteStep(path, SaveStep.TemporaryClosed);
 
             if (File.Exists(path))
             {
@@ -42,6 +46,7 @@ public static class SafeFile
                 File.Move(temporary, path);
             }
 
+            Runtime.Current.NoteStep(path, SaveStep.Replaced);
             return true;
         }
         catch (Exception error) when (IsDiskTrouble(error))
@@ -69,7 +74,10 @@ public static class SafeFile
         T? restored = ReadWithoutCopy(previous, parse);
         if (restored is not null)
         {
-            Attempt(() => File.Copy(previous, path), $"restore {path}");
+            if (Attempt(() => File.Copy(previous, path), $"restore {path}"))
+            {
+                Runtime.Current.NoteStep(path, SaveStep.Restored);
+            }
         }
 
         return restored;
@@ -84,6 +92,22 @@ public static class SafeFile
 
     /// <summary>Whether an exception is the file system's refusal rather than a bug.</summary>
     public static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private static bool DeleteOne(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return true;
+        }
+
+        bool isGone = Attempt(() => File.Delete(path), $"delete {path}");
+        if (isGone)
+        {
+            Runtime.Current.NoteStep(path, SaveStep.Deleted);
+        }
+
+        return isGone;
+    }
 
     /// <summary>
     /// Reads the file alone, never its previous copy: for a file whose earlier content would undo what has been written
@@ -121,8 +145,6 @@ public static class SafeFile
         Attempt(() => File.Move(path, aside), $"set aside {path}");
         return null;
     }
-
-    private static bool DeleteOne(string path) => !File.Exists(path) || Attempt(() => File.Delete(path), $"delete {path}");
 
     private static bool Attempt(Action action, string what)
     {

@@ -31,6 +31,7 @@ public static class GameDefine
     public const string PLAYER_NAME = "PlayerName";
     public const string COINS = "Money";
     public const string CUR_MAIN_LEVEL = "CurMainGameLevel";
+    [NeverFalls]
     public const string CUR_MAIN_MAX_LEVEL = "CurMainMaxLevel";
     public const string LEVEL_CLEAR_MAX_LEVEL = "LevelClearMaxLevel";
     public const string LEVEL_CLEAR_TIMES = "LevelClearTimes";
@@ -44,6 +45,7 @@ public static class GameDefine
     public const string POP_RATEUS_LEVEL = "PopRateusLevel";
     public const string RATEUS_FINISH = "RateusFinish";
     public const string CUR_JIGSAW_LEVEL = "CurPuzzleGameLevel";
+    [NeverFalls]
     public const string CUR_JIGSAW_MAX_LEVEL = "CurPuzzleMaxLevel";
     public const string CUR_FLOWER_LEVEL = "CurFlowerGameLevel";
     public const string CUR_FLOWER_MAX_LEVEL = "CurFlowerMaxLevel";

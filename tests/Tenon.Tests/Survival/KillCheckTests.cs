@@ -13,13 +13,15 @@ public sealed class KillCheckTests
     private static readonly TimeSpan KilledAt = Seconds(5.9);
 
     /// <summary>
-    /// A run as the game reports it: a level won at 2 s; at 5 s a spin, whose price and hero change in one step, the price
-    /// first; a move on the endless board at 5.5 s. It is killed at 5.9 s, so everything from 5 s on may be lost.
+    /// A run as the game reports it. Level 3 is won at 2 s, shown at once and stored at 2.5 s. At 5 s a spin: its price
+    /// and its hero are stored in one step, the price first, and the counter shows the price paid. A move on the endless
+    /// board at 5.5 s is shown, and stored in the same step. It is killed at 5.9 s, so everything from 5 s on may be lost.
     /// </summary>
     private static readonly StoredReading[] Run =
     [
         new(TimeSpan.Zero, VictimProcess.LaunchStep, State(1000, "1", 3, "board a")),
-        new(Seconds(2), 120, State(1000, "1", 4, "board a")),
+        new(Seconds(2), 120, State(1000, "1", 3, "board a", shownLevel: 4)),
+        new(Seconds(2.5), 150, State(1000, "1", 4, "board a")),
         new(Seconds(5), 300, State(500, "1", 4, "board a")),
         new(Seconds(5), 300, State(500, "1,4", 4, "board a")),
         new(Seconds(5.5), 330, State(500, "1,4", 4, "board b")),
@@ -28,33 +30,52 @@ public sealed class KillCheckTests
     [Theory]
     [InlineData("everything kept", null)]
     [InlineData("the last second lost", null)]
-    [InlineData("the price paid, the hero not yet", null)]
     [InlineData("a later move kept, the spin lost", null)]
     [InlineData("the lock held by another run", null)]
     [InlineData("the win never saved", "Lost progress in a kill 5.9 s after the launch: preferences: CurMainMaxLevel is i:3")]
-    [InlineData("the level lowered", "preferences: CurMainMaxLevel is i:2, but 1 s before the kill it was i:4.")]
+    [InlineData("the level lowered", "preferences: CurMainMaxLevel is i:2, but 2 s before the kill it was i:4.")]
     [InlineData("the board gone", "file: TenGameDataSaved2.json is (none)")]
     [InlineData("the level lowered in the run", "Lost progress 5.8 s into a run: preferences: CurMainMaxLevel fell from i:4 to i:1.")]
     [InlineData("the hero kept, the coins back", "Goods without their price: keys: unlock_heroes is s:1,4 as after the spending 5.0 s")]
+    [InlineData("the coins paid, the hero not yet", "A price without its goods: preferences: Money is i:500 as after the spending 5.0 s")]
+    [InlineData("the coins shown paid, the board not", "A price without its goods: shown: coins is 500 as after the spending 5.0 s")]
+    [InlineData("the win shown, never stored", "shown: level reached is 3, but 1 s before the kill it was 4.")]
+    [InlineData("an older board shown", "shown: endless board is board a, but 1 s before the kill it was board c.")]
     public void EveryKindOfLossIsCaughtAndNothingElse(string outcome, string? complaint)
     {
         StoredReading[] run = Run;
         StoredState found = outcome switch
         {
             "everything kept" => Run[^1].State,
-            "the last second lost" => Run[1].State,
-            "the price paid, the hero not yet" => Run[2].State,
+            "the last second lost" => Run[2].State,
             "a later move kept, the spin lost" => State(1000, "1", 4, "board b"),
             "the lock held by another run" => Run[^1].State.With(new Dictionary<string, string?> { [Lock] = "0 bytes, another" }),
             "the win never saved" => State(500, "1,4", 3, "board b"),
             "the level lowered" => State(500, "1,4", 2, "board b"),
             "the board gone" => Run[^1].State.With(new Dictionary<string, string?> { [Board] = null }),
             "the level lowered in the run" => State(500, "1,4", 1, "board b"),
-            _ => State(1000, "1,4", 4, "board b"),
+            "the hero kept, the coins back" => State(1000, "1,4", 4, "board b"),
+            "the coins paid, the hero not yet" => Run[3].State,
+            _ => State(1000, "1", 3, "board a"),
         };
-        if (outcome == "the level lowered in the run")
+        switch (outcome)
         {
-            run = [.. Run, new(Seconds(5.8), 340, found)];
+            case "the level lowered in the run":
+                run = [.. Run, new(Seconds(5.8), 340, found)];
+                break;
+            case "the coins shown paid, the board not":
+                // A rotation is paid for at 5 s, and the board shows the piece that it turned a few frames later.
+                run = [Run[0], new(Seconds(5), 300, Shown(500, "board a")), new(Seconds(5.1), 306, Shown(500, "board b"))];
+                found = Shown(500, "board a");
+                break;
+            case "the win shown, never stored":
+                run = [Run[0], new(Seconds(2), 120, State(1000, "1", 3, "board a", shownLevel: 4))];
+                break;
+            case "an older board shown":
+                // The board shown moves on while its file is not written.
+                run = [Run[0], new(Seconds(1), 60, Shown(1000, "board b")), new(Seconds(3), 180, Shown(1000, "board c"))];
+                found = Shown(1000, "board a");
+                break;
         }
 
         List<string> problems = KillCheck.Problems(run, KilledAt, found);
@@ -67,6 +88,24 @@ public sealed class KillCheckTests
         {
             Assert.Contains(problems, problem => problem.Contains(complaint, StringComparison.Ordinal));
         }
+    }
+
+    /// <summary>The facts that never fall are found where the game declares them, whatever their store and kind.</summary>
+    [Theory]
+    [InlineData("preferences: NeedGuide", "i:0", "i:1")]
+    [InlineData("preferences: NeedGuide", "i:0", null)]
+    [InlineData("keys: lgfc_time", "s:2026-12-29 10:00:00", "s:2026-12-28 10:00:00")]
+    [InlineData("keys: jigsaw_reward_5", "b:True", null)]
+    [InlineData("keys: branch_3", "i:2", "i:1")]
+    [InlineData("preferences: SHOWGUIDE_Barrel", "i:1", null)]
+    public void AFactDeclaredNeverToFallMayNotFall(string name, string was, string? now)
+    {
+        StoredState before = State(1000, "1", 3, "board a").With(new Dictionary<string, string?> { [name] = was });
+        StoredState after = before.With(new Dictionary<string, string?> { [name] = now });
+        StoredReading[] run = [new(TimeSpan.Zero, VictimProcess.LaunchStep, before), new(Seconds(1), 60, after)];
+
+        Assert.Contains(KillCheck.Problems(run, KilledAt, after), problem => problem.Contains($"{name} fell from {was}", StringComparison.Ordinal));
+        Assert.Empty(KillCheck.Problems([run[1], run[0] with { At = Seconds(1) }], KilledAt, before));
     }
 
     [Fact]
@@ -126,12 +165,24 @@ public sealed class KillCheckTests
 
     private static TimeSpan Seconds(double seconds) => TimeSpan.FromSeconds(seconds);
 
-    private static StoredState State(int coins, string heroes, int level, string board) => new(new Dictionary<string, string>
+    /// <summary>The stores, with what the screens show of them.</summary>
+    private static StoredState State(int coins, string heroes, int level, string board, int? shownLevel = null) => new(
+        new Dictionary<string, string>
+        {
+            [Coins] = $"i:{coins}",
+            [Heroes] = $"s:{heroes}",
+            [Level] = $"i:{level}",
+            [Board] = board,
+            [Lock] = "0 bytes, e3b0c44298fc1c14",
+            [ShownFacts.Coins] = $"{coins}",
+            [ShownFacts.Level] = $"{shownLevel ?? level}",
+            [ShownFacts.EndlessBoard] = board,
+        });
+
+    /// <summary>A run in which the stores never change, and only the screens do.</summary>
+    private static StoredState Shown(int coins, string board) => State(1000, "1", 3, "board a").With(new Dictionary<string, string?>
     {
-        [Coins] = $"i:{coins}",
-        [Heroes] = $"s:{heroes}",
-        [Level] = $"i:{level}",
-        [Board] = board,
-        [Lock] = "0 bytes, e3b0c44298fc1c14",
+        [ShownFacts.Coins] = $"{coins}",
+        [ShownFacts.EndlessBoard] = board,
     });
 }

@@ -3,8 +3,9 @@ using System.IO;
 namespace Tenon.Tests;
 
 /// <summary>
-/// Copies the data folder just before every file that the game writes, and once more at the end: each copy is what a
-/// kill at that moment would leave. A copy is read as the next run would read it, through the stores' own code.
+/// Copies the data folder just before every file that the game writes, after every step that the storage takes on the
+/// way, a journal's included, and once more at the end: each copy is what a kill at that moment would leave. A copy is
+/// read as the next run would read it, through the stores' own code.
 /// </summary>
 internal sealed class KillPoints
 {
@@ -16,12 +17,14 @@ internal sealed class KillPoints
     {
         this.app = app;
         app.Runtime.Writing += Copy;
+        app.Runtime.SaveStepped += Copy;
     }
 
     /// <summary>Stops watching, and reads every copy with <paramref name="read"/>, which runs in a new run's runtime.</summary>
     public List<T> Read<T>(Func<T> read)
     {
         app.Runtime.Writing -= Copy;
+        app.Runtime.SaveStepped -= Copy;
         Copy("", []);
         try
         {
@@ -45,6 +48,8 @@ internal sealed class KillPoints
         }
     }
 
+    private void Copy(string path, SaveStep step) => Copy(path, []);
+
     private void Copy(string path, ReadOnlySpan<byte> bytes)
     {
         string copy = Path.Join(root, $"{copies.Count}");
@@ -52,7 +57,14 @@ internal sealed class KillPoints
         {
             string target = Path.Join(copy, Path.GetRelativePath(app.DataFolder, file));
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
+            try
+            {
+                File.Copy(file, target);
+            }
+            catch (IOException) when (file.EndsWith(SafeFile.TemporarySuffix, StringComparison.Ordinal))
+            {
+                // A temporary file that is being written is held open; the next run ignores whatever a kill leaves of it.
+            }
         }
 
         copies.Add(copy);

@@ -4,6 +4,7 @@ namespace Tenon.Game;
 public sealed class HeroDataManager : Singleton<HeroDataManager>
 {
     public const int UnlockLevel = GameDefine.HERO_UNLOCK_LEVEL;
+    [NeverFalls]
     public const string UnlockKey = "unlock_heroes";
     public const string EquipKey = "equip_hero";
 

@@ -3,9 +3,16 @@ namespace Tenon.Game;
 /// <summary>A gift that can be taken once on each calendar day of the server clock.</summary>
 public readonly record struct DailyClaim(string Key)
 {
-    public static DailyClaim FreeCoins => new("lgfc_time");
+    /// <summary>The day of a claim only moves on, or a gift could be taken twice on one day.</summary>
+    [NeverFalls]
+    private const string FreeCoinsKey = "lgfc_time";
 
-    public static DailyClaim Reward => new("lvprdt");
+    [NeverFalls]
+    private const string RewardKey = "lvprdt";
+
+    public static DailyClaim FreeCoins => new(FreeCoinsKey);
+
+    public static DailyClaim Reward => new(RewardKey);
 
     /// <summary>When the gift was last taken. A time that no clock has reached yet is no claim, but a copy's mistake.</summary>
     public DateTime LastTaken =>

@@ -2,6 +2,7 @@ namespace Tenon.Game;
 
 public sealed partial class UserData
 {
+    [NeverFalls]
     public const string HighestScoreKey = "HigherScore";
     private const string GreetedLevelKey = "level_map_max_level";
     private const int JigsawRewardCoins = 5;

@@ -5,6 +5,7 @@ public static class SessionKeys
 {
     public const string CurrentLevel = GameDefine.CUR_MAIN_LEVEL;
     public const string HighestLevel = GameDefine.CUR_MAIN_MAX_LEVEL;
+    [NeverFalls(Descends = true)]
     public const string NeedsEndlessGuide = "NeedGuide";
     public const string ReviveVideosWatched = "FirstWatchAD";
     public const string LastRatingLevel = GameDefine.POP_RATEUS_LEVEL;

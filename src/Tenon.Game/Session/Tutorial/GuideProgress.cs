@@ -3,6 +3,7 @@ namespace Tenon.Game;
 /// <summary>Which tutorials the player has been through.</summary>
 public static class GuideProgress
 {
+    [NeverFalls(IsPrefix = true)]
     private const string LevelPrefix = "SHOWGUIDE_";
     private const string PrisonPrefix = "SHOWGUIDE_POLICE";
     private const string JigsawPrefix = "SHOWGUIDE_PUZZLE";

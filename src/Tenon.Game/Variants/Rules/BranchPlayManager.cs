@@ -70,7 +70,11 @@ public sealed class BranchPlayManager
 
     private static int Progress(int branchId) => KVStorage.GetInt(ProgressKey(branchId), 0);
 
-    private static string ProgressKey(int branchId) => $"branch_{branchId}";
+    /// <summary>Side levels won on a road, and whether its reward is taken: both stay.</summary>
+    [NeverFalls(IsPrefix = true)]
+    private const string KeyPrefix = "branch_";
 
-    private static string RewardKey(int branchId) => $"branch_reward_{branchId}";
+    private static string ProgressKey(int branchId) => $"{KeyPrefix}{branchId}";
+
+    private static string RewardKey(int branchId) => $"{KeyPrefix}reward_{branchId}";
 }

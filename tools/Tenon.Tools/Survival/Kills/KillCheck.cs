@@ -1,68 +1,143 @@
 namespace Tenon.Tools;
 
 /// <summary>
-/// Holds one run of the game, from its launch to its kill, against what the next run finds: nothing may fall on the way,
-/// a kill may lose only what is younger than <see cref="Grace"/>, and goods must not outlive the spending that bought them.
+/// Holds one run of the game, from its launch to its kill, against what the next run finds. The judge is what the
+/// player was shown: the restarted game must show at least everything that was shown more than <see cref="Grace"/>
+/// before the kill. The stores are held to what the game held in them, a price to what it bought in both directions,
+/// and nothing that only grows may fall on the way.
 /// </summary>
 public static class KillCheck
 {
-    /// <summary>How long a change may take to reach the disk.</summary>
+    /// <summary>How long what was shown may take to reach the disk.</summary>
     public static readonly TimeSpan Grace = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// How long a stored fact that nothing shows may take: the preferences wait half a second for more changes, and on
+    /// a busy machine the frame that writes them, and the save itself, may come as late again.
+    /// </summary>
+    public static readonly TimeSpan StoredGrace = TimeSpan.FromSeconds(2);
+
+    /// <summary>
+    /// How long after its price the goods of a payment take to show: a board takes a few frames to show the piece that
+    /// was paid for. A stored price goes with what changed in the same step.
+    /// </summary>
+    public static readonly TimeSpan GoodsDelay = TimeSpan.FromSeconds(0.25);
 
     /// <param name="run">What the run found at its launch (at time zero), then each state that it reported.</param>
     /// <param name="killedAt">The time of the kill, on the clock of <paramref name="run"/>.</param>
     /// <param name="found">What the next run finds.</param>
     public static List<string> Problems(IReadOnlyList<StoredReading> run, TimeSpan killedAt, StoredState found)
     {
-        StoredReading[] owed = [.. run.Skip(Baseline(run, killedAt))];
-        return [.. Falls(run), .. Losses(owed, killedAt, found), .. Refunds(owed, found)];
+        int baseline = Baseline(run, killedAt);
+        return
+        [
+            .. Falls(run), .. StoredLosses(run, Baseline(run, killedAt, StoredGrace), killedAt, found),
+            .. ShownLosses(run, baseline, killedAt, found),
+            .. Payments(run, baseline, found, StoredFacts.Price), .. Payments(run, baseline, found, ShownFacts.Coins),
+        ];
     }
 
-    /// <summary>The index of the last reading that is older than <see cref="Grace"/> at the kill; the launch's if none is.</summary>
-    public static int Baseline(IReadOnlyList<StoredReading> run, TimeSpan killedAt) =>
-        run.Index().Last(reading => reading.Index == 0 || reading.Item.At < killedAt - Grace).Index;
+    /// <summary>The index of the last reading that is older than <paramref name="grace"/> at the kill; the launch's if none is.</summary>
+    public static int Baseline(IReadOnlyList<StoredReading> run, TimeSpan killedAt, TimeSpan? grace = null) =>
+        run.Index().Last(reading => reading.Index == 0 || reading.Item.At < killedAt - (grace ?? Grace)).Index;
 
     /// <summary>A fact that only grows and fell from one reading to the next, start-up included.</summary>
     private static IEnumerable<string> Falls(IReadOnlyList<StoredReading> run) =>
         from pair in run.Zip(run.Skip(1))
-        from name in pair.First.State.Names.Where(StoredFacts.NeverFalls)
-        where StoredFacts.IsFall(pair.First.State[name], pair.Second.State[name])
+        from name in pair.First.State.Names.Union(pair.Second.State.Names).Distinct()
+        where IsFall(name, pair.First.State[name], pair.Second.State[name])
         select $"Lost progress {pair.Second.At.TotalSeconds:F1} s into a run: {name} fell from "
             + $"{StoredState.Show(pair.First.State[name])} to {StoredState.Show(pair.Second.State[name])}.";
 
-    /// <summary>A fact that the next run finds at a value that it did not have at any time since <see cref="Grace"/> before the kill.</summary>
-    private static IEnumerable<string> Losses(StoredReading[] owed, TimeSpan killedAt, StoredState found) =>
-        from name in owed.SelectMany(reading => reading.State.Names).Union(found.Names).Distinct()
-        where StoredFacts.WhyMayChange(name) == null && owed.All(reading => reading.State[name] != found[name])
-        select $"Lost progress in a kill {killedAt.TotalSeconds:F1} s after the launch: {name} is {StoredState.Show(found[name])}, "
-            + $"but {Grace.TotalSeconds:F0} s before the kill it was {StoredState.Show(owed[0].State[name])}"
-            + (owed[^1].State[name] == owed[0].State[name] ? "." : $", and at the kill {StoredState.Show(owed[^1].State[name])}.");
+    private static bool IsFall(string name, string? earlier, string? later) => name.StartsWith(ShownFacts.Prefix, StringComparison.Ordinal)
+        ? ShownFacts.IsGrowing(name) && ShownFacts.IsFall(name, earlier, later)
+        : StoredFacts.NeverFalls(name) is { } rule
+            && (rule.Descends ? earlier != null && (later == null || StoredFacts.IsFall(later, earlier)) : StoredFacts.IsFall(earlier, later));
+
+    /// <summary>A stored fact that the next run finds at a value that the game did not hold at any time since the baseline.</summary>
+    private static IEnumerable<string> StoredLosses(IReadOnlyList<StoredReading> run, int baseline, TimeSpan killedAt, StoredState found)
+    {
+        StoredReading[] owed = [.. run.Skip(baseline)];
+        return from name in owed.SelectMany(reading => reading.State.Names).Union(found.Names).Distinct()
+               where !name.StartsWith(ShownFacts.Prefix, StringComparison.Ordinal) && StoredFacts.WhyMayChange(name) == null
+                   && owed.All(reading => reading.State[name] != found[name])
+               select Loss(killedAt, StoredGrace, name, found[name], owed[0].State[name], owed[^1].State[name]);
+    }
 
     /// <summary>
-    /// Something that changed in the step in which the price was paid, which the next run finds as it was after the
-    /// payment, while the price is found only as it was before.
+    /// A shown fact that the next run shows as it was before the baseline and never since: a growing one below the
+    /// baseline, another at an older value, or gone. A value that was never shown is a store's business.
     /// </summary>
-    private static IEnumerable<string> Refunds(StoredReading[] owed, StoredState found)
+    private static IEnumerable<string> ShownLosses(IReadOnlyList<StoredReading> run, int baseline, TimeSpan killedAt, StoredState found)
     {
-        string price = StoredFacts.Price;
-        for (int paid = 1; paid < owed.Length; paid++)
+        foreach (string name in ShownFacts.Names)
         {
-            bool isPriceBack = owed[..paid].Any(reading => reading.State[price] == found[price])
-                && owed[paid..].All(reading => reading.State[price] != found[price]);
-            if (!StoredFacts.IsFall(owed[paid - 1].State[price], owed[paid].State[price]) || !isPriceBack)
+            string? due = run[baseline].State[name];
+            bool isSince = run.Skip(baseline).Any(reading => reading.State[name] == found[name]);
+            bool isStale = found[name] == null ? due != null
+                : ShownFacts.IsGrowing(name) ? ShownFacts.IsFall(name, due, found[name])
+                : !isSince && run.Take(baseline).Any(reading => reading.State[name] == found[name]);
+            if (isStale && !isSince)
+            {
+                yield return Loss(killedAt, Grace, name, found[name], due, run[^1].State[name]);
+            }
+        }
+    }
+
+    private static string Loss(TimeSpan killedAt, TimeSpan grace, string name, string? found, string? due, string? atKill) =>
+        $"Lost progress in a kill {killedAt.TotalSeconds:F1} s after the launch: {name} is {StoredState.Show(found)}, "
+        + $"but {grace.TotalSeconds:F0} s before the kill it was {StoredState.Show(due)}"
+        + (atKill == due ? "." : $", and at the kill {StoredState.Show(atKill)}.");
+
+    /// <summary>
+    /// A payment that the next run finds half kept: its price paid with some of its goods missing, or its goods kept
+    /// with the price back. A payment is a fall of <paramref name="price"/>; its goods are what stands changed at the end
+    /// of its step, or <see cref="GoodsDelay"/> after it for what is shown, unless the price moved again before. Only
+    /// payments since the baseline can be half lost.
+    /// </summary>
+    private static IEnumerable<string> Payments(IReadOnlyList<StoredReading> run, int baseline, StoredState found, string price)
+    {
+        for (int paid = Math.Max(baseline, 1); paid < run.Count; paid++)
+        {
+            StoredState before = run[paid - 1].State;
+            if (!StoredFacts.IsFall(Tagged(price, before[price]), Tagged(price, run[paid].State[price])))
             {
                 continue;
             }
 
-            StoredState endOfStep = owed[paid..].TakeWhile(reading => reading.Step == owed[paid].Step).Last().State;
-            var goods = endOfStep.ChangesSince(owed[paid - 1].State).Keys
-                .Where(name => name != price && StoredFacts.WhyMayChange(name) == null);
-            foreach (string kept in goods.Where(name => owed[..paid].All(reading => reading.State[name] != found[name])
-                && owed[paid..].Any(reading => reading.State[name] == found[name])))
+            bool isShown = price.StartsWith(ShownFacts.Prefix, StringComparison.Ordinal);
+            StoredReading[] after = [.. run.Skip(paid)
+                .TakeWhile(reading => isShown ? reading.At - run[paid].At <= GoodsDelay : reading.Step == run[paid].Step)
+                .TakeWhile(reading => reading.State[price] == run[paid].State[price])];
+            bool isPriceKept = found[price] == run[paid].State[price] && run.Take(paid).All(reading => reading.State[price] != found[price]);
+            bool isPriceBack = found[price] == before[price] && after.All(reading => reading.State[price] != found[price]);
+            StoredState bought = after[^1].State;
+            var goods = bought.ChangesSince(before).Keys.Where(name => name != price && IsGoods(name, price));
+            foreach (string good in goods)
             {
-                yield return $"Goods without their price: {kept} is {StoredState.Show(found[kept])} as after the spending "
-                    + $"{owed[paid].At.TotalSeconds:F1} s after the launch, but {price} is back at {StoredState.Show(found[price])}.";
+                bool isGoodAfter = found[good] == bought[good];
+                bool isGoodBefore = found[good] == before[good];
+                string when = $"the spending {run[paid].At.TotalSeconds:F1} s after the launch";
+                if (isPriceKept && isGoodBefore)
+                {
+                    yield return $"A price without its goods: {price} is {StoredState.Show(found[price])} as after {when}, "
+                        + $"but {good} is back at {StoredState.Show(found[good])}.";
+                }
+                else if (isPriceBack && isGoodAfter)
+                {
+                    yield return $"Goods without their price: {good} is {StoredState.Show(found[good])} as after {when}, "
+                        + $"but {price} is back at {StoredState.Show(found[price])}.";
+                }
             }
         }
     }
+
+    /// <summary>A price's goods are of its own kind: shown goods for the coins shown, stored goods for the coins stored.</summary>
+    private static bool IsGoods(string name, string price) =>
+        name.StartsWith(ShownFacts.Prefix, StringComparison.Ordinal) == price.StartsWith(ShownFacts.Prefix, StringComparison.Ordinal)
+        && StoredFacts.WhyMayChange(name) == null;
+
+    /// <summary>Shown numbers are bare, stored ones carry their type; both compare as numbers.</summary>
+    private static string? Tagged(string name, string? value) =>
+        value == null || !name.StartsWith(ShownFacts.Prefix, StringComparison.Ordinal) ? value : "i:" + value;
 }

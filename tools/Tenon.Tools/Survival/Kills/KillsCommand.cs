@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using System.IO;
 using System.Threading;
 
@@ -8,24 +9,41 @@ internal sealed class KillsCommand : IToolCommand
 {
     public const string VictimOption = "--victim";
     public const string SpendOption = "--spend";
+    public const string StopOption = "--stop";
 
     private const int KillsPerFolder = 10;
     private const float StartUpSeconds = 2;
     private const float PlaySeconds = 12;
 
-    // A spin's price is on its way to the disk for about half a second: the kill comes while it is, or just after.
-    private const float SoonestAfterSpinSeconds = 0.3f;
-    private const float LatestAfterSpinSeconds = 0.6f;
+    /// <summary>A spin's hero takes a few seconds to be shown: the kill comes at any moment of that.</summary>
+    private const float AfterSpinSeconds = 5;
 
     /// <summary>One start in so many spends coins, while the capsule machine has heroes left; every folder holds enough coins.</summary>
     private const int StartsPerSpin = 4;
     private const int CoinsGiven = 20_000;
+
+    /// <summary>
+    /// A stop inside a save comes at one of the first so many times that the storage takes its step: a new player's
+    /// first half minute writes about twenty files and deletes two.
+    /// </summary>
+    private const int MostWritesBeforeStop = 16;
+    private const int MostDeletionsBeforeStop = 3;
+
+    /// <summary>After a spin, at one of so many: the saves of the payment itself come first.</summary>
+    private const int MostStepsAfterSpin = 8;
+
+    /// <summary>How long a run may take to reach its stop; a run that never does is killed as it plays.</summary>
+    private const float StopPatienceSeconds = 15;
+
+    private static readonly SaveStep[] StopSteps =
+        [SaveStep.TemporaryCreated, SaveStep.TemporaryWritten, SaveStep.TemporaryClosed, SaveStep.Replaced, SaveStep.Deleted];
 
     private enum Moment
     {
         Launch,
         FirstScreen,
         Spin,
+        InSave,
     }
 
     public Command Build()
@@ -34,12 +52,14 @@ internal sealed class KillsCommand : IToolCommand
         var seed = new Option<int>("--seed") { HelpName = "S", DefaultValueFactory = _ => 1 };
         var victim = new Option<string?>(VictimOption) { Hidden = true };
         var spend = new Option<bool>(SpendOption) { Hidden = true };
+        var stop = new Option<string?>(StopOption) { Hidden = true };
         var command = new Command(
             "kills",
-            "Kill the game in its window at random moments, some just after it has spent coins, and hold every stored fact "
-                + "against what the game held a second before. Needs a display: try xvfb-run -a.")
+            "Kill the game in its window at random moments: as it plays, after it has spent coins, and inside its saves, at "
+                + "every step of a file's way to the disk. Then hold what the next run shows against what the player was shown "
+                + "a second before the kill, and what it stores against what the game held. Needs a display: try xvfb-run -a.")
         {
-            kills, seed, victim, spend,
+            kills, seed, victim, spend, stop,
         };
         command.SetAction(given =>
         {
@@ -48,77 +68,88 @@ internal sealed class KillsCommand : IToolCommand
                 return KillOften(given.GetValue(kills), given.GetValue(seed));
             }
 
-            Victim.Play(dataFolder, given.GetValue(seed), given.GetValue(spend));
+            Victim.Play(dataFolder, given.GetValue(seed), given.GetValue(spend), ParseStop(given.GetValue(stop)));
             return 0;
         });
         return command;
     }
 
+    private static (SaveStep, int)? ParseStop(string? stop) =>
+        stop?.Split(':') is [var step, var times] ? (Enum.Parse<SaveStep>(step), int.Parse(times, CultureInfo.InvariantCulture)) : null;
+
     private static int KillOften(int kills, int seed)
     {
         var chance = new Chance(seed);
         var tally = new Dictionary<Moment, int>();
+        var stops = new SortedSet<string>(StringComparer.Ordinal);
+        var touched = new SortedSet<string>(StringComparer.Ordinal);
         int withNews = 0;
         foreach (var (round, batch) in Enumerable.Range(0, kills).Chunk(KillsPerFolder).Index())
         {
-            // New players and players of the endless game take turns.
+            // New players and players of the endless game take turns. The folder is made by the stores alone, so that a
+            // fault planted in the game can't change what it starts from.
             using var home = TestApp.Bare();
             if (round % 2 == 1)
             {
-                UserData.Instance.ForceSetCurrentLevel(HomeEntryManager.HIGH_SCORE_UNLOCK_LEVEL);
+                Prefs.SetInt(GameDefine.CUR_MAIN_LEVEL, HomeEntryManager.HIGH_SCORE_UNLOCK_LEVEL);
+                Prefs.SetInt(GameDefine.CUR_MAIN_MAX_LEVEL, HomeEntryManager.HIGH_SCORE_UNLOCK_LEVEL);
             }
 
-            UserData.Instance.Coins = CoinsGiven;
+            Prefs.SetInt(GameDefine.COINS, CoinsGiven);
             Prefs.Save();
             try
             {
-                withNews += KillInOneFolder(home.DataFolder, batch.Length, chance, tally);
+                withNews += KillInOneFolder(home, batch.Length, chance, tally, stops, touched);
             }
             catch (SurvivalFailure failure)
             {
-                Console.WriteLine($"FAILED: {failure.Message}");
+                Console.WriteLine($"FAILED after {tally.Values.Sum() + 1} kills: {failure.Message}");
                 return 1;
             }
         }
 
-        Console.WriteLine($"Every stored fact survived all {kills} kills ({tally.GetValueOrDefault(Moment.Launch)} during the launch, "
-            + $"{tally.GetValueOrDefault(Moment.Spin)} just after a spin); {withNews} came more than a second after a change.");
+        Console.WriteLine($"Stopped inside saves after: {string.Join(", ", stops)}.");
+        Console.WriteLine($"The runs changed {touched.Count} stored facts: {string.Join(", ", touched)}.");
+        Console.WriteLine($"All that was shown and stored survived all {kills} kills ({tally.GetValueOrDefault(Moment.Launch)} "
+            + $"during the launch, {tally.GetValueOrDefault(Moment.Spin)} after a spin, {tally.GetValueOrDefault(Moment.InSave)} "
+            + $"inside a save); {withNews} came more than a second after a change.");
         return 0;
     }
 
-    /// <returns>How many of the kills came when there was something stored to lose.</returns>
-    private static int KillInOneFolder(string folder, int kills, Chance chance, Dictionary<Moment, int> tally)
+    /// <returns>How many of the kills came when there was something to lose.</returns>
+    /// <param name="touched">Gathers the names of the stored facts that the runs changed, to show how much of the game they played.</param>
+    private static int KillInOneFolder(
+        TestApp home, int kills, Chance chance, Dictionary<Moment, int> tally, SortedSet<string> stops, SortedSet<string> touched)
     {
         var disk = new StoredStateReader();
-        StoredState found = disk.OnDisk();
+        StoredState found = Restart(home, disk);
         int withNews = 0;
         for (int start = 0; start < kills; start++)
         {
-            Moment moment = chance.Range(0, start == 0 ? 2 : 5) == 0 ? Moment.Launch
-                : chance.Range(0, StartsPerSpin) == 0 ? Moment.Spin : Moment.FirstScreen;
-            using var game = new VictimProcess(folder, chance.Range(0, int.MaxValue), moment == Moment.Spin, found);
-            if (moment != Moment.Launch)
+            Moment moment = chance.Range(0, start == 0 ? 2 : 6) switch
             {
-                game.AwaitFirstScreen();
-            }
-
-            if (moment == Moment.Spin && !game.AwaitSpin())
-            {
-                moment = Moment.FirstScreen;
-            }
-
-            float wait = moment switch
-            {
-                Moment.Launch => chance.Range(0, StartUpSeconds),
-                Moment.Spin => chance.Range(SoonestAfterSpinSeconds, LatestAfterSpinSeconds),
-                _ => chance.Range(0, PlaySeconds),
+                0 => Moment.Launch,
+                1 or 2 => Moment.InSave,
+                _ => chance.Range(0, StartsPerSpin) == 0 ? Moment.Spin : Moment.FirstScreen,
             };
-            Thread.Sleep(TimeSpan.FromSeconds(wait));
+            bool spends = moment == Moment.Spin || (moment == Moment.InSave && chance.Range(0, 2) == 0);
+            SaveStep step = StopSteps[chance.Range(0, StopSteps.Length)];
+            int most = spends ? MostStepsAfterSpin : step == SaveStep.Deleted ? MostDeletionsBeforeStop : MostWritesBeforeStop;
+            (SaveStep, int)? stop = moment == Moment.InSave ? (step, chance.Range(1, most + 1)) : null;
+            using var game = new VictimProcess(home.DataFolder, chance.Range(0, int.MaxValue), spends, stop, found);
+            string what = Wait(game, ref moment, chance);
+            if (moment == Moment.InSave)
+            {
+                stops.Add(what[..what.IndexOf(' ', StringComparison.Ordinal)] + (what.Contains(SaveGroup.JournalName) ? " (journal)" : ""));
+            }
+
             var (killedAt, run) = game.Kill();
             StoredState before = found;
-            found = disk.OnDisk();
-            Console.WriteLine($"{wait,4:F1} s after the {Describe(moment)}, {found.ChangesSince(before).Count} stored facts changed");
-            Check(folder, run, killedAt, found);
+            found = Restart(home, disk);
+            Console.WriteLine($"{what}: {found.ChangesSince(before).Count} facts changed");
+            Check(home.DataFolder, run, killedAt, found);
+            touched.UnionWith(run.Zip(run.Skip(1)).SelectMany(pair => pair.Second.State.ChangesSince(pair.First.State).Keys)
+                .Where(name => !name.StartsWith(ShownFacts.Prefix, StringComparison.Ordinal)));
             tally[moment] = tally.GetValueOrDefault(moment) + 1;
             bool hadNews = run[KillCheck.Baseline(run, killedAt)].State.ChangesSince(run[0].State).Count > 0;
             withNews += hadNews ? 1 : 0;
@@ -127,12 +158,46 @@ internal sealed class KillsCommand : IToolCommand
         return withNews;
     }
 
-    private static string Describe(Moment moment) => moment switch
+    /// <summary>Waits for the moment of the kill, and tells what it is.</summary>
+    private static string Wait(VictimProcess game, ref Moment moment, Chance chance)
     {
-        Moment.Launch => "launch",
-        Moment.Spin => "spin",
-        _ => "first screen",
-    };
+        if (moment == Moment.InSave)
+        {
+            if (game.AwaitStop(TimeSpan.FromSeconds(StopPatienceSeconds)) is { } stoppedAt)
+            {
+                return stoppedAt;
+            }
+
+            moment = Moment.FirstScreen;
+            return "a save that never came";
+        }
+
+        if (moment != Moment.Launch)
+        {
+            game.AwaitFirstScreen();
+        }
+
+        if (moment == Moment.Spin && !game.AwaitSpin())
+        {
+            moment = Moment.FirstScreen;
+        }
+
+        float wait = moment switch
+        {
+            Moment.Launch => chance.Range(0, StartUpSeconds),
+            Moment.Spin => chance.Range(0, AfterSpinSeconds),
+            _ => chance.Range(0, PlaySeconds),
+        };
+        Thread.Sleep(TimeSpan.FromSeconds(wait));
+        return $"{wait,4:F1} s after the {(moment == Moment.Launch ? "launch" : moment == Moment.Spin ? "spin" : "first screen")}";
+    }
+
+    /// <summary>What a new run finds: its stores as read by their own code, and what its screens will show.</summary>
+    private static StoredState Restart(TestApp home, StoredStateReader disk)
+    {
+        home.Reopen();
+        return disk.OnDisk().With(ShownFacts.Restarted());
+    }
 
     private static void Check(string folder, StoredReading[] run, TimeSpan killedAt, StoredState found)
     {

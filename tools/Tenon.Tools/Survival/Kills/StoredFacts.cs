@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using System.IO.Enumeration;
 using Tenon.Desktop;
 using Tenon.Server;
@@ -15,6 +16,9 @@ public static class StoredFacts
     public static IReadOnlyList<(string Pattern, string Reason)> MayChange { get; } =
     [
         (File("tenon.lock"), "It is held by whichever run is up, and holds nothing."),
+        (File("install*.id"),
+            "The key that the key-value file is sealed with, made by whichever run first needs it, the reading of this check "
+                + "included. A key lost shows as the key-value file's facts lost."),
         (File("*.probe"), "A launch's test that the folder takes writes; a kill can come before it is gone."),
         (File(AnalyticsLog.FileName), "Events for analytics, not for the player; a kill may cut its last lines."),
         (File(GameServer.DatabaseFileName + "*"),
@@ -23,23 +27,32 @@ public static class StoredFacts
         (File(WebImageCacheManager.CacheDirectory + "/*"), "A cache of pictures, fetched again when missing."),
     ];
 
-    /// <summary>Facts that only grow, so that a fall at any moment is lost progress.</summary>
-    public static IReadOnlyList<string> Growing { get; } =
+    /// <summary>
+    /// The keys of facts that never fall, as the game declares them where it names them, with whether each starts a
+    /// family of keys and whether its progress goes down. A key counts in either store.
+    /// </summary>
+    public static IReadOnlyList<(string Key, NeverFallsAttribute Rule)> NeverFalling { get; } =
     [
-        StoredState.PreferencePrefix + GameDefine.CUR_MAIN_MAX_LEVEL,
-        StoredState.PreferencePrefix + GameDefine.CUR_JIGSAW_MAX_LEVEL,
-        StoredState.PreferencePrefix + UserData.HighestScoreKey,
-        StoredState.KeyPrefix + HeroDataManager.UnlockKey,
-        StoredState.KeyPrefix + "branch_*",
-
-        // A tutorial once done is marked by its key, and is not shown again.
-        StoredState.PreferencePrefix + "SHOWGUIDE_*",
+        .. from assembly in new[] { typeof(GameApp).Assembly, typeof(Runtime).Assembly }
+           from type in assembly.GetTypes()
+           from field in type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)
+           let rule = field.GetCustomAttribute<NeverFallsAttribute>()
+           where rule != null
+           orderby field.GetValue(null) as string
+           select ((string)field.GetValue(null)!, rule),
     ];
 
     /// <summary>Why the fact may change across a kill, or null if it may not.</summary>
     public static string? WhyMayChange(string name) => MayChange.FirstOrDefault(rule => Matches(rule.Pattern, name)).Reason;
 
-    public static bool NeverFalls(string name) => Growing.Any(pattern => Matches(pattern, name));
+    /// <summary>Whether the stored fact is one of those that never fall, and if so whether its progress goes down.</summary>
+    public static NeverFallsAttribute? NeverFalls(string name)
+    {
+        string key = name.StartsWith(StoredState.PreferencePrefix, StringComparison.Ordinal) ? name[StoredState.PreferencePrefix.Length..]
+            : name.StartsWith(StoredState.KeyPrefix, StringComparison.Ordinal) ? name[StoredState.KeyPrefix.Length..] : "";
+        return NeverFalling.FirstOrDefault(fact => fact.Rule.IsPrefix ? key.StartsWith(fact.Key, StringComparison.Ordinal) : key == fact.Key)
+            .Rule;
+    }
 
     /// <summary>
     /// Whether <paramref name="later"/> is less than <paramref name="earlier"/>: a smaller number, a shorter list, an

@@ -1,3 +1,5 @@
+using System.IO;
+using System.Threading;
 using Tenon.Desktop;
 
 namespace Tenon.Tools;
@@ -12,15 +14,35 @@ internal static class Victim
     public const string SpunLine = "spun";
     public const string SoldOutLine = "sold out";
 
+    /// <summary>Begins the line that says where in a save the game has stopped to be killed.</summary>
+    public const string StoppedLine = "stopped after ";
+
     private const string SpinButton = "Spin";
     private const float SpinPatienceSeconds = 10;
 
+    /// <summary>The endless game pays for a prop about once in so many moves.</summary>
+    private const int MovesPerProp = 6;
+
+    /// <summary>One start in so many first takes the day's gifts: the shop's free coins and the daily reward.</summary>
+    private const int StartsPerGift = 3;
+
+    private const float GiftSeconds = 3;
+
+    /// <summary>The full board's offer of a second chance for coins.</summary>
+    private const string ReviveButton = "usermoney";
+
     /// <param name="spends">Pays for a spin of the capsule machine as soon as the first screen is up, and says so.</param>
-    public static void Play(string dataFolder, int seed, bool spends) => DesktopApp.Run(dataFolder, null, seed, (runtime, runFrame) =>
+    /// <param name="stop">
+    /// Stops the game for good, and says so, when the storage has taken this step so many times: since the launch, or
+    /// since the spin for one that spends.
+    /// </param>
+    public static void Play(string dataFolder, int seed, bool spends, (SaveStep Step, int Times)? stop) =>
+        DesktopApp.Run(dataFolder, null, seed, (runtime, runFrame) =>
     {
         var app = TestApp.InWindow(runtime, runFrame);
         var traveller = new Traveller(app, isWatched: true);
         var reader = new StoredStateReader();
+        var shown = new ShownFacts(StoredState.Empty.With(ShownFacts.Restarted()));
         StoredState reported = StoredState.Empty;
         int gameThread = Environment.CurrentManagedThreadId;
         bool isReporting = false;
@@ -34,21 +56,38 @@ internal static class Victim
             byte[] written = bytes.ToArray();
             Report(() => reader.InGame(name, written));
         };
+        int stepsTaken = 0;
+        bool isCounting = !spends;
+        runtime.SaveStepped += (path, step) =>
+        {
+            if (isCounting && step == stop?.Step && ++stepsTaken == stop.Value.Times && Environment.CurrentManagedThreadId == gameThread)
+            {
+                // The disk is as a crash at this point of the save would leave it, until the kill comes.
+                Console.WriteLine($"{StoppedLine}{step} of {Path.GetRelativePath(runtime.DataFolder, path)}");
+                Thread.Sleep(Timeout.Infinite);
+            }
+        };
         app.RunUntil(() => traveller.Player.IsHome || traveller.Player.IsAtBoard || Dialog.Top != null, seconds: 60, "the first screen");
         Console.WriteLine(ReadyLine);
         if (spends)
         {
             if (IsAnyHeroLeft)
             {
-                Spin(traveller.Player);
+                Spin(traveller.Player, () => isCounting = true);
             }
 
             Console.WriteLine(SoldOutLine);
         }
 
+        var chance = new Chance(seed);
+        if (chance.Range(0, StartsPerGift) == 0)
+        {
+            TakeDailyGifts(traveller.Player);
+        }
+
         if (UserData.Instance.CurMaxLevel >= HomeEntryManager.HIGH_SCORE_UNLOCK_LEVEL)
         {
-            PlayEndless(traveller);
+            PlayEndless(traveller, chance);
         }
 
         while (true)
@@ -68,7 +107,7 @@ internal static class Victim
             try
             {
                 isReporting = true;
-                now = read();
+                now = read().With(shown.Look());
             }
             finally
             {
@@ -87,12 +126,14 @@ internal static class Victim
         HeroDataManager.Instance.AllHeroData.allHeroData.Any(hero => !HeroDataManager.Instance.IsUnLock(hero));
 
     /// <summary>Presses the capsule machine's button, and waits there, once the coins have gone, until it is killed.</summary>
-    private static void Spin(Player player)
+    private static void Spin(Player player, Action pressing)
     {
         TestApp app = player.Game.App;
         int coins = UserData.Instance.Coins;
         CapsuleDialog.ShowDialog();
-        app.RunUntil(() => Dialog.Top is CapsuleDialog && player.ClickFirst(SpinButton), SpinPatienceSeconds, "the capsule machine");
+        app.RunUntil(() => Dialog.Top is CapsuleDialog && player.Controls().Exists(node => node.Name == SpinButton), SpinPatienceSeconds, "the capsule machine");
+        pressing();
+        player.ClickFirst(SpinButton);
         app.RunUntil(() => UserData.Instance.Coins < coins, SpinPatienceSeconds, "the spin");
         Console.WriteLine(SpunLine);
         while (true)
@@ -101,8 +142,29 @@ internal static class Victim
         }
     }
 
-    /// <summary>Here every move is a write, and the server has its own to make.</summary>
-    private static void PlayEndless(Traveller traveller)
+    /// <summary>Takes whichever of the day's gifts are still open, as their dialogs offer them, and goes back to what was in front.</summary>
+    private static void TakeDailyGifts(Player player)
+    {
+        TestApp app = player.Game.App;
+        ShopDialog.ShowDialog();
+        app.Run(GiftSeconds);
+        player.ClickFirst("shop_free");
+        app.Run(GiftSeconds);
+        Dialog.CloseDialog(nameof(ShopDialog));
+        app.Run(1);
+        VIPDailyRewardDialog.ShowDialog();
+        app.Run(GiftSeconds);
+        player.ClickFirst("Claim");
+        app.Run(GiftSeconds);
+        Dialog.CloseDialog(nameof(VIPDailyRewardDialog));
+        app.Run(1);
+    }
+
+    /// <summary>
+    /// Here every move is a write, and the server has its own to make. Now and then it pays for a prop, rotate mode or a
+    /// new tray, and for a second chance when the board is full.
+    /// </summary>
+    private static void PlayEndless(Traveller traveller, Chance chance)
     {
         Player player = traveller.Player;
         TestApp app = player.Game.App;
@@ -111,7 +173,13 @@ internal static class Victim
         while (true)
         {
             app.Run(0.2f);
-            _ = player.MakeMove() || player.ClickFirst("ok", "give_up", "play_again");
+            if (player.IsAtBoard && chance.Range(0, MovesPerProp) == 0 && player.ClickFirst(chance.Range(0, 2) == 0 ? "rotate" : "refresh"))
+            {
+                continue;
+            }
+
+            string[] ways = chance.Range(0, 2) == 0 ? [ReviveButton, "ok", "give_up", "play_again"] : ["ok", "give_up", "play_again"];
+            _ = player.MakeMove() || player.ClickFirst(ways);
         }
     }
 }

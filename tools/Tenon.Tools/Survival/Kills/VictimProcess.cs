@@ -18,12 +18,15 @@ internal sealed class VictimProcess : IDisposable
     private readonly ConcurrentQueue<string> complaints = [];
     private readonly ManualResetEventSlim ready = new();
     private readonly ManualResetEventSlim spun = new();
+    private readonly ManualResetEventSlim stopped = new();
     private StoredState latest;
     private volatile bool hasOutputEnded;
     private volatile bool hasSpun;
+    private volatile string? stoppedAt;
 
     /// <param name="found">What the data folder holds at the launch: the first reading, at time zero.</param>
-    public VictimProcess(string dataFolder, int seed, bool spends, StoredState found)
+    /// <param name="stop">Where in a save the game is to stop and wait for its kill; see <see cref="Victim.Play"/>.</param>
+    public VictimProcess(string dataFolder, int seed, bool spends, (SaveStep Step, int Times)? stop, StoredState found)
     {
         latest = found;
         readings.Enqueue(new StoredReading(TimeSpan.Zero, LaunchStep, found));
@@ -31,6 +34,7 @@ internal sealed class VictimProcess : IDisposable
         [
             typeof(Victim).Assembly.Location, "kills", KillsCommand.VictimOption, dataFolder, "--seed", $"{seed}",
             .. spends ? [KillsCommand.SpendOption] : Array.Empty<string>(),
+            .. stop is var (step, times) ? [KillsCommand.StopOption, $"{step}:{times}"] : Array.Empty<string>(),
         ];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         process = Process.Start(start)!;
@@ -50,6 +54,9 @@ internal sealed class VictimProcess : IDisposable
         return hasSpun;
     }
 
+    /// <summary>Where in a save it stopped, once it has; null if it has not within <paramref name="patience"/>.</summary>
+    public string? AwaitStop(TimeSpan patience) => stopped.Wait(patience) ? stoppedAt : null;
+
     /// <summary>Kills it with no warning, and answers when, with all that it reported until then.</summary>
     public (TimeSpan At, StoredReading[] Run) Kill()
     {
@@ -67,6 +74,7 @@ internal sealed class VictimProcess : IDisposable
         process.Dispose();
         ready.Dispose();
         spun.Dispose();
+        stopped.Dispose();
     }
 
     private string Complaints => string.Join('\n', complaints);
@@ -88,6 +96,10 @@ internal sealed class VictimProcess : IDisposable
             case null:
                 ready.Set();
                 spun.Set();
+                break;
+            case var stop when stop.StartsWith(Victim.StoppedLine, StringComparison.Ordinal):
+                stoppedAt = stop[Victim.StoppedLine.Length..];
+                stopped.Set();
                 break;
             case Victim.ReadyLine:
                 ready.Set();

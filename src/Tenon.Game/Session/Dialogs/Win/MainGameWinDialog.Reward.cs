@@ -3,6 +3,8 @@ namespace Tenon.Game;
 // What a win pays, and what is reported about it.
 public sealed partial class MainGameWinDialog
 {
+    /// <summary>A picture's first win pays once: the flag stays once taken.</summary>
+    [NeverFalls(IsPrefix = true)]
     private const string JigsawRewardKey = "jigsaw_reward_";
 
     /// <summary>The last jigsaw of the line and the day's last master jigsaw have no next level to make ready.</summary>

@@ -1,0 +1,142 @@
+using System.Globalization;
+
+namespace Tenon.Tools;
+
+/// <summary>
+/// What the player has been shown of their progress: the coins on the counter, the level reached, the heroes won and the
+/// endless board with its score. It is read from the screens and the session, never from the stores that a kill may
+/// lose, so that progress which is late to reach a store counts as lost all the same. Each fact stays as it was last
+/// seen while no screen shows it.
+/// </summary>
+public sealed class ShownFacts
+{
+    public const string Prefix = "shown: ";
+    public const string Coins = Prefix + "coins";
+    public const string Level = Prefix + "level reached";
+    public const string Heroes = Prefix + "heroes owned";
+
+    /// <summary>How many heroes the player owns or has paid for: the capsule machine's hero is due once its price is shown paid.</summary>
+    public const string HeroesDue = Prefix + "heroes paid for";
+    public const string EndlessBoard = Prefix + "endless board";
+    public const string EndlessScore = Prefix + "endless score";
+
+    /// <summary>An endless game that can't be taken up again: none was begun, or it has ended.</summary>
+    public const string NoGame = "none";
+
+    private const string CoinCounter = "Coins";
+
+    private readonly Dictionary<string, string> seen;
+
+    /// <param name="atLaunch">What the game opened with, as <see cref="Restarted"/> read it.</param>
+    public ShownFacts(StoredState atLaunch) =>
+        seen = Names.Where(name => atLaunch[name] != null).ToDictionary(name => name, name => atLaunch[name]!);
+
+    public static IReadOnlyList<string> Names { get; } = [Coins, Level, Heroes, HeroesDue, EndlessBoard, EndlessScore];
+
+    /// <summary>Facts that only grow, each in its own way: a number, or a list of which every member stays.</summary>
+    public static bool IsGrowing(string name) => name is Level or Heroes or HeroesDue;
+
+    /// <summary>Whether <paramref name="later"/> shows less than <paramref name="earlier"/> of a growing fact.</summary>
+    public static bool IsFall(string name, string? earlier, string? later) => earlier != null && (later == null || name switch
+    {
+        Level or HeroesDue => int.Parse(later, CultureInfo.InvariantCulture) < int.Parse(earlier, CultureInfo.InvariantCulture),
+        Heroes => Ids(earlier).Except(Ids(later)).Any(),
+        _ => false,
+    });
+
+    /// <summary>Looks at what is in front of the player, and answers every fact as last seen.</summary>
+    public Dictionary<string, string?> Look()
+    {
+        if (CoinsOnCounter() is { } coins)
+        {
+            if (Dialog.Top is CapsuleDialog && seen.TryGetValue(Coins, out string? was) && int.Parse(coins, CultureInfo.InvariantCulture)
+                < int.Parse(was, CultureInfo.InvariantCulture))
+            {
+                seen[HeroesDue] = Number(int.Parse(seen.GetValueOrDefault(HeroesDue, "0"), CultureInfo.InvariantCulture) + 1);
+            }
+
+            seen[Coins] = coins;
+        }
+
+        if (Dialog.Top is RewardHeroDialog { dialogContext: var won })
+        {
+            seen[Heroes] = List([.. Ids(seen.GetValueOrDefault(Heroes, "")), won.heroData.id]);
+        }
+
+        if (Scenes.Find<MainGameController>() is { GameCore: { } core } session && session.Node.IsActiveInScene)
+        {
+            LookAtBoard(session, core);
+        }
+
+        return seen.ToDictionary(fact => fact.Key, string? (fact) => fact.Value);
+    }
+
+    /// <summary>
+    /// What a game that starts on the current runtime's stores opens with, read by the game's own code as its screens
+    /// will show it: the counter, the map, the heroes' list and the endless board that it offers to take up.
+    /// </summary>
+    public static Dictionary<string, string?> Restarted()
+    {
+        var board = GameDataSave.LoadSavedChallengeData(GameModel.Ten);
+        var heroes = HeroDataManager.Instance.AllHeroData.allHeroData.Where(HeroDataManager.Instance.IsUnLock).Select(hero => hero.id);
+        return new()
+        {
+            [Coins] = Number(UserData.Instance.Coins),
+            [Level] = Number(UserData.Instance.CurMaxLevel),
+            [Heroes] = List(heroes),
+            [HeroesDue] = Number(heroes.Count()),
+            [EndlessBoard] = board is { AllBlock.Count: > 0 } ? Cells(board.AllBlock.Select(cell => (cell.X, cell.Y))) : NoGame,
+            [EndlessScore] = board is { AllBlock.Count: > 0 } ? Number(board.Score) : NoGame,
+        };
+    }
+
+    private void LookAtBoard(MainGameController session, GameCore core)
+    {
+        LevelInfo level = core.levelInfo;
+
+        // The level is the player's from the moment its win is shown.
+        if (Dialog.Top is MainGameWinDialog && GameDefine.GAME_TYPE == GameModeType.Levels && level.branchType == BranchType.Main
+            && !session.boardZone.isActivity && !session.boardZone.isPuzzleGame)
+        {
+            int reached = level.curLevel + 1;
+            if (!seen.TryGetValue(Level, out string? known) || int.Parse(known, CultureInfo.InvariantCulture) < reached)
+            {
+                seen[Level] = Number(reached);
+            }
+        }
+
+        // The endless tutorial's boards are its own, and kept nowhere.
+        if (GameDefine.GAME_TYPE != GameModeType.Challenge || session.needGuide4Challenge)
+        {
+            return;
+        }
+
+        var cells = core.gameBoard.placeHolders.Where(holder => !holder.IsEmpty).Select(holder => (holder.x, holder.y)).ToList();
+        bool isOn = !session.WinOrOver && cells.Count > 0;
+        seen[EndlessBoard] = isOn ? Cells(cells) : NoGame;
+        seen[EndlessScore] = isOn ? Number(core.scoreboard.BoardScore) : NoGame;
+    }
+
+    /// <summary>The number on the coin counters, while no coins are on their way to one and every counter agrees.</summary>
+    private static string? CoinsOnCounter()
+    {
+        if (CoinsInFlight.Instance.Count != 0)
+        {
+            return null;
+        }
+
+        var shown = Scenes.Roots.SelectMany(root => root.Branch()).Where(node => node.Name == CoinCounter && node.IsActiveInScene)
+            .Select(node => node.Find<Label>()?.Text).Distinct().ToList();
+        return shown is [{ } text] && int.TryParse(text, CultureInfo.InvariantCulture, out int coins) ? Number(coins) : null;
+    }
+
+    private static IEnumerable<int> Ids(string list) =>
+        list.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(id => int.Parse(id, CultureInfo.InvariantCulture));
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private static string List(IEnumerable<int> ids) => string.Join(',', ids.Distinct().Order());
+
+    private static string Cells(IEnumerable<(int X, int Y)> cells) =>
+        string.Join(' ', cells.Order().Select(cell => string.Create(CultureInfo.InvariantCulture, $"{cell.X}.{cell.Y}")));
+}
