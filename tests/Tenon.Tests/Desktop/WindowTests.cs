@@ -10,6 +10,8 @@ public sealed class WindowTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("tenon-window-").FullName;
 
+    private const int PickUp = 11_025, Landing = 44_100;
+
     private string PreferencesPath => Path.Combine(folder, PreferenceStore.FileName);
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -50,12 +52,12 @@ public sealed class WindowTests : IDisposable
     [InlineData(null, 0, false)]
     [InlineData(SoundConstants.Put_Fail, 1024, false)]
     [InlineData(SoundConstants.Put_Success, -1024, false)]
-    public void AMovesSoundsAreToldApartWhereTheyOverlap(string? landing, int clearingAfter, bool isHeard)
+    [InlineData(SoundConstants.Put_Success, 1024, false, PickUp)]
+    public void AMovesSoundsAreToldApartWhereTheyOverlap(string? landing, int clearingAfter, bool isHeard, int landingAt = Landing)
     {
-        const int Landing = 44_100;
         var mix = new float[3 * 44_100];
-        Mix(SoundConstants.Click_Block, Landing / 4);
-        Mix(landing, Landing);
+        Mix(SoundConstants.Click_Block, PickUp);
+        Mix(landing, landingAt);
         Mix(SoundConstants.BLOCK_DRAP3, Landing + clearingAfter);
         Mix(SoundConstants.Good_Remove, Landing + clearingAfter + 1024);
         short[] heard = [.. mix.SelectMany(sample => Enumerable.Repeat((short)Math.Clamp(sample, short.MinValue, short.MaxValue), 2))];
@@ -298,17 +300,18 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>
-    /// The pick-up and the landing are heard whole, in that order, and the clearing comes no sooner than the landing. How long
-    /// after it is the machine's business: a busy one slows the game down.
+    /// A pick-up is heard whole before the landing, the landing is heard whole, and the clearing comes no sooner than it. How
+    /// long after is the machine's business: a busy one slows the game down, and may take a second drag for a second pick-up.
     /// </summary>
     private static void AssertMoveHeard(short[] heard)
     {
         Dictionary<string, (int At, double Likeness)> found =
             Hear(heard, SoundConstants.Click_Block, SoundConstants.Put_Success, SoundConstants.BLOCK_DRAP3, SoundConstants.Good_Remove);
+        int landing = found[SoundConstants.Put_Success].At;
+        found["before the landing"] = Hear(heard[..(2 * landing)], SoundConstants.Click_Block)[SoundConstants.Click_Block];
         string report = string.Join(", ", found.Select(clip => $"{clip.Key} at {clip.Value.At} ({clip.Value.Likeness:F4})"));
-        Assert.All([SoundConstants.Click_Block, SoundConstants.Put_Success], move => Assert.True(found[move].Likeness > 0.99, report));
-        int landing = found[SoundConstants.Put_Success].At, clearing = found[SoundConstants.BLOCK_DRAP3].At;
-        Assert.True(found[SoundConstants.Click_Block].At < landing && landing <= clearing, report);
+        Assert.All([SoundConstants.Put_Success, "before the landing"], move => Assert.True(found[move].Likeness > 0.99, report));
+        Assert.True(landing <= found[SoundConstants.BLOCK_DRAP3].At, report);
     }
 
     /// <summary>
