@@ -1,4 +1,5 @@
 using System.IO;
+using System.Numerics;
 using System.Runtime.InteropServices;
 using System.Threading;
 
@@ -8,6 +9,8 @@ namespace Tenon.Tests;
 public sealed class WindowTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("tenon-window-").FullName;
+
+    private const int PickUp = 11_025, Landing = 44_100;
 
     private string PreferencesPath => Path.Combine(folder, PreferenceStore.FileName);
 
@@ -34,7 +37,43 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(2, Stored(GameDefine.CUR_MAIN_MAX_LEVEL));
         short[] heard = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(recording)).ToArray();
         Assert.DoesNotContain(heard, sample => sample is short.MaxValue or short.MinValue);
-        Assert.All([SoundConstants.Click_Block, SoundConstants.Put_Success], move => Assert.True(Likeness(heard, move) > 0.99, move));
+        AssertMoveHeard(heard);
+    }
+
+    /// <summary>
+    /// The landing's clearing starts a few steps after the landing, and when a busy machine's frame catches up with several
+    /// steps at once, in the same stretch of the mix. Whatever the overlap, a missing, wrong or misplaced landing is heard so.
+    /// </summary>
+    [Theory]
+    [InlineData(SoundConstants.Put_Success, 40_960, true)]
+    [InlineData(SoundConstants.Put_Success, 4096, true)]
+    [InlineData(SoundConstants.Put_Success, 1024, true)]
+    [InlineData(SoundConstants.Put_Success, 0, true)]
+    [InlineData(null, 0, false)]
+    [InlineData(SoundConstants.Put_Fail, 1024, false)]
+    [InlineData(SoundConstants.Put_Success, -1024, false)]
+    [InlineData(SoundConstants.Put_Success, 1024, false, PickUp)]
+    public void AMovesSoundsAreToldApartWhereTheyOverlap(string? landing, int clearingAfter, bool isHeard, int landingAt = Landing)
+    {
+        var mix = new float[3 * 44_100];
+        Mix(SoundConstants.Click_Block, PickUp);
+        Mix(landing, landingAt);
+        Mix(SoundConstants.BLOCK_DRAP3, Landing + clearingAfter);
+        Mix(SoundConstants.Good_Remove, Landing + clearingAfter + 1024);
+        short[] heard = [.. mix.SelectMany(sample => Enumerable.Repeat((short)Math.Clamp(sample, short.MinValue, short.MaxValue), 2))];
+
+        Exception? fault = Record.Exception(() => AssertMoveHeard(heard));
+
+        Assert.True(isHeard == fault is null, fault?.Message);
+
+        void Mix(string? clip, int at)
+        {
+            float[] samples = clip is null ? [] : Samples(clip);
+            for (int i = 0; i < samples.Length && at + i < mix.Length; i++)
+            {
+                mix[at + i] += 0.5f * samples[i];
+            }
+        }
     }
 
     [LinuxFact]
@@ -261,29 +300,113 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>
-    /// How closely the best-matching stretch of a recording follows the start of a clip: 1 where the clip plays alone, at any
-    /// volume. The disk driver writes 16-bit stereo at the clips' own rate.
+    /// A pick-up is heard whole before the landing, the landing is heard whole, and the clearing comes no sooner than it. How
+    /// long after is the machine's business: a busy one slows the game down, and may take a second drag for a second pick-up.
     /// </summary>
-    private static double Likeness(short[] stereo, string clip)
+    private static void AssertMoveHeard(short[] heard)
+    {
+        Dictionary<string, (int At, double Likeness)> found =
+            Hear(heard, SoundConstants.Click_Block, SoundConstants.Put_Success, SoundConstants.BLOCK_DRAP3, SoundConstants.Good_Remove);
+        int landing = found[SoundConstants.Put_Success].At;
+        found["before the landing"] = Hear(heard[..(2 * landing)], SoundConstants.Click_Block)[SoundConstants.Click_Block];
+        string report = string.Join(", ", found.Select(clip => $"{clip.Key} at {clip.Value.At} ({clip.Value.Likeness:F4})"));
+        Assert.All([SoundConstants.Put_Success, "before the landing"], move => Assert.True(found[move].Likeness > 0.99, report));
+        Assert.True(landing <= found[SoundConstants.BLOCK_DRAP3].At, report);
+    }
+
+    /// <summary>
+    /// Where each clip starts in a recording, and how closely the recording, less the other clips, follows the clip's start
+    /// there: 1 where it is heard whole, at any volume. The clips are found one by one, the clearest first, and each one found is
+    /// taken out before the next is looked for; each is then looked for again with all the others taken out. The disk driver
+    /// writes 16-bit stereo at the clips' own rate.
+    /// </summary>
+    private static Dictionary<string, (int At, double Likeness)> Hear(short[] stereo, params string[] clips)
+    {
+        float[] rest = new float[stereo.Length / 2];
+        for (int i = 0; i < rest.Length; i++)
+        {
+            rest[i] = stereo[2 * i];
+        }
+
+        Dictionary<string, float[]> sounds = clips.ToDictionary(clip => clip, clip => Samples(clip));
+        Dictionary<string, (int At, double Likeness, float Gain)> placed = [];
+        while (placed.Count < clips.Length)
+        {
+            (string clip, (int at, double likeness)) = clips.Where(clip => !placed.ContainsKey(clip))
+                .Select(clip => (clip, BestMatch(rest, sounds[clip])))
+                .MaxBy(match => match.Item2.Likeness);
+            placed[clip] = (at, likeness, TakeOut(rest, sounds[clip], at));
+        }
+
+        for (int round = 0; round < 2; round++)
+        {
+            foreach (string clip in clips)
+            {
+                Add(rest, sounds[clip], placed[clip].At, placed[clip].Gain);
+                (int at, double likeness) = BestMatch(rest, sounds[clip]);
+                placed[clip] = (at, likeness, TakeOut(rest, sounds[clip], at));
+            }
+        }
+
+        return placed.ToDictionary(clip => clip.Key, clip => (clip.Value.At, clip.Value.Likeness));
+
+        // Takes the clip out where it starts, at the level that it is heard at there, and answers that level.
+        static float TakeOut(float[] heard, float[] clip, int at)
+        {
+            int length = Math.Min(clip.Length, heard.Length - at);
+            float gain = Dot(heard.AsSpan(at, length), clip.AsSpan(0, length)) / Math.Max(1, Dot(clip.AsSpan(0, length), clip.AsSpan(0, length)));
+            Add(heard, clip, at, -gain);
+            return gain;
+        }
+
+        static void Add(float[] heard, float[] clip, int at, float gain)
+        {
+            for (int i = 0; i < clip.Length && at + i < heard.Length; i++)
+            {
+                heard[at + i] += gain * clip[i];
+            }
+        }
+    }
+
+    private static float[] Samples(string clip)
+    {
+        Wave wave = Wave.Parse(TestApp.Library.ReadBytes("Sounds/Effect/" + clip)!);
+        return [.. MemoryMarshal.Cast<byte, short>(wave.Data.Span).ToArray().Select(sample => (float)sample)];
+    }
+
+    /// <summary>Where a recording best follows the start of a clip, and how closely.</summary>
+    private static (int At, double Likeness) BestMatch(float[] heard, float[] clip)
     {
         const int Compared = 2000;
-        Wave wave = Wave.Parse(TestApp.Library.ReadBytes("Sounds/Effect/" + clip)!);
-        short[] start = MemoryMarshal.Cast<byte, short>(wave.Data.Span)[..Compared].ToArray();
-        double own = start.Sum(sample => (double)sample * sample), best = 0;
-        for (int at = 0; 2 * (at + Compared) <= stereo.Length; at++)
+        ReadOnlySpan<float> start = clip.AsSpan(0, Compared);
+        double own = Dot(start, start);
+        (int At, double Likeness) best = (0, 0);
+        for (int at = 0; at + Compared <= heard.Length; at++)
         {
-            double both = 0, heard = 0;
-            for (int i = 0; i < Compared; i++)
-            {
-                double sample = stereo[2 * (at + i)];
-                both += sample * start[i];
-                heard += sample * sample;
-            }
-
-            best = Math.Max(best, both / Math.Sqrt((heard * own) + 1));
+            ReadOnlySpan<float> stretch = heard.AsSpan(at, Compared);
+            double likeness = Dot(stretch, start) / Math.Sqrt(((double)Dot(stretch, stretch) * own) + 1);
+            best = likeness > best.Likeness ? (at, likeness) : best;
         }
 
         return best;
+    }
+
+    private static float Dot(ReadOnlySpan<float> a, ReadOnlySpan<float> b)
+    {
+        ReadOnlySpan<Vector<float>> wideA = MemoryMarshal.Cast<float, Vector<float>>(a), wideB = MemoryMarshal.Cast<float, Vector<float>>(b);
+        Vector<float> sum = Vector<float>.Zero;
+        for (int i = 0; i < wideA.Length; i++)
+        {
+            sum += wideA[i] * wideB[i];
+        }
+
+        float total = Vector.Sum(sum);
+        for (int i = wideA.Length * Vector<float>.Count; i < a.Length; i++)
+        {
+            total += a[i] * b[i];
+        }
+
+        return total;
     }
 
     private int Stored(string key) => File.Exists(PreferencesPath) ? LooseJson.Parse(File.ReadAllText(PreferencesPath)).IntAt(key) : 0;

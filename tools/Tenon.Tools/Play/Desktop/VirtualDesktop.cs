@@ -75,10 +75,22 @@ public sealed class VirtualDesktop : IDisposable
 
     public void Minimise() => Xdotool($"windowminimize --sync {window}");
 
-    public void Click(Vector2 point) => Xdotool($"{MoveTo(point)} click 1 sleep 0.7");
+    /// <summary>Clicks the game's screen, unless the window has closed, as it may between two gestures that end the game.</summary>
+    public void Click(Vector2 point)
+    {
+        if (MoveTo(point) is { } move)
+        {
+            Xdotool($"{move} click 1 sleep 0.7");
+        }
+    }
 
-    public void Drag(Vector2 from, Vector2 to) =>
-        Xdotool($"{MoveTo(from)} mousedown 1 sleep 0.2 {MoveTo((from + to) / 2)} sleep 0.2 {MoveTo(to)} sleep 0.4 mouseup 1");
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        if (MoveTo(from) is { } start && MoveTo((from + to) / 2) is { } middle && MoveTo(to) is { } end)
+        {
+            Xdotool($"{start} mousedown 1 sleep 0.2 {middle} sleep 0.2 {end} sleep 0.4 mouseup 1");
+        }
+    }
 
     public void Press(string keys) => Xdotool($"key {keys} sleep 0.7");
 
@@ -105,10 +117,16 @@ public sealed class VirtualDesktop : IDisposable
     private int CountColours() =>
         MemoryMarshal.Cast<byte, int>(File.ReadAllBytes(ScreenFile)).ToArray().Distinct().Count();
 
-    /// <summary>The command that puts the mouse over a point of the game's screen, whatever the window's shape.</summary>
-    private string MoveTo(Vector2 point)
+    /// <summary>The command that puts the mouse over a point of the game's screen, whatever its shape; null once it has closed.</summary>
+    private string? MoveTo(Vector2 point)
     {
-        GroupCollection found = Regex.Match(Xdotool($"getwindowgeometry {window}"), @"(\d+)x(\d+)").Groups;
+        Match geometry = Regex.Match(Xdotool($"getwindowgeometry {window}"), @"(\d+)x(\d+)");
+        if (!geometry.Success)
+        {
+            return null;
+        }
+
+        GroupCollection found = geometry.Groups;
         var size = new Vector2(int.Parse(found[1].Value), int.Parse(found[2].Value));
         float scale = Math.Min(size.X / Screen.DesignSize.X, size.Y / Screen.DesignSize.Y);
         return $"mousemove --window {window} {(int)((size.X / 2) + (point.X * scale))} {(int)((size.Y / 2) - (point.Y * scale))}";
