@@ -69,7 +69,7 @@ public sealed class ServerTests : IDisposable
     {
         var saturday = new DateTimeOffset(2026, 3, 7, 12, 0, 0, TimeSpan.Zero);
         server.Dispose();
-        server = new LocalServer(new ServerCalendar(saturday));
+        server = new LocalServer(new ServerCalendar(saturday, () => TimeSpan.FromSeconds(30)));
 
         long told = Call("config/tssca")["data"]!["ts"]!.GetValue<long>();
         Assert.InRange(told - saturday.ToUnixTimeSeconds(), 0, 60);
