@@ -29,6 +29,7 @@ internal sealed class CloudSaves(Database database, Accounts accounts, TimeProvi
         };
 
         // A copy that no game could have made is refused whole, or it would be handed back to the player one day.
+        // A claim time from a clock set ahead is dropped alone (see ClaimTime).
         Fields data = call.Body.Object("data");
         int level = data.Int("curNormalLevel", min: 1);
         var copy = new JsonObject
@@ -62,16 +63,15 @@ internal sealed class CloudSaves(Database database, Accounts accounts, TimeProvi
 
     /// <summary>
     /// When the player last took the shop's free coins, as the game wrote it. A time that has come nowhere on earth yet
-    /// would keep the gift closed until then. A text that is no time of this form is the client's to read: it reads an
-    /// unreadable one as never.
+    /// would keep the gift closed until then, so it is dropped; it comes from a computer's clock set ahead, and refusing the
+    /// copy for it would keep the player from syncing or signing out. A text that is no time of this form is the client's
+    /// to read: it reads an unreadable one, and an empty one, as never.
     /// </summary>
     private string ClaimTime(Fields data)
     {
         string text = data.Text(ClaimTimeName);
         bool isTime = DateTime.TryParseExact(text, ClaimTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime claimed);
-        return isTime && claimed > time.GetUtcNow().UtcDateTime + FurthestZoneAhead + FastClockAllowance
-            ? throw Refusal.Malformed(ClaimTimeName)
-            : text;
+        return isTime && claimed > time.GetUtcNow().UtcDateTime + FurthestZoneAhead + FastClockAllowance ? "" : text;
     }
 
     /// <summary>Hero ids in decimal, joined by commas; none at all is an empty text.</summary>

@@ -69,7 +69,7 @@ public sealed class ServerTests : IDisposable
     {
         var saturday = new DateTimeOffset(2026, 3, 7, 12, 0, 0, TimeSpan.Zero);
         server.Dispose();
-        server = new LocalServer(new ServerCalendar(saturday));
+        server = new LocalServer(new ServerCalendar(saturday, () => TimeSpan.FromSeconds(30)));
 
         long told = Call("config/tssca")["data"]!["ts"]!.GetValue<long>();
         Assert.InRange(told - saturday.ToUnixTimeSeconds(), 0, 60);
@@ -131,7 +131,6 @@ public sealed class ServerTests : IDisposable
     [InlineData("refreshCount", int.MaxValue)]
     [InlineData("rotateCount", int.MaxValue)]
     [InlineData("highestScore", int.MaxValue)]
-    [InlineData("freeCoinsTime", "9999-12-31T23:59:59")]
     public void ACopyWithAValueOutOfItsRangeIsRefusedAndChangesNothing(string member, object value)
     {
         string id = Guest("Ann");
@@ -144,6 +143,27 @@ public sealed class ServerTests : IDisposable
 
         Assert.Equal((MalformedCode, $"missing or malformed: {member}"), (reply.IntAt("code"), reply.TextAt("msg")));
         Assert.Equal(before, ReadDatabase());
+    }
+
+    /// <summary>
+    /// A computer's clock set days ahead stamps the free coins with a time that has come nowhere yet. Refusing the whole copy
+    /// for it kept the player from ever syncing or signing out again; the claim alone is dropped, which the game reads as never.
+    /// </summary>
+    [Theory]
+    [InlineData(3 * 24)]
+    [InlineData(400 * 24)]
+    [InlineData(null)]
+    public void AClaimTimeThatNoClockHasReachedIsDroppedAndTheRestOfTheCopyKept(int? hoursAhead)
+    {
+        string id = Guest("Ann");
+        JsonNode copy = JsonNode.Parse(Copy(9))!;
+        DateTime claimed = hoursAhead is { } hours ? DateTime.UtcNow.AddHours(hours) : DateTime.MaxValue;
+        copy["data"]!["freeCoinsTime"] = claimed.ToString("yyyy-MM-dd'T'HH:mm:ss", CultureInfo.InvariantCulture);
+
+        JsonNode reply = Call($"con/udu?userid={id}&cover_status=0", copy.ToJsonString());
+        JsonNode kept = Call($"con/udd?userid={id}")["data"]!;
+
+        Assert.Equal((0, 9, 90, ""), (reply.IntAt("code"), kept.IntAt("curNormalLevel"), kept.IntAt("coinCount"), kept.TextAt("freeCoinsTime")));
     }
 
     [Fact]

@@ -14,12 +14,15 @@ public sealed class Installation : IDesktopShell, IDisposable
     private readonly List<string> warnings = [];
     private GameServer? server;
 
+    /// <summary>The time that passed before the app that is running now started: earlier runs, and the spells between them.</summary>
+    private TimeSpan pastRuns;
+
     /// <summary>Makes an empty data folder. The app has not started yet.</summary>
     /// <param name="start">The date on the computer and on the server when the app first starts; by default the tests' own.</param>
     public Installation(int seed, string settingsJson = "{}", DateTimeOffset? start = null)
     {
         settings = SettingsFile.Parse(settingsJson);
-        calendar = start is { } date ? new ServerCalendar(date) : null;
+        calendar = start is { } date ? new ServerCalendar(date, () => pastRuns + ThisRun) : null;
         App = TestApp.Bare(seed, Equip, options => options with { StartTime = start ?? options.StartTime, LogSink = Collect });
 
         // Game time stands still while a request is under way, so that a seed plays the same on a busy machine.
@@ -34,10 +37,13 @@ public sealed class Installation : IDesktopShell, IDisposable
     /// <summary>Whether a server answers the app that is running now.</summary>
     public bool HasServer => server != null;
 
+    /// <summary>How long the app that is running now has been going, minimised spells included.</summary>
+    private TimeSpan ThisRun => TimeSpan.FromSeconds(App.Runtime?.Clock.RealTime ?? 0);
+
     /// <summary>Trouble that the game handled and logged, such as a missing file: each message once, in the order that it came.</summary>
     public IReadOnlyList<string> Warnings => warnings;
 
-    /// <summary>Ends the app and its server, as a closed window or a kill would. <see cref="TestApp.Reopen"/> brings both back.</summary>
+    /// <summary>Ends the app and its server, as a closed window or a kill would. <see cref="Reopen"/> brings both back.</summary>
     public void Stop(bool killed)
     {
         if (!killed)
@@ -47,6 +53,13 @@ public sealed class Installation : IDesktopShell, IDisposable
         }
 
         StopServer();
+    }
+
+    /// <summary>Starts the app again after a spell away, which the server's clock counts too.</summary>
+    public void Reopen(TimeSpan away)
+    {
+        pastRuns += ThisRun + away;
+        App.Reopen(away);
     }
 
     public void Dispose()

@@ -1,9 +1,10 @@
 namespace Tenon.Tools;
 
-/// <summary>The server's clock, running in real time from a chosen moment, so that a run falls on the day its profile chose.</summary>
-internal sealed class ServerCalendar(DateTimeOffset start) : TimeProvider
+/// <summary>
+/// The server's clock, from a chosen moment, so that a run falls on the day its profile chose. It runs with the game's time, and
+/// a spell away from the game passes for it too: otherwise a game that has gone on for days would be ahead of its own server.
+/// </summary>
+internal sealed class ServerCalendar(DateTimeOffset start, Func<TimeSpan> elapsed) : TimeProvider
 {
-    private readonly DateTimeOffset startedAt = System.GetUtcNow();
-
-    public override DateTimeOffset GetUtcNow() => start + (System.GetUtcNow() - startedAt);
+    public override DateTimeOffset GetUtcNow() => start + elapsed();
 }

@@ -122,7 +122,7 @@ public sealed partial class Monkey
         TimeSpan away = chance.Among(Absences);
         installation.IsOffline = chance.Range(0, 8) == 0;
         Note($"{(killed ? "kill" : "quit")}, and start {(installation.IsOffline ? "offline " : "")}after {away}");
-        progress.Across(killed, () => installation.Stop(killed), () => App.Reopen(away));
+        progress.Across(killed, () => installation.Stop(killed), () => installation.Reopen(away));
         App.Boot();
     }
 }

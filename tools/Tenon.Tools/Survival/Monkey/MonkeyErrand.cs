@@ -3,7 +3,7 @@ namespace Tenon.Tools;
 /// <summary>A screen that random play reaches too seldom to count on, and that some runs of every batch go straight to.</summary>
 public enum MonkeyErrand
 {
-    /// <summary>A careless endless game beats a modest best, and the game is played again.</summary>
+    /// <summary>The endless game's help in the list of challenges; a careless endless game beats a modest best, and is played again.</summary>
     NewRecord,
 
     /// <summary>A careless game loses a rung of the streak above the first, and the loss is taken.</summary>
@@ -27,7 +27,7 @@ public enum MonkeyErrand
     LanguageChoice,
     Rating,
 
-    /// <summary>The list of levels, and the daily gift.</summary>
+    /// <summary>The list of levels, the daily gift, and the back key at home, which asks before the game ends.</summary>
     DailyGift,
 
     /// <summary>A second sync, once the first has put a copy of the progress on the server.</summary>
@@ -35,4 +35,7 @@ public enum MonkeyErrand
 
     /// <summary>Signing in and out again, which asks first.</summary>
     SignOut,
+
+    /// <summary>A level begun again from its pause menu, twice, with interstitials on and due again within seconds.</summary>
+    Interstitial,
 }

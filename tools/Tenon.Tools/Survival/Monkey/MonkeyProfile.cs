@@ -10,10 +10,11 @@ namespace Tenon.Tools;
 /// <param name="StreakRung">How far up the win streak it already is, if it starts on a weekend, so that a loss there costs something.</param>
 /// <param name="KeepsCloudCopy">In the settings it signs in, syncs with the server's copy of its progress and signs out.</param>
 /// <param name="Errand">Where it goes first, before it plays at random.</param>
+/// <param name="InterstitialSeconds">How soon an interstitial may follow the last, at any level; null keeps the game's own table.</param>
 public sealed record MonkeyProfile(
     int Level, int Jigsaw, int SideLevelsWon, int Coins, int Props, int Hero, int? Lives, bool HasInterstitials, bool IsTester,
     bool HasLevelJump, DateTimeOffset Start, int EndlessBest, ChallengeKind? Favourite, int StreakRung, bool KeepsCloudCopy,
-    MonkeyErrand? Errand = null)
+    MonkeyErrand? Errand = null, int? InterstitialSeconds = null)
 {
     /// <summary>
     /// Out of every so many runs in a row, one goes on each errand, to a screen that chance alone reaches too seldom, so that
@@ -22,6 +23,12 @@ public sealed record MonkeyProfile(
     public const int ErrandCycle = 24;
 
     private const int HeroCount = 5;
+
+    /// <summary>Soon enough for two goes at a level to bring an interstitial, but not in the first seconds after the start.</summary>
+    private const int ShortInterstitialSeconds = 5;
+
+    /// <summary>Above every level that the frequency table is asked about, the side levels' and the endless game's included.</summary>
+    private const int EveryTableLevel = 20_000;
 
     /// <summary>An endless best that even a careless game beats.</summary>
     private const int ModestBest = 20;
@@ -48,13 +55,25 @@ public sealed record MonkeyProfile(
     /// <summary>From nothing to enough for two spins of the capsule machine, and plenty.</summary>
     private static readonly int[] Purses = [0, 55, 200, 1500, 20_000];
 
-    public string ToSettings() => new JsonObject
+    public string ToSettings()
     {
-        ["energy_enable"] = Lives != null,
-        ["interstitials"] = HasInterstitials,
-        ["is_tester"] = IsTester,
-        ["is_debug_mode"] = HasLevelJump,
-    }.ToJsonString();
+        var settings = new JsonObject
+        {
+            ["energy_enable"] = Lives != null,
+            ["interstitials"] = HasInterstitials,
+            ["is_tester"] = IsTester,
+            ["is_debug_mode"] = HasLevelJump,
+        };
+        if (InterstitialSeconds is { } seconds)
+        {
+            settings["interstial"] = new JsonObject
+            {
+                ["multiple"] = new JsonArray(new JsonObject { ["level"] = EveryTableLevel, ["interval"] = seconds }),
+            };
+        }
+
+        return settings.ToJsonString();
+    }
 
     /// <summary>The profile of the run with this seed; consecutive seeds share out the errands.</summary>
     public static MonkeyProfile Draw(Chance chance, int seed)
@@ -78,6 +97,7 @@ public sealed record MonkeyProfile(
             MonkeyErrand.NoLives => profile with { Lives = 0 },
             MonkeyErrand.EmptyPurse => profile with { Coins = 0 },
             MonkeyErrand.LevelJump => profile with { HasLevelJump = true },
+            MonkeyErrand.Interstitial => profile with { HasInterstitials = true, InterstitialSeconds = ShortInterstitialSeconds },
             _ => profile,
         };
     }
