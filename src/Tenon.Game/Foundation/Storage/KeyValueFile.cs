@@ -47,6 +47,7 @@ internal sealed class KeyValueFile : IStoredFile
         get => values.GetValueOrDefault(key);
         set
         {
+            Runtime.Current.NoteStoring(FileName, key);
             isChanged |= !Equals(this[key], value);
             if (value == null)
             {

@@ -1,4 +1,5 @@
 using System.IO;
+using System.Reflection;
 using System.Threading;
 using Tenon.Desktop;
 
@@ -55,6 +56,21 @@ internal static class Victim
             string name = path;
             byte[] written = bytes.ToArray();
             Report(() => reader.InGame(name, written));
+        };
+        // Each place of the game that writes is told once, by the first of its writes.
+        var places = new HashSet<(MethodBase, int)>();
+        runtime.Storing += (_, _) =>
+        {
+            if (WritePlaces.Asking() is var (method, offset, name))
+            {
+                lock (places)
+                {
+                    if (places.Add((method, offset)) && name() is { } place)
+                    {
+                        Console.WriteLine(WritePlaces.ReachedLine + place);
+                    }
+                }
+            }
         };
         int stepsTaken = 0;
         bool isCounting = !spends;
