@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Tenon.Tools;
 
 /// <summary>
-/// What the player has been shown of their progress: the coins on the counter, the level reached, the heroes won and the
-/// endless board with its score. It is read from the screens and the session, never from the stores that a kill may
+/// What the player has been shown of their progress: the coins on the counter, the level reached, the heroes won, the
+/// endless board with its score, the props on the prop buttons' badges and the day's gifts shown as taken. It is read from the screens and the session, never from the stores that a kill may
 /// lose, so that progress which is late to reach a store counts as lost all the same. Each fact stays as it was last
 /// seen while no screen shows it.
 /// </summary>
@@ -19,11 +19,24 @@ public sealed class ShownFacts
     public const string HeroesDue = Prefix + "heroes paid for";
     public const string EndlessBoard = Prefix + "endless board";
     public const string EndlessScore = Prefix + "endless score";
+    public const string Rotates = Prefix + "rotate props held";
+    public const string Refreshes = Prefix + "refresh props held";
+
+    /// <summary>1 once a gift's screen has shown it taken today, 0 while it is open.</summary>
+    public const string FreeCoinsTaken = Prefix + "free coins taken";
+    public const string RewardTaken = Prefix + "daily reward taken";
 
     /// <summary>An endless game that can't be taken up again: none was begun, or it has ended.</summary>
     public const string NoGame = "none";
 
     private const string CoinCounter = "Coins";
+    private const string RotateButton = "rotate";
+    private const string RefreshButton = "refresh";
+    private const string FreeCoinsButton = "shop_free";
+    private const string FreeCoinsSoldOut = "SoldOut";
+    private const string RewardButton = "Claim";
+    private const string RewardTakenText = "daily_reward_taken";
+    private const string Taken = "1";
 
     private readonly Dictionary<string, string> seen;
 
@@ -31,15 +44,16 @@ public sealed class ShownFacts
     public ShownFacts(StoredState atLaunch) =>
         seen = Names.Where(name => atLaunch[name] != null).ToDictionary(name => name, name => atLaunch[name]!);
 
-    public static IReadOnlyList<string> Names { get; } = [Coins, Level, Heroes, HeroesDue, EndlessBoard, EndlessScore];
+    public static IReadOnlyList<string> Names { get; } =
+        [Coins, Level, Heroes, HeroesDue, EndlessBoard, EndlessScore, Rotates, Refreshes, FreeCoinsTaken, RewardTaken];
 
     /// <summary>Facts that only grow, each in its own way: a number, or a list of which every member stays.</summary>
-    public static bool IsGrowing(string name) => name is Level or Heroes or HeroesDue;
+    public static bool IsGrowing(string name) => name is Level or Heroes or HeroesDue or FreeCoinsTaken or RewardTaken;
 
     /// <summary>Whether <paramref name="later"/> shows less than <paramref name="earlier"/> of a growing fact.</summary>
     public static bool IsFall(string name, string? earlier, string? later) => earlier != null && (later == null || name switch
     {
-        Level or HeroesDue => int.Parse(later, CultureInfo.InvariantCulture) < int.Parse(earlier, CultureInfo.InvariantCulture),
+        Level or HeroesDue or FreeCoinsTaken or RewardTaken => int.Parse(later, CultureInfo.InvariantCulture) < int.Parse(earlier, CultureInfo.InvariantCulture),
         Heroes => Ids(earlier).Except(Ids(later)).Any(),
         _ => false,
     });
@@ -68,6 +82,13 @@ public sealed class ShownFacts
             LookAtBoard(session, core);
         }
 
+        if (Scenes.Find<MainGameBottomUI>() is { } bar && bar.Node.IsActiveInScene)
+        {
+            LookAtProps(bar);
+        }
+
+        LookAtGifts();
+
         return seen.ToDictionary(fact => fact.Key, string? (fact) => fact.Value);
     }
 
@@ -87,7 +108,52 @@ public sealed class ShownFacts
             [HeroesDue] = Number(heroes.Count()),
             [EndlessBoard] = board is { AllBlock.Count: > 0 } ? Cells(board.AllBlock.Select(cell => (cell.X, cell.Y))) : NoGame,
             [EndlessScore] = board is { AllBlock.Count: > 0 } ? Number(board.Score) : NoGame,
+            [Rotates] = Number(UserData.Instance.TransformWidgetCount),
+            [Refreshes] = Number(UserData.Instance.RefreshCount),
+            [FreeCoinsTaken] = DailyClaim.FreeCoins.IsOpen ? "0" : Taken,
+            [RewardTaken] = DailyClaim.Reward.IsOpen ? "0" : Taken,
         };
+    }
+
+    /// <summary>A prop button's badge shows how many the player holds; with none, the button shows its price instead.</summary>
+    private void LookAtProps(MainGameBottomUI bar)
+    {
+        foreach (var (button, fact) in new[] { (RotateButton, Rotates), (RefreshButton, Refreshes) })
+        {
+            if (bar.Branch().FirstOrDefault(node => node.Name == button) is { } face)
+            {
+                var badge = face.Branch().Select(node => node.Find<Image>()).FirstOrDefault(image => image?.Sprite?.Name.EndsWith("badge", StringComparison.Ordinal) == true);
+                seen[fact] = badge?.Node.Find<Label>()?.Text is { } count && int.TryParse(count, CultureInfo.InvariantCulture, out int held)
+                    ? Number(held) : "0";
+            }
+        }
+    }
+
+    /// <summary>
+    /// The shop's free coins are shown taken once their button no longer answers or the shop says to come back tomorrow;
+    /// the daily reward once its button no longer answers or the dialog says that it was taken.
+    /// </summary>
+    private void LookAtGifts()
+    {
+        if (Dialog.Top is ShopDialog shop && shop.Node.IsActiveInScene)
+        {
+            var nodes = shop.Branch().ToList();
+            if (nodes.Any(node => node.Name == FreeCoinsSoldOut)
+                || nodes.Any(node => node.Name == FreeCoinsButton && node.Find<Button>() is { Interactable: false }))
+            {
+                seen[FreeCoinsTaken] = Taken;
+            }
+        }
+
+        if (Dialog.Top is VIPDailyRewardDialog reward && reward.Node.IsActiveInScene)
+        {
+            var nodes = reward.Branch().ToList();
+            if (nodes.Any(node => node.Name == RewardTakenText)
+                || nodes.Any(node => node.Name == RewardButton && node.Find<Button>() is { Interactable: false }))
+            {
+                seen[RewardTaken] = Taken;
+            }
+        }
     }
 
     private void LookAtBoard(MainGameController session, GameCore core)
