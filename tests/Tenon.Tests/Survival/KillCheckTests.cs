@@ -113,9 +113,9 @@ public sealed class KillCheckTests
     [InlineData(ShownFacts.Rotates, "3", "2", "3", "shown: rotate props held is 3, but 1 s before the kill it was 2.")]
     [InlineData(ShownFacts.Rotates, "3", "2", "2", null)]
     [InlineData(ShownFacts.Refreshes, "0", "3", null, "shown: refresh props held is (none), but 1 s before the kill it was 3.")]
-    [InlineData(ShownFacts.RewardTaken, "0", "1", "0", "shown: daily reward taken is 0, but 1 s before the kill it was 1.")]
-    [InlineData(ShownFacts.FreeCoinsTaken, "0", "1", "0", "shown: free coins taken is 0, but 1 s before the kill it was 1.")]
-    [InlineData(ShownFacts.FreeCoinsTaken, "0", "1", "1", null)]
+    [InlineData(ShownFacts.RewardTaken, "0", "740000", "0", "shown: daily reward taken is 0, but 1 s before the kill it was 740000.")]
+    [InlineData(ShownFacts.FreeCoinsTaken, "739999", "740000", "739999", "shown: free coins taken is 739999, but 1 s before the kill it was 740000.")]
+    [InlineData(ShownFacts.FreeCoinsTaken, "739999", "740000", "740000", null)]
     public void PropsAndGiftsShownAreHeldAsTheOtherFacts(string name, string atLaunch, string shown, string? found, string? complaint)
     {
         StoredState launch = State(1000, "1", 3, "board a").With(new Dictionary<string, string?> { [name] = atLaunch });

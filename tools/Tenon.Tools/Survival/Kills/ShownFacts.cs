@@ -22,7 +22,7 @@ public sealed class ShownFacts
     public const string Rotates = Prefix + "rotate props held";
     public const string Refreshes = Prefix + "refresh props held";
 
-    /// <summary>1 once a gift's screen has shown it taken today, 0 while it is open.</summary>
+    /// <summary>The day, by the game's clock, on which a gift's screen last showed it taken; 0 if none has.</summary>
     public const string FreeCoinsTaken = Prefix + "free coins taken";
     public const string RewardTaken = Prefix + "daily reward taken";
 
@@ -36,7 +36,6 @@ public sealed class ShownFacts
     private const string FreeCoinsSoldOut = "SoldOut";
     private const string RewardButton = "Claim";
     private const string RewardTakenText = "daily_reward_taken";
-    private const string Taken = "1";
 
     private readonly Dictionary<string, string> seen;
 
@@ -110,8 +109,8 @@ public sealed class ShownFacts
             [EndlessScore] = board is { AllBlock.Count: > 0 } ? Number(board.Score) : NoGame,
             [Rotates] = Number(UserData.Instance.TransformWidgetCount),
             [Refreshes] = Number(UserData.Instance.RefreshCount),
-            [FreeCoinsTaken] = DailyClaim.FreeCoins.IsOpen ? "0" : Taken,
-            [RewardTaken] = DailyClaim.Reward.IsOpen ? "0" : Taken,
+            [FreeCoinsTaken] = DayTaken(DailyClaim.FreeCoins),
+            [RewardTaken] = DayTaken(DailyClaim.Reward),
         };
     }
 
@@ -141,7 +140,7 @@ public sealed class ShownFacts
             if (nodes.Any(node => node.Name == FreeCoinsSoldOut)
                 || nodes.Any(node => node.Name == FreeCoinsButton && node.Find<Button>() is { Interactable: false }))
             {
-                seen[FreeCoinsTaken] = Taken;
+                seen[FreeCoinsTaken] = Today;
             }
         }
 
@@ -151,7 +150,7 @@ public sealed class ShownFacts
             if (nodes.Any(node => node.Name == RewardTakenText)
                 || nodes.Any(node => node.Name == RewardButton && node.Find<Button>() is { Interactable: false }))
             {
-                seen[RewardTaken] = Taken;
+                seen[RewardTaken] = Today;
             }
         }
     }
@@ -195,6 +194,15 @@ public sealed class ShownFacts
             .Select(node => node.Find<Label>()?.Text).Distinct().ToList();
         return shown is [{ } text] && int.TryParse(text, CultureInfo.InvariantCulture, out int coins) ? Number(coins) : null;
     }
+
+    private static string Today => Number(DateOnly.FromDateTime(SyncData.Now).DayNumber);
+
+    /// <summary>
+    /// The day of the claim that the gift's screen will show as taken today. The stored day itself, since whoever reads
+    /// it afterwards may keep another clock than the game that took it.
+    /// </summary>
+    private static string DayTaken(DailyClaim claim) =>
+        KVStorage.GetDateTime(claim.Key, DateTime.MinValue) is var day && day != DateTime.MinValue ? Number(DateOnly.FromDateTime(day).DayNumber) : "0";
 
     private static IEnumerable<int> Ids(string list) =>
         list.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(id => int.Parse(id, CultureInfo.InvariantCulture));
