@@ -29,6 +29,17 @@ internal static class Victim
 
     private const float GiftSeconds = 3;
 
+    /// <summary>One start in so many first goes on one of random play's errands, to a screen that writes progress.</summary>
+    private const int StartsPerErrand = 3;
+
+    private const float ErrandSeconds = 40;
+    private const float ErrandLookSeconds = 0.5f;
+    private const string AName = "Ada";
+
+    /// <summary>The errands that a player as the kill check makes them can go on: one with coins, lives off, on any day.</summary>
+    private static readonly MonkeyErrand[] Errands =
+        [MonkeyErrand.DailyGift, MonkeyErrand.LanguageChoice, MonkeyErrand.Rating, MonkeyErrand.CloudChoice, MonkeyErrand.SignOut];
+
     /// <summary>The full board's offer of a second chance for coins.</summary>
     private const string ReviveButton = "usermoney";
 
@@ -99,6 +110,11 @@ internal static class Victim
         if (chance.Range(0, StartsPerGift) == 0)
         {
             TakeDailyGifts(traveller.Player);
+        }
+
+        if (chance.Range(0, StartsPerErrand) == 0)
+        {
+            RunErrand(traveller.Player, Errands[chance.Range(0, Errands.Length)]);
         }
 
         if (UserData.Instance.CurMaxLevel >= HomeEntryManager.HIGH_SCORE_UNLOCK_LEVEL)
@@ -174,6 +190,51 @@ internal static class Victim
         app.Run(GiftSeconds);
         Dialog.CloseDialog(nameof(VIPDailyRewardDialog));
         app.Run(1);
+    }
+
+    /// <summary>
+    /// Goes the errand's way until its screens have all come, or for a while; then closes what is open and goes back to
+    /// play. A way that no longer leads there is random play's failure to report, not this one's.
+    /// </summary>
+    private static void RunErrand(Player player, MonkeyErrand errand)
+    {
+        TestApp app = player.Game.App;
+        var (screens, route, _) = ErrandRoute.Of(errand, player);
+        var seen = new HashSet<string>();
+        Action look = () => seen.Add(player.Screen);
+        app.Stepped += look;
+        try
+        {
+            for (int looks = 0; looks < ErrandSeconds / ErrandLookSeconds && !screens.All(seen.Contains); looks++)
+            {
+                if (app.Runtime.Input.FocusedField != null && Dialog.Top is RenameDialog)
+                {
+                    app.Type(AName);
+                    player.ClickFirst("ok");
+                }
+                else if (route.Where(step => step.Until == null || !seen.Contains(step.Until)).Select(step => step.Find())
+                    .LastOrDefault(node => node != null) is { } next)
+                {
+                    app.Click(next);
+                }
+                else
+                {
+                    player.ClickFirst("close", "ok", "got_it");
+                }
+
+                app.Run(ErrandLookSeconds);
+            }
+
+            for (int looks = 0; looks < ErrandSeconds / ErrandLookSeconds && (Dialog.Top != null || !player.IsHome); looks++)
+            {
+                player.ClickFirst("ok", "close", "got_it", "home", "pause");
+                app.Run(ErrandLookSeconds);
+            }
+        }
+        finally
+        {
+            app.Stepped -= look;
+        }
     }
 
     /// <summary>

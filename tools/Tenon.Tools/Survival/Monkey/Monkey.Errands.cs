@@ -61,56 +61,9 @@ public sealed partial class Monkey
         }
     }
 
-    /// <summary>
-    /// The screens of an errand; the controls on its way, in the order met, each with the screen after which it is left alone; and
-    /// whether it plays the level on its way.
-    /// </summary>
-    private (string[] Screens, (Func<Node?> Find, string? Until)[] Route, bool Plays) Route(MonkeyErrand errand) => errand switch
-    {
-        MonkeyErrand.NewRecord => (
-            [nameof(GameOverAdDialog), nameof(NewRecordDialog), nameof(LoseDialog)],
-            [Go("challenge"), (Entry<HighScoreClgEntry>, null), Go("give_up"), Go("play_again")], true),
-        MonkeyErrand.StreakReset => (
-            [nameof(StreakWinClgDialog), nameof(LevelBackLifeDialog), nameof(StreakWinResetDialog)],
-            [Go("challenge"), (Entry<WinStreakEntry>, null), (StreakStop, null), Go("give_up")], true),
-        MonkeyErrand.LastJigsaw => (
-            [nameof(BranchLineListDialog), nameof(PuzzleHelpDialog), nameof(BranchLevelDialog), nameof(AllLevelClearDialog)],
-            [Go("jigsaw_line"), Go("play"), Go("list", nameof(BranchLevelDialog)), Go("help", nameof(PuzzleHelpDialog)), Go("claim")],
-            true),
-        MonkeyErrand.NewPlayer => ([nameof(GuideDialog)], [], true),
-        MonkeyErrand.NoLives => ([nameof(EnergyDialog)], [Go(Player.HomePlayButton)], false),
-        MonkeyErrand.EmptyPurse => (
-            [nameof(CharacterListDialog), nameof(CharacterSkillDialog), nameof(CapsuleDialog), nameof(CoinNotEnoughDialog)],
-            [
-                Go(Player.HomePlayButton), Go("heroes"), Go("heroes_find_more"),
-                (ControlIn<CollectCharacterItem>, nameof(CharacterSkillDialog)), Go("Spin"),
-            ],
-            false),
-        MonkeyErrand.LevelJump => ([nameof(JumpLevelDialog)], [Go(SettingsButton), Go(VersionLine)], false),
-        MonkeyErrand.LanguageChoice => ([nameof(LanguageDialog)], [Go(SettingsButton), Go("language")], false),
-        MonkeyErrand.Rating => ([nameof(RateUsDialog)], [Go(SettingsButton), Go("rate_us")], false),
-        MonkeyErrand.DailyGift => (
-            [nameof(LevelDialog), nameof(VIPDailyRewardDialog)], [Go("daily_entry"), Go("levels", nameof(LevelDialog))], false),
-        MonkeyErrand.CloudChoice => (
-            [SignInScreenName, nameof(SelectCloudDataDialog)], [Go(SettingsButton), Go("data_sync"), Go(SignInAccept)], false),
-        _ => ([nameof(ConfirmDialog)], [Go(SettingsButton), Go("data_sync"), Go(SignInAccept), Go("sign_out")], false),
-    };
+    private (string[] Screens, (Func<Node?> Find, string? Until)[] Route, bool Plays) Route(MonkeyErrand errand) => ErrandRoute.Of(errand, player);
 
-    /// <summary>The control of that name, until the screen has been seen.</summary>
-    private (Func<Node?> Find, string? Until) Go(string name, string? until = null) => (Control(name), until);
+    private Node? Entry<T>() where T : Component => new ErrandRoute(player).Entry<T>();
 
-    private Func<Node?> Control(string name) => () => player.Controls().Find(node => node.Name == name);
-
-    private Node? ControlIn<T>() where T : Component =>
-        player.Controls().Find(node => Scenes.FindAll<T>().Exists(holder => node == holder.Node || node.IsUnder(holder.Node)));
-
-    private Node? Entry<T>() where T : Component => Scenes.Find<T>()?.Node.Branch()
-        .FirstOrDefault(node => node.Name == PlayButton && App.CanReach(node));
-
-    /// <summary>The stop of the streak's ladder that it has reached.</summary>
-    private Node? StreakStop() => Dialog.Top is StreakWinClgDialog
-        && Scenes.FindAll<StreakWinLevelItem>().ElementAtOrDefault(StreakWinManager.Instance.currentLevel - 1) is { } stop
-        && App.CanReach(stop.Node)
-            ? stop.Node
-            : null;
+    private Node? StreakStop() => new ErrandRoute(player).StreakStop();
 }
