@@ -29,10 +29,10 @@ internal static class Victim
 
     private const float GiftSeconds = 3;
 
-    /// <summary>One start in so many first goes on one of random play's errands, to a screen that writes progress.</summary>
+    /// <summary>One start in so many of a player of the endless game first goes on one of random play's errands, to a screen that writes progress.</summary>
     private const int StartsPerErrand = 3;
 
-    private const float ErrandSeconds = 40;
+    private const float ErrandSeconds = 15;
     private const float ErrandLookSeconds = 0.5f;
     private const string AName = "Ada";
 
@@ -112,13 +112,14 @@ internal static class Victim
             TakeDailyGifts(traveller.Player);
         }
 
-        if (chance.Range(0, StartsPerErrand) == 0)
-        {
-            RunErrand(traveller.Player, Errands[chance.Range(0, Errands.Length)]);
-        }
-
+        // A new player's starts are kept for the levels, whose wins are the likelier to be lost.
         if (UserData.Instance.CurMaxLevel >= HomeEntryManager.HIGH_SCORE_UNLOCK_LEVEL)
         {
+            if (chance.Range(0, StartsPerErrand) == 0)
+            {
+                RunErrand(traveller.Player, Errands[chance.Range(0, Errands.Length)]);
+            }
+
             PlayEndless(traveller, chance);
         }
 
