@@ -64,7 +64,11 @@ internal sealed class KeyValueFile : IStoredFile
     /// Writes the table together with every other store's changes. After a failed write the table still counts as
     /// changed, so the next flush tries again.
     /// </summary>
-    public void Flush() => Runtime.Current.Saves.Save();
+    public void Flush()
+    {
+        Runtime.Current.NoteStoring(FileName, "");
+        Runtime.Current.Saves.Save();
+    }
 
     byte[]? IStoredFile.Content() => Cipher?.Encipher(Encode());
 
