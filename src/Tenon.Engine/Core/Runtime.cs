@@ -64,6 +64,12 @@ public sealed class Runtime : IDisposable
     /// </summary>
     public event SaveStepped? SaveStepped;
 
+    /// <summary>
+    /// Raised when the game asks a store to write a key or a file, before the store does anything with it. It only
+    /// watches: a tool sees from here which lines of the game write.
+    /// </summary>
+    public event Storing? Storing;
+
     /// <summary>The first errors logged; tests and bots treat any as a failure.</summary>
     public IReadOnlyList<string> Errors => errors;
 
@@ -84,6 +90,9 @@ public sealed class Runtime : IDisposable
     internal void NoteWriting(string path, ReadOnlySpan<byte> bytes) => Writing?.Invoke(path, bytes);
 
     internal void NoteStep(string path, SaveStep step) => SaveStepped?.Invoke(path, step);
+
+    /// <summary>Tells the watchers of <see cref="Storing"/>; stores outside the engine call it too.</summary>
+    public void NoteStoring(string store, string key) => Storing?.Invoke(store, key);
 
     /// <summary>This runtime's one <typeparamref name="T"/>, made on first use: the home of would-be static state.</summary>
     public static T Local<T>() where T : class, new()

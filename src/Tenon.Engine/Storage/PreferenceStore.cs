@@ -48,6 +48,7 @@ public sealed class PreferenceStore : IStoredFile
 
     public void DeleteKey(string key)
     {
+        Runtime.CurrentOrNull?.NoteStoring(FileName, key);
         if (Values.Remove(key))
         {
             MarkChanged();
@@ -56,6 +57,7 @@ public sealed class PreferenceStore : IStoredFile
 
     public void DeleteAll()
     {
+        Runtime.CurrentOrNull?.NoteStoring(FileName, "");
         Values.Clear();
         MarkChanged();
     }
@@ -70,7 +72,11 @@ public sealed class PreferenceStore : IStoredFile
     }
 
     /// <summary>Writes any changes now, with those of the other stores. If the disk refuses, the group tries them again later.</summary>
-    public void Save() => saves.Save();
+    public void Save()
+    {
+        Runtime.CurrentOrNull?.NoteStoring(FileName, "");
+        saves.Save();
+    }
 
     byte[]? IStoredFile.Content() => Serialize();
 
@@ -79,6 +85,7 @@ public sealed class PreferenceStore : IStoredFile
     private void Set<T>(string key, T value)
         where T : IEquatable<T>
     {
+        Runtime.CurrentOrNull?.NoteStoring(FileName, key);
         if (!(Values.TryGetValue(key, out object? stored) && stored is T old && old.Equals(value)))
         {
             Values[key] = value;

@@ -19,6 +19,7 @@ public static class SafeFile
     public static bool Write(string path, ReadOnlySpan<byte> bytes)
     {
         string temporary = path + TemporarySuffix;
+        Runtime.Current.NoteStoring(nameof(SafeFile), path);
         Runtime.Current.NoteWriting(path, bytes);
         try
         {
@@ -88,7 +89,11 @@ public static class SafeFile
         where T : class => Read(path, bytes => parse(Encoding.UTF8.GetString(bytes)));
 
     /// <summary>Deletes the file for good. The previous copy goes first, so that it can never come back in its place.</summary>
-    public static bool Delete(string path) => DeleteOne(path + PreviousSuffix) && DeleteOne(path);
+    public static bool Delete(string path)
+    {
+        Runtime.CurrentOrNull?.NoteStoring(nameof(SafeFile), path);
+        return DeleteOne(path + PreviousSuffix) && DeleteOne(path);
+    }
 
     /// <summary>Whether an exception is the file system's refusal rather than a bug.</summary>
     public static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;

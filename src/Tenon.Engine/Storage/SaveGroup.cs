@@ -80,6 +80,11 @@ public sealed class SaveGroup
     {
         foreach (var (path, _) in files)
         {
+            Runtime.CurrentOrNull?.NoteStoring(nameof(SaveGroup), path);
+        }
+
+        foreach (var (path, _) in files)
+        {
             journal.CheckSaved(path);
         }
 
@@ -99,6 +104,7 @@ public sealed class SaveGroup
     /// </summary>
     public bool SaveAsOne(Action change)
     {
+        Runtime.CurrentOrNull?.NoteStoring(nameof(SaveGroup), "");
         bool saved = false;
         holds++;
         try
@@ -198,6 +204,7 @@ public sealed class SaveGroup
     /// </summary>
     public bool Delete(string path)
     {
+        Runtime.CurrentOrNull?.NoteStoring(nameof(SaveGroup), path);
         journal.CheckSaved(path);
 
         // A file written in the same change, such as the one that takes this one's place, goes first. While the disk

@@ -108,6 +108,52 @@ public sealed class KillCheckTests
         Assert.Empty(KillCheck.Problems([run[1], run[0] with { At = Seconds(1) }], KilledAt, before));
     }
 
+    /// <summary>Props on the badges and gifts shown taken must be there after the kill; a prop spent may stay spent.</summary>
+    [Theory]
+    [InlineData(ShownFacts.Rotates, "3", "2", "3", "shown: rotate props held is 3, but 1 s before the kill it was 2.")]
+    [InlineData(ShownFacts.Rotates, "3", "2", "2", null)]
+    [InlineData(ShownFacts.Refreshes, "0", "3", null, "shown: refresh props held is (none), but 1 s before the kill it was 3.")]
+    [InlineData(ShownFacts.RewardTaken, "0", "740000", "0", "shown: daily reward taken is 0, but 1 s before the kill it was 740000.")]
+    [InlineData(ShownFacts.FreeCoinsTaken, "739999", "740000", "739999", "shown: free coins taken is 739999, but 1 s before the kill it was 740000.")]
+    [InlineData(ShownFacts.FreeCoinsTaken, "739999", "740000", "740000", null)]
+    public void PropsAndGiftsShownAreHeldAsTheOtherFacts(string name, string atLaunch, string shown, string? found, string? complaint)
+    {
+        StoredState launch = State(1000, "1", 3, "board a").With(new Dictionary<string, string?> { [name] = atLaunch });
+        StoredReading[] run = [new(TimeSpan.Zero, VictimProcess.LaunchStep, launch), new(Seconds(2), 120, launch.With(new Dictionary<string, string?> { [name] = shown }))];
+
+        List<string> problems = KillCheck.Problems(run, KilledAt, launch.With(new Dictionary<string, string?> { [name] = found }));
+
+        if (complaint == null)
+        {
+            Assert.Empty(problems);
+        }
+        else
+        {
+            Assert.Contains(problems, problem => problem.Contains(complaint, StringComparison.Ordinal));
+        }
+    }
+
+    /// <summary>A write is put down to the line of the game that asked for it, and that line is among those found in the source.</summary>
+    [Fact]
+    public void AWriteIsFoundAtItsPlaceInTheSource()
+    {
+        using var app = TestApp.Bare();
+        var asked = new List<string>();
+        app.Runtime.Storing += (_, _) => asked.AddRange(WritePlaces.Asking() is var (_, _, name) && name() is { } place ? [place] : []);
+
+        UserData.Instance.Coins = 5;
+        Prefs.SetInt("the tests' own", 1);
+
+        SortedSet<string> all = WritePlaces.InSource(Path.GetFullPath(Path.Combine(TestApp.Library.Folder, "..")));
+        var (found, elsewhere) = WritePlaces.Match(all, asked);
+        int line = File.ReadLines(Path.Combine(TestApp.Library.Folder, "..", "src", "Tenon.Game", "Online", "Profile", "UserData.cs"))
+            .TakeWhile(text => !text.Contains("Prefs.SetInt(GameDefine.COINS", StringComparison.Ordinal)).Count() + 1;
+        Assert.Equal([$"Online/Profile/UserData.cs:{line}"], found);
+        Assert.Empty(elsewhere);
+        Assert.Contains($"Online/Profile/UserData.cs:{line}", all);
+        Assert.DoesNotContain(all, place => place.StartsWith("Foundation/Storage/CPlayerPrefs.cs", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void TheDiskReadsAsTheGameHoldsItOnceEveryStoreIsWritten()
     {

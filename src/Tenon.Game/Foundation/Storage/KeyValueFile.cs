@@ -47,6 +47,7 @@ internal sealed class KeyValueFile : IStoredFile
         get => values.GetValueOrDefault(key);
         set
         {
+            Runtime.Current.NoteStoring(FileName, key);
             isChanged |= !Equals(this[key], value);
             if (value == null)
             {
@@ -63,7 +64,11 @@ internal sealed class KeyValueFile : IStoredFile
     /// Writes the table together with every other store's changes. After a failed write the table still counts as
     /// changed, so the next flush tries again.
     /// </summary>
-    public void Flush() => Runtime.Current.Saves.Save();
+    public void Flush()
+    {
+        Runtime.Current.NoteStoring(FileName, "");
+        Runtime.Current.Saves.Save();
+    }
 
     byte[]? IStoredFile.Content() => Cipher?.Encipher(Encode());
 

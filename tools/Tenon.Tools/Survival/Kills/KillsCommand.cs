@@ -83,6 +83,7 @@ internal sealed class KillsCommand : IToolCommand
         var tally = new Dictionary<Moment, int>();
         var stops = new SortedSet<string>(StringComparer.Ordinal);
         var touched = new SortedSet<string>(StringComparer.Ordinal);
+        var reached = new HashSet<string>(StringComparer.Ordinal);
         int withNews = 0;
         foreach (var (round, batch) in Enumerable.Range(0, kills).Chunk(KillsPerFolder).Index())
         {
@@ -99,15 +100,17 @@ internal sealed class KillsCommand : IToolCommand
             Prefs.Save();
             try
             {
-                withNews += KillInOneFolder(home, batch.Length, chance, tally, stops, touched);
+                withNews += KillInOneFolder(home, batch.Length, chance, tally, stops, touched, reached);
             }
             catch (SurvivalFailure failure)
             {
+                TellPlaces(reached);
                 Console.WriteLine($"FAILED after {tally.Values.Sum() + 1} kills: {failure.Message}");
                 return 1;
             }
         }
 
+        TellPlaces(reached);
         Console.WriteLine($"Stopped inside saves after: {string.Join(", ", stops)}.");
         Console.WriteLine($"The runs changed {touched.Count} stored facts: {string.Join(", ", touched)}.");
         Console.WriteLine($"All that was shown and stored survived all {kills} kills ({tally.GetValueOrDefault(Moment.Launch)} "
@@ -119,7 +122,13 @@ internal sealed class KillsCommand : IToolCommand
     /// <returns>How many of the kills came when there was something to lose.</returns>
     /// <param name="touched">Gathers the names of the stored facts that the runs changed, to show how much of the game they played.</param>
     private static int KillInOneFolder(
-        TestApp home, int kills, Chance chance, Dictionary<Moment, int> tally, SortedSet<string> stops, SortedSet<string> touched)
+        TestApp home,
+        int kills,
+        Chance chance,
+        Dictionary<Moment, int> tally,
+        SortedSet<string> stops,
+        SortedSet<string> touched,
+        HashSet<string> reached)
     {
         var disk = new StoredStateReader();
         StoredState found = Restart(home, disk);
@@ -144,6 +153,7 @@ internal sealed class KillsCommand : IToolCommand
             }
 
             var (killedAt, run) = game.Kill();
+            reached.UnionWith(game.Reached);
             StoredState before = found;
             found = Restart(home, disk);
             Console.WriteLine($"{what}: {found.ChangesSince(before).Count} facts changed");
@@ -156,6 +166,16 @@ internal sealed class KillsCommand : IToolCommand
         }
 
         return withNews;
+    }
+
+    /// <summary>How many of the places in the game's source that write to a store the runs reached, and which they never did.</summary>
+    private static void TellPlaces(IEnumerable<string> reached)
+    {
+        SortedSet<string> all = WritePlaces.InSource(Path.GetFullPath(Path.Combine(TestApp.Library.Folder, "..")));
+        var (found, elsewhere) = WritePlaces.Match(all, reached);
+        Console.WriteLine($"Never reached: {string.Join(", ", all.Except(found))}.");
+        Console.WriteLine($"Also written from, through a read that stores its default or another way: {string.Join(", ", elsewhere)}.");
+        Console.WriteLine($"{found.Count} of {all.Count} write places reached.");
     }
 
     /// <summary>Waits for the moment of the kill, and tells what it is.</summary>

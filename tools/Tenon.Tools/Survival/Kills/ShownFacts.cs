@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Tenon.Tools;
 
 /// <summary>
-/// What the player has been shown of their progress: the coins on the counter, the level reached, the heroes won and the
-/// endless board with its score. It is read from the screens and the session, never from the stores that a kill may
+/// What the player has been shown of their progress: the coins on the counter, the level reached, the heroes won, the
+/// endless board with its score, the props on the prop buttons' badges and the day's gifts shown as taken. It is read from the screens and the session, never from the stores that a kill may
 /// lose, so that progress which is late to reach a store counts as lost all the same. Each fact stays as it was last
 /// seen while no screen shows it.
 /// </summary>
@@ -19,11 +19,23 @@ public sealed class ShownFacts
     public const string HeroesDue = Prefix + "heroes paid for";
     public const string EndlessBoard = Prefix + "endless board";
     public const string EndlessScore = Prefix + "endless score";
+    public const string Rotates = Prefix + "rotate props held";
+    public const string Refreshes = Prefix + "refresh props held";
+
+    /// <summary>The day, by the game's clock, on which a gift's screen last showed it taken; 0 if none has.</summary>
+    public const string FreeCoinsTaken = Prefix + "free coins taken";
+    public const string RewardTaken = Prefix + "daily reward taken";
 
     /// <summary>An endless game that can't be taken up again: none was begun, or it has ended.</summary>
     public const string NoGame = "none";
 
     private const string CoinCounter = "Coins";
+    private const string RotateButton = "rotate";
+    private const string RefreshButton = "refresh";
+    private const string FreeCoinsButton = "shop_free";
+    private const string FreeCoinsSoldOut = "SoldOut";
+    private const string RewardButton = "Claim";
+    private const string RewardTakenText = "daily_reward_taken";
 
     private readonly Dictionary<string, string> seen;
 
@@ -31,15 +43,16 @@ public sealed class ShownFacts
     public ShownFacts(StoredState atLaunch) =>
         seen = Names.Where(name => atLaunch[name] != null).ToDictionary(name => name, name => atLaunch[name]!);
 
-    public static IReadOnlyList<string> Names { get; } = [Coins, Level, Heroes, HeroesDue, EndlessBoard, EndlessScore];
+    public static IReadOnlyList<string> Names { get; } =
+        [Coins, Level, Heroes, HeroesDue, EndlessBoard, EndlessScore, Rotates, Refreshes, FreeCoinsTaken, RewardTaken];
 
     /// <summary>Facts that only grow, each in its own way: a number, or a list of which every member stays.</summary>
-    public static bool IsGrowing(string name) => name is Level or Heroes or HeroesDue;
+    public static bool IsGrowing(string name) => name is Level or Heroes or HeroesDue or FreeCoinsTaken or RewardTaken;
 
     /// <summary>Whether <paramref name="later"/> shows less than <paramref name="earlier"/> of a growing fact.</summary>
     public static bool IsFall(string name, string? earlier, string? later) => earlier != null && (later == null || name switch
     {
-        Level or HeroesDue => int.Parse(later, CultureInfo.InvariantCulture) < int.Parse(earlier, CultureInfo.InvariantCulture),
+        Level or HeroesDue or FreeCoinsTaken or RewardTaken => int.Parse(later, CultureInfo.InvariantCulture) < int.Parse(earlier, CultureInfo.InvariantCulture),
         Heroes => Ids(earlier).Except(Ids(later)).Any(),
         _ => false,
     });
@@ -68,6 +81,13 @@ public sealed class ShownFacts
             LookAtBoard(session, core);
         }
 
+        if (Scenes.Find<MainGameBottomUI>() is { } bar && bar.Node.IsActiveInScene)
+        {
+            LookAtProps(bar);
+        }
+
+        LookAtGifts();
+
         return seen.ToDictionary(fact => fact.Key, string? (fact) => fact.Value);
     }
 
@@ -87,7 +107,52 @@ public sealed class ShownFacts
             [HeroesDue] = Number(heroes.Count()),
             [EndlessBoard] = board is { AllBlock.Count: > 0 } ? Cells(board.AllBlock.Select(cell => (cell.X, cell.Y))) : NoGame,
             [EndlessScore] = board is { AllBlock.Count: > 0 } ? Number(board.Score) : NoGame,
+            [Rotates] = Number(UserData.Instance.TransformWidgetCount),
+            [Refreshes] = Number(UserData.Instance.RefreshCount),
+            [FreeCoinsTaken] = DayTaken(DailyClaim.FreeCoins),
+            [RewardTaken] = DayTaken(DailyClaim.Reward),
         };
+    }
+
+    /// <summary>A prop button's badge shows how many the player holds; with none, the button shows its price instead.</summary>
+    private void LookAtProps(MainGameBottomUI bar)
+    {
+        foreach (var (button, fact) in new[] { (RotateButton, Rotates), (RefreshButton, Refreshes) })
+        {
+            if (bar.Branch().FirstOrDefault(node => node.Name == button) is { } face)
+            {
+                var badge = face.Branch().Select(node => node.Find<Image>()).FirstOrDefault(image => image?.Sprite?.Name.EndsWith("badge", StringComparison.Ordinal) == true);
+                seen[fact] = badge?.Node.Find<Label>()?.Text is { } count && int.TryParse(count, CultureInfo.InvariantCulture, out int held)
+                    ? Number(held) : "0";
+            }
+        }
+    }
+
+    /// <summary>
+    /// The shop's free coins are shown taken once their button no longer answers or the shop says to come back tomorrow;
+    /// the daily reward once its button no longer answers or the dialog says that it was taken.
+    /// </summary>
+    private void LookAtGifts()
+    {
+        if (Dialog.Top is ShopDialog shop && shop.Node.IsActiveInScene)
+        {
+            var nodes = shop.Branch().ToList();
+            if (nodes.Any(node => node.Name == FreeCoinsSoldOut)
+                || nodes.Any(node => node.Name == FreeCoinsButton && node.Find<Button>() is { Interactable: false }))
+            {
+                seen[FreeCoinsTaken] = Today;
+            }
+        }
+
+        if (Dialog.Top is VIPDailyRewardDialog reward && reward.Node.IsActiveInScene)
+        {
+            var nodes = reward.Branch().ToList();
+            if (nodes.Any(node => node.Name == RewardTakenText)
+                || nodes.Any(node => node.Name == RewardButton && node.Find<Button>() is { Interactable: false }))
+            {
+                seen[RewardTaken] = Today;
+            }
+        }
     }
 
     private void LookAtBoard(MainGameController session, GameCore core)
@@ -129,6 +194,15 @@ public sealed class ShownFacts
             .Select(node => node.Find<Label>()?.Text).Distinct().ToList();
         return shown is [{ } text] && int.TryParse(text, CultureInfo.InvariantCulture, out int coins) ? Number(coins) : null;
     }
+
+    private static string Today => Number(DateOnly.FromDateTime(SyncData.Now).DayNumber);
+
+    /// <summary>
+    /// The day of the claim that the gift's screen will show as taken today. The stored day itself, since whoever reads
+    /// it afterwards may keep another clock than the game that took it.
+    /// </summary>
+    private static string DayTaken(DailyClaim claim) =>
+        KVStorage.GetDateTime(claim.Key, DateTime.MinValue) is var day && day != DateTime.MinValue ? Number(DateOnly.FromDateTime(day).DayNumber) : "0";
 
     private static IEnumerable<int> Ids(string list) =>
         list.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(id => int.Parse(id, CultureInfo.InvariantCulture));

@@ -1,4 +1,5 @@
 using System.IO;
+using System.Reflection;
 using System.Threading;
 using Tenon.Desktop;
 
@@ -28,6 +29,17 @@ internal static class Victim
 
     private const float GiftSeconds = 3;
 
+    /// <summary>One start in so many of a player of the endless game first goes on one of random play's errands, to a screen that writes progress.</summary>
+    private const int StartsPerErrand = 3;
+
+    private const float ErrandSeconds = 15;
+    private const float ErrandLookSeconds = 0.5f;
+    private const string AName = "Ada";
+
+    /// <summary>The errands that a player as the kill check makes them can go on: one with coins, lives off, on any day.</summary>
+    private static readonly MonkeyErrand[] Errands =
+        [MonkeyErrand.DailyGift, MonkeyErrand.LanguageChoice, MonkeyErrand.Rating, MonkeyErrand.CloudChoice, MonkeyErrand.SignOut];
+
     /// <summary>The full board's offer of a second chance for coins.</summary>
     private const string ReviveButton = "usermoney";
 
@@ -55,6 +67,21 @@ internal static class Victim
             string name = path;
             byte[] written = bytes.ToArray();
             Report(() => reader.InGame(name, written));
+        };
+        // Each place of the game that writes is told once, by the first of its writes.
+        var places = new HashSet<(MethodBase, int)>();
+        runtime.Storing += (_, _) =>
+        {
+            if (WritePlaces.Asking() is var (method, offset, name))
+            {
+                lock (places)
+                {
+                    if (places.Add((method, offset)) && name() is { } place)
+                    {
+                        Console.WriteLine(WritePlaces.ReachedLine + place);
+                    }
+                }
+            }
         };
         int stepsTaken = 0;
         bool isCounting = !spends;
@@ -85,8 +112,14 @@ internal static class Victim
             TakeDailyGifts(traveller.Player);
         }
 
+        // A new player's starts are kept for the levels, whose wins are the likelier to be lost.
         if (UserData.Instance.CurMaxLevel >= HomeEntryManager.HIGH_SCORE_UNLOCK_LEVEL)
         {
+            if (chance.Range(0, StartsPerErrand) == 0)
+            {
+                RunErrand(traveller.Player, Errands[chance.Range(0, Errands.Length)]);
+            }
+
             PlayEndless(traveller, chance);
         }
 
@@ -158,6 +191,58 @@ internal static class Victim
         app.Run(GiftSeconds);
         Dialog.CloseDialog(nameof(VIPDailyRewardDialog));
         app.Run(1);
+    }
+
+    /// <summary>
+    /// Goes the errand's way until its screens have all come, or for a while; then closes what is open and goes back to
+    /// play. A way that no longer leads there is random play's failure to report, not this one's.
+    /// </summary>
+    private static void RunErrand(Player player, MonkeyErrand errand)
+    {
+        TestApp app = player.Game.App;
+        var (screens, route, _) = ErrandRoute.Of(errand, player);
+        var seen = new HashSet<string>();
+        Action look = () => seen.Add(player.Screen);
+        app.Stepped += look;
+        try
+        {
+            for (int looks = 0; looks < ErrandSeconds / ErrandLookSeconds && !screens.All(seen.Contains); looks++)
+            {
+                if (app.Runtime.Input.FocusedField != null && Dialog.Top is RenameDialog)
+                {
+                    app.Type(AName);
+                    player.ClickFirst("ok");
+                }
+                else if (route.Where(step => step.Until == null || !seen.Contains(step.Until))
+                    .Select(step => (Node: step.Find(), step.IsBack)).LastOrDefault(step => step.Node != null) is { Node: { } next } way)
+                {
+                    if (way.IsBack)
+                    {
+                        app.PressKey(Key.Escape);
+                    }
+                    else
+                    {
+                        app.Click(next);
+                    }
+                }
+                else
+                {
+                    player.ClickFirst("close", "ok", "got_it");
+                }
+
+                app.Run(ErrandLookSeconds);
+            }
+
+            for (int looks = 0; looks < ErrandSeconds / ErrandLookSeconds && (Dialog.Top != null || !player.IsHome); looks++)
+            {
+                player.ClickFirst("ok", "close", "got_it", "home", "pause");
+                app.Run(ErrandLookSeconds);
+            }
+        }
+        finally
+        {
+            app.Stepped -= look;
+        }
     }
 
     /// <summary>

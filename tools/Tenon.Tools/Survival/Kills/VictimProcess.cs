@@ -19,6 +19,7 @@ internal sealed class VictimProcess : IDisposable
     private readonly ManualResetEventSlim ready = new();
     private readonly ManualResetEventSlim spun = new();
     private readonly ManualResetEventSlim stopped = new();
+    private readonly ConcurrentDictionary<string, bool> reached = [];
     private StoredState latest;
     private volatile bool hasOutputEnded;
     private volatile bool hasSpun;
@@ -43,6 +44,9 @@ internal sealed class VictimProcess : IDisposable
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
     }
+
+    /// <summary>The places of the game that it wrote from, as "file:line"; see <see cref="WritePlaces"/>.</summary>
+    public IEnumerable<string> Reached => reached.Keys;
 
     public void AwaitFirstScreen() => Await(ready, "The game did not start.");
 
@@ -100,6 +104,9 @@ internal sealed class VictimProcess : IDisposable
             case var stop when stop.StartsWith(Victim.StoppedLine, StringComparison.Ordinal):
                 stoppedAt = stop[Victim.StoppedLine.Length..];
                 stopped.Set();
+                break;
+            case var place when place.StartsWith(WritePlaces.ReachedLine, StringComparison.Ordinal):
+                reached[place[WritePlaces.ReachedLine.Length..]] = true;
                 break;
             case Victim.ReadyLine:
                 ready.Set();

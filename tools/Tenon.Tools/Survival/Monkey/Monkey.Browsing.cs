@@ -7,16 +7,16 @@ public sealed partial class Monkey
 
     /// <summary>A tester opens the level jump by tapping the version in the settings this often.</summary>
     private const int TesterTaps = 12;
-    private const string VersionLine = "Version";
+    internal const string VersionLine = "Version";
 
     private const string ChallengeTab = "challenge";
-    private const string SettingsButton = "settings";
-    private const string SignInAccept = "Accept";
+    internal const string SettingsButton = "settings";
+    internal const string SignInAccept = "Accept";
     private const string SignIn = "sign_in";
 
     /// <summary>Time for the server to answer a sign-in, when it is not slow.</summary>
     private const float SignInSeconds = 3;
-    private const string PlayButton = "play";
+    internal const string PlayButton = "play";
 
     /// <summary>Long enough for a spin or a banner to play out.</summary>
     private const float WatchSeconds = 6;

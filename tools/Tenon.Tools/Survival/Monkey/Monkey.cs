@@ -5,7 +5,7 @@ public sealed partial class Monkey : IDisposable
 {
     private const int TrailLength = 25;
     private const int WayOutIntervalSeconds = 150;
-    private const string SignInScreenName = nameof(Tenon.Desktop.SignInScreen);
+    internal const string SignInScreenName = nameof(Tenon.Desktop.SignInScreen);
 
     /// <summary>How long after the sign-in was turned down a failed sign-in is what the player should be told.</summary>
     private const float DeclineSeconds = 1;
