@@ -26,6 +26,6 @@ internal sealed class FontLookups
         }
     }
 
-    /// <summary>The first face of the text's own that has the letter, or none.</summary>
-    public Face? UsedFaceWith(int character) => used.Find(face => face.Has(character));
+    /// <summary>The first face of the text's own, other than <paramref name="unfit"/>, that has the letter, or none.</summary>
+    public Face? UsedFaceWith(int character, Face? unfit) => used.Find(face => face != unfit && face.Has(character));
 }

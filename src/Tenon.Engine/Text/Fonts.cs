@@ -36,7 +36,8 @@ public static class Fonts
             {
                 if (!lookups.CanAsk)
                 {
-                    return lookups.UsedFaceWith(character);
+                    // Not the main font for a letter that must keep its own forms, which it has only in another script's.
+                    return lookups.UsedFaceWith(character, NeedsOwnForms(character, language) ? MainFace : null);
                 }
 
                 lookups.Asked();
