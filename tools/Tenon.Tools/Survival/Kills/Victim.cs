@@ -213,19 +213,7 @@ internal static class Victim
                     app.Type(AName);
                     player.ClickFirst("ok");
                 }
-                else if (route.Where(step => step.Until == null || !seen.Contains(step.Until))
-                    .Select(step => (Node: step.Find(), step.IsBack)).LastOrDefault(step => step.Node != null) is { Node: { } next } way)
-                {
-                    if (way.IsBack)
-                    {
-                        app.PressKey(Key.Escape);
-                    }
-                    else
-                    {
-                        app.Click(next);
-                    }
-                }
-                else
+                else if (ErrandRoute.TakeStep(route, seen, app) == null)
                 {
                     player.ClickFirst("close", "ok", "got_it");
                 }

@@ -56,6 +56,28 @@ internal sealed class ErrandRoute(Player player)
             false),
     };
 
+    /// <summary>
+    /// Takes the latest step of the way that can be taken now, leaving alone those whose screen has been seen; and tells what
+    /// it did, or null when no step can be taken.
+    /// </summary>
+    public static string? TakeStep(Way[] steps, IReadOnlySet<string> seen, TestApp app)
+    {
+        if (steps.Where(step => step.Until == null || !seen.Contains(step.Until))
+            .Select(step => (Node: step.Find(), step.IsBack)).LastOrDefault(step => step.Node != null) is not { Node: { } next } way)
+        {
+            return null;
+        }
+
+        if (way.IsBack)
+        {
+            app.PressKey(Key.Escape);
+            return "press the back key";
+        }
+
+        app.Click(next);
+        return $"click {next.Path}";
+    }
+
     public Node? Entry<T>() where T : Component => Scenes.Find<T>()?.Node.Branch()
         .FirstOrDefault(node => node.Name == Monkey.PlayButton && App.CanReach(node));
 

@@ -38,19 +38,9 @@ public sealed partial class Monkey
                     : DropAnywhere();
                 Note(isPlaced ? "move" : "find no move");
             }
-            else if (route.Where(step => step.Until == null || !Seen.Contains(step.Until))
-                .Select(step => (Node: step.Find(), step.IsBack)).LastOrDefault(step => step.Node != null) is { Node: { } next } way)
+            else if (ErrandRoute.TakeStep(route, Seen, App) is { } step)
             {
-                if (way.IsBack)
-                {
-                    Note("press the back key");
-                    App.PressKey(Key.Escape);
-                }
-                else
-                {
-                    Note($"click {next.Path}");
-                    App.Click(next);
-                }
+                Note(step);
             }
             else if (player.ClickFirst(plays ? ["close", "ok", "got_it"] : ["home", "pause", "close", "ok", "got_it"]))
             {
