@@ -18,6 +18,9 @@ internal static class Victim
     /// <summary>Begins the line that says where in a save the game has stopped to be killed.</summary>
     public const string StoppedLine = "stopped after ";
 
+    /// <summary>Begins the line that tells each step that the storage takes on the game's thread, as "step of file".</summary>
+    public const string SteppedLine = "took ";
+
     private const string SpinButton = "Spin";
     private const float SpinPatienceSeconds = 10;
 
@@ -48,7 +51,7 @@ internal static class Victim
     /// Stops the game for good, and says so, when the storage has taken this step so many times: since the launch, or
     /// since the spin for one that spends.
     /// </param>
-    public static void Play(string dataFolder, int seed, bool spends, (SaveStep Step, int Times)? stop) =>
+    public static void Play(string dataFolder, int seed, bool spends, SaveStop? stop) =>
         DesktopApp.Run(dataFolder, null, seed, (runtime, runFrame) =>
     {
         var app = TestApp.InWindow(runtime, runFrame);
@@ -87,10 +90,17 @@ internal static class Victim
         bool isCounting = !spends;
         runtime.SaveStepped += (path, step) =>
         {
-            if (isCounting && step == stop?.Step && ++stepsTaken == stop.Value.Times && Environment.CurrentManagedThreadId == gameThread)
+            if (Environment.CurrentManagedThreadId != gameThread)
+            {
+                return;
+            }
+
+            string file = Path.GetRelativePath(runtime.DataFolder, path);
+            Console.WriteLine($"{SteppedLine}{step} of {file}");
+            if (isCounting && stop?.Matches(step, file) == true && ++stepsTaken == stop.Times)
             {
                 // The disk is as a crash at this point of the save would leave it, until the kill comes.
-                Console.WriteLine($"{StoppedLine}{step} of {Path.GetRelativePath(runtime.DataFolder, path)}");
+                Console.WriteLine($"{StoppedLine}{step} of {file}");
                 Thread.Sleep(Timeout.Infinite);
             }
         };

@@ -20,6 +20,8 @@ internal sealed class VictimProcess : IDisposable
     private readonly ManualResetEventSlim spun = new();
     private readonly ManualResetEventSlim stopped = new();
     private readonly ConcurrentDictionary<string, bool> reached = [];
+    private readonly ConcurrentDictionary<(SaveStep, string), int> taken = [];
+    private readonly SemaphoreSlim newsCame = new(0);
     private StoredState latest;
     private volatile bool hasOutputEnded;
     private volatile bool hasSpun;
@@ -27,7 +29,7 @@ internal sealed class VictimProcess : IDisposable
 
     /// <param name="found">What the data folder holds at the launch: the first reading, at time zero.</param>
     /// <param name="stop">Where in a save the game is to stop and wait for its kill; see <see cref="Victim.Play"/>.</param>
-    public VictimProcess(string dataFolder, int seed, bool spends, (SaveStep Step, int Times)? stop, StoredState found)
+    public VictimProcess(string dataFolder, int seed, bool spends, SaveStop? stop, StoredState found)
     {
         latest = found;
         readings.Enqueue(new StoredReading(TimeSpan.Zero, LaunchStep, found));
@@ -35,7 +37,7 @@ internal sealed class VictimProcess : IDisposable
         [
             typeof(Victim).Assembly.Location, "kills", KillsCommand.VictimOption, dataFolder, "--seed", $"{seed}",
             .. spends ? [KillsCommand.SpendOption] : Array.Empty<string>(),
-            .. stop is var (step, times) ? [KillsCommand.StopOption, $"{step}:{times}"] : Array.Empty<string>(),
+            .. stop is not null ? [KillsCommand.StopOption, stop.ToString()] : Array.Empty<string>(),
         ];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         process = Process.Start(start)!;
@@ -48,6 +50,9 @@ internal sealed class VictimProcess : IDisposable
     /// <summary>The places of the game that it wrote from, as "file:line"; see <see cref="WritePlaces"/>.</summary>
     public IEnumerable<string> Reached => reached.Keys;
 
+    /// <summary>How many times it took each step of a save, on each file.</summary>
+    public IReadOnlyDictionary<(SaveStep Step, string File), int> Taken => taken;
+
     public void AwaitFirstScreen() => Await(ready, "The game did not start.");
 
     /// <summary>Waits until it has spent its coins, or found that the capsule machine had nothing left to sell.</summary>
@@ -56,6 +61,24 @@ internal sealed class VictimProcess : IDisposable
     {
         Await(spun, "The game did not spend its coins.");
         return hasSpun;
+    }
+
+    /// <summary>
+    /// Waits until its screens have shown something new <paramref name="count"/> times since the first screen: a level
+    /// won, coins on the counter, a hero, a move on the endless board. It waits no longer than
+    /// <paramref name="patience"/>, and then answers the news that came until then.
+    /// </summary>
+    /// <returns>How many news came; 0 if none did.</returns>
+    public int AwaitNews(int count, TimeSpan patience)
+    {
+        var waited = Stopwatch.StartNew();
+        int come = 0;
+        while (come < count && newsCame.Wait(TimeSpan.FromTicks(Math.Max(0, (patience - waited.Elapsed).Ticks))))
+        {
+            come++;
+        }
+
+        return come;
     }
 
     /// <summary>Where in a save it stopped, once it has; null if it has not within <paramref name="patience"/>.</summary>
@@ -79,6 +102,7 @@ internal sealed class VictimProcess : IDisposable
         ready.Dispose();
         spun.Dispose();
         stopped.Dispose();
+        newsCame.Dispose();
     }
 
     private string Complaints => string.Join('\n', complaints);
@@ -105,6 +129,10 @@ internal sealed class VictimProcess : IDisposable
                 stoppedAt = stop[Victim.StoppedLine.Length..];
                 stopped.Set();
                 break;
+            case var step when step.StartsWith(Victim.SteppedLine, StringComparison.Ordinal):
+                string[] parts = step[Victim.SteppedLine.Length..].Split(" of ", 2);
+                taken.AddOrUpdate((Enum.Parse<SaveStep>(parts[0]), parts[1]), 1, (_, times) => times + 1);
+                break;
             case var place when place.StartsWith(WritePlaces.ReachedLine, StringComparison.Ordinal):
                 reached[place[WritePlaces.ReachedLine.Length..]] = true;
                 break;
@@ -118,6 +146,11 @@ internal sealed class VictimProcess : IDisposable
             case var report when StoredState.ParseLine(report) is var (step, changes):
                 latest = latest.With(changes);
                 readings.Enqueue(new StoredReading(clock.Elapsed, step, latest));
+                if (ready.IsSet && changes.Keys.Any(name => name.StartsWith(ShownFacts.Prefix, StringComparison.Ordinal)))
+                {
+                    newsCame.Release();
+                }
+
                 break;
             default:
                 complaints.Enqueue(line);
