@@ -209,6 +209,27 @@ public sealed class KillCheckTests
         Assert.All(Enumerable.Range(0, line.Length - 1), length => Assert.Null(StoredState.ParseLine(line[..length])));
     }
 
+    [Fact]
+    public void EveryStepOfEverySavedFileTakesItsTurnToBeKilledIn()
+    {
+        var saves = new SaveStops();
+        var taken = new Dictionary<(SaveStep, string), int>
+        {
+            [(SaveStep.TemporaryCreated, SaveGroup.JournalName)] = 9,
+            [(SaveStep.Replaced, SaveGroup.JournalName)] = 9,
+            [(SaveStep.TemporaryCreated, "preferences.json")] = 2,
+            [(SaveStep.Deleted, "install.id")] = 1,
+        };
+        saves.Saw(taken);
+        var chance = new Chance(3);
+
+        SaveStop[] stops = [.. Enumerable.Range(0, 2 * taken.Count).Select(_ => saves.Next(chance))];
+
+        Assert.All(stops.Chunk(taken.Count), round => Assert.Equal(taken.Keys.Order(), round.Select(stop => (stop.Step, stop.File!)).Order()));
+        Assert.All(stops, stop => Assert.InRange(stop.Times, 1, taken[(stop.Step, stop.File!)]));
+        Assert.All(stops, stop => Assert.Equal(stop, SaveStop.Parse(stop.ToString())));
+    }
+
     private static TimeSpan Seconds(double seconds) => TimeSpan.FromSeconds(seconds);
 
     /// <summary>The stores, with what the screens show of them.</summary>

@@ -35,7 +35,7 @@ internal sealed class KillsCommand : IToolCommand
     private const float NewsPatienceSeconds = 40;
 
     /// <summary>How long a run may take to reach its stop; a run that never does is killed as it plays.</summary>
-    private const float StopPatienceSeconds = 15;
+    private const float StopPatienceSeconds = 25;
 
     private enum Moment
     {
@@ -138,11 +138,11 @@ internal sealed class KillsCommand : IToolCommand
         int withNews = 0;
         for (int start = 0; start < kills; start++)
         {
-            Moment moment = chance.Range(0, start == 0 ? 2 : 7) switch
+            Moment moment = chance.Range(0, start == 0 ? 2 : 8) switch
             {
                 0 => Moment.Launch,
-                1 or 2 => Moment.InSave,
-                3 or 4 => Moment.AfterNews,
+                1 or 2 or 3 => Moment.InSave,
+                4 or 5 => Moment.AfterNews,
                 _ => chance.Range(0, StartsPerSpin) == 0 ? Moment.Spin : Moment.FirstScreen,
             };
             bool spends = moment == Moment.Spin || (moment is Moment.InSave or Moment.AfterNews && chance.Range(0, 2) == 0);

@@ -19,7 +19,7 @@ internal sealed class SaveStops
     private const int MostDeletionsBeforeStop = 3;
 
     /// <summary>The same step on the same file comes at most so many times before its stop, so that the stop comes soon.</summary>
-    private const int MostTimesOfAFile = 6;
+    private const int MostTimesOfAFile = 3;
 
     private readonly Dictionary<(SaveStep Step, string File), int> mostInARun = [];
     private readonly Dictionary<(SaveStep Step, string File), int> tried = [];
@@ -44,8 +44,8 @@ internal sealed class SaveStops
     public void Stopped(SaveStep step, string file) => stopped[(step, file)] = stopped.GetValueOrDefault((step, file)) + 1;
 
     /// <summary>
-    /// The step that was tried the fewest times so far, on its file, at one of the times that a run has come to it. A
-    /// step that a run may not come to again, such as the first launch's, takes its turn and gives way to the others.
+    /// The step with the fewest stops so far, on its file, at one of the times that a run has come to it. Of those, one
+    /// tried the fewest times: a step that a run may not come to again takes its turn and gives way to the others.
     /// </summary>
     public SaveStop Next(Chance chance)
     {
@@ -56,7 +56,7 @@ internal sealed class SaveStops
             return new SaveStop(step, chance.Range(1, (step == SaveStep.Deleted ? MostDeletionsBeforeStop : MostWritesBeforeStop) + 1), null);
         }
 
-        var fewest = known.GroupBy(key => tried.GetValueOrDefault(key)).MinBy(group => group.Key)!
+        var fewest = known.GroupBy(key => (stopped.GetValueOrDefault(key), tried.GetValueOrDefault(key))).MinBy(group => group.Key)!
             .OrderBy(key => key.File, StringComparer.Ordinal).ThenBy(key => key.Step).ToArray();
         var (least, file) = chance.Among(fewest);
         tried[(least, file)] = tried.GetValueOrDefault((least, file)) + 1;
