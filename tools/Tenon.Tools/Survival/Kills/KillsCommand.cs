@@ -78,7 +78,7 @@ internal sealed class KillsCommand : IToolCommand
     {
         var chance = new Chance(seed);
         var tally = new Dictionary<Moment, int>();
-        SaveStops[] saves = [new(), new()];
+        SaveStops[] saves = [new(), new(), new()];
         var touched = new SortedSet<string>(StringComparer.Ordinal);
         var reached = new HashSet<string>(StringComparer.Ordinal);
         int withNews = 0;
@@ -108,7 +108,7 @@ internal sealed class KillsCommand : IToolCommand
         }
 
         TellPlaces(reached);
-        foreach (var (kind, made) in new[] { "a folder's first launch", "the launches after it" }.Zip(saves))
+        foreach (var (kind, made) in new[] { "a folder's first launch", "the launches after it", "a spin" }.Zip(saves))
         {
             Console.WriteLine($"Stopped inside the saves of {kind} at: {string.Join(", ", made.Made)}.");
             Console.WriteLine($"Steps of a save taken there, never stopped in: {string.Join(", ", made.Missed)}.");
@@ -146,7 +146,7 @@ internal sealed class KillsCommand : IToolCommand
                 _ => chance.Range(0, StartsPerSpin) == 0 ? Moment.Spin : Moment.FirstScreen,
             };
             bool spends = moment == Moment.Spin || (moment is Moment.InSave or Moment.AfterNews && chance.Range(0, 2) == 0);
-            SaveStops kind = saves[start == 0 ? 0 : 1];
+            SaveStops kind = saves[spends ? 2 : start == 0 ? 0 : 1];
             SaveStop? stop = moment == Moment.InSave ? kind.Next(chance) : null;
             using var game = new VictimProcess(home.DataFolder, chance.Range(0, int.MaxValue), spends, stop, found);
             string what = Wait(game, ref moment, chance);
@@ -193,7 +193,7 @@ internal sealed class KillsCommand : IToolCommand
             }
 
             moment = Moment.FirstScreen;
-            return "a save that never came";
+            return $"a save that never came ({game.Stop})";
         }
 
         if (moment != Moment.Launch)

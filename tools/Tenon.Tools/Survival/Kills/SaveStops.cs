@@ -3,7 +3,7 @@ namespace Tenon.Tools;
 /// <summary>
 /// Chooses where in the saves the next kill lands, so that over a run every step of every file that the game saves
 /// gets its kills: the journal's, each store's and each side file's, whether a fault would show there or not. A first
-/// launch saves other files than the runs after it, so each kind of start keeps its own.
+/// launch saves other files than the runs after it, and a spin others again, so each kind of start keeps its own.
 /// </summary>
 internal sealed class SaveStops
 {

@@ -18,7 +18,10 @@ internal static class Victim
     /// <summary>Begins the line that says where in a save the game has stopped to be killed.</summary>
     public const string StoppedLine = "stopped after ";
 
-    /// <summary>Begins the line that tells each step that the storage takes on the game's thread, as "step of file".</summary>
+    /// <summary>
+    /// Begins the line that tells each step that the storage takes on the game's thread, as "step of file": since the
+    /// launch, or since the spin for one that spends, as a stop counts them.
+    /// </summary>
     public const string SteppedLine = "took ";
 
     private const string SpinButton = "Spin";
@@ -90,14 +93,14 @@ internal static class Victim
         bool isCounting = !spends;
         runtime.SaveStepped += (path, step) =>
         {
-            if (Environment.CurrentManagedThreadId != gameThread)
+            if (Environment.CurrentManagedThreadId != gameThread || !isCounting)
             {
                 return;
             }
 
             string file = Path.GetRelativePath(runtime.DataFolder, path);
             Console.WriteLine($"{SteppedLine}{step} of {file}");
-            if (isCounting && stop?.Matches(step, file) == true && ++stepsTaken == stop.Times)
+            if (stop?.Matches(step, file) == true && ++stepsTaken == stop.Times)
             {
                 // The disk is as a crash at this point of the save would leave it, until the kill comes.
                 Console.WriteLine($"{StoppedLine}{step} of {file}");

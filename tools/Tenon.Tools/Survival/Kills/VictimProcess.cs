@@ -32,6 +32,7 @@ internal sealed class VictimProcess : IDisposable
     public VictimProcess(string dataFolder, int seed, bool spends, SaveStop? stop, StoredState found)
     {
         latest = found;
+        Stop = stop;
         readings.Enqueue(new StoredReading(TimeSpan.Zero, LaunchStep, found));
         string[] arguments =
         [
@@ -46,6 +47,9 @@ internal sealed class VictimProcess : IDisposable
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
     }
+
+    /// <summary>Where in a save it is to stop, if it is.</summary>
+    public SaveStop? Stop { get; }
 
     /// <summary>The places of the game that it wrote from, as "file:line"; see <see cref="WritePlaces"/>.</summary>
     public IEnumerable<string> Reached => reached.Keys;
