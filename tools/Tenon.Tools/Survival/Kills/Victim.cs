@@ -25,6 +25,12 @@ internal static class Victim
     public const string SteppedLine = "took ";
 
     private const string SpinButton = "Spin";
+
+    /// <summary>
+    /// A player looks at a new screen for up to so long before going on: a win dialog stays up for seconds, and whatever
+    /// it shows must be stored by then.
+    /// </summary>
+    private const float LookSeconds = 5;
     private const float SpinPatienceSeconds = 10;
 
     /// <summary>The endless game pays for a prop about once in so many moves.</summary>
@@ -58,7 +64,8 @@ internal static class Victim
         DesktopApp.Run(dataFolder, null, seed, (runtime, runFrame) =>
     {
         var app = TestApp.InWindow(runtime, runFrame);
-        var traveller = new Traveller(app, isWatched: true);
+        var looks = new Chance(~seed);
+        var traveller = new Traveller(app, isWatched: true, () => looks.Range(0, LookSeconds));
         var reader = new StoredStateReader();
         var shown = new ShownFacts(StoredState.Empty.With(ShownFacts.Restarted()));
         StoredState reported = StoredState.Empty;
