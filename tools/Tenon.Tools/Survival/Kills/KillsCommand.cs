@@ -145,7 +145,7 @@ internal sealed class KillsCommand : IToolCommand
                 4 or 5 => Moment.AfterNews,
                 _ => chance.Range(0, StartsPerSpin) == 0 ? Moment.Spin : Moment.FirstScreen,
             };
-            bool spends = moment == Moment.Spin || (moment is Moment.InSave or Moment.AfterNews && chance.Range(0, 2) == 0);
+            bool spends = moment == Moment.Spin || (moment == Moment.InSave && chance.Range(0, 2) == 0);
             SaveStops kind = saves[spends ? 2 : start == 0 ? 0 : 1];
             SaveStop? stop = moment == Moment.InSave ? kind.Next(chance) : null;
             using var game = new VictimProcess(home.DataFolder, chance.Range(0, int.MaxValue), spends, stop, found);

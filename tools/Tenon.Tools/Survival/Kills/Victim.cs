@@ -123,6 +123,8 @@ internal static class Victim
                 Spin(traveller.Player, () => isCounting = true);
             }
 
+            // With nothing to buy, its stop comes in the saves of the play that follows.
+            isCounting = true;
             Console.WriteLine(SoldOutLine);
         }
 
