@@ -26,6 +26,34 @@ public sealed class HudTests
         Assert.Equal((0, 200 + coins), (hud.CoinCount, UserData.Instance.Coins));
     }
 
+    /// <summary>The coins set off from the plaque's middle, where its word is, while it is still there.</summary>
+    [Fact]
+    public void AComboShowsItsCoinsOnlyOnceItsPlaqueHasGone()
+    {
+        using var game = TestGame.Start(Boards.FromPicture("#######./#######."));
+        game.Place("#/#", (7, 0), settle: false);
+        game.App.RunUntil(() => Scenes.FindAll<ComboLabel>().Any(), what: "the plaque");
+        Image plaque = Scenes.FindAll<ComboLabel>().Single().FindAll<Image>().First();
+        var seenTogether = new List<float>();
+        while (plaque.IsLive())
+        {
+            float shown = Seen(plaque);
+            if (shown > 0 && Scenes.FindAll<ComboGoldAnim>().Any(coin => coin.FindAll<Image>().Any(
+                picture => Seen(picture) > 0 && picture.Node.ScreenRect.Overlaps(plaque.Node.ScreenRect))))
+            {
+                seenTogether.Add(shown);
+            }
+
+            game.App.Step();
+        }
+
+        Assert.True(seenTogether.Count == 0, $"Coins were seen on {seenTogether.Count} frames, over a plaque at alpha {string.Join(", ", seenTogether.Select(alpha => alpha.ToString("F2")))}.");
+        game.App.RunUntil(() => Scenes.FindAll<ComboGoldAnim>().Any(coin => coin.FindAll<Image>().Any(picture => Seen(picture) > 0)), what: "a coin");
+
+        static float Seen(Image picture) =>
+            picture.IsEnabledInScene && picture.Node.WorldScale.X > 0 ? picture.Node.WorldAlpha * picture.Alpha : 0;
+    }
+
     [Fact]
     public void AComboBeyondThePicturesUsesTheLast()
     {
