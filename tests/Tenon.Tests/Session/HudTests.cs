@@ -26,7 +26,7 @@ public sealed class HudTests
         Assert.Equal((0, 200 + coins), (hud.CoinCount, UserData.Instance.Coins));
     }
 
-    /// <summary>The coins set off from the plaque's middle, where its word is, while it is still there.</summary>
+    /// <summary>The coins set off from the middle of the plaque, where its word is, while it shrinks and fades there.</summary>
     [Fact]
     public void AComboShowsItsCoinsOnlyOnceItsPlaqueHasGone()
     {
@@ -34,21 +34,20 @@ public sealed class HudTests
         game.Place("#/#", (7, 0), settle: false);
         game.App.RunUntil(() => Scenes.FindAll<ComboLabel>().Any(), what: "the plaque");
         Image plaque = Scenes.FindAll<ComboLabel>().Single().FindAll<Image>().First();
-        var seenTogether = new List<float>();
-        while (plaque.IsLive())
+        var plaqueUnderCoins = new List<float>();
+        for (; plaque.IsLive(); game.App.Step())
         {
-            float shown = Seen(plaque);
-            if (shown > 0 && Scenes.FindAll<ComboGoldAnim>().Any(coin => coin.FindAll<Image>().Any(
-                picture => Seen(picture) > 0 && picture.Node.ScreenRect.Overlaps(plaque.Node.ScreenRect))))
+            if (Seen(plaque) > 0 && Coins().Any(coin => Seen(coin) > 0 && coin.Node.ScreenRect.Overlaps(plaque.Node.ScreenRect)))
             {
-                seenTogether.Add(shown);
+                plaqueUnderCoins.Add(Seen(plaque));
             }
-
-            game.App.Step();
         }
 
-        Assert.True(seenTogether.Count == 0, $"Coins were seen on {seenTogether.Count} frames, over a plaque at alpha {string.Join(", ", seenTogether.Select(alpha => alpha.ToString("F2")))}.");
-        game.App.RunUntil(() => Scenes.FindAll<ComboGoldAnim>().Any(coin => coin.FindAll<Image>().Any(picture => Seen(picture) > 0)), what: "a coin");
+        string alphas = string.Join(", ", plaqueUnderCoins.Select(alpha => $"{alpha:F2}"));
+        Assert.True(plaqueUnderCoins.Count == 0, $"Coins were drawn where the plaque still showed, at alpha {alphas}.");
+        game.App.RunUntil(() => Coins().Any(coin => Seen(coin) > 0), what: "a coin in sight");
+
+        static IEnumerable<Image> Coins() => Scenes.FindAll<ComboGoldAnim>().SelectMany(coin => coin.FindAll<Image>());
 
         static float Seen(Image picture) =>
             picture.IsEnabledInScene && picture.Node.WorldScale.X > 0 ? picture.Node.WorldAlpha * picture.Alpha : 0;
