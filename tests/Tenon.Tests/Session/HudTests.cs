@@ -26,6 +26,33 @@ public sealed class HudTests
         Assert.Equal((0, 200 + coins), (hud.CoinCount, UserData.Instance.Coins));
     }
 
+    /// <summary>The coins set off from the middle of the plaque, where its word is, while it shrinks and fades there.</summary>
+    [Fact]
+    public void AComboShowsItsCoinsOnlyOnceItsPlaqueHasGone()
+    {
+        using var game = TestGame.Start(Boards.FromPicture("#######./#######."));
+        game.Place("#/#", (7, 0), settle: false);
+        game.App.RunUntil(() => Scenes.FindAll<ComboLabel>().Any(), what: "the plaque");
+        Image plaque = Scenes.FindAll<ComboLabel>().Single().FindAll<Image>().First();
+        var plaqueUnderCoins = new List<float>();
+        for (; plaque.IsLive(); game.App.Step())
+        {
+            if (Seen(plaque) > 0 && Coins().Any(coin => Seen(coin) > 0 && coin.Node.ScreenRect.Overlaps(plaque.Node.ScreenRect)))
+            {
+                plaqueUnderCoins.Add(Seen(plaque));
+            }
+        }
+
+        string alphas = string.Join(", ", plaqueUnderCoins.Select(alpha => $"{alpha:F2}"));
+        Assert.True(plaqueUnderCoins.Count == 0, $"Coins were drawn where the plaque still showed, at alpha {alphas}.");
+        game.App.RunUntil(() => Coins().Any(coin => Seen(coin) > 0), what: "a coin in sight");
+
+        static IEnumerable<Image> Coins() => Scenes.FindAll<ComboGoldAnim>().SelectMany(coin => coin.FindAll<Image>());
+
+        static float Seen(Image picture) =>
+            picture.IsEnabledInScene && picture.Node.WorldScale.X > 0 ? picture.Node.WorldAlpha * picture.Alpha : 0;
+    }
+
     [Fact]
     public void AComboBeyondThePicturesUsesTheLast()
     {

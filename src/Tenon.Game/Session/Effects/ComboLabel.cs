@@ -6,6 +6,15 @@ public sealed partial class ComboLabel : Component
     private const int SmallestCombo = 2;
     private const int GrandCombo = 4;
 
+    /// <summary>The coins set off this long before the plaque starts to go.</summary>
+    private const float CoinsLeadSeconds = 0.2f;
+
+    /// <summary>How long the plaque takes to shrink and fade away.</summary>
+    private const float GoingSeconds = 0.33f;
+
+    /// <summary>How long after sending its coins the plaque has gone.</summary>
+    public const float GoneAfterCoinsSeconds = CoinsLeadSeconds + GoingSeconds;
+
     private static readonly string[] PraiseKeys = ["combo_good", "combo_great", "combo_amazing", "combo_masterful"];
 
     private Image mask = null!;
@@ -17,7 +26,10 @@ public sealed partial class ComboLabel : Component
     private Particles particleSystem4_2 = null!;
     private Particles particleSystemHide = null!;
 
-    /// <summary>Plays for this many lines. Shortly before the plaque goes, the callback receives its world position.</summary>
+    /// <summary>
+    /// Plays for this many lines. Shortly before the plaque goes, the callback receives its world position; the plaque is gone
+    /// <see cref="GoneAfterCoinsSeconds"/> later.
+    /// </summary>
     public void Play(int lines, Action<Vector2>? callback)
     {
         int grade = Math.Min(lines - SmallestCombo, PraiseKeys.Length - 1);
@@ -44,10 +56,10 @@ public sealed partial class ComboLabel : Component
             .Insert(popAt, maskWhite.FadeTo(1, 0.23f))
             .Insert(popAt + 0.23f, maskWhite.FadeTo(0, 0.13f))
             .CallAt(popAt + 0.23f, () => burst?.Play())
-            .CallAt(hideAt - 0.2f, () => callback?.Invoke(mask.Node.Position))
+            .CallAt(hideAt - CoinsLeadSeconds, () => callback?.Invoke(mask.Node.Position))
             .CallAt(hideAt, particleSystemHide.Play)
-            .Insert(hideAt, mask.ScaleTo(0, 0.33f))
-            .With(mask.Node.FadeTo(0, 0.33f))
+            .Insert(hideAt, mask.ScaleTo(0, GoingSeconds))
+            .With(mask.Node.FadeTo(0, GoingSeconds))
             .Wait(isGrand ? 1.5f : 0)
             .OnComplete(this.Destroy);
         QuietSound.Play(SoundConstants.Good_Remove);
