@@ -230,6 +230,29 @@ public sealed class KillCheckTests
         Assert.All(stops, stop => Assert.Equal(stop, SaveStop.Parse(stop.ToString())));
     }
 
+    /// <summary>A file that the first run saved and the later ones never do must not take every turn once the others have had theirs.</summary>
+    [Fact]
+    public void AStepThatRunsNoLongerComeToTakesOnlyItsTurn()
+    {
+        var saves = new SaveStops();
+        (SaveStep, string) comes = (SaveStep.Replaced, SaveGroup.JournalName), gone = (SaveStep.Deleted, "install.id");
+        saves.Saw(new Dictionary<(SaveStep, string), int> { [comes] = 2, [gone] = 1 });
+        var chance = new Chance(3);
+
+        var chosen = new List<(SaveStep, string)>();
+        for (int run = 0; run < 6; run++)
+        {
+            SaveStop stop = saves.Next(chance);
+            chosen.Add((stop.Step, stop.File!));
+            if ((stop.Step, stop.File!) == comes)
+            {
+                saves.Stopped(stop.Step, stop.File!);
+            }
+        }
+
+        Assert.Equal(3, chosen.Count(key => key == comes));
+    }
+
     private static TimeSpan Seconds(double seconds) => TimeSpan.FromSeconds(seconds);
 
     /// <summary>The stores, with what the screens show of them.</summary>

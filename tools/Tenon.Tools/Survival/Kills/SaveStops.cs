@@ -44,8 +44,9 @@ internal sealed class SaveStops
     public void Stopped(SaveStep step, string file) => stopped[(step, file)] = stopped.GetValueOrDefault((step, file)) + 1;
 
     /// <summary>
-    /// The step with the fewest stops so far, on its file, at one of the times that a run has come to it. Of those, one
-    /// tried the fewest times: a step that a run may not come to again takes its turn and gives way to the others.
+    /// The step given the fewest turns so far, on its file, at one of the times that a run has come to it; of those, one
+    /// with the fewest stops. A step that runs no longer come to takes its turn and then gives way to the others: ranked
+    /// first by its stops, it would take every turn once the others had been stopped in.
     /// </summary>
     public SaveStop Next(Chance chance)
     {
@@ -56,7 +57,7 @@ internal sealed class SaveStops
             return new SaveStop(step, chance.Range(1, (step == SaveStep.Deleted ? MostDeletionsBeforeStop : MostWritesBeforeStop) + 1), null);
         }
 
-        var fewest = known.GroupBy(key => (stopped.GetValueOrDefault(key), tried.GetValueOrDefault(key))).MinBy(group => group.Key)!
+        var fewest = known.GroupBy(key => (tried.GetValueOrDefault(key), stopped.GetValueOrDefault(key))).MinBy(group => group.Key)!
             .OrderBy(key => key.File, StringComparer.Ordinal).ThenBy(key => key.Step).ToArray();
         var (least, file) = chance.Among(fewest);
         tried[(least, file)] = tried.GetValueOrDefault((least, file)) + 1;
