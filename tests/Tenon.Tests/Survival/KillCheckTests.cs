@@ -230,13 +230,16 @@ public sealed class KillCheckTests
         Assert.All(stops, stop => Assert.Equal(stop, SaveStop.Parse(stop.ToString())));
     }
 
-    /// <summary>A file that the first run saved and the later ones never do must not take every turn once the others have had theirs.</summary>
+    /// <summary>
+    /// A file that the first run saved and the later ones never do must not take every turn once the others have had theirs;
+    /// a file put back from its copy is no step to stop in.
+    /// </summary>
     [Fact]
     public void AStepThatRunsNoLongerComeToTakesOnlyItsTurn()
     {
         var saves = new SaveStops();
         (SaveStep, string) comes = (SaveStep.Replaced, SaveGroup.JournalName), gone = (SaveStep.Deleted, "install.id");
-        saves.Saw(new Dictionary<(SaveStep, string), int> { [comes] = 2, [gone] = 1 });
+        saves.Saw(new Dictionary<(SaveStep, string), int> { [comes] = 2, [gone] = 1, [(SaveStep.Restored, "preferences.json")] = 1 });
         var chance = new Chance(3);
 
         var chosen = new List<(SaveStep, string)>();
@@ -251,6 +254,7 @@ public sealed class KillCheckTests
         }
 
         Assert.Equal(3, chosen.Count(key => key == comes));
+        Assert.Equal(["Deleted of install.id"], saves.Missed);
     }
 
     private static TimeSpan Seconds(double seconds) => TimeSpan.FromSeconds(seconds);

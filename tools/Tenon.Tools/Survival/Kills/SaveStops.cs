@@ -30,7 +30,7 @@ internal sealed class SaveStops
         .Select(pair => $"{pair.Key.Step} of {pair.Key.File} ({pair.Value})");
 
     /// <summary>The steps that a run took but no stop came in.</summary>
-    public IEnumerable<string> Missed => mostInARun.Keys.Except(stopped.Keys).Select(key => $"{key.Step} of {key.File}").Order(StringComparer.Ordinal);
+    public IEnumerable<string> Missed => Stoppable.Except(stopped.Keys).Select(key => $"{key.Step} of {key.File}").Order(StringComparer.Ordinal);
 
     /// <summary>What one run took: how many times each step on each file.</summary>
     public void Saw(IReadOnlyDictionary<(SaveStep Step, string File), int> taken)
@@ -50,7 +50,7 @@ internal sealed class SaveStops
     /// </summary>
     public SaveStop Next(Chance chance)
     {
-        var known = mostInARun.Keys.Where(key => Steps.Contains(key.Step)).ToArray();
+        var known = Stoppable.ToArray();
         if (known.Length == 0)
         {
             SaveStep step = chance.Among(Steps);
@@ -63,4 +63,7 @@ internal sealed class SaveStops
         tried[(least, file)] = tried.GetValueOrDefault((least, file)) + 1;
         return new SaveStop(least, chance.Range(1, Math.Min(mostInARun[(least, file)], MostTimesOfAFile) + 1), file);
     }
+
+    /// <summary>The steps that a run took and a kill can land in.</summary>
+    private IEnumerable<(SaveStep Step, string File)> Stoppable => mostInARun.Keys.Where(key => Steps.Contains(key.Step));
 }
