@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Globalization;
 using System.IO;
 using System.Threading;
 
@@ -150,9 +149,9 @@ internal sealed class KillsCommand : IToolCommand
             SaveStop? stop = moment == Moment.InSave ? kind.Next(chance) : null;
             using var game = new VictimProcess(home.DataFolder, chance.Range(0, int.MaxValue), spends, stop, found);
             string what = Wait(game, ref moment, chance);
-            if (moment == Moment.InSave && what.Split(" of ", 2) is [var step, var file])
+            if (moment == Moment.InSave && game.StoppedIn is var (step, file))
             {
-                kind.Stopped(Enum.Parse<SaveStep>(step), file);
+                kind.Stopped(step, file);
             }
 
             var (killedAt, run) = game.Kill();

@@ -106,11 +106,12 @@ internal static class Victim
             }
 
             string file = Path.GetRelativePath(runtime.DataFolder, path);
-            Console.WriteLine($"{SteppedLine}{step} of {file}");
+            string said = $"{step} of {file}";
+            Console.WriteLine(SteppedLine + said);
             if (stop?.Matches(step, file) == true && ++stepsTaken == stop.Times)
             {
                 // The disk is as a crash at this point of the save would leave it, until the kill comes.
-                Console.WriteLine($"{StoppedLine}{step} of {file}");
+                Console.WriteLine(StoppedLine + said);
                 Thread.Sleep(Timeout.Infinite);
             }
         };

@@ -85,8 +85,11 @@ internal sealed class VictimProcess : IDisposable
         return come;
     }
 
-    /// <summary>Where in a save it stopped, once it has; null if it has not within <paramref name="patience"/>.</summary>
+    /// <summary>Where in a save it stopped, as "step of file", once it has; null if it has not within <paramref name="patience"/>.</summary>
     public string? AwaitStop(TimeSpan patience) => stopped.Wait(patience) ? stoppedAt : null;
+
+    /// <summary>The step and the file that it stopped in, once it has.</summary>
+    public (SaveStep Step, string File)? StoppedIn => stoppedAt is { } said ? StepOf(said) : null;
 
     /// <summary>Kills it with no warning, and answers when, with all that it reported until then.</summary>
     public (TimeSpan At, StoredReading[] Run) Kill()
@@ -119,6 +122,10 @@ internal sealed class VictimProcess : IDisposable
         }
     }
 
+    /// <summary>A step of a save as the game tells it: "step of file".</summary>
+    private static (SaveStep, string) StepOf(string said) =>
+        said.Split(" of ", 2) is [var step, var file] ? (Enum.Parse<SaveStep>(step), file) : throw new FormatException(said);
+
     /// <param name="line">Null at the end of the output, after which there is nothing to wait for.</param>
     private void Hear(string? line)
     {
@@ -134,8 +141,7 @@ internal sealed class VictimProcess : IDisposable
                 stopped.Set();
                 break;
             case var step when step.StartsWith(Victim.SteppedLine, StringComparison.Ordinal):
-                string[] parts = step[Victim.SteppedLine.Length..].Split(" of ", 2);
-                taken.AddOrUpdate((Enum.Parse<SaveStep>(parts[0]), parts[1]), 1, (_, times) => times + 1);
+                taken.AddOrUpdate(StepOf(step[Victim.SteppedLine.Length..]), 1, (_, times) => times + 1);
                 break;
             case var place when place.StartsWith(WritePlaces.ReachedLine, StringComparison.Ordinal):
                 reached[place[WritePlaces.ReachedLine.Length..]] = true;
