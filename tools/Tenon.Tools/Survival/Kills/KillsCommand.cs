@@ -27,8 +27,11 @@ internal sealed class KillsCommand : IToolCommand
     /// </summary>
     private const int MostNewsBeforeKill = 3;
 
-    /// <summary>A win dialog stays up for about eight seconds; a kill at any moment of that tells a win booked only when it is left.</summary>
-    private const float AfterNewsSeconds = 6;
+    /// <summary>
+    /// The player looks at a new screen for up to <see cref="Victim.LookSeconds"/> before going on: a kill at any moment of
+    /// that, past the check's grace, tells a fact that is stored only when its screen is left.
+    /// </summary>
+    private static readonly float AfterNewsSeconds = Victim.LookSeconds + (float)KillCheck.Grace.TotalSeconds;
 
     /// <summary>How long a run may take to show its news; one that shows fewer is killed as it plays.</summary>
     private const float NewsPatienceSeconds = 40;

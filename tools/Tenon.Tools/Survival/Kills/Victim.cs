@@ -27,10 +27,10 @@ internal static class Victim
     private const string SpinButton = "Spin";
 
     /// <summary>
-    /// A player looks at a new screen for up to so long before going on: a win dialog stays up for seconds, and whatever
-    /// it shows must be stored by then.
+    /// A player looks at a new screen for up to so long before going on, as one reads a dialog: what a screen shows must
+    /// be stored while it is up, not only once it is left.
     /// </summary>
-    private const float LookSeconds = 5;
+    public const float LookSeconds = 5;
     private const float SpinPatienceSeconds = 10;
 
     /// <summary>The endless game pays for a prop about once in so many moves.</summary>
