@@ -57,8 +57,8 @@ internal sealed class KillsCommand : IToolCommand
         var stop = new Option<string?>(StopOption) { Hidden = true };
         var command = new Command(
             "kills",
-            "Kill the game in its window at random moments: as it plays, after it has spent coins, and inside its saves, at "
-                + "every step of a file's way to the disk. Then hold what the next run shows against what the player was shown "
+            "Kill the game in its window at random moments: as it plays, soon after its screens show something new, after it "
+                + "has spent coins, and inside its saves, at every step of a file's way to the disk. Then hold what the next run shows against what the player was shown "
                 + "a second before the kill, and what it stores against what the game held. Needs a display: try xvfb-run -a.")
         {
             kills, seed, victim, spend, stop,
