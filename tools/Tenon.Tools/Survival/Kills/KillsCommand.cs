@@ -80,7 +80,8 @@ internal sealed class KillsCommand : IToolCommand
     {
         var chance = new Chance(seed);
         var tally = new Dictionary<Moment, int>();
-        SaveStops[] saves = [new(), new(), new()];
+        // New players and players of the endless game save different files, and so does each kind of start.
+        SaveStops[][] saves = [[new(), new(), new()], [new(), new(), new()]];
         var touched = new SortedSet<string>(StringComparer.Ordinal);
         var reached = new HashSet<string>(StringComparer.Ordinal);
         int withNews = 0;
@@ -99,7 +100,7 @@ internal sealed class KillsCommand : IToolCommand
             Prefs.Save();
             try
             {
-                withNews += KillInOneFolder(home, batch.Length, chance, tally, saves, touched, reached);
+                withNews += KillInOneFolder(home, batch.Length, chance, tally, saves[round % 2], touched, reached);
             }
             catch (SurvivalFailure failure)
             {
@@ -110,7 +111,9 @@ internal sealed class KillsCommand : IToolCommand
         }
 
         TellPlaces(reached);
-        foreach (var (kind, made) in new[] { "a folder's first launch", "the launches after it", "a spin" }.Zip(saves))
+        string[] players = ["a new player", "a player of the endless game"];
+        string[] starts = ["the first launch", "the launches after it", "the spins"];
+        foreach (var (kind, made) in players.SelectMany(player => starts.Select(start => $"{start} of {player}")).Zip(saves.SelectMany(kinds => kinds)))
         {
             Console.WriteLine($"Stopped inside the saves of {kind} at: {string.Join(", ", made.Made)}.");
             Console.WriteLine($"Steps of a save taken there, never stopped in: {string.Join(", ", made.Missed)}.");
@@ -209,10 +212,12 @@ internal sealed class KillsCommand : IToolCommand
         }
 
         // What the player has just been shown must be on its way to the disk: the kill comes in the seconds after it.
-        int news = chance.Range(1, MostNewsBeforeKill + 1);
+        int news = moment == Moment.AfterNews ? chance.Range(1, MostNewsBeforeKill + 1) : 0;
+        string since = "first screen";
         if (moment == Moment.AfterNews && game.AwaitNews(news, TimeSpan.FromSeconds(NewsPatienceSeconds)) < news)
         {
             moment = Moment.FirstScreen;
+            since = $"first screen and {NewsPatienceSeconds} s without news number {news}";
         }
 
         float wait = moment switch
@@ -228,7 +233,7 @@ internal sealed class KillsCommand : IToolCommand
             Moment.Launch => "launch",
             Moment.Spin => "spin",
             Moment.AfterNews => $"screens' news number {news}",
-            _ => "first screen",
+            _ => since,
         };
     }
 
