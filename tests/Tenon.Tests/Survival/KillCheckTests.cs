@@ -209,6 +209,54 @@ public sealed class KillCheckTests
         Assert.All(Enumerable.Range(0, line.Length - 1), length => Assert.Null(StoredState.ParseLine(line[..length])));
     }
 
+    [Fact]
+    public void EveryStepOfEverySavedFileTakesItsTurnToBeKilledIn()
+    {
+        var saves = new SaveStops();
+        var taken = new Dictionary<(SaveStep, string), int>
+        {
+            [(SaveStep.TemporaryCreated, SaveGroup.JournalName)] = 9,
+            [(SaveStep.Replaced, SaveGroup.JournalName)] = 9,
+            [(SaveStep.TemporaryCreated, "preferences.json")] = 2,
+            [(SaveStep.Deleted, "install.id")] = 1,
+        };
+        saves.Saw(taken);
+        var chance = new Chance(3);
+
+        SaveStop[] stops = [.. Enumerable.Range(0, 2 * taken.Count).Select(_ => saves.Next(chance))];
+
+        Assert.All(stops.Chunk(taken.Count), round => Assert.Equal(taken.Keys.Order(), round.Select(stop => (stop.Step, stop.File!)).Order()));
+        Assert.All(stops, stop => Assert.InRange(stop.Times, 1, taken[(stop.Step, stop.File!)]));
+        Assert.All(stops, stop => Assert.Equal(stop, SaveStop.Parse(stop.ToString())));
+    }
+
+    /// <summary>
+    /// A file that the first run saved and the later ones never do must not take every turn once the others have had theirs;
+    /// a file put back from its copy is no step to stop in.
+    /// </summary>
+    [Fact]
+    public void AStepThatRunsNoLongerComeToTakesOnlyItsTurn()
+    {
+        var saves = new SaveStops();
+        (SaveStep, string) comes = (SaveStep.Replaced, SaveGroup.JournalName), gone = (SaveStep.Deleted, "install.id");
+        saves.Saw(new Dictionary<(SaveStep, string), int> { [comes] = 2, [gone] = 1, [(SaveStep.Restored, "preferences.json")] = 1 });
+        var chance = new Chance(3);
+
+        var chosen = new List<(SaveStep, string)>();
+        for (int run = 0; run < 6; run++)
+        {
+            SaveStop stop = saves.Next(chance);
+            chosen.Add((stop.Step, stop.File!));
+            if ((stop.Step, stop.File!) == comes)
+            {
+                saves.Stopped(stop.Step, stop.File!);
+            }
+        }
+
+        Assert.Equal(3, chosen.Count(key => key == comes));
+        Assert.Equal(["Deleted of install.id"], saves.Missed);
+    }
+
     private static TimeSpan Seconds(double seconds) => TimeSpan.FromSeconds(seconds);
 
     /// <summary>The stores, with what the screens show of them.</summary>

@@ -2,7 +2,8 @@ namespace Tenon.Tools;
 
 /// <summary>Works along the main line by pointer alone. It spends nothing: a lost level is given up and tried again.</summary>
 /// <param name="isWatched">Something else draws the game, so the traveller need not draw what it passes.</param>
-public sealed class Traveller(TestApp app, bool isWatched = false)
+/// <param name="lingering">How long it looks at each new screen, in seconds, before it goes on; by default not at all.</param>
+public sealed class Traveller(TestApp app, bool isWatched = false, Func<float>? lingering = null)
 {
     private const float ThinkingSeconds = 0.3f;
     private const float PatienceSeconds = 60;
@@ -54,6 +55,7 @@ public sealed class Traveller(TestApp app, bool isWatched = false)
     /// <param name="button">What to press, instead of whatever leads to the next level.</param>
     public void GoOnUntil(Func<bool> condition, string? button = null)
     {
+        string? lastScreen = null;
         for (double deadline = app.Runtime.Clock.RealTime + PatienceSeconds; !condition();)
         {
             string screen = Player.Screen;
@@ -65,6 +67,14 @@ public sealed class Traveller(TestApp app, bool isWatched = false)
             if (Seen.Add(screen) || Dialog.Top is ElementCollectDialog)
             {
                 Look();
+            }
+
+            if (screen != lastScreen && lingering?.Invoke() is { } look)
+            {
+                lastScreen = screen;
+                app.Run(look);
+                deadline += look;
+                continue;
             }
 
             Player.ClickFirst(button == null ? WaysOn() : [button]);

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Globalization;
 using System.IO;
 using System.Threading;
 
@@ -23,20 +22,22 @@ internal sealed class KillsCommand : IToolCommand
     private const int CoinsGiven = 20_000;
 
     /// <summary>
-    /// A stop inside a save comes at one of the first so many times that the storage takes its step: a new player's
-    /// first half minute writes about twenty files and deletes two.
+    /// A kill soon after the screens show something new comes after one of the first so many news: whatever the player
+    /// has just been shown must be on its way to the disk already.
     /// </summary>
-    private const int MostWritesBeforeStop = 16;
-    private const int MostDeletionsBeforeStop = 3;
+    private const int MostNewsBeforeKill = 3;
 
-    /// <summary>After a spin, at one of so many: the saves of the payment itself come first.</summary>
-    private const int MostStepsAfterSpin = 8;
+    /// <summary>
+    /// The player looks at a new screen for up to <see cref="Victim.LookSeconds"/> before going on: a kill at any moment of
+    /// that, past the check's grace, tells a fact that is stored only when its screen is left.
+    /// </summary>
+    private static readonly float AfterNewsSeconds = Victim.LookSeconds + (float)KillCheck.Grace.TotalSeconds;
+
+    /// <summary>How long a run may take to show its news; one that shows fewer is killed as it plays.</summary>
+    private const float NewsPatienceSeconds = 40;
 
     /// <summary>How long a run may take to reach its stop; a run that never does is killed as it plays.</summary>
-    private const float StopPatienceSeconds = 15;
-
-    private static readonly SaveStep[] StopSteps =
-        [SaveStep.TemporaryCreated, SaveStep.TemporaryWritten, SaveStep.TemporaryClosed, SaveStep.Replaced, SaveStep.Deleted];
+    private const float StopPatienceSeconds = 25;
 
     private enum Moment
     {
@@ -44,6 +45,7 @@ internal sealed class KillsCommand : IToolCommand
         FirstScreen,
         Spin,
         InSave,
+        AfterNews,
     }
 
     public Command Build()
@@ -55,8 +57,8 @@ internal sealed class KillsCommand : IToolCommand
         var stop = new Option<string?>(StopOption) { Hidden = true };
         var command = new Command(
             "kills",
-            "Kill the game in its window at random moments: as it plays, after it has spent coins, and inside its saves, at "
-                + "every step of a file's way to the disk. Then hold what the next run shows against what the player was shown "
+            "Kill the game in its window at random moments: as it plays, soon after its screens show something new, after it "
+                + "has spent coins, and inside its saves, at every step of a file's way to the disk. Then hold what the next run shows against what the player was shown "
                 + "a second before the kill, and what it stores against what the game held. Needs a display: try xvfb-run -a.")
         {
             kills, seed, victim, spend, stop,
@@ -68,20 +70,18 @@ internal sealed class KillsCommand : IToolCommand
                 return KillOften(given.GetValue(kills), given.GetValue(seed));
             }
 
-            Victim.Play(dataFolder, given.GetValue(seed), given.GetValue(spend), ParseStop(given.GetValue(stop)));
+            Victim.Play(dataFolder, given.GetValue(seed), given.GetValue(spend), SaveStop.Parse(given.GetValue(stop)));
             return 0;
         });
         return command;
     }
 
-    private static (SaveStep, int)? ParseStop(string? stop) =>
-        stop?.Split(':') is [var step, var times] ? (Enum.Parse<SaveStep>(step), int.Parse(times, CultureInfo.InvariantCulture)) : null;
-
     private static int KillOften(int kills, int seed)
     {
         var chance = new Chance(seed);
         var tally = new Dictionary<Moment, int>();
-        var stops = new SortedSet<string>(StringComparer.Ordinal);
+        // New players and players of the endless game save different files, and so does each kind of start.
+        SaveStops[][] saves = [[new(), new(), new()], [new(), new(), new()]];
         var touched = new SortedSet<string>(StringComparer.Ordinal);
         var reached = new HashSet<string>(StringComparer.Ordinal);
         int withNews = 0;
@@ -100,7 +100,7 @@ internal sealed class KillsCommand : IToolCommand
             Prefs.Save();
             try
             {
-                withNews += KillInOneFolder(home, batch.Length, chance, tally, stops, touched, reached);
+                withNews += KillInOneFolder(home, batch.Length, chance, tally, saves[round % 2], touched, reached);
             }
             catch (SurvivalFailure failure)
             {
@@ -111,11 +111,19 @@ internal sealed class KillsCommand : IToolCommand
         }
 
         TellPlaces(reached);
-        Console.WriteLine($"Stopped inside saves after: {string.Join(", ", stops)}.");
+        string[] players = ["a new player", "a player of the endless game"];
+        string[] starts = ["the first launch", "the launches after it", "the spins"];
+        foreach (var (kind, made) in players.SelectMany(player => starts.Select(start => $"{start} of {player}")).Zip(saves.SelectMany(kinds => kinds)))
+        {
+            Console.WriteLine($"Stopped inside the saves of {kind} at: {string.Join(", ", made.Made)}.");
+            Console.WriteLine($"Steps of a save taken there, never stopped in: {string.Join(", ", made.Missed)}.");
+        }
+
         Console.WriteLine($"The runs changed {touched.Count} stored facts: {string.Join(", ", touched)}.");
         Console.WriteLine($"All that was shown and stored survived all {kills} kills ({tally.GetValueOrDefault(Moment.Launch)} "
             + $"during the launch, {tally.GetValueOrDefault(Moment.Spin)} after a spin, {tally.GetValueOrDefault(Moment.InSave)} "
-            + $"inside a save); {withNews} came more than a second after a change.");
+            + $"inside a save, {tally.GetValueOrDefault(Moment.AfterNews)} soon after something was shown); {withNews} came more "
+            + "than a second after a change.");
         return 0;
     }
 
@@ -126,7 +134,7 @@ internal sealed class KillsCommand : IToolCommand
         int kills,
         Chance chance,
         Dictionary<Moment, int> tally,
-        SortedSet<string> stops,
+        SaveStops[] saves,
         SortedSet<string> touched,
         HashSet<string> reached)
     {
@@ -135,25 +143,26 @@ internal sealed class KillsCommand : IToolCommand
         int withNews = 0;
         for (int start = 0; start < kills; start++)
         {
-            Moment moment = chance.Range(0, start == 0 ? 2 : 6) switch
+            Moment moment = chance.Range(0, start == 0 ? 2 : 8) switch
             {
                 0 => Moment.Launch,
-                1 or 2 => Moment.InSave,
+                1 or 2 or 3 => Moment.InSave,
+                4 or 5 => Moment.AfterNews,
                 _ => chance.Range(0, StartsPerSpin) == 0 ? Moment.Spin : Moment.FirstScreen,
             };
             bool spends = moment == Moment.Spin || (moment == Moment.InSave && chance.Range(0, 2) == 0);
-            SaveStep step = StopSteps[chance.Range(0, StopSteps.Length)];
-            int most = spends ? MostStepsAfterSpin : step == SaveStep.Deleted ? MostDeletionsBeforeStop : MostWritesBeforeStop;
-            (SaveStep, int)? stop = moment == Moment.InSave ? (step, chance.Range(1, most + 1)) : null;
+            SaveStops kind = saves[spends ? 2 : start == 0 ? 0 : 1];
+            SaveStop? stop = moment == Moment.InSave ? kind.Next(chance) : null;
             using var game = new VictimProcess(home.DataFolder, chance.Range(0, int.MaxValue), spends, stop, found);
             string what = Wait(game, ref moment, chance);
-            if (moment == Moment.InSave)
+            if (moment == Moment.InSave && game.StoppedIn is var (step, file))
             {
-                stops.Add(what[..what.IndexOf(' ', StringComparison.Ordinal)] + (what.Contains(SaveGroup.JournalName) ? " (journal)" : ""));
+                kind.Stopped(step, file);
             }
 
             var (killedAt, run) = game.Kill();
             reached.UnionWith(game.Reached);
+            kind.Saw(game.Taken);
             StoredState before = found;
             found = Restart(home, disk);
             Console.WriteLine($"{what}: {found.ChangesSince(before).Count} facts changed");
@@ -189,7 +198,7 @@ internal sealed class KillsCommand : IToolCommand
             }
 
             moment = Moment.FirstScreen;
-            return "a save that never came";
+            return $"a save that never came ({game.Stop})";
         }
 
         if (moment != Moment.Launch)
@@ -202,14 +211,30 @@ internal sealed class KillsCommand : IToolCommand
             moment = Moment.FirstScreen;
         }
 
+        // What the player has just been shown must be on its way to the disk: the kill comes in the seconds after it.
+        int news = moment == Moment.AfterNews ? chance.Range(1, MostNewsBeforeKill + 1) : 0;
+        string since = "first screen";
+        if (moment == Moment.AfterNews && game.AwaitNews(news, TimeSpan.FromSeconds(NewsPatienceSeconds)) < news)
+        {
+            moment = Moment.FirstScreen;
+            since = $"first screen and {NewsPatienceSeconds} s without news number {news}";
+        }
+
         float wait = moment switch
         {
             Moment.Launch => chance.Range(0, StartUpSeconds),
             Moment.Spin => chance.Range(0, AfterSpinSeconds),
+            Moment.AfterNews => chance.Range(0, AfterNewsSeconds),
             _ => chance.Range(0, PlaySeconds),
         };
         Thread.Sleep(TimeSpan.FromSeconds(wait));
-        return $"{wait,4:F1} s after the {(moment == Moment.Launch ? "launch" : moment == Moment.Spin ? "spin" : "first screen")}";
+        return $"{wait,4:F1} s after the " + moment switch
+        {
+            Moment.Launch => "launch",
+            Moment.Spin => "spin",
+            Moment.AfterNews => $"screens' news number {news}",
+            _ => since,
+        };
     }
 
     /// <summary>What a new run finds: its stores as read by their own code, and what its screens will show.</summary>

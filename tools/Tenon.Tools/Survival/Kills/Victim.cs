@@ -18,7 +18,19 @@ internal static class Victim
     /// <summary>Begins the line that says where in a save the game has stopped to be killed.</summary>
     public const string StoppedLine = "stopped after ";
 
+    /// <summary>
+    /// Begins the line that tells each step that the storage takes on the game's thread, as "step of file": since the
+    /// launch, or since the spin for one that spends, as a stop counts them.
+    /// </summary>
+    public const string SteppedLine = "took ";
+
     private const string SpinButton = "Spin";
+
+    /// <summary>
+    /// A player looks at a new screen for up to so long before going on, as one reads a dialog: what a screen shows must
+    /// be stored while it is up, not only once it is left.
+    /// </summary>
+    public const float LookSeconds = 5;
     private const float SpinPatienceSeconds = 10;
 
     /// <summary>The endless game pays for a prop about once in so many moves.</summary>
@@ -48,11 +60,12 @@ internal static class Victim
     /// Stops the game for good, and says so, when the storage has taken this step so many times: since the launch, or
     /// since the spin for one that spends.
     /// </param>
-    public static void Play(string dataFolder, int seed, bool spends, (SaveStep Step, int Times)? stop) =>
+    public static void Play(string dataFolder, int seed, bool spends, SaveStop? stop) =>
         DesktopApp.Run(dataFolder, null, seed, (runtime, runFrame) =>
     {
         var app = TestApp.InWindow(runtime, runFrame);
-        var traveller = new Traveller(app, isWatched: true);
+        var looks = new Chance(~seed);
+        var traveller = new Traveller(app, isWatched: true, () => looks.Range(0, LookSeconds));
         var reader = new StoredStateReader();
         var shown = new ShownFacts(StoredState.Empty.With(ShownFacts.Restarted()));
         StoredState reported = StoredState.Empty;
@@ -87,10 +100,18 @@ internal static class Victim
         bool isCounting = !spends;
         runtime.SaveStepped += (path, step) =>
         {
-            if (isCounting && step == stop?.Step && ++stepsTaken == stop.Value.Times && Environment.CurrentManagedThreadId == gameThread)
+            if (Environment.CurrentManagedThreadId != gameThread || !isCounting)
+            {
+                return;
+            }
+
+            string file = Path.GetRelativePath(runtime.DataFolder, path);
+            string said = $"{step} of {file}";
+            Console.WriteLine(SteppedLine + said);
+            if (stop?.Matches(step, file) == true && ++stepsTaken == stop.Times)
             {
                 // The disk is as a crash at this point of the save would leave it, until the kill comes.
-                Console.WriteLine($"{StoppedLine}{step} of {Path.GetRelativePath(runtime.DataFolder, path)}");
+                Console.WriteLine(StoppedLine + said);
                 Thread.Sleep(Timeout.Infinite);
             }
         };
@@ -103,6 +124,8 @@ internal static class Victim
                 Spin(traveller.Player, () => isCounting = true);
             }
 
+            // With nothing to buy, its stop comes in the saves of the play that follows.
+            isCounting = true;
             Console.WriteLine(SoldOutLine);
         }
 

@@ -20,6 +20,8 @@ internal sealed class VictimProcess : IDisposable
     private readonly ManualResetEventSlim spun = new();
     private readonly ManualResetEventSlim stopped = new();
     private readonly ConcurrentDictionary<string, bool> reached = [];
+    private readonly ConcurrentDictionary<(SaveStep, string), int> taken = [];
+    private readonly SemaphoreSlim newsCame = new(0);
     private StoredState latest;
     private volatile bool hasOutputEnded;
     private volatile bool hasSpun;
@@ -27,15 +29,16 @@ internal sealed class VictimProcess : IDisposable
 
     /// <param name="found">What the data folder holds at the launch: the first reading, at time zero.</param>
     /// <param name="stop">Where in a save the game is to stop and wait for its kill; see <see cref="Victim.Play"/>.</param>
-    public VictimProcess(string dataFolder, int seed, bool spends, (SaveStep Step, int Times)? stop, StoredState found)
+    public VictimProcess(string dataFolder, int seed, bool spends, SaveStop? stop, StoredState found)
     {
         latest = found;
+        Stop = stop;
         readings.Enqueue(new StoredReading(TimeSpan.Zero, LaunchStep, found));
         string[] arguments =
         [
             typeof(Victim).Assembly.Location, "kills", KillsCommand.VictimOption, dataFolder, "--seed", $"{seed}",
             .. spends ? [KillsCommand.SpendOption] : Array.Empty<string>(),
-            .. stop is var (step, times) ? [KillsCommand.StopOption, $"{step}:{times}"] : Array.Empty<string>(),
+            .. stop is not null ? [KillsCommand.StopOption, stop.ToString()] : Array.Empty<string>(),
         ];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         process = Process.Start(start)!;
@@ -45,8 +48,14 @@ internal sealed class VictimProcess : IDisposable
         process.BeginErrorReadLine();
     }
 
+    /// <summary>Where in a save it is to stop, if it is.</summary>
+    public SaveStop? Stop { get; }
+
     /// <summary>The places of the game that it wrote from, as "file:line"; see <see cref="WritePlaces"/>.</summary>
     public IEnumerable<string> Reached => reached.Keys;
+
+    /// <summary>How many times it took each step of a save, on each file.</summary>
+    public IReadOnlyDictionary<(SaveStep Step, string File), int> Taken => taken;
 
     public void AwaitFirstScreen() => Await(ready, "The game did not start.");
 
@@ -58,8 +67,29 @@ internal sealed class VictimProcess : IDisposable
         return hasSpun;
     }
 
-    /// <summary>Where in a save it stopped, once it has; null if it has not within <paramref name="patience"/>.</summary>
+    /// <summary>
+    /// Waits until its screens have shown something new <paramref name="count"/> times since the first screen: a level
+    /// won, coins on the counter, a hero, a move on the endless board. It waits no longer than
+    /// <paramref name="patience"/>, and then answers the news that came until then.
+    /// </summary>
+    /// <returns>How many news came; 0 if none did.</returns>
+    public int AwaitNews(int count, TimeSpan patience)
+    {
+        var waited = Stopwatch.StartNew();
+        int come = 0;
+        while (come < count && newsCame.Wait(TimeSpan.FromTicks(Math.Max(0, (patience - waited.Elapsed).Ticks))))
+        {
+            come++;
+        }
+
+        return come;
+    }
+
+    /// <summary>Where in a save it stopped, as "step of file", once it has; null if it has not within <paramref name="patience"/>.</summary>
     public string? AwaitStop(TimeSpan patience) => stopped.Wait(patience) ? stoppedAt : null;
+
+    /// <summary>The step and the file that it stopped in, once it has.</summary>
+    public (SaveStep Step, string File)? StoppedIn => stoppedAt is { } said ? StepOf(said) : null;
 
     /// <summary>Kills it with no warning, and answers when, with all that it reported until then.</summary>
     public (TimeSpan At, StoredReading[] Run) Kill()
@@ -79,6 +109,7 @@ internal sealed class VictimProcess : IDisposable
         ready.Dispose();
         spun.Dispose();
         stopped.Dispose();
+        newsCame.Dispose();
     }
 
     private string Complaints => string.Join('\n', complaints);
@@ -90,6 +121,10 @@ internal sealed class VictimProcess : IDisposable
             throw new SurvivalFailure($"{failure}\n{Complaints}");
         }
     }
+
+    /// <summary>A step of a save as the game tells it: "step of file".</summary>
+    private static (SaveStep, string) StepOf(string said) =>
+        said.Split(" of ", 2) is [var step, var file] ? (Enum.Parse<SaveStep>(step), file) : throw new FormatException(said);
 
     /// <param name="line">Null at the end of the output, after which there is nothing to wait for.</param>
     private void Hear(string? line)
@@ -105,6 +140,9 @@ internal sealed class VictimProcess : IDisposable
                 stoppedAt = stop[Victim.StoppedLine.Length..];
                 stopped.Set();
                 break;
+            case var step when step.StartsWith(Victim.SteppedLine, StringComparison.Ordinal):
+                taken.AddOrUpdate(StepOf(step[Victim.SteppedLine.Length..]), 1, (_, times) => times + 1);
+                break;
             case var place when place.StartsWith(WritePlaces.ReachedLine, StringComparison.Ordinal):
                 reached[place[WritePlaces.ReachedLine.Length..]] = true;
                 break;
@@ -118,6 +156,11 @@ internal sealed class VictimProcess : IDisposable
             case var report when StoredState.ParseLine(report) is var (step, changes):
                 latest = latest.With(changes);
                 readings.Enqueue(new StoredReading(clock.Elapsed, step, latest));
+                if (ready.IsSet && changes.Keys.Any(name => name.StartsWith(ShownFacts.Prefix, StringComparison.Ordinal)))
+                {
+                    newsCame.Release();
+                }
+
                 break;
             default:
                 complaints.Enqueue(line);
