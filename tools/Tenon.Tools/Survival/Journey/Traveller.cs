@@ -85,6 +85,7 @@ public sealed class Traveller(TestApp app, bool isWatched = false)
         null => [Player.HomePlayButton],
         ElementCollectDialog => ["retry", "play"],
         MainGameWinDialog => ["claim"],
+        EnergyDialog => ["Refill"],
         _ => ["give_up", "got_it", "ok", "close"],
     };
 }
