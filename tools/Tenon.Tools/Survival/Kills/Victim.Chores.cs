@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Tenon.Tools;
 
 // The short things that a player does between games, each of which writes progress or a setting, and each taken to its end.
@@ -7,6 +9,15 @@ internal static partial class Victim
 
     /// <summary>The stars that make a rating final.</summary>
     private const string FullRating = "Star5";
+
+    /// <summary>The offer of a second chance for watching an advert.</summary>
+    private const string FreeReviveButton = "revive_free";
+
+    /// <summary>An advert lasts five seconds; the reward comes a moment after.</summary>
+    private const float AdvertSeconds = 6;
+
+    /// <summary>Time for a lost level's banner to give way to the offer of a second chance.</summary>
+    private const float LossSeconds = 10;
 
     /// <summary>Begins the name of a language's row in the chooser, which goes on with its code.</summary>
     private const string LanguagePrefix = "language_";
@@ -23,6 +34,7 @@ internal static partial class Victim
         (player, chance) => EquipAnotherHero(player, chance),
         (player, _) => OpenTheChallenges(player),
         (player, _) => RunErrand(player, MonkeyErrand.LastJigsaw),
+        (player, _) => TurnAway(player),
     ];
 
     /// <summary>Any language but the one in use, from the language chooser's list.</summary>
@@ -106,6 +118,40 @@ internal static partial class Victim
         GoHome(player);
     }
 
+    /// <summary>A level already won, chosen from the list of levels to play again.</summary>
+    private static void ChooseAnOldLevel(Player player, Chance chance)
+    {
+        TestApp app = player.Game.App;
+        if (!player.ClickFirst("levels"))
+        {
+            return;
+        }
+
+        app.Run(ChoreLookSeconds);
+        List<Node> won = player.Controls().FindAll(node => node.Get<LevelSelect>() is { lockGroup.IsActive: false, nowGroup.IsActive: false });
+        if (won.Count > 0)
+        {
+            app.Click(chance.Among(won));
+        }
+        else
+        {
+            GoHome(player);
+        }
+    }
+
+    /// <summary>
+    /// The window minimised for a moment and brought back, as its events tell the game: the game saves as it goes to
+    /// sleep, and takes no step until it wakes.
+    /// </summary>
+    private static void TurnAway(Player player)
+    {
+        Runtime runtime = player.Game.App.Runtime;
+        runtime.SetPaused(true);
+        Thread.Sleep(TimeSpan.FromSeconds(ChoreLookSeconds));
+        runtime.SetPaused(false);
+        player.Game.App.Run(ChoreLookSeconds);
+    }
+
     private static void GoHome(Player player)
     {
         for (float looks = 0; looks < ErrandSeconds / ErrandLookSeconds && (Dialog.Top != null || !player.IsHome); looks++)
@@ -127,6 +173,17 @@ internal static partial class Victim
         {
             _ = Dialog.Top is GuideDialog ? player.MakeMove() : player.DropAnywhere(chance);
             player.Game.App.Run(ErrandLookSeconds);
+        }
+
+        // The offer of a second chance comes after the banner; one in two watches the advert through for it.
+        for (int looks = 0; looks < LossSeconds / ErrandLookSeconds && Dialog.Top is null or GuideDialog; looks++)
+        {
+            player.Game.App.Run(ErrandLookSeconds);
+        }
+
+        if (Dialog.Top is LevelBackLifeDialog && chance.Range(0, 2) == 0 && player.ClickFirst(FreeReviveButton))
+        {
+            player.Game.App.Run(AdvertSeconds);
         }
     }
 }

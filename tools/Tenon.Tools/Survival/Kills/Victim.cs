@@ -25,18 +25,22 @@ internal static partial class Victim
     private const int MovesPerProp = 6;
 
     /// <summary>One start in so many first takes the day's gifts: the shop's free coins and the daily reward.</summary>
-    private const int StartsPerGift = 3;
+    private const int StartsPerGift = 4;
 
     private const float GiftSeconds = 3;
 
-    /// <summary>One start in so many of a player of the endless game first does one of its <see cref="Chores"/>.</summary>
-    private const int StartsPerChore = 2;
+    /// <summary>One start in so many of a player of the endless game goes straight to play; the others first do one of its <see cref="Chores"/>.</summary>
+    private const int StartsStraightToPlay = 3;
 
-    /// <summary>One start in so many of a new player plays its level carelessly, to a loss, which may cost a life.</summary>
+    /// <summary>One start in so many plays its level carelessly, to a loss; with lives on, one in fewer, so that they run out.</summary>
     private const int StartsPerLoss = 4;
+    private const int StartsPerLossWithLives = 2;
 
     /// <summary>One start in so many of a player of the endless game plays it carelessly, so that a game ends now and then.</summary>
     private const int StartsPerCarelessEndless = 3;
+
+    /// <summary>One start in so many of a player of the endless game plays the levels instead.</summary>
+    private const int StartsPerLevelsOfEndlessPlayer = 3;
 
     /// <summary>More than a careless game of a level lasts.</summary>
     private const int CarelessMoves = 60;
@@ -45,7 +49,7 @@ internal static partial class Victim
     private const float ErrandLookSeconds = 0.5f;
     private const string AName = "Ada";
 
-    /// <summary>The full board's offer of a second chance for coins.</summary>
+    /// <summary>The full board's offer of a second chance for coins; or else for watching an advert.</summary>
     private const string ReviveButton = "usermoney";
 
     /// <param name="spends">Pays for a spin of the capsule machine as soon as the first screen is up, and says so.</param>
@@ -120,15 +124,23 @@ internal static partial class Victim
         // A new player's starts are kept for the levels, whose wins are the likelier to be lost.
         if (UserData.Instance.CurMaxLevel >= HomeEntryManager.HIGH_SCORE_UNLOCK_LEVEL)
         {
-            if (chance.Range(0, StartsPerChore) == 0)
+            if (chance.Range(0, StartsStraightToPlay) != 0)
             {
                 chance.Among(Chores)(traveller.Player, chance);
             }
 
-            PlayEndless(traveller, chance, isCareless: chance.Range(0, StartsPerCarelessEndless) == 0);
+            // Now and then the levels, an old one or the next, whose wins past this one start the events.
+            if (chance.Range(0, StartsPerLevelsOfEndlessPlayer) != 0)
+            {
+                PlayEndless(traveller, chance, isCareless: chance.Range(0, StartsPerCarelessEndless) == 0);
+            }
+            else if (chance.Range(0, 2) == 0)
+            {
+                ChooseAnOldLevel(traveller.Player, chance);
+            }
         }
 
-        if (chance.Range(0, StartsPerLoss) == 0)
+        if (chance.Range(0, ConfigController.IsEnergyEnable() ? StartsPerLossWithLives : StartsPerLoss) == 0)
         {
             PlayCarelessly(traveller, chance);
         }
@@ -268,7 +280,12 @@ internal static partial class Victim
                 continue;
             }
 
-            string[] ways = chance.Range(0, 2) == 0 ? [ReviveButton, "ok", "give_up", "play_again"] : ["ok", "give_up", "play_again"];
+            string[] ways = chance.Range(0, 3) switch
+            {
+                0 => [ReviveButton, "ok", "give_up", "play_again"],
+                1 => [FreeReviveButton, "ok", "give_up", "play_again"],
+                _ => ["ok", "give_up", "play_again"],
+            };
             bool isPlaced = isCareless && !player.Game.Session.needGuide4Challenge && player.IsAtBoard
                 ? player.DropAnywhere(chance) : player.MakeMove();
             _ = isPlaced || player.ClickFirst(ways);
