@@ -19,6 +19,11 @@ internal static partial class Victim
     /// <summary>Time for a lost level's banner to give way to the offer of a second chance.</summary>
     private const float LossSeconds = 10;
 
+    /// <summary>The map's side roads below the level reached are a few drags of so many units, in so many steps, back.</summary>
+    private const int MostMapDrags = 6;
+    private const float MapDragLength = 1200;
+    private const int MapDragSteps = 30;
+
     /// <summary>Begins the name of a language's row in the chooser, which goes on with its code.</summary>
     private const string LanguagePrefix = "language_";
 
@@ -150,6 +155,33 @@ internal static partial class Victim
         Thread.Sleep(TimeSpan.FromSeconds(ChoreLookSeconds));
         runtime.SetPaused(false);
         player.Game.App.Run(ChoreLookSeconds);
+    }
+
+    /// <summary>
+    /// A side level that stands open on the map, begun from its node once the map has been dragged back to it; the next
+    /// main level if none comes into view.
+    /// </summary>
+    private static void ChooseASideLevel(Player player, Chance chance)
+    {
+        TestApp app = player.Game.App;
+        GoHome(player);
+        for (int drags = 0; drags < MostMapDrags && player.IsHome; drags++)
+        {
+            List<Node> open = player.Controls().FindAll(node => node.Get<LevelMapNode>() is { isUnlock: true, branchLevelInfo: not null });
+            if (open.Count > 0)
+            {
+                app.Click(chance.Among(open));
+                app.Run(ChoreLookSeconds);
+                return;
+            }
+
+            // Held still before it lets go, so that the map moves as far as the pointer and no further.
+            var (from, to) = (new Vector2(0, -MapDragLength / 2), new Vector2(0, MapDragLength / 2));
+            app.Drag(from, to, MapDragSteps, release: false);
+            app.Run(ErrandLookSeconds);
+            app.Runtime.Input.Release(to);
+            app.Run(ErrandLookSeconds);
+        }
     }
 
     private static void GoHome(Player player)

@@ -129,14 +129,20 @@ internal static partial class Victim
                 chance.Among(Chores)(traveller.Player, chance);
             }
 
-            // Now and then the levels, an old one or the next, whose wins past this one start the events.
+            // Now and then the levels: an old one, a side level or the next, whose wins past this one start the events.
             if (chance.Range(0, StartsPerLevelsOfEndlessPlayer) != 0)
             {
                 PlayEndless(traveller, chance, isCareless: chance.Range(0, StartsPerCarelessEndless) == 0);
             }
-            else if (chance.Range(0, 2) == 0)
+            else
             {
-                ChooseAnOldLevel(traveller.Player, chance);
+                Action<Player, Chance>? choose = chance.Range(0, 3) switch
+                {
+                    0 => ChooseAnOldLevel,
+                    1 => ChooseASideLevel,
+                    _ => null,
+                };
+                choose?.Invoke(traveller.Player, chance);
             }
         }
 
