@@ -204,16 +204,18 @@ internal static partial class Victim
         for (int looks = 0; looks < CarelessMoves && player.IsAtBoard; looks++)
         {
             _ = Dialog.Top is GuideDialog ? player.MakeMove() : player.DropAnywhere(chance);
-            player.Game.App.Run(ErrandLookSeconds);
+            player.Game.App.Run(CarelessLookSeconds);
         }
 
-        // The offer of a second chance comes after the banner; one in two watches the advert through for it.
+        // The offer of a second chance comes after the banner. One in two watches the advert through for it, unless the
+        // lives are in use, which run out only when the level is given up.
         for (int looks = 0; looks < LossSeconds / ErrandLookSeconds && Dialog.Top is null or GuideDialog; looks++)
         {
             player.Game.App.Run(ErrandLookSeconds);
         }
 
-        if (Dialog.Top is LevelBackLifeDialog && chance.Range(0, 2) == 0 && player.ClickFirst(FreeReviveButton))
+        if (Dialog.Top is LevelBackLifeDialog && !ConfigController.IsEnergyEnable() && chance.Range(0, 2) == 0
+            && player.ClickFirst(FreeReviveButton))
         {
             player.Game.App.Run(AdvertSeconds);
         }

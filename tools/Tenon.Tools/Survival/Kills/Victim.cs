@@ -42,8 +42,9 @@ internal static partial class Victim
     /// <summary>One start in so many of a player of the endless game plays the levels instead.</summary>
     private const int StartsPerLevelsOfEndlessPlayer = 3;
 
-    /// <summary>More than a careless game of a level lasts.</summary>
+    /// <summary>More than a careless game of a level lasts, with so little thought between its moves.</summary>
     private const int CarelessMoves = 60;
+    private const float CarelessLookSeconds = 0.2f;
 
     private const float ErrandSeconds = 15;
     private const float ErrandLookSeconds = 0.5f;
