@@ -64,6 +64,25 @@ public sealed class Player(TestApp app, Bot bot)
     /// <summary>Drags a piece to a good place, and answers whether it stayed there.</summary>
     public bool MakeMove() => IsAtBoard && ChooseMove() is { } move && Make(move);
 
+    /// <summary>Drops a piece just anywhere that it fits, and where it can, somewhere that clears nothing, so that the game ends.</summary>
+    public bool DropAnywhere(Chance chance)
+    {
+        List<TarvelWidget> pieces = Game.Zone.isPuzzleGame ? [.. Game.Zone.puzzleGame.Pieces] : Game.Tray;
+        List<Move> moves = [.. pieces.SelectMany(piece => Game.PlacesFor(piece).Select(place => new Move(piece, place)))];
+        if (!Game.Zone.isPuzzleGame)
+        {
+            var survey = new Survey(Game.Core);
+            HashSet<Move> clearingNothing = [.. pieces.SelectMany(piece => Placement.AllFor(piece, survey))
+                .Where(placement => survey.Start.After(placement, survey).LinesCleared == 0).Select(placement => placement.Move)];
+            if (moves.Exists(clearingNothing.Contains))
+            {
+                moves.RemoveAll(move => !clearingNothing.Contains(move));
+            }
+        }
+
+        return moves.Count > 0 && Make(chance.Among(moves));
+    }
+
     public bool Make(Move move) => !Game.Session.WinOrOver && IsWithinReach(move.Piece) && Game.Drag(move.Piece, move.To);
 
     /// <summary>Keeps still until the board is at rest and passes its check, or is no longer in front. Throws if neither comes.</summary>

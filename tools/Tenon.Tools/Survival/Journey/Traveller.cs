@@ -95,6 +95,7 @@ public sealed class Traveller(TestApp app, bool isWatched = false, Func<float>? 
         null => [Player.HomePlayButton],
         ElementCollectDialog => ["retry", "play"],
         MainGameWinDialog => ["claim"],
+        EnergyDialog => ["Refill"],
         _ => ["give_up", "got_it", "ok", "close"],
     };
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.IO;
 using System.Threading;
+using Tenon.Desktop;
 
 namespace Tenon.Tools;
 
@@ -87,13 +88,18 @@ internal sealed class KillsCommand : IToolCommand
         int withNews = 0;
         foreach (var (round, batch) in Enumerable.Range(0, kills).Chunk(KillsPerFolder).Index())
         {
-            // New players and players of the endless game take turns. The folder is made by the stores alone, so that a
-            // fault planted in the game can't change what it starts from.
+            // New players and players of the endless game take turns; the latter have every challenge open but the streak,
+            // and some of the former play with lives. The folder is made by the stores alone, so that a fault planted in
+            // the game can't change what it starts from.
             using var home = TestApp.Bare();
             if (round % 2 == 1)
             {
-                Prefs.SetInt(GameDefine.CUR_MAIN_LEVEL, HomeEntryManager.HIGH_SCORE_UNLOCK_LEVEL);
-                Prefs.SetInt(GameDefine.CUR_MAIN_MAX_LEVEL, HomeEntryManager.HIGH_SCORE_UNLOCK_LEVEL);
+                Prefs.SetInt(GameDefine.CUR_MAIN_LEVEL, HomeEntryManager.EXPERT_JIGSAW_UNLOCK_LEVEL);
+                Prefs.SetInt(GameDefine.CUR_MAIN_MAX_LEVEL, HomeEntryManager.EXPERT_JIGSAW_UNLOCK_LEVEL);
+            }
+            else if (round % 4 == 2)
+            {
+                PlayWithLives(home.DataFolder);
             }
 
             Prefs.SetInt(GameDefine.COINS, CoinsGiven);
@@ -125,6 +131,19 @@ internal sealed class KillsCommand : IToolCommand
             + $"inside a save, {tally.GetValueOrDefault(Moment.AfterNews)} soon after something was shown); {withNews} came more "
             + "than a second after a change.");
         return 0;
+    }
+
+    /// <summary>
+    /// Lives in use, as a settings file switches them on, with one left and its period just begun: a loss leaves none,
+    /// and the next level asks for coins.
+    /// </summary>
+    private static void PlayWithLives(string folder)
+    {
+        File.WriteAllText(Path.Combine(folder, SettingsFile.DefaultName), """{ "energy_enable": true }""");
+        Prefs.SetInt(EnergyManager.HeartsKey, 1);
+
+        // The game that is killed keeps the wall's time, and would give back every life of a period that began long ago.
+        Prefs.SetInt(EnergyManager.PeriodStartKey, (int)DateTimeOffset.UtcNow.ToUnixTimeSeconds());
     }
 
     /// <returns>How many of the kills came when there was something to lose.</returns>

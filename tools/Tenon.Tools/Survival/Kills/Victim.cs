@@ -9,7 +9,7 @@ namespace Tenon.Tools;
 /// The desktop app, window and all, played until the process is killed. It reports every change to what it stores, as
 /// a line of JSON, the moment that it sees it.
 /// </summary>
-internal static class Victim
+internal static partial class Victim
 {
     public const string ReadyLine = "ready";
     public const string SpunLine = "spun";
@@ -37,22 +37,32 @@ internal static class Victim
     private const int MovesPerProp = 6;
 
     /// <summary>One start in so many first takes the day's gifts: the shop's free coins and the daily reward.</summary>
-    private const int StartsPerGift = 3;
+    private const int StartsPerGift = 4;
 
     private const float GiftSeconds = 3;
 
-    /// <summary>One start in so many of a player of the endless game first goes on one of random play's errands, to a screen that writes progress.</summary>
-    private const int StartsPerErrand = 3;
+    /// <summary>One start in so many of a player of the endless game goes straight to play; the others first do one of its <see cref="Chores"/>.</summary>
+    private const int StartsStraightToPlay = 3;
+
+    /// <summary>One start in so many plays its level carelessly, to a loss; with lives on, one in fewer, so that they run out.</summary>
+    private const int StartsPerLoss = 4;
+    private const int StartsPerLossWithLives = 2;
+
+    /// <summary>One start in so many of a player of the endless game plays it carelessly, so that a game ends now and then.</summary>
+    private const int StartsPerCarelessEndless = 3;
+
+    /// <summary>One start in so many of a player of the endless game plays the levels instead.</summary>
+    private const int StartsPerLevelsOfEndlessPlayer = 3;
+
+    /// <summary>More than a careless game of a level lasts, with so little thought between its moves.</summary>
+    private const int CarelessMoves = 60;
+    private const float CarelessLookSeconds = 0.2f;
 
     private const float ErrandSeconds = 15;
     private const float ErrandLookSeconds = 0.5f;
     private const string AName = "Ada";
 
-    /// <summary>The errands that a player as the kill check makes them can go on: one with coins, lives off, on any day.</summary>
-    private static readonly MonkeyErrand[] Errands =
-        [MonkeyErrand.DailyGift, MonkeyErrand.LanguageChoice, MonkeyErrand.Rating, MonkeyErrand.CloudChoice, MonkeyErrand.SignOut];
-
-    /// <summary>The full board's offer of a second chance for coins.</summary>
+    /// <summary>The full board's offer of a second chance for coins; or else for watching an advert.</summary>
     private const string ReviveButton = "usermoney";
 
     /// <param name="spends">Pays for a spin of the capsule machine as soon as the first screen is up, and says so.</param>
@@ -138,12 +148,31 @@ internal static class Victim
         // A new player's starts are kept for the levels, whose wins are the likelier to be lost.
         if (UserData.Instance.CurMaxLevel >= HomeEntryManager.HIGH_SCORE_UNLOCK_LEVEL)
         {
-            if (chance.Range(0, StartsPerErrand) == 0)
+            if (chance.Range(0, StartsStraightToPlay) != 0)
             {
-                RunErrand(traveller.Player, Errands[chance.Range(0, Errands.Length)]);
+                chance.Among(Chores)(traveller.Player, chance);
             }
 
-            PlayEndless(traveller, chance);
+            // Now and then the levels: an old one, a side level or the next, whose wins past this one start the events.
+            if (chance.Range(0, StartsPerLevelsOfEndlessPlayer) != 0)
+            {
+                PlayEndless(traveller, chance, isCareless: chance.Range(0, StartsPerCarelessEndless) == 0);
+            }
+            else
+            {
+                Action<Player, Chance>? choose = chance.Range(0, 3) switch
+                {
+                    0 => ChooseAnOldLevel,
+                    1 => ChooseASideLevel,
+                    _ => null,
+                };
+                choose?.Invoke(traveller.Player, chance);
+            }
+        }
+
+        if (chance.Range(0, ConfigController.IsEnergyEnable() ? StartsPerLossWithLives : StartsPerLoss) == 0)
+        {
+            PlayCarelessly(traveller, chance);
         }
 
         while (true)
@@ -217,13 +246,13 @@ internal static class Victim
     }
 
     /// <summary>
-    /// Goes the errand's way until its screens have all come, or for a while; then closes what is open and goes back to
-    /// play. A way that no longer leads there is random play's failure to report, not this one's.
+    /// Goes the errand's way until its screens have all come, or for a while; then does what is left to do there, closes
+    /// what is open and goes back to play. A way that no longer leads there is random play's failure to report, not this one's.
     /// </summary>
-    private static void RunErrand(Player player, MonkeyErrand errand)
+    private static void RunErrand(Player player, MonkeyErrand errand, Action? atTheEnd = null)
     {
         TestApp app = player.Game.App;
-        var (screens, route, _) = ErrandRoute.Of(errand, player);
+        var (screens, route, plays) = ErrandRoute.Of(errand, player);
         var seen = new HashSet<string>();
         Action look = () => seen.Add(player.Screen);
         app.Stepped += look;
@@ -236,6 +265,10 @@ internal static class Victim
                     app.Type(AName);
                     player.ClickFirst("ok");
                 }
+                else if (plays && player.IsAtBoard)
+                {
+                    player.MakeMove();
+                }
                 else if (ErrandRoute.TakeStep(route, seen, app) == null)
                 {
                     player.ClickFirst("close", "ok", "got_it");
@@ -244,11 +277,13 @@ internal static class Victim
                 app.Run(ErrandLookSeconds);
             }
 
-            for (int looks = 0; looks < ErrandSeconds / ErrandLookSeconds && (Dialog.Top != null || !player.IsHome); looks++)
+            if (screens.All(seen.Contains))
             {
-                player.ClickFirst("ok", "close", "got_it", "home", "pause");
+                atTheEnd?.Invoke();
                 app.Run(ErrandLookSeconds);
             }
+
+            GoHome(player);
         }
         finally
         {
@@ -258,9 +293,10 @@ internal static class Victim
 
     /// <summary>
     /// Here every move is a write, and the server has its own to make. Now and then it pays for a prop, rotate mode or a
-    /// new tray, and for a second chance when the board is full.
+    /// new tray, and for a second chance when the board is full. A careless player fills the board soon, and the game
+    /// ends, over a kill or two, since the board is kept.
     /// </summary>
-    private static void PlayEndless(Traveller traveller, Chance chance)
+    private static void PlayEndless(Traveller traveller, Chance chance, bool isCareless)
     {
         Player player = traveller.Player;
         TestApp app = player.Game.App;
@@ -274,8 +310,15 @@ internal static class Victim
                 continue;
             }
 
-            string[] ways = chance.Range(0, 2) == 0 ? [ReviveButton, "ok", "give_up", "play_again"] : ["ok", "give_up", "play_again"];
-            _ = player.MakeMove() || player.ClickFirst(ways);
+            string[] ways = chance.Range(0, 3) switch
+            {
+                0 => [ReviveButton, "ok", "give_up", "play_again"],
+                1 => [FreeReviveButton, "ok", "give_up", "play_again"],
+                _ => ["ok", "give_up", "play_again"],
+            };
+            bool isPlaced = isCareless && !player.Game.Session.needGuide4Challenge && player.IsAtBoard
+                ? player.DropAnywhere(chance) : player.MakeMove();
+            _ = isPlaced || player.ClickFirst(ways);
         }
     }
 }

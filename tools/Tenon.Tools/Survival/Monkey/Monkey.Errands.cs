@@ -35,7 +35,7 @@ public sealed partial class Monkey
                 // A tutorial takes only the moves that it asks for, and a jigsaw is won by good moves alone.
                 bool isPlaced = player.Game.Session.needGuide4Challenge || errand is MonkeyErrand.LastJigsaw or MonkeyErrand.NewPlayer
                     ? player.MakeMove()
-                    : DropAnywhere();
+                    : player.DropAnywhere(chance);
                 Note(isPlaced ? "move" : "find no move");
             }
             else if (ErrandRoute.TakeStep(route, Seen, App) is { } step)

@@ -115,7 +115,7 @@ public sealed partial class Monkey : IDisposable
             ? "endless"
             : $"{BranchPlayManager.Instance.TryGetConsignNodeType()} {level.branchType}";
         Note($"move in {kind} {level.curLevel}");
-        bool isPlaced = isCareless || IsPlayingFavourite ? DropAnywhere() : player.MakeMove();
+        bool isPlaced = isCareless || IsPlayingFavourite ? player.DropAnywhere(chance) : player.MakeMove();
         if (isPlaced)
         {
             Seen.Add($"move: {kind}");
@@ -132,26 +132,6 @@ public sealed partial class Monkey : IDisposable
             && BranchPlayManager.Instance.TryGetConsignNodeType() == LevelNodeType.StreakWin,
         _ => false,
     };
-
-    /// <summary>Drops a piece just anywhere that it fits, and where it can, somewhere that clears nothing, so that the game ends.</summary>
-    private bool DropAnywhere()
-    {
-        TestGame game = player.Game;
-        List<TarvelWidget> pieces = game.Zone.isPuzzleGame ? [.. game.Zone.puzzleGame.Pieces] : game.Tray;
-        List<Move> moves = [.. pieces.SelectMany(piece => game.PlacesFor(piece).Select(place => new Move(piece, place)))];
-        if (!game.Zone.isPuzzleGame)
-        {
-            var survey = new Survey(game.Core);
-            HashSet<Move> clearingNothing = [.. pieces.SelectMany(piece => Placement.AllFor(piece, survey))
-                .Where(placement => survey.Start.After(placement, survey).LinesCleared == 0).Select(placement => placement.Move)];
-            if (moves.Exists(clearingNothing.Contains))
-            {
-                moves.RemoveAll(move => !clearingNothing.Contains(move));
-            }
-        }
-
-        return moves.Count > 0 && player.Make(chance.Among(moves));
-    }
 
     private void Observe()
     {
