@@ -122,11 +122,15 @@ internal static partial class Victim
         player.Game.App.Run(ChoreLookSeconds);
     }
 
-    private static void GoHome(Player player)
+    /// <summary>
+    /// Closes what is open until the map is in front. A level is left by its pause menu, whose own close button would only
+    /// go back to the board.
+    /// </summary>
+    internal static void GoHome(Player player)
     {
         for (float looks = 0; looks < ErrandSeconds / ErrandLookSeconds && (Dialog.Top != null || !player.IsHome); looks++)
         {
-            player.ClickFirst("ok", "close", "got_it", "home", "pause");
+            player.ClickFirst("home", "pause", "ok", "close", "got_it");
             player.Game.App.Run(ErrandLookSeconds);
         }
     }
