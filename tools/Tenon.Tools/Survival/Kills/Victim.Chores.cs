@@ -20,13 +20,16 @@ internal static partial class Victim
         (player, chance) => RunErrand(player, MonkeyErrand.LanguageChoice, () => ChooseLanguage(player, chance)),
         (player, _) => RunErrand(player, MonkeyErrand.Rating, () => RateInFull(player)),
         (player, _) => RunErrand(player, MonkeyErrand.CloudChoice),
-        (player, _) => RunErrand(player, MonkeyErrand.SignOut),
+        (player, _) => SignOut(player),
         (player, _) => FlipSoundSwitches(player),
         (player, chance) => EquipAnotherHero(player, chance),
         (player, _) => OpenTheChallenges(player),
         (player, _) => RunErrand(player, MonkeyErrand.LastJigsaw),
         (player, _) => TurnAway(player),
     ];
+
+    /// <summary>Signed in from the settings and out again; the question whether to sign out has only yes and no.</summary>
+    internal static void SignOut(Player player) => RunErrand(player, MonkeyErrand.SignOut, () => player.ClickFirst("yes"));
 
     /// <summary>Any language but the one in use, from the language chooser's list.</summary>
     private static void ChooseLanguage(Player player, Chance chance)
