@@ -20,13 +20,16 @@ internal static partial class Victim
         (player, chance) => RunErrand(player, MonkeyErrand.LanguageChoice, () => ChooseLanguage(player, chance)),
         (player, _) => RunErrand(player, MonkeyErrand.Rating, () => RateInFull(player)),
         (player, _) => RunErrand(player, MonkeyErrand.CloudChoice),
-        (player, _) => RunErrand(player, MonkeyErrand.SignOut),
+        (player, _) => SignOut(player),
         (player, _) => FlipSoundSwitches(player),
         (player, chance) => EquipAnotherHero(player, chance),
         (player, _) => OpenTheChallenges(player),
         (player, _) => RunErrand(player, MonkeyErrand.LastJigsaw),
         (player, _) => TurnAway(player),
     ];
+
+    /// <summary>Signed in from the settings and out again; the question whether to sign out has only yes and no.</summary>
+    internal static void SignOut(Player player) => RunErrand(player, MonkeyErrand.SignOut, () => player.ClickFirst("yes"));
 
     /// <summary>Any language but the one in use, from the language chooser's list.</summary>
     private static void ChooseLanguage(Player player, Chance chance)
@@ -122,11 +125,15 @@ internal static partial class Victim
         player.Game.App.Run(ChoreLookSeconds);
     }
 
-    private static void GoHome(Player player)
+    /// <summary>
+    /// Closes what is open until the map is in front. A level is left by its pause menu, whose own close button would only
+    /// go back to the board.
+    /// </summary>
+    internal static void GoHome(Player player)
     {
         for (float looks = 0; looks < ErrandSeconds / ErrandLookSeconds && (Dialog.Top != null || !player.IsHome); looks++)
         {
-            player.ClickFirst("ok", "close", "got_it", "home", "pause");
+            player.ClickFirst("home", "pause", "ok", "close", "got_it");
             player.Game.App.Run(ErrandLookSeconds);
         }
     }
