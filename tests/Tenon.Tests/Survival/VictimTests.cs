@@ -15,9 +15,9 @@ public sealed class VictimTests
         Assert.True(player.IsHome, player.Screen);
     }
 
-    /// <summary>The sign-out is a write of its own, and a question left open would keep every later play of the start away.</summary>
+    /// <summary>The question whether to sign out, left open, would keep every later play of the start away.</summary>
     [Fact]
-    public void TheSignOutChoreSignsOutAndComesHome()
+    public void TheSignOutChoreIsAskedAndComesHomeSignedIn()
     {
         using var installation = new Installation(seed: 1);
         TestApp app = installation.App;
@@ -36,6 +36,6 @@ public sealed class VictimTests
 
         Assert.True(wasSignedIn && wasAsked, $"signed in: {wasSignedIn}, asked: {wasAsked}");
         Assert.True(player.IsHome, player.Screen);
-        Assert.False(LoginHelper.IsFormalLoggedIn());
+        Assert.True(LoginHelper.IsFormalLoggedIn());
     }
 }

@@ -28,8 +28,12 @@ internal static partial class Victim
         (player, _) => TurnAway(player),
     ];
 
-    /// <summary>Signed in from the settings and out again; the question whether to sign out has only yes and no.</summary>
-    internal static void SignOut(Player player) => RunErrand(player, MonkeyErrand.SignOut, () => player.ClickFirst("yes"));
+    /// <summary>
+    /// Signed in from the settings, and as far as the question whether to sign out, which has only yes and no. The
+    /// answer is no: a sign-out starts the game over on purpose, and the check holds the level reached and the heroes
+    /// as never falling, so it can't tell a sign-out from a loss.
+    /// </summary>
+    internal static void SignOut(Player player) => RunErrand(player, MonkeyErrand.SignOut, () => player.ClickFirst("no"));
 
     /// <summary>Any language but the one in use, from the language chooser's list.</summary>
     private static void ChooseLanguage(Player player, Chance chance)
@@ -113,8 +117,9 @@ internal static partial class Victim
     }
 
     /// <summary>
-    /// The window minimised for a moment and brought back, as its events tell the game: the game saves as it goes to
-    /// sleep, and takes no step until it wakes.
+    /// The window minimised for a moment and brought back, told to the game as the window's minimise and restore do,
+    /// through the pause that they call (the sound and the drawing, which they also stop, are left alone): the game
+    /// saves as it goes to sleep, and takes no step until it wakes.
     /// </summary>
     private static void TurnAway(Player player)
     {
