@@ -64,10 +64,7 @@ public sealed class EndlessSessionTests
         game.Place("#", (0, 0));
         if (button == "usermoney")
         {
-            game.AddBlocks(SessionStory.Chequers(10));
-            game.SetTray("##/##");
-            game.Session.CheckGameEndAndShowDialog();
-            game.App.WaitFor<GameOverAdDialog>();
+            game.FillUntilARevive();
         }
 
         game.App.Click(button);

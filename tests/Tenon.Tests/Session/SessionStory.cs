@@ -16,6 +16,15 @@ internal static class SessionStory
         Assert.True(game.IsLost);
     }
 
+    /// <summary>On the endless board, chequers and a square that fits nowhere, and the offer of a second chance that follows.</summary>
+    public static void FillUntilARevive(this TestGame game)
+    {
+        game.AddBlocks(Chequers(10));
+        game.SetTray("##/##");
+        game.Session.CheckGameEndAndShowDialog();
+        game.App.WaitFor<GameOverAdDialog>();
+    }
+
     public static void RetryFromPause(this TestGame game)
     {
         game.App.Click("pause");

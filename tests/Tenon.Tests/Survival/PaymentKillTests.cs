@@ -40,10 +40,7 @@ public sealed class PaymentKillTests
         game.Place("#", (0, 0));
         if (button == "usermoney")
         {
-            game.AddBlocks(SessionStory.Chequers(10));
-            game.SetTray("##/##");
-            game.Session.CheckGameEndAndShowDialog();
-            game.App.WaitFor<GameOverAdDialog>();
+            game.FillUntilARevive();
         }
         else if (button == "rotate")
         {
