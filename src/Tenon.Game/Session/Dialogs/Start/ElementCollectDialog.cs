@@ -18,10 +18,20 @@ public sealed partial class ElementCollectDialog : Dialog<ElementCollectDialogCo
 
     private bool HasHeroes => Level.curLevel > GameDefine.HERO_UNLOCK_LEVEL;
 
-    public static void ShowDialog(
+    /// <summary>
+    /// Offers a level, or the lives to play it with when none is left. After a loss the fail panel opens whatever the lives:
+    /// its Retry asks about them.
+    /// </summary>
+    /// <returns>False when the player is out of lives and is offered more instead.</returns>
+    public static bool ShowDialog(
         LevelInfo levelInfo, LevelNodeType nodeType, bool isActivity = false, Action? onClose = null, EventsType type = EventsType.None,
         TranslateType translateType = TranslateType.None, LevelGameOverDialogTect? levelGameOverDialogTect = null)
     {
+        if (levelGameOverDialogTect == null && EnergyDialog.ShowIfOutOfLives())
+        {
+            return false;
+        }
+
         var context = new ElementCollectDialogContext
         {
             levelInfo = levelInfo,
@@ -33,6 +43,7 @@ public sealed partial class ElementCollectDialog : Dialog<ElementCollectDialogCo
             levelGameOverDialogTect = levelGameOverDialogTect,
         };
         DialogUtil.ShowDialogWithContext(nameof(ElementCollectDialog), context, isHideBanner: false);
+        return true;
     }
 
     public override void Show()

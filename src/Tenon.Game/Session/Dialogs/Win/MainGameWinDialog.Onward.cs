@@ -32,7 +32,12 @@ public sealed partial class MainGameWinDialog
     {
         if (!ExpertJigsawManager.Instance.IsFinished())
         {
-            ExpertJigsawEntry.EnterExpertJigsaw();
+            // Out of lives, the player waits for them at home.
+            if (!ExpertJigsawEntry.EnterExpertJigsaw())
+            {
+                LoadSceneUtil.GoToHome(TranslateType.Back);
+            }
+
             return;
         }
 
@@ -46,7 +51,11 @@ public sealed partial class MainGameWinDialog
         const int LastLevel = GameDefine.JIGSAW_GAME_MAX_LEVEL;
         if (UserData.Instance.CurJigsawLevel != LastLevel || !TakeFlag(JigsawEndNoticeKey + LastLevel))
         {
-            JigsawModeManager.Instance.GoGame(JigsawModeManager.NextLevel);
+            if (!JigsawModeManager.Instance.GoGame(JigsawModeManager.NextLevel))
+            {
+                LoadSceneUtil.GoToHome(TranslateType.Back);
+            }
+
             return;
         }
 
