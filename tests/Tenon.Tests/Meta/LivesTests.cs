@@ -67,6 +67,25 @@ public sealed class LivesTests
         Assert.Equal((2, 99), (Lives.Hearts, Home.Profile.Coins));
     }
 
+    [Fact]
+    public void TheTopBarAndTheLivesDialogTellTheSameTimeEveryFrame()
+    {
+        using var app = Home.Start(highestLevel: 2, withLives: true, profile: () => Store(lives: 0, secondsAgo: 200));
+        app.Run(0.37f);
+        app.Click("Lives");
+        var dialog = app.WaitFor<EnergyDialog>();
+        Label bar = Home.Page.Find("Lives")!.FindAll<Label>().Single(label => label.Text.Contains(':'));
+        Label inDialog = dialog.FindAll<Label>().Single(label => label.Text.Contains(':'));
+
+        for (int frame = 0; frame < 300; frame++)
+        {
+            app.Step();
+            Assert.Equal(bar.Text, inDialog.Text);
+        }
+
+        Assert.Equal("01:34", inDialog.Text);
+    }
+
     private static void Pass(TestApp app, int seconds)
     {
         app.Runtime.Clock.ShiftCalendar(TimeSpan.FromSeconds(seconds));
