@@ -22,12 +22,14 @@ public sealed class EnergyGroup : Component
     {
         Reg.EventDispatcher.AddEventListener(AppEventType.ENERGY_COUNT_CHANGE, Refresh);
         Reg.EventDispatcher.AddEventListener(AppEventType.ENERGY_COUNTDOWN_CHANGE, OnTick);
+        Reg.EventDispatcher.AddEventListener(AppEventType.CHANGE_LANGUAGE, Refresh);
     }
 
     protected override void OnDestroy()
     {
         Reg.EventDispatcher.RemoveEventListener(AppEventType.ENERGY_COUNT_CHANGE, Refresh);
         Reg.EventDispatcher.RemoveEventListener(AppEventType.ENERGY_COUNTDOWN_CHANGE, OnTick);
+        Reg.EventDispatcher.RemoveEventListener(AppEventType.CHANGE_LANGUAGE, Refresh);
     }
 
     private static void OnClick()
@@ -47,10 +49,13 @@ public sealed class EnergyGroup : Component
 
     private void Refresh(AppEvent? _ = null) => Show(EnergyManager.Instance.GetHeartCountingTimeLeft());
 
+    /// <summary>A count above the most that recovery gives, a new player's gift, is told as lives rather than as full.</summary>
     private void Show(int secondsLeft)
     {
         var lives = EnergyManager.Instance;
         countText.Text = $"{lives.Hearts}";
-        timeText.Text = lives.IsHeartsFull() ? $" {LocalizedText.Text("lives_full")}" : EnergyCountDown.Format(secondsLeft);
+        timeText.Text = lives.Hearts > EnergyManager.MaxHeartCount ? LocalizedText.Text("lives")
+            : lives.IsHeartsFull() ? $" {LocalizedText.Text("lives_full")}"
+            : EnergyCountDown.Format(secondsLeft);
     }
 }
