@@ -115,7 +115,7 @@ public sealed partial class GamePage : Component
         mainGameController.mainGameUIController.Activation();
         isActivation = mainGameController.Activation(type);
         mainGameController.mainGameBottomUI.Activation();
-        if (type is TranslateType.Finish or TranslateType.Retry)
+        if (type is TranslateType.Finish or TranslateType.Retry or TranslateType.FailRetry)
         {
             gameEnterAnim.ShowAtRest();
         }
@@ -130,7 +130,7 @@ public sealed partial class GamePage : Component
     private void TryAutoStartUp(TranslateType type)
     {
         LevelInfo level = mainGameController.levelInfo;
-        if (type is TranslateType.Retry or TranslateType.FailRetry)
+        if (type == TranslateType.Retry)
         {
             Retry(level, type);
         }

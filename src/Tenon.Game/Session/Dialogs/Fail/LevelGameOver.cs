@@ -3,6 +3,8 @@ namespace Tenon.Game;
 /// <summary>The fail panel of the goal dialog: what was still missing, and the choice between home and another try.</summary>
 public sealed partial class LevelGameOver(ElementCollectDialog elementCollectDialog) : Component
 {
+    private const float ShadeOutSeconds = 0.3f;
+
     private readonly List<GameGoalBase> goals = [];
     private Action? replayAction;
 
@@ -15,7 +17,13 @@ public sealed partial class LevelGameOver(ElementCollectDialog elementCollectDia
     {
         this.replayAction = replayAction;
         Build();
+        PopIn();
+    }
+
+    private void PopIn()
+    {
         this.SetActive(true);
+        Node.IgnoresPointer = false;
         Dialog.PopIn(this, frameImage, mainButtonContainer, Ease.OutBack)
             .Insert(0.1f, background.FadeTo(LevelScreens.ShadeAlpha, 0.167f))
             .PopContents(target)
@@ -61,13 +69,30 @@ public sealed partial class LevelGameOver(ElementCollectDialog elementCollectDia
         Close(elementCollectDialog.GameOverClose).Insert(0.2f, background.FadeTo(0, 0.6f));
     }
 
+    /// <summary>
+    /// Without a life, the panel and its shade make way for the offer of lives, so that one dialog shows at a time. A refill goes
+    /// on with the retry; an offer closed without one brings the panel back.
+    /// </summary>
     private void RetryLevels()
     {
         ClickSound.Play();
-        if (!EnergyDialog.ShowIfOutOfLives())
+        if (!EnergyManager.IsOutOfLives)
         {
             Close(replayAction);
+            return;
         }
+
+        Close(() => EnergyDialog.ShowIfOutOfLives(afterwards: () =>
+        {
+            if (EnergyManager.IsOutOfLives)
+            {
+                PopIn();
+            }
+            else
+            {
+                replayAction?.Invoke();
+            }
+        })).Insert(0, background.FadeTo(0, ShadeOutSeconds));
     }
 
     private Sequence Close(Action? onComplete)

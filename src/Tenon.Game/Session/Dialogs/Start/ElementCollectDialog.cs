@@ -78,7 +78,11 @@ public sealed partial class ElementCollectDialog : Dialog<ElementCollectDialogCo
         else
         {
             frameImage.SetActive(false);
-            levelGameOver.Show(() => ShowElementDialog(ease));
+            levelGameOver.Show(() =>
+            {
+                PutLevelBehind();
+                ShowElementDialog(ease);
+            });
         }
     }
 
@@ -137,6 +141,14 @@ public sealed partial class ElementCollectDialog : Dialog<ElementCollectDialogCo
         {
             ConstellationIntroduceDialog.ShowDialog();
         }
+    }
+
+    /// <summary>A retry after a loss sets the level out afresh behind its goals, where the lost board had gone.</summary>
+    private void PutLevelBehind()
+    {
+        Reg.EventDispatcher.DispatchEvent(AppEventType.Select_Level, Level.curLevel);
+        LoadSceneUtil.AllowNextMove();
+        LoadSceneUtil.GoToGame(TranslateType.FailRetry);
     }
 
     // The shade is faded from wherever it is, so that it does not flash when this view follows the fail panel.
