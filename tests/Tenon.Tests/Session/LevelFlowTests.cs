@@ -99,8 +99,10 @@ public sealed class LevelFlowTests
         Assert.Equal((5, false), (EnergyManager.Instance.Hearts, panel.Node.IsActiveInScene));
         Assert.Equal((start, 1f), (game.Picture, game.Zone.Node.Alpha));
 
+        int builds = native.Calls.Count(call => call.Contains("level_mode_enter"));
         game.Play();
-        Assert.Equal((start, MGameState.Running), (game.Picture, game.Core.gameState));
+        Assert.Equal((start, MGameState.Running, 0), (game.Picture, game.Core.gameState, game.Session.levelReviveTimes));
+        Assert.Equal(builds, native.Calls.Count(call => call.Contains("level_mode_enter")));
     }
 
     [Fact]
