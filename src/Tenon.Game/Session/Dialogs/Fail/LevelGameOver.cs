@@ -82,17 +82,26 @@ public sealed partial class LevelGameOver(ElementCollectDialog elementCollectDia
             return;
         }
 
-        Close(() => EnergyDialog.ShowIfOutOfLives(afterwards: () =>
+        // A life may have come back while the panel folded; then the retry goes on at once.
+        Close(() =>
         {
-            if (EnergyManager.IsOutOfLives)
+            if (!EnergyDialog.ShowIfOutOfLives(afterwards: AfterTheOffer))
             {
-                PopIn();
+                AfterTheOffer();
             }
-            else
-            {
-                replayAction?.Invoke();
-            }
-        })).Insert(0, background.FadeTo(0, ShadeOutSeconds));
+        }).Insert(0, background.FadeTo(0, ShadeOutSeconds));
+    }
+
+    private void AfterTheOffer()
+    {
+        if (EnergyManager.IsOutOfLives)
+        {
+            PopIn();
+        }
+        else
+        {
+            replayAction?.Invoke();
+        }
     }
 
     private Sequence Close(Action? onComplete)
