@@ -3,9 +3,14 @@ namespace Tenon.Game;
 /// <summary>Starts the levels that are played without a goal dialog: jigsaws and the win streak.</summary>
 internal static class SideLevel
 {
-    /// <summary>Answers false, and stays where it is, when the level cannot be read.</summary>
+    /// <summary>Answers false, and stays where it is, when the level cannot be read or no life is left to play it.</summary>
     public static bool Enter(int level, LevelNodeType nodeType)
     {
+        if (EnergyDialog.ShowIfOutOfLives())
+        {
+            return false;
+        }
+
         if (InitLevelHelper.Instance.GetLevelInfo(level, false, nodeType) is not { } levelInfo)
         {
             return false;

@@ -11,8 +11,11 @@ internal static class Home
 
     public static UserData Profile => UserData.Instance;
 
-    public static TestApp Start(int highestLevel, Action? profile = null, bool withLives = false) => TestApp.Start(
+    public static TestApp Start(
+        int highestLevel, Action? profile = null, bool withLives = false, Action<Runtime>? prepare = null,
+        Func<RuntimeOptions, RuntimeOptions>? configure = null) => TestApp.Start(
         highestLevel: highestLevel,
+        configure: configure,
         profile: () =>
         {
             Prefs.SetInt(PuzzleGameEventsDialog.PrefKey_IsFirstShow, 0);
@@ -35,6 +38,8 @@ internal static class Home
             {
                 runtime.Provide<INativeSide>(new LivesSwitchedOn());
             }
+
+            prepare?.Invoke(runtime);
         });
 
     /// <summary>Presses Play in the goal dialog and waits for the first pieces.</summary>

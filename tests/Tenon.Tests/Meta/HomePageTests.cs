@@ -138,25 +138,5 @@ public sealed class HomePageTests
         Assert.Equal((plays, plays ? 7 : 20), (!Home.Page.Node.IsActive, Home.Profile.GetCurrentLevel()));
     }
 
-    [Theory]
-    [InlineData("HomePlay")]
-    [InlineData("levels")]
-    public void WithNoLivesLeftNoLevelStarts(string button)
-    {
-        using var app = Home.Start(highestLevel: 20, withLives: true, profile: () => LivesTests.Store(lives: 0, secondsAgo: 0));
-        app.Click(button);
-        app.Run(1);
-        if (Dialog.Top is LevelDialog)
-        {
-            app.Click(ListButton(14));
-        }
-
-        app.Run(1);
-
-        Assert.IsType<EnergyDialog>(Dialog.Top);
-        Assert.Contains("OUT OF LIVES?", app.Texts());
-        Assert.True(Home.Page.Node.IsActive);
-    }
-
     private static LevelSelect ListButton(int level) => Scenes.FindAll<LevelSelect>().Single(button => button.levelId == level);
 }

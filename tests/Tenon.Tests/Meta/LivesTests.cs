@@ -14,11 +14,16 @@ public sealed class LivesTests
     public void ANewPlayersExtraLivesEndWithTheFirstRecovery()
     {
         using var app = Home.Start(highestLevel: 2, withLives: true);
-        Assert.Contains(" Full", app.Texts());
+        Assert.Equal("10 Lives", TopBar());
         Assert.Equal(9, Lives.ConsumeHeart());
+        app.Run(1.1f);
+        Assert.Equal("9 Lives", TopBar());
 
         Pass(app, 300);
         Assert.Equal((5, 0), (Lives.Hearts, Prefs.GetInt("wm_cdt")));
+        Assert.Equal("5  Full", TopBar());
+
+        string TopBar() => string.Join(' ', Home.Page.Find("Lives")!.FindAll<Label>().Where(label => label.Text != "").Select(label => label.Text).Reverse());
     }
 
     [Fact]
@@ -65,6 +70,41 @@ public sealed class LivesTests
 
         Assert.IsType<ShopDialog>(Dialog.Top);
         Assert.Equal((2, 99), (Lives.Hearts, Home.Profile.Coins));
+    }
+
+    [Fact]
+    public void TheTopBarAndTheLivesDialogTellTheSameTimeEveryFrame()
+    {
+        using var app = Home.Start(highestLevel: 2, withLives: true, profile: () => Store(lives: 0, secondsAgo: 200));
+        app.Run(0.37f);
+        app.Click("Lives");
+        var dialog = app.WaitFor<EnergyDialog>();
+        Label bar = Home.Page.Find("Lives")!.FindAll<Label>().Single(label => label.Text.Contains(':'));
+        Label inDialog = dialog.FindAll<Label>().Single(label => label.Text.Contains(':'));
+
+        for (int frame = 0; frame < 300; frame++)
+        {
+            app.Step();
+            Assert.Equal(bar.Text, inDialog.Text);
+        }
+
+        Assert.Equal("01:34", inDialog.Text);
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(5)]
+    public void TheTopBarsWordForTheLivesFitsInEveryLanguage(int lives)
+    {
+        using var app = Home.Start(highestLevel: 2, withLives: true, profile: () => Store(lives, secondsAgo: 0));
+        Label word = Home.Page.Find("Lives")!.FindAll<Label>()[0];
+        foreach (string language in LanguageManager.Instance.configLanguage)
+        {
+            LanguageManager.Instance.SelectLang(language);
+            app.Step();
+            string expected = LocalizedText.Text(lives > EnergyManager.MaxHeartCount ? "lives" : "lives_full");
+            Assert.True(word is { Fits: true, FittedFontSize: >= 32 } && word.Text.Trim() == expected, $"{language} {word.Text}");
+        }
     }
 
     private static void Pass(TestApp app, int seconds)

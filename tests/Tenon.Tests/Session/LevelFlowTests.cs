@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tenon.Tests;
 
 public sealed class LevelFlowTests
@@ -58,6 +60,49 @@ public sealed class LevelFlowTests
 
         Assert.Equal((start, 0), (game.Picture, game.Session.levelReviveTimes));
         Assert.NotNull(game.App.Reachable("pause"));
+    }
+
+    [Fact]
+    public void RetryWithNoLifeLeftOffersLivesAloneAndAfterARefillShowsTheLevelBehindItsGoals()
+    {
+        var native = new ScriptedNativeSide { TestConfig = """{ "energy_enable": 1 }""" };
+        string level = JsonSerializer.Serialize(
+            Boards.FromPicture(SessionStory.Chequers(8)).With(data => data.Id = TestGame.DefaultLevelNumber), RecordJson.Compact);
+        using var game = TestGame.StartLevel(
+            TestGame.DefaultLevelNumber,
+            profile: () => LivesTests.Store(lives: 1, secondsAgo: 0),
+            prepare: runtime =>
+            {
+                native.Attach(runtime);
+                runtime.ResourceOverrides[$"{Reg.levelConfigPath}Level_{TestGame.DefaultLevelNumber}"] = level;
+            });
+        string start = game.Picture;
+        game.RunOutOfSpace();
+        game.App.WaitFor<LevelBackLifeDialog>();
+        game.App.Click("give_up");
+        var lost = game.App.WaitFor<ElementCollectDialog>();
+        var panel = lost.Find<LevelGameOver>()!;
+        Assert.Equal(0, EnergyManager.Instance.Hearts);
+
+        // Without a life the offer of lives stands alone, and closing it brings the lost panel back.
+        game.App.Click("retry");
+        game.App.WaitFor<EnergyDialog>();
+        Assert.Equal((false, 0f), (panel.Node.IsActiveInScene, lost.background.Alpha));
+        game.App.PressKey(Key.Escape);
+        game.App.RunUntil(() => Dialog.Top == lost && game.App.Reachable("retry") != null, what: "the lost panel");
+
+        game.App.Click("retry");
+        game.App.WaitFor<EnergyDialog>();
+        game.App.Click("Refill");
+        game.App.RunUntil(() => Dialog.Top == lost && game.App.Reachable("play") != null, what: "the goals");
+        game.App.Run(1);
+        Assert.Equal((5, false), (EnergyManager.Instance.Hearts, panel.Node.IsActiveInScene));
+        Assert.Equal((start, 1f), (game.Picture, game.Zone.Node.Alpha));
+
+        int builds = native.Calls.Count(call => call.Contains("level_mode_enter"));
+        game.Play();
+        Assert.Equal((start, MGameState.Running, 0), (game.Picture, game.Core.gameState, game.Session.levelReviveTimes));
+        Assert.Equal(builds, native.Calls.Count(call => call.Contains("level_mode_enter")));
     }
 
     [Fact]

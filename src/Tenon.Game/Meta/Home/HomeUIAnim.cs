@@ -51,6 +51,13 @@ public sealed class HomeUIAnim : Component
     private void OnClickHomeLevel(AppEvent appEvent)
     {
         var level = appEvent.GetValue<LevelInfo>();
+        if (EnergyManager.IsOutOfLives)
+        {
+            // Nothing will open over the map but the offer of lives, so the page keeps its edges.
+            Offer(level);
+            return;
+        }
+
         var slideOut = Restart().CallAt(DialogDelaySeconds, () => Offer(level));
         foreach (var slide in slides)
         {
@@ -63,11 +70,7 @@ public sealed class HomeUIAnim : Component
     private static void Offer(LevelInfo level)
     {
         // One that is already closing counts too: it may be about to start a level.
-        if (Scenes.Find<Dialog>() == null)
-        {
-            GamePage.ShowGoalDialog(level, TranslateType.None);
-        }
-        else
+        if (Scenes.Find<Dialog>() != null || !GamePage.ShowGoalDialog(level, TranslateType.None))
         {
             Reg.EventDispatcher.DispatchEvent(AppEventType.CANCEL_HOME_LEVEL);
         }

@@ -36,11 +36,6 @@ public sealed class MainController : Component
     public void OnLevelClickEvent()
     {
         ClickSound.Play();
-        if (EnergyDialog.ShowIfOutOfLives())
-        {
-            return;
-        }
-
         int level = UserData.Instance.LevelToOffer;
         MainLevels.Offer(level, onPlay: () =>
         {

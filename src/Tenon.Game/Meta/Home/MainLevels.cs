@@ -3,7 +3,7 @@ namespace Tenon.Game;
 /// <summary>The two ways from home into a main level.</summary>
 public static class MainLevels
 {
-    /// <summary>Opens the level's goal dialog, unless its file cannot be read.</summary>
+    /// <summary>Opens the level's goal dialog, unless its file cannot be read or no life is left to play it.</summary>
     /// <param name="onPlay">Runs after the dialog's own Play steps.</param>
     public static void Offer(int level, Action? onPlay = null)
     {
@@ -14,9 +14,14 @@ public static class MainLevels
     }
 
     /// <summary>Starts the level without a goal dialog, whatever line of levels was played last.</summary>
-    /// <returns>False when its file cannot be read.</returns>
+    /// <returns>False when its file cannot be read, or when no life is left and more are offered instead.</returns>
     public static bool Start(int level, TranslateInfo? handOver = null)
     {
+        if (EnergyDialog.ShowIfOutOfLives())
+        {
+            return false;
+        }
+
         GameDefine.GAME_TYPE = GameModeType.Levels;
         if (InitLevelHelper.Instance.GetLevelInfo(level, force: false, LevelNodeType.MainNode) == null)
         {

@@ -43,7 +43,7 @@ public sealed class LevelSelect : Component
 
     private void OnClickSelect()
     {
-        if (levelId <= currentMaxLevel && !EnergyDialog.ShowIfOutOfLives())
+        if (levelId <= currentMaxLevel)
         {
             clickCallback?.Invoke(levelId);
         }

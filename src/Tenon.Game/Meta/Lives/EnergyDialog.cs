@@ -9,20 +9,35 @@ public sealed class EnergyDialog : Dialog
     private readonly Label titleText = Kit.Title("lives");
     private readonly Label countText = Kit.Number("", 130).Outlined(Theme.Edge(Tone.Berry)).At(0, 14);
     private KitButton refillButton = null!;
+    private Action? afterwards;
 
     public static void ShowDialog() => DialogUtil.ShowDialog(TemplateName);
 
+    /// <summary>The one check before a level begins: with lives in use and none left, lives are offered instead.</summary>
+    /// <param name="afterwards">Runs once the offer has gone, whether it brought lives or not.</param>
     /// <returns>True when no level may start, and the dialog has opened instead.</returns>
-    public static bool ShowIfOutOfLives()
+    public static bool ShowIfOutOfLives(Action? afterwards = null)
     {
         if (!EnergyManager.IsOutOfLives)
         {
             return false;
         }
 
-        ShowDialog();
+        if (DialogUtil.ShowDialog(TemplateName) is EnergyDialog dialog)
+        {
+            dialog.afterwards = afterwards;
+        }
+
         return true;
     }
+
+    public override void Close(Action? onComplete, bool isCloseAnim = true) => base.Close(
+        () =>
+        {
+            onComplete?.Invoke();
+            afterwards?.Invoke();
+        },
+        isCloseAnim);
 
     /// <summary>The panel drops in from above the screen.</summary>
     public override void ShowAppearance()

@@ -14,7 +14,8 @@ public sealed partial class GamePage : Component
     private bool isActivation;
 
     /// <summary>Opens the goal dialog of a level of the main map.</summary>
-    public static void ShowGoalDialog(LevelInfo level, TranslateType reason, Action? onClose = null) =>
+    /// <returns>False when the player is out of lives and is offered more instead.</returns>
+    public static bool ShowGoalDialog(LevelInfo level, TranslateType reason, Action? onClose = null) =>
         ElementCollectDialog.ShowDialog(level, LevelNodeType.MainNode, false, onClose, EventsType.None, reason, null);
 
     public void Init()
@@ -114,7 +115,7 @@ public sealed partial class GamePage : Component
         mainGameController.mainGameUIController.Activation();
         isActivation = mainGameController.Activation(type);
         mainGameController.mainGameBottomUI.Activation();
-        if (type is TranslateType.Finish or TranslateType.Retry)
+        if (type is TranslateType.Finish or TranslateType.Retry or TranslateType.FailRetry)
         {
             gameEnterAnim.ShowAtRest();
         }
@@ -129,7 +130,7 @@ public sealed partial class GamePage : Component
     private void TryAutoStartUp(TranslateType type)
     {
         LevelInfo level = mainGameController.levelInfo;
-        if (type is TranslateType.Retry or TranslateType.FailRetry)
+        if (type == TranslateType.Retry)
         {
             Retry(level, type);
         }

@@ -64,23 +64,6 @@ public sealed class GoalDialogTests : IDisposable
     }
 
     [Fact]
-    public void RetryWithoutALifeOffersLivesAndKeepsThePanel()
-    {
-        native.TestConfig = """{ "energy_enable": 1 }""";
-        while (EnergyManager.Instance.Hearts > 0)
-        {
-            EnergyManager.Instance.ConsumeHeart();
-        }
-
-        LevelGameOverDialog.ShowDialog(Level(4), 0, 0, 0, 0);
-        var dialog = app.WaitFor<ElementCollectDialog>();
-        app.Click("retry");
-
-        app.WaitFor<EnergyDialog>();
-        Assert.NotNull(dialog.Find<LevelGameOver>());
-    }
-
-    [Fact]
     public void EveryElementHasATipThatFitsItsCardInEveryLanguage()
     {
         BlockType[] withoutTip = [BlockType.None, BlockType.PuzzleBorder, BlockType.PuzzleShape, BlockType.GrannyAndWC];

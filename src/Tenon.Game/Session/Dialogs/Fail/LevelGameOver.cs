@@ -3,6 +3,8 @@ namespace Tenon.Game;
 /// <summary>The fail panel of the goal dialog: what was still missing, and the choice between home and another try.</summary>
 public sealed partial class LevelGameOver(ElementCollectDialog elementCollectDialog) : Component
 {
+    private const float ShadeOutSeconds = 0.3f;
+
     private readonly List<GameGoalBase> goals = [];
     private Action? replayAction;
 
@@ -15,7 +17,13 @@ public sealed partial class LevelGameOver(ElementCollectDialog elementCollectDia
     {
         this.replayAction = replayAction;
         Build();
+        PopIn();
+    }
+
+    private void PopIn()
+    {
         this.SetActive(true);
+        Node.IgnoresPointer = false;
         Dialog.PopIn(this, frameImage, mainButtonContainer, Ease.OutBack)
             .Insert(0.1f, background.FadeTo(LevelScreens.ShadeAlpha, 0.167f))
             .PopContents(target)
@@ -61,12 +69,38 @@ public sealed partial class LevelGameOver(ElementCollectDialog elementCollectDia
         Close(elementCollectDialog.GameOverClose).Insert(0.2f, background.FadeTo(0, 0.6f));
     }
 
+    /// <summary>
+    /// Without a life, the panel and its shade make way for the offer of lives, so that one dialog shows at a time. A refill goes
+    /// on with the retry; an offer closed without one brings the panel back.
+    /// </summary>
     private void RetryLevels()
     {
         ClickSound.Play();
-        if (!EnergyDialog.ShowIfOutOfLives())
+        if (!EnergyManager.IsOutOfLives)
         {
             Close(replayAction);
+            return;
+        }
+
+        // A life may have come back while the panel folded; then the retry goes on at once.
+        Close(() =>
+        {
+            if (!EnergyDialog.ShowIfOutOfLives(afterwards: AfterTheOffer))
+            {
+                AfterTheOffer();
+            }
+        }).Insert(0, background.FadeTo(0, ShadeOutSeconds));
+    }
+
+    private void AfterTheOffer()
+    {
+        if (EnergyManager.IsOutOfLives)
+        {
+            PopIn();
+        }
+        else
+        {
+            replayAction?.Invoke();
         }
     }
 

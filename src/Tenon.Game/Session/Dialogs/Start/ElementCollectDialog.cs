@@ -18,10 +18,20 @@ public sealed partial class ElementCollectDialog : Dialog<ElementCollectDialogCo
 
     private bool HasHeroes => Level.curLevel > GameDefine.HERO_UNLOCK_LEVEL;
 
-    public static void ShowDialog(
+    /// <summary>
+    /// Offers a level, or the lives to play it with when none is left. After a loss the fail panel opens whatever the lives:
+    /// its Retry asks about them.
+    /// </summary>
+    /// <returns>False when the player is out of lives and is offered more instead.</returns>
+    public static bool ShowDialog(
         LevelInfo levelInfo, LevelNodeType nodeType, bool isActivity = false, Action? onClose = null, EventsType type = EventsType.None,
         TranslateType translateType = TranslateType.None, LevelGameOverDialogTect? levelGameOverDialogTect = null)
     {
+        if (levelGameOverDialogTect == null && EnergyDialog.ShowIfOutOfLives())
+        {
+            return false;
+        }
+
         var context = new ElementCollectDialogContext
         {
             levelInfo = levelInfo,
@@ -33,6 +43,7 @@ public sealed partial class ElementCollectDialog : Dialog<ElementCollectDialogCo
             levelGameOverDialogTect = levelGameOverDialogTect,
         };
         DialogUtil.ShowDialogWithContext(nameof(ElementCollectDialog), context, isHideBanner: false);
+        return true;
     }
 
     public override void Show()
@@ -67,7 +78,11 @@ public sealed partial class ElementCollectDialog : Dialog<ElementCollectDialogCo
         else
         {
             frameImage.SetActive(false);
-            levelGameOver.Show(() => ShowElementDialog(ease));
+            levelGameOver.Show(() =>
+            {
+                PutLevelBehind();
+                ShowElementDialog(ease);
+            });
         }
     }
 
@@ -126,6 +141,14 @@ public sealed partial class ElementCollectDialog : Dialog<ElementCollectDialogCo
         {
             ConstellationIntroduceDialog.ShowDialog();
         }
+    }
+
+    /// <summary>A retry after a loss sets the level out afresh behind its goals, where the lost board had gone.</summary>
+    private void PutLevelBehind()
+    {
+        Reg.EventDispatcher.DispatchEvent(AppEventType.Select_Level, Level.curLevel);
+        LoadSceneUtil.AllowNextMove();
+        LoadSceneUtil.GoToGame(TranslateType.FailRetry);
     }
 
     // The shade is faded from wherever it is, so that it does not flash when this view follows the fail panel.

@@ -27,7 +27,12 @@ public sealed partial class MainGameWinDialog
     {
         if (!ExpertJigsawManager.Instance.IsFinished())
         {
-            ExpertJigsawEntry.EnterExpertJigsaw();
+            // Out of lives, the player waits for them at home.
+            if (!ExpertJigsawEntry.EnterExpertJigsaw())
+            {
+                LoadSceneUtil.GoToHome(TranslateType.Back);
+            }
+
             return;
         }
 
@@ -42,7 +47,11 @@ public sealed partial class MainGameWinDialog
         const int LastLevel = GameDefine.JIGSAW_GAME_MAX_LEVEL;
         if (dialogContext.levelInfo.curLevel != LastLevel || !TakeFlag(JigsawEndNoticeKey + LastLevel))
         {
-            JigsawModeManager.Instance.GoGame(UserData.Instance.CurJigsawLevel);
+            if (!JigsawModeManager.Instance.GoGame(UserData.Instance.CurJigsawLevel))
+            {
+                LoadSceneUtil.GoToHome(TranslateType.Back);
+            }
+
             return;
         }
 

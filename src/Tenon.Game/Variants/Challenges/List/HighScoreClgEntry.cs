@@ -13,10 +13,16 @@ public sealed class HighScoreClgEntry() : ChallengeEntry(ChallengeKind.HighScore
             Kit.IconButton("trophy", Tone.Amber, OnLeaderBoardClick, size: 140).At(ColumnX + 180, ButtonY));
     }
 
+    /// <summary>An endless game costs a life when it ends, so it needs one to begin.</summary>
     protected override void OnEntryClick()
     {
-        enterBtn.Interactable = false;
         ClickSound.Play();
+        if (EnergyDialog.ShowIfOutOfLives())
+        {
+            return;
+        }
+
+        enterBtn.Interactable = false;
         GameDefine.GAME_TYPE = GameModeType.Challenge;
         LoadSceneUtil.LoadScene(LoadSceneUtil.EndlessSceneName);
         FirebaseAnalyticsUtil.SendUserEvent("clg_highscore_enter");

@@ -39,8 +39,10 @@ public sealed class JigsawBranchEntry : Component
 
     private void OnEnterClick()
     {
-        enterBtn.GreysOut = enterBtn.Interactable = false;
-        JigsawModeManager.Instance.GoGame(UserData.Instance.CurJigsawLevel);
-        Dialog.CloseDialog(nameof(BranchLineListDialog));
+        if (JigsawModeManager.Instance.GoGame(UserData.Instance.CurJigsawLevel))
+        {
+            enterBtn.GreysOut = enterBtn.Interactable = false;
+            Dialog.CloseDialog(nameof(BranchLineListDialog));
+        }
     }
 }

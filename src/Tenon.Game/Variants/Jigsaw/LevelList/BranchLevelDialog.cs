@@ -19,9 +19,11 @@ public sealed class BranchLevelDialog : ScreenDialog
         }
 
         ClickSound.Play(ClickSound.Loud);
-        JigsawModeManager.Instance.GoGame(data.level);
-        Close();
-        CloseDialog(nameof(BranchLineListDialog));
+        if (JigsawModeManager.Instance.GoGame(data.level))
+        {
+            Close();
+            CloseDialog(nameof(BranchLineListDialog));
+        }
     }
 
     [Template(DialogUtil.Folder + nameof(BranchLevelDialog))]

@@ -7,7 +7,8 @@ public sealed class JigsawModeManager : Singleton<JigsawModeManager>
     public const int NextLevel = -1;
 
     /// <param name="level">A level's number, or <see cref="NextLevel"/>.</param>
-    public void GoGame(int level)
+    /// <returns>False when the level did not start.</returns>
+    public bool GoGame(int level)
     {
         var user = UserData.Instance;
         if (level == NextLevel)
@@ -16,11 +17,14 @@ public sealed class JigsawModeManager : Singleton<JigsawModeManager>
         }
 
         user.CurJigsawLevel = level;
-        if (SideLevel.Enter(level, LevelNodeType.PuzzleNode))
+        if (!SideLevel.Enter(level, LevelNodeType.PuzzleNode))
         {
-            ActivityManager.Instance.SetCurrentEvent(EventsType.DazuviDazera);
-            FirebaseAnalyticsUtil.SendUserEvent("mini_jigsaw_enter", level);
+            return false;
         }
+
+        ActivityManager.Instance.SetCurrentEvent(EventsType.DazuviDazera);
+        FirebaseAnalyticsUtil.SendUserEvent("mini_jigsaw_enter", level);
+        return true;
     }
 
     /// <summary>The current level is won: the next one opens and becomes current, as a won main level moves the main line on.</summary>
