@@ -4,7 +4,7 @@ using Microsoft.Data.Sqlite;
 namespace Tenon.Server;
 
 /// <summary>Players by their best score in the endless game. Of two equal scores the earlier one ranks higher.</summary>
-internal sealed class Rankings(Database database, Accounts accounts, TimeProvider time)
+internal sealed class Rankings(Database database, Accounts accounts, TimeProvider time, PictureOrigin pictures)
 {
     private const int LeaderboardRows = 100;
     private const int WeeklyRows = 30;
@@ -112,8 +112,9 @@ internal sealed class Rankings(Database database, Accounts accounts, TimeProvide
         return own with { Ranking = (int)ahead + 1 };
     }
 
-    private static Row Read(SqliteDataReader row) =>
-        new(row.GetInt32(0), row.GetString(1), row.GetString(2), row.GetInt32(3), row.GetInt32(4));
+    /// <summary>A picture is checked on the way out too: a database from before pictures were checked holds any address.</summary>
+    private Row Read(SqliteDataReader row) =>
+        new(row.GetInt32(0), row.GetString(1), pictures.Keep(row.GetString(2)), row.GetInt32(3), row.GetInt32(4));
 
     private sealed record Row(int Id, string Name = "", string ProfileUrl = "", int Score = 0, int ClaimedSeason = 0, int Ranking = 0)
     {

@@ -28,7 +28,7 @@ internal sealed class Router
 
         var accounts = new Accounts(database, pictures);
         var saves = new CloudSaves(database, accounts, time);
-        var rankings = new Rankings(database, accounts, time);
+        var rankings = new Rankings(database, accounts, time, pictures);
         var bottles = new DriftBottles(database, accounts, time);
         routes = new()
         {

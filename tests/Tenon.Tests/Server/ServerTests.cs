@@ -348,12 +348,22 @@ public sealed class ServerTests : IDisposable
         Assert.Equal((kept, kept), (account.TextAt("profileUrl"), row.TextAt("profileUrl")));
     }
 
+    /// <summary>A database from before pictures were checked holds whatever address each player chose.</summary>
     [Fact]
-    public void AServerWithNoPictureOriginKeepsNoPicture()
+    public void AServerWithNoPictureOriginKeepsNoPictureAndHandsOutNoneThatItHeld()
     {
         JsonNode? account = Call("user/login", """{"authType":1,"uniqId":"ann","profileUrl":"https://graph.example/7"}""")["data"];
+        string ann = account.TextAt("userId");
+        Score(ann, 10);
+        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={server.DatabasePath};Pooling=false"))
+        {
+            connection.Open();
+            using var command = new Microsoft.Data.Sqlite.SqliteCommand($"UPDATE users SET profile_url = 'http://127.0.0.1:1/x.png'", connection);
+            command.ExecuteNonQuery();
+        }
 
-        Assert.Equal("", account.TextAt("profileUrl"));
+        JsonNode? board = Call($"top/hotRanking?userId={ann}")["data"];
+        Assert.Equal(("", "", ""), (account.TextAt("profileUrl"), board.Member("user").TextAt("profileUrl"), board.Member("lists")![0].TextAt("profileUrl")));
     }
 
     [Fact]
