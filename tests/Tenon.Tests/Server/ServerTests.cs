@@ -1,10 +1,6 @@
 using System.Globalization;
 using System.IO;
-using System.Net;
-using System.Net.Http;
-using System.Text;
 using System.Text.Json.Nodes;
-using Tenon.Server;
 
 namespace Tenon.Tests;
 
@@ -15,19 +11,14 @@ public sealed class ServerTests : IDisposable
 
     private const int TooLargeCode = 413;
 
-    /// <summary>The answer to a request that may come from elsewhere than a game on this computer.</summary>
-    private const int NotLocalCode = 421;
-
-    private const int WrongTypeCode = 415;
-
-    private const int FillerPerScore = 300;
-
+    private readonly ServerCaller caller;
     private LocalServer server = new();
-    private readonly System.Net.Http.HttpClient client = new(new SocketsHttpHandler { UseProxy = false });
+
+    public ServerTests() => caller = new ServerCaller(() => server);
 
     public void Dispose()
     {
-        client.Dispose();
+        caller.Dispose();
         server.Dispose();
     }
 
@@ -260,112 +251,6 @@ public sealed class ServerTests : IDisposable
         Assert.False(File.Exists(server.DatabasePath + ".damaged1"));
     }
 
-    /// <summary>
-    /// What a web page in the player's browser can send to a port of this computer without asking: a form or a text POST, or
-    /// any request at all under a host name of its own that it has pointed at the loopback address, whose replies it can read.
-    /// </summary>
-    [Theory]
-    [InlineData("Host", "rebind.example:PORT", NotLocalCode)]
-    [InlineData("Host", "127.0.0.1:1", NotLocalCode)]
-    [InlineData("Host", "127.0.0.2:PORT", NotLocalCode)]
-    [InlineData("Host", "localhost.rebind.example:PORT", NotLocalCode)]
-    [InlineData("Origin", "http://127.0.0.1:PORT", NotLocalCode)]
-    [InlineData("Origin", "null", NotLocalCode)]
-    [InlineData("Content-Type", "text/plain", WrongTypeCode)]
-    [InlineData("Content-Type", "application/x-www-form-urlencoded", WrongTypeCode)]
-    [InlineData("Content-Type", "multipart/form-data; boundary=x", WrongTypeCode)]
-    [InlineData("Content-Type", null, WrongTypeCode)]
-    public void ARequestThatAWebPageCouldMakeIsRefusedAndTellsNothing(string header, string? value, int code)
-    {
-        (string ann, string bob) = (Guest("Ann"), Guest("Bob"));
-        Call("level/sendMessage", $$"""{"userId":"{{ann}}","message":"one"}""");
-        byte[] before = ReadDatabase();
-        string? given = value?.Replace("PORT", new Uri(server.Url).Port.ToString(CultureInfo.InvariantCulture));
-        void Redress(HttpRequestMessage request)
-        {
-            if (header == "Host")
-            {
-                request.Headers.Host = given;
-            }
-            else if (header == "Origin")
-            {
-                request.Headers.Add(header, given);
-            }
-            else
-            {
-                request.Content!.Headers.ContentType = given is null ? null : System.Net.Http.Headers.MediaTypeHeaderValue.Parse(given);
-            }
-        }
-
-        JsonNode sent = Call("level/sendMessage", $$"""{"userId":"{{ann}}","message":"two"}""", Redress);
-        JsonNode read = Call($"level/getMessage?userId={bob}", redress: Redress);
-        JsonNode login = Call("user/login", """{"authType":3,"firstName":"Eve"}""", Redress);
-
-        Assert.Equal((code, code, code), (sent.IntAt("code"), read.IntAt("code"), login.IntAt("code")));
-        Assert.Empty(read["data"]!.AsObject());
-        Assert.Equal(before, ReadDatabase());
-    }
-
-    [Theory]
-    [InlineData("localhost:PORT", "application/json")]
-    [InlineData("LOCALHOST:PORT", "application/json; charset=utf-8")]
-    [InlineData("127.0.0.1:PORT", "Application/JSON")]
-    public void TheGamesOwnWaysOfNamingTheServerAreLetIn(string host, string type)
-    {
-        string ann = Guest("Ann");
-        JsonNode reply = Call($"top/hotRanking?userId={ann}", redress: request =>
-        {
-            request.Headers.Host = host.Replace("PORT", new Uri(server.Url).Port.ToString(CultureInfo.InvariantCulture));
-            request.Content!.Headers.ContentType = System.Net.Http.Headers.MediaTypeHeaderValue.Parse(type);
-        });
-
-        Assert.Equal((0, "Ann"), (reply.IntAt("code"), reply["data"]!["user"].TextAt("name")));
-    }
-
-    /// <summary>Every leaderboard shows each row's picture, so an address kept from a login is asked by every player who looks.</summary>
-    [Theory]
-    [InlineData("https://graph.example/v1/7/picture?type=large", true)]
-    [InlineData("https://GRAPH.example:443/v1/7/picture", true)]
-    [InlineData("https://graph.example/v10/7/picture", false)]
-    [InlineData("https://graph.example/v1/../admin", false)]
-    [InlineData("http://graph.example/v1/7/picture", false)]
-    [InlineData("https://graph.example:8443/v1/7/picture", false)]
-    [InlineData("https://graph.example.rebind.example/v1/7", false)]
-    [InlineData("https://graph.example/v1@127.0.0.1/v1/7", false)]
-    [InlineData("https://ann@graph.example/v1/7", false)]
-    [InlineData("http://127.0.0.1:1/v1/7.png", false)]
-    [InlineData("file:///etc/passwd", false)]
-    [InlineData("v1/7/picture", false)]
-    public void APictureAddressIsKeptOnlyUnderThePictureOrigin(string address, bool isKept)
-    {
-        server.Dispose();
-        server = new LocalServer(pictureOrigin: "https://graph.example/v1");
-        JsonNode? account = Call("user/login", $$"""{"authType":1,"uniqId":"ann","profileUrl":"{{address}}"}""")["data"];
-        Score(account.TextAt("userId"), 10);
-        JsonNode? row = Call($"top/hotRanking?userId={account.TextAt("userId")}")["data"]!["lists"]![0];
-
-        string kept = isKept ? address : "";
-        Assert.Equal((kept, kept), (account.TextAt("profileUrl"), row.TextAt("profileUrl")));
-    }
-
-    /// <summary>A database from before pictures were checked holds whatever address each player chose.</summary>
-    [Fact]
-    public void AServerWithNoPictureOriginKeepsNoPictureAndHandsOutNoneThatItHeld()
-    {
-        JsonNode? account = Call("user/login", """{"authType":1,"uniqId":"ann","profileUrl":"https://graph.example/7"}""")["data"];
-        string ann = account.TextAt("userId");
-        Score(ann, 10);
-        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={server.DatabasePath};Pooling=false"))
-        {
-            connection.Open();
-            using var command = new Microsoft.Data.Sqlite.SqliteCommand($"UPDATE users SET profile_url = 'http://127.0.0.1:1/x.png'", connection);
-            command.ExecuteNonQuery();
-        }
-
-        JsonNode? board = Call($"top/hotRanking?userId={ann}")["data"];
-        Assert.Equal(("", "", ""), (account.TextAt("profileUrl"), board.Member("user").TextAt("profileUrl"), board.Member("lists")![0].TextAt("profileUrl")));
-    }
-
     [Fact]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void TheDatabaseAndItsCopiesAreTheOwnersAlone()
@@ -378,67 +263,15 @@ public sealed class ServerTests : IDisposable
             mode => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode));
     }
 
-    /// <summary>
-    /// Numbering every player in order took seconds at a million players, while every other call waited for the database.
-    /// The filler players' scores run 1 to 1000, each score had by <see cref="FillerPerScore"/> players who scored first.
-    /// </summary>
-    [Fact]
-    public void ALeaderboardOfManyPlayersIsQuickAndRanksTheCallerAmongThem()
-    {
-        string ann = Guest("Ann");
-        Score(ann, 500);
-        FillWithPlayers();
-
-        var times = new List<double>();
-        JsonNode? board = null;
-        for (int call = 0; call < 5; call++)
-        {
-            long start = System.Diagnostics.Stopwatch.GetTimestamp();
-            board = Call($"top/hotRanking?userId={ann}")["data"];
-            times.Add(System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
-
-        JsonArray rows = board.Member("lists")!.AsArray();
-        Assert.Equal((1 + (501 * FillerPerScore), 500), (board.Member("user").IntAt("ranking"), board.Member("user").IntAt("score")));
-        Assert.Equal(Enumerable.Range(1, 100), rows.Select(row => row.IntAt("ranking")));
-        Assert.Equal([FillerId(999), FillerId(1999)], rows.Take(2).Select(row => row.IntAt("userId")));
-        Assert.Equal(1000, rows[^1].IntAt("score"));
-        Assert.InRange(times.Order().ElementAt(2), 0, 250);
-    }
-
-    private void FillWithPlayers()
-    {
-        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={server.DatabasePath};Pooling=false");
-        connection.Open();
-        using var transaction = connection.BeginTransaction();
-        using var insert = new Microsoft.Data.Sqlite.SqliteCommand(
-            "INSERT INTO users (id, name, profile_url, best_score, scored_at) VALUES ($id, 'filler', '', $score, $at)", connection, transaction);
-        var (id, score, at) = (insert.Parameters.Add("$id", Microsoft.Data.Sqlite.SqliteType.Integer),
-            insert.Parameters.Add("$score", Microsoft.Data.Sqlite.SqliteType.Integer), insert.Parameters.Add("$at", Microsoft.Data.Sqlite.SqliteType.Integer));
-        for (int index = 0; index < 1000 * FillerPerScore; index++)
-        {
-            (id.Value, score.Value, at.Value) = (FillerId(index), (index % 1000) + 1, index);
-            insert.ExecuteNonQuery();
-        }
-
-        transaction.Commit();
-    }
-
-    private static int FillerId(int index) => 1_000_000 + index;
-
     private static string Row(JsonNode? row, string score) => $"{row.IntAt("ranking")} {row.TextAt("name")} {row.IntAt(score)}";
 
     private static string Copy(int level) =>
         new JsonObject { ["data"] = new SynchronizeInfo { curNormalLevel = level, coinCount = level * 10, refreshCount = 1, rotateCount = 2, highestScore = 3 }.ConvertToJson() }
             .ToJsonString();
 
-    private byte[] ReadDatabase()
-    {
-        using var file = new BinaryReader(File.Open(server.DatabasePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return file.ReadBytes((int)file.BaseStream.Length);
-    }
+    private byte[] ReadDatabase() => caller.ReadDatabase();
 
-    private string Guest(string name) => Call("user/login", $$"""{"authType":3,"firstName":"{{name}}"}""")["data"].TextAt("userId");
+    private string Guest(string name) => caller.Guest(name);
 
     private (string Id, bool IsFirstLogin) SignIn(string socialId, string guestId)
     {
@@ -446,23 +279,7 @@ public sealed class ServerTests : IDisposable
         return (account.TextAt("userId"), account.BoolAt("isFirstLogin"));
     }
 
-    private void Score(string id, int score) =>
-        Assert.Equal(0, Call($"con/udu?userid={id}", $$$"""{"data":{"curNormalLevel":99,"highestScore":{{{score}}}}}""").IntAt("code"));
+    private void Score(string id, int score) => caller.Score(id, score);
 
-    /// <summary>A POST if there is a body, else a GET; dressed as the game's own client dresses it, unless told otherwise.</summary>
-    private JsonNode Call(string address, string? body = null, Action<HttpRequestMessage>? redress = null)
-    {
-        bool isScrambled = address.StartsWith("con/") || address.StartsWith("top/") || address.StartsWith("level/weekHot");
-        using var request = new HttpRequestMessage(new(body is null ? "GET" : "POST"), server.Url + address);
-        byte[] bytes = Encoding.UTF8.GetBytes(body ?? "");
-        request.Content = new ByteArrayContent(isScrambled ? Scrambler.Default.Scramble(bytes) : bytes);
-        request.Content.Headers.ContentType = new("application/json");
-        redress?.Invoke(request);
-        using HttpResponseMessage response = client.Send(request);
-        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
-
-        using var reply = new MemoryStream();
-        response.Content.ReadAsStream().CopyTo(reply);
-        return JsonNode.Parse(isScrambled ? Scrambler.Default.Unscramble(reply.ToArray()) : reply.ToArray())!;
-    }
+    private JsonNode Call(string address, string? body = null) => caller.Call(address, body);
 }
