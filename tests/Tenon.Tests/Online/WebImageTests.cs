@@ -105,15 +105,19 @@ public sealed class WebImageTests : IDisposable
     }
 
     /// <summary>A picture of a few kilobytes can declare a size that takes a gigabyte to decode, on the main loop.</summary>
-    [Fact]
-    public void APictureThatDeclaresAHugeSizeIsNeverDecodedNorKept()
+    [Theory]
+    [InlineData(16000, 16000, false)]
+    [InlineData(1025, 1024, false)]
+    [InlineData(1024, 1024, true)]
+    [InlineData(2048, 512, true)]
+    public void APictureThatDeclaresMorePixelsThanTheBoundIsNeverDecodedNorKept(int width, int height, bool isShown)
     {
-        server.Answer(LargePng.Of(16000, 16000));
+        server.Answer(LargePng.Of(width, height));
         Show(Address);
         app.Run();
 
-        Assert.Equal([false], reports);
-        Assert.False(File.Exists(WebImageCacheManager.Instance.GetCachePath(Address)));
+        Assert.Equal([isShown], reports);
+        Assert.Equal(isShown, File.Exists(WebImageCacheManager.Instance.GetCachePath(Address)));
     }
 
     [Fact]

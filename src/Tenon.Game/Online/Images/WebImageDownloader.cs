@@ -7,10 +7,10 @@ public sealed class WebImageDownloader(Component host, Action OnCompleteAction)
     public const int TIME_OUT = 10;
 
     /// <summary>
-    /// The most pixels that a picture may declare, four bytes each once decoded: far above a profile picture or a screen's
-    /// background, far below what would stall the game.
+    /// The most pixels that a picture may declare, four bytes each once decoded: above a profile picture or a background of
+    /// the whole screen, and little enough that the memory cache's pictures together stay a few hundred megabytes at most.
     /// </summary>
-    public const int MaxPixels = 2048 * 2048;
+    public const int MaxPixels = 1024 * 1024;
 
     public List<IWebImageLoading> SpriteLoadingCallbacks { get; } = [];
 
