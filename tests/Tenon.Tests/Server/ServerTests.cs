@@ -256,7 +256,9 @@ public sealed class ServerTests : IDisposable
     public void TheDatabaseAndItsCopiesAreTheOwnersAlone()
     {
         Guest("Ann");
-        server.Restart();
+
+        // A copy left half made by a kill, with the mode that files used to be given.
+        server.Restart(() => File.WriteAllBytes(server.DatabasePath + ".tmp", []));
 
         Assert.All(
             new[] { "", ".bak" }.Select(suffix => File.GetUnixFileMode(server.DatabasePath + suffix)),
