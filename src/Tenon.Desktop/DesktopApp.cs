@@ -36,7 +36,7 @@ internal static class DesktopApp
         using Display display = Display.Connect();
         using DataFolder data = DataFolder.Claim(dataDir);
 
-        using GameServer? server = settings.Game.ServerUrl == "" ? StartServer(data.Path, settings.Scrambler) : null;
+        using GameServer? server = settings.Game.ServerUrl == "" ? StartServer(data.Path, settings) : null;
         using var window = new GameWindow();
         using SoundDevice? sound = SoundDevice.Open();
         string language = CultureInfo.CurrentUICulture.Name;
@@ -74,12 +74,17 @@ internal static class DesktopApp
     }
 
     /// <summary>Without its server the game still plays its levels, so a failure here is only reported.</summary>
-    private static GameServer? StartServer(string dataFolder, Scrambler scrambler)
+    /// <remarks>The players' pictures come from where the game's own come from, the one place that the game asks for them.</remarks>
+    private static GameServer? StartServer(string dataFolder, SettingsFile settings)
     {
         try
         {
             var server = new GameServer(
-                Path.Combine(dataFolder, GameServer.DatabaseFileName), scrambler, port: 0, Console.Error.WriteLine);
+                Path.Combine(dataFolder, GameServer.DatabaseFileName),
+                settings.Scrambler,
+                port: 0,
+                Console.Error.WriteLine,
+                pictureOrigin: settings.Game.GraphUrl);
             server.Started.ContinueWith(start => Complain(start.Exception!.GetBaseException()), TaskContinuationOptions.OnlyOnFaulted);
             return server;
         }

@@ -15,6 +15,7 @@ internal sealed class Database : IDisposable
             best_score INTEGER NOT NULL DEFAULT 0,
             scored_at INTEGER NOT NULL DEFAULT 0,
             claimed_season INTEGER NOT NULL DEFAULT 0);
+        CREATE INDEX IF NOT EXISTS users_by_rank ON users (best_score DESC, scored_at, id);
         CREATE TABLE IF NOT EXISTS saves (
             user_id INTEGER PRIMARY KEY REFERENCES users,
             level INTEGER NOT NULL,

@@ -12,6 +12,9 @@ internal sealed class DatabaseFile(string path, Action<string> warn)
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 
+    /// <summary>Players' progress and names are nobody else's business on a shared computer; copies take the file's mode.</summary>
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     private string PreviousPath => path + ".bak";
 
     /// <summary>Opens the file, or else the previous copy in its place, or else a new one.</summary>
@@ -20,6 +23,11 @@ internal sealed class DatabaseFile(string path, Action<string> warn)
         if (!CheckOrSetAside(path) && CheckOrSetAside(PreviousPath))
         {
             File.Copy(PreviousPath, path);
+        }
+
+        if (!File.Exists(path))
+        {
+            CreateEmpty(path);
         }
 
         return Connect(path);
@@ -40,6 +48,18 @@ internal sealed class DatabaseFile(string path, Action<string> warn)
         {
             warn($"Could not write {PreviousPath}: {error.Message}");
         }
+    }
+
+    /// <summary>SQLite would make the file readable by everyone; its journals take the file's own mode.</summary>
+    private static void CreateEmpty(string file)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = OwnerOnly;
+        }
+
+        using var created = new FileStream(file, options);
     }
 
     private static SqliteConnection Connect(string file)

@@ -24,13 +24,16 @@ public sealed class GameServer : IDisposable
     /// <param name="port">0 for any free one.</param>
     /// <param name="warn">Hears of trouble, on any thread.</param>
     /// <param name="time">The server's clock; the system's unless a test or a tool sets the date on which the game is played.</param>
-    public GameServer(string databasePath, Scrambler scrambler, int port, Action<string> warn, TimeProvider? time = null)
+    /// <param name="pictureOrigin">The address under which the players' pictures are kept; with none, no picture is.</param>
+    public GameServer(
+        string databasePath, Scrambler scrambler, int port, Action<string> warn, TimeProvider? time = null, string pictureOrigin = "")
     {
         listener.Bind(new IPEndPoint(IPAddress.Loopback, port));
         listener.Listen();
         var address = (IPEndPoint)listener.LocalEndPoint!;
         Url = $"http://{address}/";
-        Started = Task.Run(() => StartAsync(address, databasePath, scrambler, warn, time ?? TimeProvider.System));
+        var pictures = new PictureOrigin(pictureOrigin);
+        Started = Task.Run(() => StartAsync(address, databasePath, scrambler, warn, time ?? TimeProvider.System, pictures));
     }
 
     /// <summary>The base address, ending in a slash.</summary>
@@ -46,7 +49,8 @@ public sealed class GameServer : IDisposable
         database?.Dispose();
     }
 
-    private async Task StartAsync(IPEndPoint address, string databasePath, Scrambler scrambler, Action<string> warn, TimeProvider time)
+    private async Task StartAsync(
+        IPEndPoint address, string databasePath, Scrambler scrambler, Action<string> warn, TimeProvider time, PictureOrigin pictures)
     {
         try
         {
@@ -66,7 +70,7 @@ public sealed class GameServer : IDisposable
                     kestrel.Limits.MaxRequestBodySize = null;
                 });
             app = builder.Build();
-            app.Run(new Router(database, scrambler, warn, time).HandleAsync);
+            app.Run(new Router(database, scrambler, warn, time, pictures).HandleAsync);
             await app.StartAsync();
         }
         catch

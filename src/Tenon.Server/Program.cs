@@ -32,13 +32,23 @@ internal static class Program
             DefaultValueFactory = _ => Scrambler.Default.Modulus,
         };
 
-        var command = new RootCommand("Tenon's server: accounts, cloud saves and rankings.") { database, port, shift, modulus };
+        var pictures = new Option<string>("--picture-origin")
+        {
+            Description = "The http or https address under which the players' pictures are kept; by default none is",
+            DefaultValueFactory = _ => "",
+        };
+
+        var command = new RootCommand("Tenon's server: accounts, cloud saves and rankings.") { database, port, shift, modulus, pictures };
         command.SetAction((given, stop) => RunAsync(
-            given.GetRequiredValue(database), given.GetValue(port), new Scrambler(given.GetValue(shift), given.GetValue(modulus)), stop));
+            given.GetRequiredValue(database),
+            given.GetValue(port),
+            new Scrambler(given.GetValue(shift), given.GetValue(modulus)),
+            given.GetRequiredValue(pictures),
+            stop));
         return command.Parse(args).InvokeAsync();
     }
 
-    private static async Task<int> RunAsync(string database, int port, Scrambler scrambler, CancellationToken stop)
+    private static async Task<int> RunAsync(string database, int port, Scrambler scrambler, string pictureOrigin, CancellationToken stop)
     {
         if (port is < IPEndPoint.MinPort or > IPEndPoint.MaxPort)
         {
@@ -50,9 +60,14 @@ internal static class Program
             return Fail("This --shift and --modulus would corrupt the bodies that they scramble.");
         }
 
+        if (pictureOrigin != "" && !(Uri.TryCreate(pictureOrigin, UriKind.Absolute, out Uri? origin) && origin.Scheme is "http" or "https"))
+        {
+            return Fail("--picture-origin must be an address that starts with http or https.");
+        }
+
         try
         {
-            using var server = new GameServer(database, scrambler, port, Console.Error.WriteLine);
+            using var server = new GameServer(database, scrambler, port, Console.Error.WriteLine, pictureOrigin: pictureOrigin);
             await server.Started;
             Console.WriteLine($"Listening on {server.Url}");
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);

@@ -27,11 +27,15 @@ public abstract class Sprite
     public static Sprite? Find(string path) => Resources.Library.FindSprite(path);
 
     /// <summary>The picture in a PNG or JPEG file, or null if it is neither.</summary>
-    public static Sprite? Decode(byte[] file)
+    /// <param name="maxPixels">
+    /// Null too when the file declares more pixels than this: a file of a few kilobytes can declare a size that takes gigabytes
+    /// to decode, so a picture from outside is held to a bound before anything is made for it.
+    /// </param>
+    public static Sprite? Decode(byte[] file, long maxPixels = long.MaxValue)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec == null)
+        if (codec == null || codec.Info.Width <= 0 || codec.Info.Height <= 0 || (long)codec.Info.Width * codec.Info.Height > maxPixels)
         {
             return null;
         }

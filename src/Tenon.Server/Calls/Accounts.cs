@@ -5,7 +5,7 @@ using System.Text.Json.Nodes;
 namespace Tenon.Server;
 
 /// <summary>Guest accounts, and the social accounts that they can grow into.</summary>
-internal sealed class Accounts(Database database)
+internal sealed class Accounts(Database database, PictureOrigin pictures)
 {
     private const int SocialAuth = 1;
     private const int GuestAuth = 3;
@@ -17,7 +17,7 @@ internal sealed class Accounts(Database database)
         Fields body = call.Body;
         int authType = body.Int("authType");
         string name = $"{body.Text("firstName")} {body.Text("lastName")}".Trim();
-        string profileUrl = body.Text("profileUrl", MaxUrlLength);
+        string profileUrl = pictures.Keep(body.Text("profileUrl", MaxUrlLength));
         (int id, bool isFirstLogin) = authType switch
         {
             GuestAuth => (CreateUser(), true),

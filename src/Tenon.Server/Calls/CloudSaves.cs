@@ -11,6 +11,15 @@ internal sealed class CloudSaves(Database database, Accounts accounts, TimeProvi
     private const string ClaimTimeName = "freeCoinsTime";
     private const string ClaimTimeFormat = "yyyy-MM-dd'T'HH:mm:ss";
 
+    /// <summary>
+    /// One past the game's last map level, where a player who has won them all stands. A copy above it would stay stored for
+    /// good, since a copy at a lower level never replaces it unless the player chooses to.
+    /// </summary>
+    private const int MaxNormalLevel = 401;
+
+    /// <summary>The game's last jigsaw picture, which its count of pictures opened stops at.</summary>
+    private const int MaxJigsawLevel = 250;
+
     /// <summary>The claim time is a wall clock's, of the player's zone: none is further ahead of UTC than this.</summary>
     private static readonly TimeSpan FurthestZoneAhead = TimeSpan.FromHours(14);
 
@@ -31,7 +40,7 @@ internal sealed class CloudSaves(Database database, Accounts accounts, TimeProvi
         // A copy that no game could have made is refused whole, or it would be handed back to the player one day.
         // A claim time from a clock set ahead is dropped alone (see ClaimTime).
         Fields data = call.Body.Object("data");
-        int level = data.Int("curNormalLevel", min: 1);
+        int level = data.Int("curNormalLevel", min: 1, max: MaxNormalLevel);
         var copy = new JsonObject
         {
             ["curNormalLevel"] = level,
@@ -41,7 +50,7 @@ internal sealed class CloudSaves(Database database, Accounts accounts, TimeProvi
             ["highestScore"] = data.Count("highestScore"),
             ["canHalfHero"] = data.Int("canHalfHero", min: 0, max: 1),
             ["unlockHeroes"] = HeroList(data),
-            ["curJigsawMaxLevel"] = data.Int("curJigsawMaxLevel", min: 1),
+            ["curJigsawMaxLevel"] = data.Int("curJigsawMaxLevel", min: 1, max: MaxJigsawLevel),
             [ClaimTimeName] = ClaimTime(data),
         };
         database.Execute(

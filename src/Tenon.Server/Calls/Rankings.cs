@@ -1,20 +1,19 @@
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 
 namespace Tenon.Server;
 
 /// <summary>Players by their best score in the endless game. Of two equal scores the earlier one ranks higher.</summary>
-internal sealed class Rankings(Database database, Accounts accounts, TimeProvider time)
+internal sealed class Rankings(Database database, Accounts accounts, TimeProvider time, PictureOrigin pictures)
 {
     private const int LeaderboardRows = 100;
     private const int WeeklyRows = 30;
 
-    // A player who has not scored yet has ranking 0, and stands on no list.
-    private const string Ranked = """
-        SELECT * FROM (
-            SELECT id, name, profile_url, best_score, claimed_season,
-                (best_score > 0) * ROW_NUMBER() OVER (ORDER BY best_score DESC, scored_at, id) AS ranking
-            FROM users)
-        """;
+    /// <summary>A row's columns, which <see cref="Read"/> reads.</summary>
+    private const string Columns = "id, name, profile_url, best_score, claimed_season";
+
+    /// <summary>The board's order, the one that the database's index keeps.</summary>
+    private const string Order = "best_score DESC, scored_at, id";
 
     private Season ThisSeason => Season.At(time.GetUtcNow());
 
@@ -39,7 +38,7 @@ internal sealed class Rankings(Database database, Accounts accounts, TimeProvide
     {
         Season season = ThisSeason;
         int id = call.Number("userId");
-        Row own = Select("WHERE id = $1", id).FirstOrDefault() ?? new Row(id);
+        Row own = Own(id);
         return new JsonObject
         {
             ["endTime"] = season.EndTime,
@@ -75,12 +74,47 @@ internal sealed class Rankings(Database database, Accounts accounts, TimeProvide
             : throw new Refusal(ErrorCode.AlreadyClaimed, "this season's reward is claimed already");
     }
 
-    private List<Row> Top(int count) => Select("WHERE ranking BETWEEN 1 AND $1 ORDER BY ranking", count);
+    /// <summary>
+    /// Numbers only the rows shown. The database holds one lock for every call, and numbering every player took it for seconds
+    /// at a million players.
+    /// </summary>
+    private List<Row> Top(int count) => database.Query(
+        $"SELECT {Columns} FROM users WHERE best_score > 0 ORDER BY {Order} LIMIT $1", Read, count)
+        .Select((row, index) => row with { Ranking = index + 1 })
+        .ToList();
 
-    private List<Row> Select(string clause, int value) => database.Query(
-        $"{Ranked} {clause}",
-        row => new Row(row.GetInt32(0), row.GetString(1), row.GetString(2), row.GetInt32(3), row.GetInt32(4), row.GetInt32(5)),
-        value);
+    /// <summary>
+    /// The player's own row, ranked by counting those ahead along the index. A player who has not scored yet has ranking 0,
+    /// and stands on no list.
+    /// </summary>
+    private Row Own(int id)
+    {
+        if (database.Query($"SELECT {Columns}, scored_at FROM users WHERE id = $1", row => (Read(row), row.GetInt64(5)), id)
+            is not [var (own, scoredAt)])
+        {
+            return new Row(id);
+        }
+
+        if (own.Score == 0)
+        {
+            return own;
+        }
+
+        long ahead = database.Query(
+            """
+            SELECT (SELECT COUNT(*) FROM users WHERE best_score > $1)
+                + (SELECT COUNT(*) FROM users WHERE best_score = $1 AND (scored_at, id) < ($2, $3))
+            """,
+            row => row.GetInt64(0),
+            own.Score,
+            scoredAt,
+            id).Single();
+        return own with { Ranking = (int)ahead + 1 };
+    }
+
+    /// <summary>A picture is checked on the way out too: a database from before pictures were checked holds any address.</summary>
+    private Row Read(SqliteDataReader row) =>
+        new(row.GetInt32(0), row.GetString(1), pictures.Keep(row.GetString(2)), row.GetInt32(3), row.GetInt32(4));
 
     private sealed record Row(int Id, string Name = "", string ProfileUrl = "", int Score = 0, int ClaimedSeason = 0, int Ranking = 0)
     {

@@ -10,5 +10,11 @@ internal enum ErrorCode
     NotFound = 404,
     AlreadyClaimed = 409,
     TooLarge = 413,
+
+    /// <summary>The request's content type is not JSON, as a web page's form or text would be.</summary>
+    WrongType = 415,
+
+    /// <summary>The request names another host, or comes from a web page: nothing but a game on this computer may call.</summary>
+    NotLocal = 421,
     Internal = 500,
 }

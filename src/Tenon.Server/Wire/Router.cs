@@ -20,15 +20,15 @@ internal sealed class Router
     private readonly Action<string> warn;
     private readonly Dictionary<string, Route> routes;
 
-    public Router(Database database, Scrambler scrambler, Action<string> warn, TimeProvider time)
+    public Router(Database database, Scrambler scrambler, Action<string> warn, TimeProvider time, PictureOrigin pictures)
     {
         this.database = database;
         this.scrambler = scrambler;
         this.warn = warn;
 
-        var accounts = new Accounts(database);
+        var accounts = new Accounts(database, pictures);
         var saves = new CloudSaves(database, accounts, time);
-        var rankings = new Rankings(database, accounts, time);
+        var rankings = new Rankings(database, accounts, time, pictures);
         var bottles = new DriftBottles(database, accounts, time);
         routes = new()
         {
@@ -78,6 +78,7 @@ internal sealed class Router
 
     private async Task<JsonObject> AnswerAsync(Route? route, HttpRequest request)
     {
+        Doorkeeper.Check(request);
         if (route is null)
         {
             throw new Refusal(ErrorCode.NotFound, "no such call");

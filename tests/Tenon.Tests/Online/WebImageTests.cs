@@ -5,11 +5,14 @@ namespace Tenon.Tests;
 public sealed class WebImageTests : IDisposable
 {
     private readonly ScriptedServer server = new();
-    private readonly OnlineApp app = new();
+    private readonly OnlineApp app;
     private readonly byte[] png = Sprite.FromPixels(2, 1, [255, 0, 0, 255, 0, 255, 0, 255]).EncodePng();
     private readonly List<bool> reports = [];
 
-    private string Address => server.Url + "ann.png";
+    /// <summary>The pictures come from the address that the settings name.</summary>
+    public WebImageTests() => app = new OnlineApp(settings: $$"""{"graph_url":"{{server.Url}}pictures"}""");
+
+    private string Address => server.Url + "pictures/ann.png";
 
     public void Dispose()
     {
@@ -38,12 +41,12 @@ public sealed class WebImageTests : IDisposable
         app.Run();
 
         server.Answer("", status: 404);
-        image.SetWebSprite(server.Url + "bob.png");
+        image.SetWebSprite(server.Url + "pictures/bob.png");
         Assert.Null(image.Sprite);
         app.Run();
 
         server.Answer(png);
-        image.SetWebSprite(server.Url + "bob.png");
+        image.SetWebSprite(server.Url + "pictures/bob.png");
         app.Run();
         Assert.Equal([true, false, true], reports);
     }
@@ -76,6 +79,61 @@ public sealed class WebImageTests : IDisposable
         app.Run();
 
         Assert.Equal([false, false], reports);
+    }
+
+    /// <summary>A player chooses the address of the picture that the leaderboard shows beside their name to every other player.</summary>
+    [Fact]
+    public void APictureIsAskedOnlyUnderTheGraphAddress()
+    {
+        using var elsewhere = new ScriptedServer();
+        elsewhere.Answer(png);
+        server.Answer(png);
+        string[] addresses =
+        [
+            elsewhere.Url + "pictures/ann.png", server.Url + "picturesque/ann.png", server.Url + "pictures/../level/getMessage",
+            server.Url.Replace("127.0.0.1", "localhost") + "pictures/ann.png", Address,
+        ];
+        foreach (string address in addresses)
+        {
+            Show(address);
+        }
+
+        app.Run();
+
+        Assert.Equal((0, 1), (elsewhere.Requests.Count, server.Requests.Count));
+        Assert.Equal([false, false, false, false, true], reports.Order());
+    }
+
+    /// <summary>A picture of a few kilobytes can declare a size that takes a gigabyte to decode, on the main loop.</summary>
+    [Theory]
+    [InlineData(16000, 16000, false)]
+    [InlineData(1025, 1024, false)]
+    [InlineData(1024, 1024, true)]
+    [InlineData(2048, 512, true)]
+    public void APictureThatDeclaresMorePixelsThanTheBoundIsNeverDecodedNorKept(int width, int height, bool isShown)
+    {
+        server.Answer(LargePng.Of(width, height));
+        Show(Address);
+        app.Run();
+
+        Assert.Equal([isShown], reports);
+        Assert.Equal(isShown, File.Exists(WebImageCacheManager.Instance.GetCachePath(Address)));
+    }
+
+    [Fact]
+    public void TheDiskCacheDropsTheOldestPicturesPastItsBound()
+    {
+        var picture = new byte[1 << 20];
+        const int Pictures = (WebImageCacheManager.MaxDiskBytes >> 20) + 4;
+        for (int index = 0; index < Pictures; index++)
+        {
+            WebImageCacheManager.Instance.SaveToLocal(server.Url + $"pictures/{index}.png", picture);
+        }
+
+        string[] kept = Directory.GetFiles(Path.GetDirectoryName(WebImageCacheManager.Instance.GetCachePath(Address))!);
+        Assert.InRange(kept.Sum(file => new FileInfo(file).Length), 1, WebImageCacheManager.MaxDiskBytes);
+        Assert.True(File.Exists(WebImageCacheManager.Instance.GetCachePath(server.Url + $"pictures/{Pictures - 1}.png")));
+        Assert.False(File.Exists(WebImageCacheManager.Instance.GetCachePath(server.Url + "pictures/0.png")));
     }
 
     private WebRawImage Show(string address)

@@ -8,12 +8,15 @@ public sealed class LocalServer : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("tenon-server-").FullName;
     private readonly TimeProvider? time;
+    private readonly string pictureOrigin;
     private GameServer server;
 
     /// <param name="time">The server's clock, if not the system's.</param>
-    public LocalServer(TimeProvider? time = null)
+    /// <param name="pictureOrigin">Where the players' pictures may come from; nowhere when empty.</param>
+    public LocalServer(TimeProvider? time = null, string pictureOrigin = "")
     {
         this.time = time;
+        this.pictureOrigin = pictureOrigin;
         server = Start(port: 0);
     }
 
@@ -37,5 +40,5 @@ public sealed class LocalServer : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    private GameServer Start(int port) => new(DatabasePath, Scrambler.Default, port, warn: _ => { }, time);
+    private GameServer Start(int port) => new(DatabasePath, Scrambler.Default, port, warn: _ => { }, time, pictureOrigin);
 }

@@ -1,10 +1,6 @@
 using System.Globalization;
 using System.IO;
-using System.Net;
-using System.Net.Http;
-using System.Text;
 using System.Text.Json.Nodes;
-using Tenon.Server;
 
 namespace Tenon.Tests;
 
@@ -15,12 +11,14 @@ public sealed class ServerTests : IDisposable
 
     private const int TooLargeCode = 413;
 
+    private readonly ServerCaller caller;
     private LocalServer server = new();
-    private readonly System.Net.Http.HttpClient client = new(new SocketsHttpHandler { UseProxy = false });
+
+    public ServerTests() => caller = new ServerCaller(() => server);
 
     public void Dispose()
     {
-        client.Dispose();
+        caller.Dispose();
         server.Dispose();
     }
 
@@ -127,6 +125,10 @@ public sealed class ServerTests : IDisposable
     [InlineData("unlockHeroes", "999,-1")]
     [InlineData("unlockHeroes", "1,,2")]
     [InlineData("unlockHeroes", "1, 2")]
+    [InlineData("curNormalLevel", GameDefine.MAIN_GAME_MAX_LEVEL + 2)]
+    [InlineData("curNormalLevel", int.MaxValue)]
+    [InlineData("curJigsawMaxLevel", GameDefine.JIGSAW_GAME_MAX_LEVEL + 1)]
+    [InlineData("curJigsawMaxLevel", int.MaxValue)]
     [InlineData("coinCount", 1_000_000_000)]
     [InlineData("refreshCount", int.MaxValue)]
     [InlineData("rotateCount", int.MaxValue)]
@@ -176,13 +178,19 @@ public sealed class ServerTests : IDisposable
             copy["data"]![count] = 999_999_999;
         }
 
+        // A player who has won every level stands one past the last.
+        copy["data"]!["curNormalLevel"] = GameDefine.MAIN_GAME_MAX_LEVEL + 1;
+        copy["data"]!["curJigsawMaxLevel"] = GameDefine.JIGSAW_GAME_MAX_LEVEL;
+
         // Somewhere on earth the day is already 14 hours further on.
         string claimed = DateTime.UtcNow.AddHours(13.9).ToString("yyyy-MM-dd'T'HH:mm:ss", CultureInfo.InvariantCulture);
         copy["data"]!["freeCoinsTime"] = claimed;
         Assert.Equal(0, Call($"con/udu?userid={id}&cover_status=1", copy.ToJsonString()).IntAt("code"));
         JsonNode kept = Call($"con/udd?userid={id}")["data"]!;
 
-        Assert.Equal((999_999_999, claimed), (kept.IntAt("coinCount"), kept.TextAt("freeCoinsTime")));
+        Assert.Equal(
+            (999_999_999, claimed, GameDefine.MAIN_GAME_MAX_LEVEL + 1, GameDefine.JIGSAW_GAME_MAX_LEVEL),
+            (kept.IntAt("coinCount"), kept.TextAt("freeCoinsTime"), kept.IntAt("curNormalLevel"), kept.IntAt("curJigsawMaxLevel")));
         JsonNode summary = Call($"con/udu?userid={id}", """{"data":{"curNormalLevel":9,"highestScore":1000000000}}""");
         Assert.Equal((MalformedCode, "missing or malformed: highestScore"), (summary.IntAt("code"), summary.TextAt("msg")));
     }
@@ -243,19 +251,29 @@ public sealed class ServerTests : IDisposable
         Assert.False(File.Exists(server.DatabasePath + ".damaged1"));
     }
 
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void TheDatabaseAndItsCopiesAreTheOwnersAlone()
+    {
+        Guest("Ann");
+
+        // A copy left half made by a kill, with the mode that files used to be given.
+        server.Restart(() => File.WriteAllBytes(server.DatabasePath + ".tmp", []));
+
+        Assert.All(
+            new[] { "", ".bak" }.Select(suffix => File.GetUnixFileMode(server.DatabasePath + suffix)),
+            mode => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode));
+    }
+
     private static string Row(JsonNode? row, string score) => $"{row.IntAt("ranking")} {row.TextAt("name")} {row.IntAt(score)}";
 
     private static string Copy(int level) =>
         new JsonObject { ["data"] = new SynchronizeInfo { curNormalLevel = level, coinCount = level * 10, refreshCount = 1, rotateCount = 2, highestScore = 3 }.ConvertToJson() }
             .ToJsonString();
 
-    private byte[] ReadDatabase()
-    {
-        using var file = new BinaryReader(File.Open(server.DatabasePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return file.ReadBytes((int)file.BaseStream.Length);
-    }
+    private byte[] ReadDatabase() => caller.ReadDatabase();
 
-    private string Guest(string name) => Call("user/login", $$"""{"authType":3,"firstName":"{{name}}"}""")["data"].TextAt("userId");
+    private string Guest(string name) => caller.Guest(name);
 
     private (string Id, bool IsFirstLogin) SignIn(string socialId, string guestId)
     {
@@ -263,21 +281,7 @@ public sealed class ServerTests : IDisposable
         return (account.TextAt("userId"), account.BoolAt("isFirstLogin"));
     }
 
-    private void Score(string id, int score) =>
-        Assert.Equal(0, Call($"con/udu?userid={id}", $$$"""{"data":{"curNormalLevel":99,"highestScore":{{{score}}}}}""").IntAt("code"));
+    private void Score(string id, int score) => caller.Score(id, score);
 
-    /// <summary>A POST if there is a body, else a GET.</summary>
-    private JsonNode Call(string address, string? body = null)
-    {
-        bool isScrambled = address.StartsWith("con/") || address.StartsWith("top/") || address.StartsWith("level/weekHot");
-        using var request = new HttpRequestMessage(new(body is null ? "GET" : "POST"), server.Url + address);
-        byte[] bytes = Encoding.UTF8.GetBytes(body ?? "");
-        request.Content = new ByteArrayContent(isScrambled ? Scrambler.Default.Scramble(bytes) : bytes);
-        using HttpResponseMessage response = client.Send(request);
-        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
-
-        using var reply = new MemoryStream();
-        response.Content.ReadAsStream().CopyTo(reply);
-        return JsonNode.Parse(isScrambled ? Scrambler.Default.Unscramble(reply.ToArray()) : reply.ToArray())!;
-    }
+    private JsonNode Call(string address, string? body = null) => caller.Call(address, body);
 }

@@ -17,6 +17,7 @@ internal sealed class BenchCommand : IToolCommand
         ["startup"] = StartupBench.Measure,
         ["memory"] = MemoryBench.Measure,
         ["minimised"] = MinimisedBench.Measure,
+        ["server"] = ServerBench.Measure,
     };
 
     public Command Build()

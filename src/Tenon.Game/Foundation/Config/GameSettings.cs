@@ -26,7 +26,10 @@ public sealed record GameSettings
 
     public string VersionName { get; init; } = typeof(GameSettings).Assembly.GetName().Version?.ToString(3) ?? "";
 
-    /// <summary>The base address of the social network's profile pictures. Empty when there is none.</summary>
+    /// <summary>
+    /// The base address of the social network's profile pictures, and the only one under which the game fetches a picture.
+    /// Empty when there is none, and then no picture is fetched.
+    /// </summary>
     public string GraphUrl { get; init; } = "";
 
     /// <summary>Completes the mail address of a social account that has none.</summary>

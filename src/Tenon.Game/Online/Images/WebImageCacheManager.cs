@@ -2,11 +2,14 @@ using System.IO;
 
 namespace Tenon.Game;
 
-/// <summary>Downloaded pictures: the latest in memory, and all of them on disk.</summary>
+/// <summary>Downloaded pictures: the latest in memory, and on disk as many of the latest as the bound allows.</summary>
 public sealed class WebImageCacheManager
 {
     public const string CacheDirectory = "Download";
     public const int MaxCacheCount = 50;
+
+    /// <summary>What the pictures on disk may take together, in bytes.</summary>
+    public const int MaxDiskBytes = 16 << 20;
 
     private const string FileScheme = "file:///";
 
@@ -22,9 +25,9 @@ public sealed class WebImageCacheManager
 
     public void SaveToLocal(string? url, byte[]? bytes)
     {
-        if (!string.IsNullOrEmpty(url) && bytes is not null)
+        if (!string.IsNullOrEmpty(url) && bytes is not null && SafeFile.Write(GetCachePath(url), bytes))
         {
-            SafeFile.Write(GetCachePath(url), bytes);
+            Trim(GetCachePath(url));
         }
     }
 
@@ -35,7 +38,7 @@ public sealed class WebImageCacheManager
         Sprite? picture = null;
         try
         {
-            picture = Sprite.Decode(File.ReadAllBytes(path));
+            picture = Sprite.Decode(File.ReadAllBytes(path), WebImageDownloader.MaxPixels);
         }
         catch (Exception error) when (SafeFile.IsDiskTrouble(error))
         {
@@ -48,6 +51,34 @@ public sealed class WebImageCacheManager
         }
 
         return picture;
+    }
+
+    /// <summary>
+    /// Drops the pictures written longest ago, with their previous copies, until the rest fit the bound. Players come and go
+    /// on a leaderboard, and each brings a picture of their own.
+    /// </summary>
+    private void Trim(string newest)
+    {
+        try
+        {
+            IEnumerable<IGrouping<string, FileInfo>> pictures = new DirectoryInfo(folder).EnumerateFiles()
+                .GroupBy(file => Path.Combine(folder, file.Name.Split('.')[0]))
+                .OrderByDescending(picture => picture.Key == newest)
+                .ThenByDescending(picture => picture.Max(file => file.LastWriteTimeUtc));
+            long total = 0;
+            foreach (IGrouping<string, FileInfo> picture in pictures)
+            {
+                total += picture.Sum(file => file.Length);
+                if (total > MaxDiskBytes)
+                {
+                    SafeFile.Delete(picture.Key);
+                }
+            }
+        }
+        catch (Exception error) when (SafeFile.IsDiskTrouble(error))
+        {
+            Log.Warning($"Could not look through {folder}: {error.Message}");
+        }
     }
 
     public void CacheSprite(string url, Sprite sprite)

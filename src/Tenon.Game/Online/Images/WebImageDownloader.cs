@@ -6,16 +6,28 @@ public sealed class WebImageDownloader(Component host, Action OnCompleteAction)
     /// <summary>In seconds, for the whole download, so it also ends one that has stalled.</summary>
     public const int TIME_OUT = 10;
 
+    /// <summary>
+    /// The most pixels that a picture may declare, four bytes each once decoded: above a profile picture or a background of
+    /// the whole screen, and little enough that the memory cache's pictures together stay a few hundred megabytes at most.
+    /// </summary>
+    public const int MaxPixels = 1024 * 1024;
+
     public List<IWebImageLoading> SpriteLoadingCallbacks { get; } = [];
 
     private static WebImageCacheManager Cache => WebImageCacheManager.Instance;
 
     /// <summary>
-    /// Reports on a later frame. The address comes from outside, so it is only ever asked over http or https: the one kind
-    /// of file that is read is the cache's own.
+    /// Reports on a later frame. The address comes from outside, from a player or a server, so it is asked only under the
+    /// address that the settings name for pictures, over http or https: the one kind of file that is read is the cache's own.
     /// </summary>
     public void Download(string url, bool saveCache)
     {
+        if (!WebRequest.IsUnder(url, GameSettings.Current.GraphUrl))
+        {
+            host.After(Wait.NextFrame, () => Finish(receiver => receiver.OnLoadFail()));
+            return;
+        }
+
         if (Cache.GetLocalCacheUrl(url) is not null && Cache.LoadFromLocal(url) is { } stored)
         {
             host.After(Wait.NextFrame, () => Deliver(url, stored));
@@ -39,7 +51,7 @@ public sealed class WebImageDownloader(Component host, Action OnCompleteAction)
             return;
         }
 
-        Sprite? picture = Sprite.Decode(reply.Body);
+        Sprite? picture = Sprite.Decode(reply.Body, MaxPixels);
         if (picture is not null && saveCache)
         {
             Cache.SaveToLocal(url, reply.Body);
