@@ -15,6 +15,15 @@ internal sealed class Rankings(Database database, Accounts accounts, TimeProvide
     /// <summary>The board's order, the one that the database's index keeps.</summary>
     private const string Order = "best_score DESC, scored_at, id";
 
+    /// <summary>The top of the board. Only the rows shown are read, in the index's order, and numbered as they come.</summary>
+    internal const string TopQuery = $"SELECT {Columns} FROM users WHERE best_score > 0 ORDER BY {Order} LIMIT $1";
+
+    /// <summary>How many players stand ahead of a score reached at a time by a player: two counts along the index.</summary>
+    internal const string AheadQuery = """
+        SELECT (SELECT COUNT(*) FROM users WHERE best_score > $1)
+            + (SELECT COUNT(*) FROM users WHERE best_score = $1 AND (scored_at, id) < ($2, $3))
+        """;
+
     private Season ThisSeason => Season.At(time.GetUtcNow());
 
     /// <summary>Takes the score out of a player's summary, and the name if it brings one. The cloud copy is none of its business.</summary>
@@ -78,8 +87,7 @@ internal sealed class Rankings(Database database, Accounts accounts, TimeProvide
     /// Numbers only the rows shown. The database holds one lock for every call, and numbering every player took it for seconds
     /// at a million players.
     /// </summary>
-    private List<Row> Top(int count) => database.Query(
-        $"SELECT {Columns} FROM users WHERE best_score > 0 ORDER BY {Order} LIMIT $1", Read, count)
+    private List<Row> Top(int count) => database.Query(TopQuery, Read, count)
         .Select((row, index) => row with { Ranking = index + 1 })
         .ToList();
 
@@ -101,10 +109,7 @@ internal sealed class Rankings(Database database, Accounts accounts, TimeProvide
         }
 
         long ahead = database.Query(
-            """
-            SELECT (SELECT COUNT(*) FROM users WHERE best_score > $1)
-                + (SELECT COUNT(*) FROM users WHERE best_score = $1 AND (scored_at, id) < ($2, $3))
-            """,
+            AheadQuery,
             row => row.GetInt64(0),
             own.Score,
             scoredAt,

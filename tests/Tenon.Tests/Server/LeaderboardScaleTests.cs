@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 
@@ -7,9 +6,6 @@ namespace Tenon.Tests;
 public sealed class LeaderboardScaleTests : IDisposable
 {
     private const int FillerPerScore = 300;
-
-    /// <summary>The median of five leaderboards at this size: numbering every player took 980 ms here.</summary>
-    private const double MedianLimitMilliseconds = 250;
 
     private readonly ServerCaller caller;
     private readonly LocalServer server = new();
@@ -24,30 +20,47 @@ public sealed class LeaderboardScaleTests : IDisposable
 
     /// <summary>
     /// Numbering every player in order took seconds at a million players, while every other call waited for the database.
-    /// The filler players' scores run 1 to 1000, each score had by <see cref="FillerPerScore"/> players who scored first.
+    /// Both of the board's queries must go along the index, reading no player beyond those shown or counted; how fast that
+    /// is, <c>./tools.sh bench server</c> measures. The filler players' scores run 1 to 1000, each score had by
+    /// <see cref="FillerPerScore"/> players who scored first.
     /// </summary>
     [Fact]
-    public void ALeaderboardOfManyPlayersIsQuickAndRanksTheCallerAmongThem()
+    public void ALeaderboardOfManyPlayersGoesAlongTheIndexAndRanksTheCallerAmongThem()
     {
         string ann = caller.Guest("Ann");
         caller.Score(ann, 500);
         FillWithPlayers();
 
-        var times = new List<double>();
-        JsonNode? board = null;
-        for (int call = 0; call < 5; call++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            board = caller.Call($"top/hotRanking?userId={ann}")["data"];
-            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
-
+        JsonNode? board = caller.Call($"top/hotRanking?userId={ann}")["data"];
         JsonArray rows = board.Member("lists")!.AsArray();
         Assert.Equal((1 + (501 * FillerPerScore), 500), (board.Member("user").IntAt("ranking"), board.Member("user").IntAt("score")));
         Assert.Equal(Enumerable.Range(1, 100), rows.Select(row => row.IntAt("ranking")));
         Assert.Equal([FillerId(999), FillerId(1999)], rows.Take(2).Select(row => row.IntAt("userId")));
         Assert.Equal(1000, rows[^1].IntAt("score"));
-        Assert.InRange(times.Order().ElementAt(times.Count / 2), 0, MedianLimitMilliseconds);
+        Assert.All([Tenon.Server.Rankings.TopQuery, Tenon.Server.Rankings.AheadQuery], query => Assert.DoesNotMatch(WholeTableRead, PlanOf(query)));
+    }
+
+    /// <summary>A step of a query plan that reads the whole table, or sorts what it read.</summary>
+    private static readonly System.Text.RegularExpressions.Regex WholeTableRead = new(@"SCAN users(?! USING)|TEMP B-TREE");
+
+    private string PlanOf(string query)
+    {
+        var steps = new List<string>();
+        caller.Write(connection =>
+        {
+            using var explain = new SqliteCommand("EXPLAIN QUERY PLAN " + query, connection);
+            foreach (string name in new[] { "$1", "$2", "$3" })
+            {
+                explain.Parameters.AddWithValue(name, 0);
+            }
+
+            using SqliteDataReader plan = explain.ExecuteReader();
+            while (plan.Read())
+            {
+                steps.Add(plan.GetString(3));
+            }
+        });
+        return string.Join("\n", steps);
     }
 
     private void FillWithPlayers()
