@@ -1,5 +1,6 @@
 using System.IO;
 using Microsoft.Data.Sqlite;
+using Tenon.Engine;
 
 namespace Tenon.Server;
 
@@ -19,7 +20,7 @@ internal sealed class DatabaseFile(string path, Action<string> warn)
     {
         if (!CheckOrSetAside(path) && CheckOrSetAside(PreviousPath))
         {
-            File.Copy(PreviousPath, path);
+            FolderFile.Copy(PreviousPath, path);
         }
 
         return Connect(path);
@@ -32,7 +33,7 @@ internal sealed class DatabaseFile(string path, Action<string> warn)
         {
             if (IsSound(path))
             {
-                File.Copy(path, path + ".tmp", overwrite: true);
+                FolderFile.Copy(path, path + ".tmp");
                 File.Move(path + ".tmp", PreviousPath, overwrite: true);
             }
         }

@@ -22,7 +22,7 @@ internal sealed class DataFolder : IDisposable
         try
         {
             string folder = Directory.CreateDirectory(path).FullName;
-            File.Create(System.IO.Path.Combine(folder, $"{Environment.ProcessId}.probe"), 0, FileOptions.DeleteOnClose).Dispose();
+            FolderFile.CreateNew(System.IO.Path.Combine(folder, $"{Environment.ProcessId}.probe"), FileOptions.DeleteOnClose).Dispose();
             return new DataFolder(folder, Lock(folder));
         }
         catch (Exception error) when (SafeFile.IsDiskTrouble(error) || error is ArgumentException)
@@ -37,7 +37,7 @@ internal sealed class DataFolder : IDisposable
     {
         try
         {
-            return new FileStream(System.IO.Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return FolderFile.OpenOwn(System.IO.Path.Combine(folder, LockName), FileAccess.Write, FileShare.None);
         }
         catch (IOException)
         {

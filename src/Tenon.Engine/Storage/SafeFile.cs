@@ -28,7 +28,7 @@ public static class SafeFile
             // Some disks say that they are full only when synced. The flush keeps that to itself on Linux; a write through doesn't.
             bool syncs = Runtime.Current.Options.SyncWrites;
             FileOptions options = syncs ? FileOptions.WriteThrough : FileOptions.None;
-            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0, options))
+            using (FileStream file = FolderFile.CreateNew(temporary, options))
             {
                 Runtime.Current.NoteStep(path, SaveStep.TemporaryCreated);
                 file.Write(bytes);
@@ -75,7 +75,7 @@ public static class SafeFile
         T? restored = ReadWithoutCopy(previous, parse);
         if (restored is not null)
         {
-            if (Attempt(() => File.Copy(previous, path), $"restore {path}"))
+            if (Attempt(() => FolderFile.Copy(previous, path), $"restore {path}"))
             {
                 Runtime.Current.NoteStep(path, SaveStep.Restored);
             }
