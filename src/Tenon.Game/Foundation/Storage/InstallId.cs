@@ -15,12 +15,13 @@ public static class InstallId
     /// <summary>What an editor may put before a text, besides white space.</summary>
     private const char ByteOrderMark = '\uFEFF';
 
-    private static readonly string[] FileNames = ["install.id", "install-copy.id"];
+    /// <summary>The names of the two copies in the data folder.</summary>
+    public static readonly IReadOnlyList<string> FileNames = ["install.id", "install-copy.id"];
 
     /// <summary>The stored id, or a new one if neither copy can be read. Null when a new one could not be stored at all.</summary>
     public static string? LoadOrCreate()
     {
-        var paths = Array.ConvertAll(FileNames, name => Path.Join(Runtime.Current.DataFolder, name));
+        string[] paths = [.. FileNames.Select(name => Path.Join(Runtime.Current.DataFolder, name))];
         Func<string, bool> opensStore = StoreOpener();
         var copies = Array.ConvertAll(paths, path => SafeFile.ReadText(path, text => Parse(text, opensStore)));
         string id = copies.FirstOrDefault(copy => copy is { IsSealed: true } && opensStore(copy.Id))?.Id
