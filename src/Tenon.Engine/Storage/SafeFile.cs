@@ -5,7 +5,8 @@ namespace Tenon.Engine;
 
 /// <summary>
 /// Files that survive a crash or a full disk. A write goes to a temporary name and is renamed over the old file, which
-/// stays as the previous good copy. A file that can't be read is set aside, and that copy takes its place.
+/// stays as the previous good copy. A file whose content is damaged is set aside, and that copy takes its place; one
+/// that this user may not read is left as it is, and refused.
 /// </summary>
 public static class SafeFile
 {
