@@ -9,8 +9,7 @@ internal sealed class DataFolder : IDisposable
     private const string LockName = "tenon.lock";
 
     /// <summary>The files that hold the player's progress, each beside its previous copy.</summary>
-    private static readonly string[] SaveNames =
-        [PreferenceStore.FileName, SaveGroup.JournalName, .. GameApp.SavedFileNames, .. InstallId.FileNames, GameServer.DatabaseFileName];
+    private static readonly string[] SaveNames = [.. GameApp.ProgressFileNames, GameServer.DatabaseFileName];
 
     private readonly FileStream lockFile;
 

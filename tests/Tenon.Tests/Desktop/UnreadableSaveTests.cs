@@ -38,7 +38,8 @@ public sealed class UnreadableSaveTests : IDisposable
         KVStorage.Flush();
         KVStorage.SetInt("heroes", 2);
         KVStorage.Flush();
-        string[] saves = [PreferenceStore.FileName, KeyValueFile.FileName + SafeFile.PreviousSuffix, "install-copy.id"];
+        ActivityDetail.WriteToFile(new ActivityDetail(), ActivityHelper.CollectionKey);
+        string[] saves = [PreferenceStore.FileName, KeyValueFile.FileName + SafeFile.PreviousSuffix, "install-copy.id", ActivityHelper.CollectionKey];
         foreach (string name in saves)
         {
             string path = Path.Combine(app.DataFolder, name);
