@@ -53,6 +53,10 @@ internal sealed class DataFolder : IDisposable
         {
             return FolderFile.OpenOwn(System.IO.Path.Combine(folder, LockName), FileAccess.Write, FileShare.None);
         }
+        catch (UnauthorizedAccessException error)
+        {
+            throw new LaunchException($"Can't write to the data folder '{folder}': {error.Message}");
+        }
         catch (IOException)
         {
             throw new LaunchException($"Tenon is already running with the data folder '{folder}'.");

@@ -39,8 +39,11 @@ public sealed class UnreadableSaveTests : IDisposable
         KVStorage.SetInt("heroes", 2);
         KVStorage.Flush();
         ActivityDetail.WriteToFile(new ActivityDetail(), ActivityHelper.CollectionKey);
-        string[] saves = [PreferenceStore.FileName, KeyValueFile.FileName + SafeFile.PreviousSuffix, "install-copy.id", ActivityHelper.CollectionKey];
-        foreach (string name in saves)
+        DataFolder.Claim(app.DataFolder).Dispose();
+
+        // The lock is no save, but one that can't be opened is refused in the same way.
+        string[] files = [PreferenceStore.FileName, KeyValueFile.FileName + SafeFile.PreviousSuffix, "install-copy.id", ActivityHelper.CollectionKey, "tenon.lock"];
+        foreach (string name in files)
         {
             string path = Path.Combine(app.DataFolder, name);
             string[] before = Listing();
