@@ -63,5 +63,11 @@ internal static class Program
             LaunchReport.Tell(error.Message, hasReader);
             return 1;
         }
+        catch (UnreadableFileException error)
+        {
+            // Saves are looked at before the game starts; one that this user lost the right to read since is refused as well.
+            LaunchReport.Tell(error.Message, hasReader);
+            return 1;
+        }
     }
 }

@@ -1,5 +1,6 @@
 using System.IO;
 using Microsoft.Data.Sqlite;
+using Tenon.Engine;
 
 namespace Tenon.Server;
 
@@ -22,7 +23,7 @@ internal sealed class DatabaseFile(string path, Action<string> warn)
     {
         if (!CheckOrSetAside(path) && CheckOrSetAside(PreviousPath))
         {
-            File.Copy(PreviousPath, path);
+            FolderFile.Copy(PreviousPath, path);
         }
 
         if (!File.Exists(path))
@@ -40,7 +41,7 @@ internal sealed class DatabaseFile(string path, Action<string> warn)
         {
             if (IsSound(path))
             {
-                File.Copy(path, path + ".tmp", overwrite: true);
+                FolderFile.Copy(path, path + ".tmp");
                 File.Move(path + ".tmp", PreviousPath, overwrite: true);
             }
         }

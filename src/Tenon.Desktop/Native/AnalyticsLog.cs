@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.IO;
+using System.Text;
 
 namespace Tenon.Desktop;
 
@@ -25,7 +26,9 @@ internal sealed class AnalyticsLog(string dataFolder)
                 File.Move(path, path + ".old", overwrite: true);
             }
 
-            File.AppendAllText(path, line + "\n");
+            using FileStream log = FolderFile.OpenOwn(path, FileAccess.Write, FileShare.Read);
+            log.Seek(0, SeekOrigin.End);
+            log.Write(Encoding.UTF8.GetBytes(line + "\n"));
         }
         catch (Exception error) when (SafeFile.IsDiskTrouble(error))
         {

@@ -5,7 +5,8 @@ namespace Tenon.Engine;
 
 /// <summary>
 /// Files that survive a crash or a full disk. A write goes to a temporary name and is renamed over the old file, which
-/// stays as the previous good copy. A file that can't be read is set aside, and that copy takes its place.
+/// stays as the previous good copy. A file whose content is damaged is set aside, and that copy takes its place; one
+/// that this user may not read is left as it is, and refused.
 /// </summary>
 public static class SafeFile
 {
@@ -28,7 +29,7 @@ public static class SafeFile
             // Some disks say that they are full only when synced. The flush keeps that to itself on Linux; a write through doesn't.
             bool syncs = Runtime.Current.Options.SyncWrites;
             FileOptions options = syncs ? FileOptions.WriteThrough : FileOptions.None;
-            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0, options))
+            using (FileStream file = FolderFile.CreateNew(temporary, options))
             {
                 Runtime.Current.NoteStep(path, SaveStep.TemporaryCreated);
                 file.Write(bytes);
@@ -60,9 +61,10 @@ public static class SafeFile
     public static bool WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>
-    /// Reads the file, or else its previous copy; null when neither is there or readable.
+    /// Reads the file, or else its previous copy; null when neither is there or whole.
     /// <paramref name="parse"/> rejects damaged content by returning null or by throwing.
     /// </summary>
+    /// <exception cref="UnreadableFileException">When this user may not read the file or the copy that would stand in.</exception>
     public static T? Read<T>(string path, Func<byte[], T?> parse)
         where T : class
     {
@@ -75,7 +77,7 @@ public static class SafeFile
         T? restored = ReadWithoutCopy(previous, parse);
         if (restored is not null)
         {
-            if (Attempt(() => File.Copy(previous, path), $"restore {path}"))
+            if (Attempt(() => FolderFile.Copy(previous, path), $"restore {path}"))
             {
                 Runtime.Current.NoteStep(path, SaveStep.Restored);
             }
@@ -116,8 +118,9 @@ public static class SafeFile
 
     /// <summary>
     /// Reads the file alone, never its previous copy: for a file whose earlier content would undo what has been written
-    /// since. Null when it is not there or not readable; an unreadable one is set aside all the same.
+    /// since. Null when it is not there or its content is damaged; a damaged one is set aside all the same.
     /// </summary>
+    /// <exception cref="UnreadableFileException">When this user may not read the file, which then stays where it is.</exception>
     public static T? ReadWithoutCopy<T>(string path, Func<byte[], T?> parse)
         where T : class
     {
@@ -126,10 +129,11 @@ public static class SafeFile
             return null;
         }
 
+        byte[] bytes = ReadAllBytes(path);
         string reason = "its content is not valid";
         try
         {
-            if (parse(File.ReadAllBytes(path)) is { } value)
+            if (parse(bytes) is { } value)
             {
                 return value;
             }
@@ -149,6 +153,36 @@ public static class SafeFile
         Log.Warning($"Could not read {path} ({reason}); setting it aside as {Path.GetFileName(aside)}");
         Attempt(() => File.Move(path, aside), $"set aside {path}");
         return null;
+    }
+
+    /// <summary>Throws when the file or its previous copy is there but can't be read, before anything is read or set aside.</summary>
+    /// <exception cref="UnreadableFileException">Naming the file and why.</exception>
+    public static void CheckReadable(string path)
+    {
+        foreach (string file in new[] { path, path + PreviousSuffix }.Where(File.Exists))
+        {
+            try
+            {
+                File.OpenHandle(file).Dispose();
+            }
+            catch (UnauthorizedAccessException error)
+            {
+                throw new UnreadableFileException(file, error);
+            }
+        }
+    }
+
+    /// <exception cref="UnreadableFileException">When this user may not read the file.</exception>
+    private static byte[] ReadAllBytes(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw new UnreadableFileException(path, error);
+        }
     }
 
     private static bool Attempt(Action action, string what)

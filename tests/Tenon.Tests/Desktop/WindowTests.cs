@@ -233,7 +233,7 @@ public sealed class WindowTests : IDisposable
 
         const string Saved = """{"CurMainGameLevel":3,"CurMainMaxLevel":3}""";
         File.WriteAllText(PreferencesPath, Saved);
-        File.CreateSymbolicLink(PreferencesPath + SafeFile.TemporarySuffix, "/dev/full");
+        Directory.CreateDirectory(PreferencesPath + SafeFile.TemporarySuffix);
         using var desktop = new VirtualDesktop();
         using ChildProcess game = desktop.Open(folder, ("SDL_AUDIO_DRIVER", "none"));
         Thread.Sleep(TimeSpan.FromSeconds(3));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO;
 using System.Text;
 
@@ -54,6 +55,29 @@ public sealed class KeyValueFileTests : IDisposable
             Assert.Equal(expected, KVStorage.GetInt("value"));
             KVStorage.SetInt("value", 0);
         }
+    }
+
+    /// <summary>An id file touched by hand or by another system: the store that it opens stays the player's.</summary>
+    [Theory]
+    [InlineData("{0}\n", "{0}\n")]
+    [InlineData("{0}\r\n", "{0}\r\n")]
+    [InlineData(" \t{0} \n", "\n{0}")]
+    [InlineData("\uFEFF{0}", "\uFEFF{0}\r\n")]
+    [InlineData("{1}\n", "{1}\n")]
+    [InlineData("{2}", "{0}\n")]
+    public void AnIdFileInAnotherFormStillOpensTheStore(string first, string second)
+    {
+        Store(2);
+        string sealedId = File.ReadAllText(InFolder("install.id"));
+        string id = sealedId[..32];
+        string other = $"{new string('0', 32)} {EngineUtil.Md5Sum(new string('0', 32))}";
+        File.WriteAllText(InFolder("install.id"), string.Format(CultureInfo.InvariantCulture, first, sealedId, id, other));
+        File.WriteAllText(InFolder("install-copy.id"), string.Format(CultureInfo.InvariantCulture, second, sealedId, id, other));
+        app.Reopen();
+
+        Assert.Equal(2, KVStorage.GetInt("value"));
+        Assert.Empty(Directory.GetFiles(app.DataFolder, "*" + SafeFile.DamagedSuffix + "*"));
+        Assert.Equal([sealedId, sealedId], [File.ReadAllText(InFolder("install.id")), File.ReadAllText(InFolder("install-copy.id"))]);
     }
 
     [Fact]

@@ -32,6 +32,9 @@ public sealed class LocalServer : IDisposable
         server = Start(new Uri(Url).Port);
     }
 
+    /// <summary>Waits until the server has opened its database and taken requests.</summary>
+    public void AwaitStart() => server.Started.GetAwaiter().GetResult();
+
     public void LoseEverything() => Restart(() => Array.ForEach(Directory.GetFiles(folder), File.Delete));
 
     public void Dispose()

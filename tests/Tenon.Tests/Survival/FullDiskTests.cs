@@ -4,19 +4,28 @@ namespace Tenon.Tests;
 
 public sealed class FullDiskTests
 {
-    /// <summary>Opens like any file, and has no room for a single byte.</summary>
-    private const string FullDevice = "/dev/full";
+    /// <summary>Stands where a save's temporary file would be made, and can't be replaced by a file.</summary>
+    private static void Obstruct(string path) => Directory.CreateDirectory(path);
+
+    /// <summary>Takes no byte of what is written, as a full disk does once a file has been made.</summary>
+    private static void RefuseBytes(string path, SaveStep step)
+    {
+        if (step == SaveStep.TemporaryWritten)
+        {
+            throw new IOException($"No space left on device : '{path}'");
+        }
+    }
 
     [LinuxFact]
     public void WhicheverStepOfAWriteFailsTheGamePlaysOnAndItsOldSavesStayWhole()
     {
-        (string Suffix, Action<string> Obstruct)[] steps =
+        (string? Suffix, SaveStepped? Refusal)[] steps =
         [
-            (SafeFile.TemporarySuffix, path => Directory.CreateDirectory(path)),
-            (SafeFile.TemporarySuffix, path => File.CreateSymbolicLink(path, FullDevice)),
-            (SafeFile.PreviousSuffix, path => Directory.CreateDirectory(path)),
+            (SafeFile.TemporarySuffix, null),
+            (null, RefuseBytes),
+            (SafeFile.PreviousSuffix, null),
         ];
-        foreach (var (suffix, obstruct) in steps)
+        foreach (var (suffix, refusal) in steps)
         {
             using var game = TestGame.StartEndless();
             TestApp app = game.App;
@@ -26,11 +35,13 @@ public sealed class FullDiskTests
             var saves = Directory.GetFiles(app.DataFolder)
                 .Where(path => !path.EndsWith(SafeFile.PreviousSuffix, StringComparison.Ordinal))
                 .ToDictionary(path => path, File.ReadAllBytes);
-            foreach (string path in saves.Keys)
+            foreach (string path in suffix is null ? [] : saves.Keys.ToArray())
             {
                 File.Delete(path + suffix);
-                obstruct(path + suffix);
+                Obstruct(path + suffix);
             }
+
+            app.Runtime.SaveStepped += refusal;
 
             // Nor is there room for the journal that would carry the changes over to the next start.
             Directory.CreateDirectory(Path.Join(app.DataFolder, SaveGroup.JournalName));
@@ -62,14 +73,14 @@ public sealed class FullDiskTests
             }
         };
         string[] full = [.. Directory.GetFiles(app.DataFolder).Select(path => path + SafeFile.TemporarySuffix)];
-        Array.ForEach(full, path => File.CreateSymbolicLink(path, FullDevice));
+        Array.ForEach(full, Obstruct);
 
         game.Place("##/##", (4, 4));
         string played = game.Picture;
         UserData.Instance.AddCoins(50);
         HeroDataManager.Instance.ForceSetUnlockHeroes([2]);
         app.Run(12);
-        Array.ForEach(full, File.Delete);
+        Array.ForEach(full, Directory.Delete);
         app.Run(6);
         app.Restart(killed: true);
         game.EnterEndless();
@@ -84,7 +95,7 @@ public sealed class FullDiskTests
     {
         using TestApp app = TestApp.Start(highestLevel: 3);
         string full = Path.Combine(app.DataFolder, PreferenceStore.FileName + SafeFile.TemporarySuffix);
-        File.CreateSymbolicLink(full, FullDevice);
+        Obstruct(full);
         UserData.Instance.AddCoins(5);
         app.Run(1);
 
@@ -111,12 +122,12 @@ public sealed class FullDiskTests
         Assert.Contains(LocalizedText.Text("quit_game_text"), app.Texts());
 
         string full = Path.Combine(app.DataFolder, PreferenceStore.FileName + SafeFile.TemporarySuffix);
-        File.CreateSymbolicLink(full, FullDevice);
+        Obstruct(full);
         UserData.Instance.AddCoins(5);
         app.Run(1);
         Assert.Contains(LocalizedText.Text("quit_unsaved_text"), app.Texts());
 
-        File.Delete(full);
+        Directory.Delete(full);
         app.Run(6);
         Assert.Contains(LocalizedText.Text("quit_game_text"), app.Texts());
     }
@@ -126,11 +137,11 @@ public sealed class FullDiskTests
     {
         using TestApp app = TestApp.Bare();
         string full = Path.Join(app.DataFolder, GameModel.Ten + GameDataSave.SaveFileName + SafeFile.TemporarySuffix);
-        File.CreateSymbolicLink(full, FullDevice);
+        Obstruct(full);
         Assert.False(GameDataSave.WriteData(new ChallengeLevelData { Score = 5 }, GameModel.Ten));
 
         GameDataSave.DataClear(GameDataSave.SaveFileName, GameModel.Ten);
-        File.Delete(full);
+        Directory.Delete(full);
         app.Run(6);
 
         Assert.Null(GameDataSave.LoadSavedChallengeData(GameModel.Ten));

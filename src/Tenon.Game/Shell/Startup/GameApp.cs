@@ -12,6 +12,13 @@ public static class GameApp
     /// <summary>The files of the data folder that the game writes through its saves, besides the preferences.</summary>
     public static readonly IReadOnlyCollection<string> SavedFileNames = [KeyValueFile.FileName, .. GameDataSave.FileNames];
 
+    /// <summary>
+    /// Every file of the data folder that the game reads the player's progress from, each beside its previous copy: a
+    /// launch that may not read one of them must not go ahead.
+    /// </summary>
+    public static readonly IReadOnlyCollection<string> ProgressFileNames =
+        [PreferenceStore.FileName, SaveGroup.JournalName, .. SavedFileNames, .. InstallId.FileNames, ActivityHelper.CollectionKey];
+
     /// <summary>Loads on other threads what is slow the first time, while the host makes its window.</summary>
     public static Task WarmUp() => Task.WhenAll(
         Task.Run(Sprite.WarmReader),
