@@ -52,16 +52,7 @@ internal sealed class DatabaseFile(string path, Action<string> warn)
     }
 
     /// <summary>SQLite would make the file readable by everyone; its journals take the file's own mode.</summary>
-    private static void CreateEmpty(string file)
-    {
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = OwnerOnly;
-        }
-
-        using var created = new FileStream(file, options);
-    }
+    private static void CreateEmpty(string file) => FolderFile.CreateNew(file, mode: OwnerOnly).Dispose();
 
     private static SqliteConnection Connect(string file)
     {

@@ -14,11 +14,25 @@ namespace Tenon.Engine;
 static partial class FolderFile
 {
     /// <summary>Makes the file new, in place of whatever stood at its name: a link, a file or a link of another name.</summary>
-    public static FileStream CreateNew(string path, FileOptions options = FileOptions.None)
+    /// <param name="mode">Who may read and write it, where the system has such modes; by default the process's own.</param>
+    public static FileStream CreateNew(string path, FileOptions options = FileOptions.None, UnixFileMode? mode = null)
     {
         // Removing a link removes the link alone; a file made new is never one that a link leads to.
         File.Delete(path);
-        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0, options);
+        var opening = new FileStreamOptions
+        {
+            Mode = FileMode.CreateNew,
+            Access = FileAccess.Write,
+            Share = FileShare.None,
+            BufferSize = 0,
+            Options = options,
+        };
+        if (mode is { } allowed && !OperatingSystem.IsWindows())
+        {
+            opening.UnixCreateMode = allowed;
+        }
+
+        return new FileStream(path, opening);
     }
 
     /// <summary>Copies <paramref name="from"/> to a file made new at <paramref name="to"/>.</summary>
