@@ -48,6 +48,27 @@ public sealed class WindowCloseTests
         Assert.Equal(0, game.Goals[0].currentCount);
     }
 
+    [Fact]
+    public void AnEndlessGameClosedAtItsSecondChanceIsGivenUpWithItsLife()
+    {
+        using var app = Home.Start(highestLevel: 20, withLives: true, profile: () =>
+        {
+            Prefs.SetString(GameDefine.USER_ID, "1");
+            Prefs.SetInt(GameDefine.IS_RENAME, 1);
+            Prefs.SetInt(SessionKeys.NeedsEndlessGuide, 0);
+        });
+        var game = new TestGame(app);
+        game.EnterEndless();
+        game.FillUntilARevive();
+
+        app.Runtime.RequestClose();
+        app.Restart();
+
+        Assert.Equal(9, EnergyManager.Instance.Hearts);
+        game.EnterEndless();
+        Assert.Equal(("", 0), (game.Picture, game.Score));
+    }
+
     /// <summary>Chequers under the level's own first row, and a square that fits nowhere.</summary>
     private static void LoseWithReviveOffered(TestGame game)
     {

@@ -10,8 +10,16 @@ public sealed partial class MainGameController
     /// <summary>The life that giving up costs has been spent.</summary>
     private bool isLifeSpent;
 
-    private bool IsLostAndOpen => isBorn && gameCore.gameState == MGameState.End && !gameCore.isGameWin
-        && GameDefine.GAME_TYPE is GameModeType.Levels or GameModeType.Challenge && !levelInfo.IsAllGoalFinish();
+    /// <summary>
+    /// The game is lost and not yet given up. A level whose goals are all met is won once its last move has played out, however
+    /// its clock ended; the endless game has no goals.
+    /// </summary>
+    private bool IsLostAndOpen => isBorn && gameCore.gameState == MGameState.End && !gameCore.isGameWin && GameDefine.GAME_TYPE switch
+    {
+        GameModeType.Levels => !levelInfo.IsAllGoalFinish(),
+        GameModeType.Challenge => true,
+        _ => false,
+    };
 
     protected override void OnAppQuit()
     {
