@@ -30,6 +30,15 @@ public sealed class HelperTests : IDisposable
     public void LongTimesShowDaysFromTheTwentyFifthHour(int seconds, string expected) =>
         Assert.Equal(expected, TimeUtil.TimeFormatDaysAndHours(seconds));
 
+    [Theory]
+    [InlineData(0, "00:00:00")]
+    [InlineData(3725, "01:02:05")]
+    [InlineData(89999, "24:59:59")]
+    [InlineData(90000, "1d  1h")]
+    [InlineData(430_000, "4d  23h")]
+    public void ClockCountdownsTurnToDaysFromTheTwentyFifthHour(int seconds, string expected) =>
+        Assert.Equal(expected, TimeUtil.FormatCountdown(seconds));
+
     [Fact]
     public void ACountdownFollowsTheDevicesClockAndEndsOnce()
     {

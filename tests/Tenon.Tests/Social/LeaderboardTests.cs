@@ -28,6 +28,18 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Contains(app.App.Texts(), text => text.StartsWith("Ends in 00:59:"));
     }
 
+    [Theory]
+    [InlineData(3600, "Ends in 00:59:5")]
+    [InlineData(430_000, "Ends in 4d  23h")]
+    public void TheSeasonCountsDownInDaysPastADay(int secondsLeft, string shown)
+    {
+        AnswerWithRows([1], secondsLeft: secondsLeft);
+        app.Open(RankingDialog.ShowDialog);
+        app.Run(2);
+
+        Assert.Contains(app.App.Texts(), text => text.StartsWith(shown));
+    }
+
     [Fact]
     public void ARecycledRowDoesNotKeepItsMedal()
     {
@@ -131,11 +143,11 @@ public sealed class LeaderboardTests : IDisposable
 
     private static int Medals() => Scenes.FindAll<Image>().Count(image => image.Sprite?.Name.Contains("online/medal") == true);
 
-    private void AnswerWithRows(IEnumerable<int> rankings, string name = "Player")
+    private void AnswerWithRows(IEnumerable<int> rankings, string name = "Player", int secondsLeft = 3600)
     {
         // The server escapes every letter beyond ASCII, which its scrambling would not keep.
         string escaped = JsonSerializer.Serialize(name);
         string rows = string.Join(',', rankings.Select(ranking => $$"""{"name":{{escaped}},"score":100,"ranking":{{ranking}}}"""));
-        server.AnswerScrambled($$$"""{"data":{"endTime":{{{Clock.UnixSeconds + 3600}}},"user":{},"lists":[{{{rows}}}]}}""");
+        server.AnswerScrambled($$$"""{"data":{"endTime":{{{Clock.UnixSeconds + secondsLeft}}},"user":{},"lists":[{{{rows}}}]}}""");
     }
 }

@@ -48,12 +48,12 @@ public sealed class ChallengeTests
 
         app.WaitFor<AllLevelClearDialog>();
         Assert.Equal(coins + 5 + 4 * 5 + 100, VariantPlay.Coins);
-        Assert.Matches("^Starts in 1(09|10):", Scenes.FindAll<WinStreakEntry>().Single().Words()[1]);
+        Assert.Matches("^Starts in 4d  1[34]h$", Scenes.FindAll<WinStreakEntry>().Single().Words()[1]);
 
         // Monday: the weekend is over, and a new one begins on Friday.
         Dialog.CloseAllDialogs();
         app.Runtime.Clock.Sleep(TimeSpan.FromDays(1));
-        Assert.Matches("^Win Streak,Starts in 8[56]:", string.Join(',', OpenList<WinStreakEntry>(app).Words()));
+        Assert.Matches("^Win Streak,Starts in 3d  1[34]h$", string.Join(',', OpenList<WinStreakEntry>(app).Words()));
         Assert.Equal((1, 1), (Streak.currentLevel, Streak.currentChapter));
         AssertMainProgressUntouched();
     }
@@ -83,7 +83,7 @@ public sealed class ChallengeTests
 
             game.App.Runtime.Clock.Sleep(TimeSpan.FromDays(3));
             var tuesday = OpenList<WinStreakEntry>(game.App);
-            Assert.Matches("^Win Streak,Starts in 5[67]:", string.Join(',', tuesday.Words()));
+            Assert.Matches("^Win Streak,Starts in 2d  [89]h$", string.Join(',', tuesday.Words()));
             Dialog.CloseAllDialogs();
             game.App.Runtime.Clock.Sleep(TimeSpan.FromDays(4));
         }

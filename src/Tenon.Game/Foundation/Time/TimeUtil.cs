@@ -4,7 +4,10 @@ public static class TimeUtil
 {
     private const int Minute = 60;
     private const int Hour = 60 * Minute;
-    private const int HoursShownAsDays = 25;
+    private const int HoursPerDay = 24;
+
+    /// <summary>Days are shown from here on, so that a day and no hours never shows.</summary>
+    private const int HoursShownAsDays = HoursPerDay + 1;
 
     public static int GetCurrentUnixTimeStamp() => (int)(Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
 
@@ -27,14 +30,23 @@ public static class TimeUtil
 
     public static string TimeFormatInHrsMinSec(int seconds) => $"{seconds / Hour:00}:{TimeFormatInMinSec(seconds % Hour)}";
 
+    /// <summary>
+    /// The time left of a countdown shown as a clock: hours, minutes and seconds, and from the twenty-fifth hour on, days and
+    /// hours as the event countdowns give them, since a clock of a hundred hours or more is not read at a glance.
+    /// </summary>
+    public static string FormatCountdown(int seconds) =>
+        seconds / Hour >= HoursShownAsDays ? DaysAndHours(seconds / Hour) : TimeFormatInHrsMinSec(seconds);
+
     public static string TimeFormatDaysAndHours(int seconds)
     {
         var (hours, minutes) = (seconds / Hour, seconds % Hour / Minute);
         return hours switch
         {
-            >= HoursShownAsDays => LocalizedText.Format("time_days_hours", hours / 24, hours % 24),
+            >= HoursShownAsDays => DaysAndHours(hours),
             > 0 => LocalizedText.Format("time_hours_minutes", hours, minutes),
             _ => LocalizedText.Format("time_minutes", minutes),
         };
     }
+
+    private static string DaysAndHours(int hours) => LocalizedText.Format("time_days_hours", hours / HoursPerDay, hours % HoursPerDay);
 }

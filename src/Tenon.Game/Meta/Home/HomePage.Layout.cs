@@ -49,19 +49,17 @@ public sealed partial class HomePage
     {
         var entry = BranchLineModelEntry.Create();
         entryManager.miniEntry = entry.Holding(entryManager.miniRedDot = HomeKit.RedDot().Node).Node;
-        entryManager.bg = TabBackground();
+        entryManager.bg = HomeKit.Tab().Node;
         return new Node("JigsawTab").Anchored(Anchor.Bottom).At(-452, DockY).Add(entryManager.bg, entry);
     }
 
     private Node ChallengeTab()
     {
-        var entry = HomeKit.Entry("home/challenge", "challenge", mainController.OnChallengeClickEvent)
+        var entry = HomeKit.TabEntry("home/challenge", "challenge", mainController.OnChallengeClickEvent)
             .Holding(entryManager.ClgRedDot = HomeKit.RedDot().Node);
-        entryManager.ClgEntry = Kit.Group(TabBackground(), entry);
+        entryManager.ClgEntry = Kit.Group(HomeKit.Tab(), entry);
         return new Node("ChallengeTab").Anchored(Anchor.Bottom).At(452, DockY).Add(entryManager.ClgEntry);
     }
-
-    private static Node TabBackground() => new Image("home/tab").Sized(176, 250).At(0, -8).Node;
 
     private Node Beam()
     {

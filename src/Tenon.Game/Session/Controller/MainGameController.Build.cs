@@ -46,6 +46,7 @@ public sealed partial class MainGameController
         StopAllTasks();
         gameCore.ReStart();
         IsEndDialogShown = false;
+        ForgetGivingUp();
         SaveHigherScore();
         boardZone.Reset();
         woodBuilder.RemoveAllWidget();

@@ -51,8 +51,6 @@ public sealed partial class MainGameController
         SaveChallengeData();
     }
 
-    protected override void OnAppQuit() => SaveChallengeData();
-
     private void SaveChallengeData()
     {
         if (!isBorn)

@@ -65,14 +65,6 @@ public sealed partial class MainGameController
         }
     }
 
-    private static void SpendLife()
-    {
-        if (ConfigController.IsEnergyEnable())
-        {
-            EnergyManager.Instance.ConsumeHeart();
-        }
-    }
-
     private void GameNormalLevelEnd()
     {
         if (TryWinAfterAll())
@@ -133,6 +125,7 @@ public sealed partial class MainGameController
 
     private void GiveUpStreak()
     {
+        isGivenUp = true;
         FirebaseAnalyticsUtil.SendUserEventCustom("clg_streak_fail", StreakPlace);
         StreakWinManager.Instance.GameEnd(false);
         ShowGameOverDialog(isDirectHome: true);
@@ -140,6 +133,7 @@ public sealed partial class MainGameController
 
     private void ShowGameOverDialog(bool isDirectHome)
     {
+        isGivenUp = true;
         AudioController.Instance.StopBackgroundMusic();
         boardZone.OnGameOver(() =>
         {

@@ -30,6 +30,7 @@ public sealed partial class MainGameController
         gameCore.Start();
         levelReviveTimes = 0;
         IsEndDialogShown = false;
+        ForgetGivingUp();
         SetGameMask(false);
     }
 

@@ -3,6 +3,8 @@ namespace Tenon.Game;
 /// <summary>The parts that every screen is put together from. Sizes are canvas units.</summary>
 public static partial class Kit
 {
+    private const float RibbonTitleHeight = 94;
+
     public static Node Group(params IEnumerable<SceneObject?> children) => new Node("Group").Add(children);
 
     /// <summary>Children side by side, by their sizes, centred on the node.</summary>
@@ -39,9 +41,12 @@ public static partial class Kit
     public static Image Pill(float width, float height, params IEnumerable<SceneObject?> children) =>
         Surface("ui/pill", width, height, children);
 
-    /// <summary>The red ribbon, with a label made by <see cref="Title"/> on it.</summary>
+    /// <summary>
+    /// The red ribbon, with a label made by <see cref="Title"/> on it. A title of two lines keeps clear of the edges of the
+    /// ribbon's face, which is 124 high inside its rim; one line is never limited in height.
+    /// </summary>
     public static Image Ribbon(Label title, float width = 740) =>
-        Surface("ui/ribbon", width, 180, [title.Sized(width - 250, 110).At(0, 22)]);
+        Surface("ui/ribbon", width, 180, [title.Sized(width - 250, RibbonTitleHeight).At(0, 22)]);
 
     /// <summary>A sprite fitted into a square.</summary>
     public static Image Picture(string sprite, float size) => new Image(sprite) { PreserveAspect = true }.Sized(size);

@@ -48,7 +48,7 @@ public sealed class ActivityDetail
     public static ActivityDetail? ReadFromFile(string name) =>
         SafeFile.ReadText(PathOf(name), json => JsonSerializer.Deserialize<ActivityDetail>(json, RecordJson.Compact));
 
-    public string GetLeftTime() => TimeUtil.TimeFormatInHrsMinSec(Math.Max(LeftTime, 0));
+    public string GetLeftTime() => TimeUtil.FormatCountdown(Math.Max(LeftTime, 0));
 
     public void SetClickedFinish()
     {

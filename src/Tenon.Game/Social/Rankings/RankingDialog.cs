@@ -94,7 +94,7 @@ public sealed partial class RankingDialog : Dialog<RankingDialogtext>
     {
         while (endTime - (long)SyncData.Timestamp is var left and > 0)
         {
-            string time = TimeUtil.TimeFormatInHrsMinSec((int)left);
+            string time = TimeUtil.FormatCountdown((int)left);
             timeText.Text = LocalizedText.Format("rank_countdown", time);
             yield return Wait.Seconds(1);
         }

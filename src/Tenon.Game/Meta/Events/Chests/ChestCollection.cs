@@ -48,7 +48,7 @@ public abstract partial class ChestCollection : Component
         });
     }
 
-    public void SetTimeLeft(int seconds) => timeLeftTxt.Text = Kestrun.TimeUtil.TimeFormatInHrsMinSec(seconds);
+    public void SetTimeLeft(int seconds) => timeLeftTxt.Text = TimeUtil.FormatCountdown(seconds);
 
     public void StartTimeCountDown(int seconds) => CountDownCenter.DefaultCenter.StartCountDown(seconds, CountDownKey, SetTimeLeft);
 

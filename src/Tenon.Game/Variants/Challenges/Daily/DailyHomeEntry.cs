@@ -27,7 +27,7 @@ public sealed class DailyHomeEntry : Component
         for (int left = totalTime; totalTime > 0 && left >= 0; left--)
         {
             btn.Interactable = left == 0;
-            titleTxt.Text = TimeUtil.TimeFormatInHrsMinSec(left);
+            titleTxt.Text = TimeUtil.FormatCountdown(left);
             yield return Wait.Seconds(1);
         }
 

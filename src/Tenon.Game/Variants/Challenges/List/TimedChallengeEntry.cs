@@ -41,7 +41,7 @@ public abstract class TimedChallengeEntry(ChallengeKind kind, int unlockLevel) :
         int last = ShowsZero ? 0 : 1;
         for (int left = time - SyncData.Timestamp; left >= last; left = time - SyncData.Timestamp)
         {
-            label.Text = LocalizedText.Format(key, TimeUtil.TimeFormatInHrsMinSec(left));
+            label.Text = LocalizedText.Format(key, TimeUtil.FormatCountdown(left));
             yield return Wait.Seconds(1);
         }
     }

@@ -5,7 +5,7 @@ public sealed class BranchLineModelEntry(AnimatedButton btn) : Component
 {
     public static BranchLineModelEntry Create()
     {
-        var face = HomeKit.Entry("home/jigsaw", "jigsaw_line", null);
+        var face = HomeKit.TabEntry("home/jigsaw", "jigsaw_line", null);
         face.Get<ButtonDownEffect>()!.Detach();
         face.Detach();
         return face.Attach(new BranchLineModelEntry(face.Attach(new AnimatedButton())));
