@@ -1,7 +1,31 @@
+using System.IO;
+
 namespace Tenon.Tests;
 
 public sealed class EndlessSessionTests
 {
+    [Fact]
+    public void ADamagedBoardGivesWayToTheSaveBeforeItWhichPlaysOnAndIsLeftByThePauseMenu()
+    {
+        using var game = TestGame.StartEndless();
+        string save = Path.Join(game.App.DataFolder, GameModel.Ten + GameDataSave.SaveFileName);
+        var cells = Enumerable.Range(0, 36).Select(i => $$"""{"X":{{i % 9}},"Y":{{i / 9}}}""");
+        string board = $$"""{"Score":7,"AllBlock":[{{string.Join(',', cells)}}],"widgets":[{"Id":48,"Index":0},{"Id":1,"Index":1},{"Id":79,"Index":2}]}""";
+        File.WriteAllText(save + SafeFile.PreviousSuffix, board);
+        File.WriteAllText(save, board.Replace("{\"X\":0,\"Y\":0}", "{\"X\":0,\"Y\":0,\"Type\":999}"));
+        game.App.Restart(killed: true);
+        game.EnterEndless();
+        Assert.Equal(36, game.Picture.Count(cell => cell == '#'));
+
+        game.App.PressKey(Key.Escape);
+        game.App.WaitFor<PauseDialog>();
+        game.App.Click("home");
+        game.App.Run(2);
+
+        Assert.Equal(36, GameDataSave.LoadSavedChallengeData(GameModel.Ten)?.AllBlock.Count);
+        Assert.True(File.Exists(save + SafeFile.DamagedSuffix));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
