@@ -57,6 +57,20 @@ public sealed class KeyValueFileTests : IDisposable
     }
 
     [Fact]
+    public void AValueOfTheWrongTypeSetsTheFileAsideAndThePreviousCopyTakesOver()
+    {
+        Store(1);
+        KVStorage.SetString("value", "2");
+        KVStorage.Flush();
+        app.Reopen();
+
+        Assert.Equal(1, KVStorage.GetInt("value", 0));
+        app.Reopen();
+        Assert.Equal(1, KVStorage.GetInt("value"));
+        Assert.True(File.Exists(InFolder(KeyValueFile.FileName + SafeFile.DamagedSuffix)));
+    }
+
+    [Fact]
     public void AFileOfAnotherInstallIsSetAside()
     {
         Store(1);
