@@ -145,13 +145,14 @@ public sealed class PreferenceStore : IStoredFile
     private static Dictionary<string, object> Parse(byte[] bytes)
     {
         using var document = JsonDocument.Parse(bytes);
-        return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => ParseValue(entry.Value));
+        return document.RootElement.EnumerateObject().ToDictionary(
+            entry => StoredTable.Writable(entry.Name), entry => ParseValue(entry.Value));
     }
 
     private static object ParseValue(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.Number => value.GetInt32(),
-        JsonValueKind.String => value.GetString()!,
+        JsonValueKind.String => StoredTable.Writable(value.GetString()!),
         _ => float.Parse(value.GetProperty("float").GetString()!, CultureInfo.InvariantCulture),
     };
 }

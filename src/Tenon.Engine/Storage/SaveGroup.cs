@@ -76,7 +76,15 @@ public sealed class SaveGroup
     {
         if (Pending(path) is { } bytes)
         {
-            return parse(bytes);
+            try
+            {
+                return parse(bytes);
+            }
+            catch (Exception error)
+            {
+                // Only a journal planted by hand can hold a file that the game would not have written: the disk's copy stands.
+                Log.Warning($"The unfinished save of {path} can't be read ({error.Message}); reading the file itself");
+            }
         }
 
         if (deleted.Contains(path))

@@ -1,3 +1,5 @@
+using System.IO;
+
 namespace Tenon.Engine;
 
 /// <summary>
@@ -83,6 +85,11 @@ public sealed class StoredTable
         isAllChanged = true;
         Values.Clear();
     }
+
+    /// <summary>The text, when the file's writer could write it back; it throws for a longer one.</summary>
+    /// <exception cref="InvalidDataException">For a text longer than <see cref="RuntimeOptions.LongestStoredText"/>.</exception>
+    public static string Writable(string text) => text.Length <= Runtime.Current.Options.LongestStoredText
+        ? text : throw new InvalidDataException($"it holds a text of {text.Length} characters, longer than can be written back");
 
     private void Recover(string reason)
     {

@@ -141,6 +141,21 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("\"356\"", File.ReadAllText(preferences + SafeFile.DamagedSuffix));
     }
 
+    /// <summary>The JSON writer throws for a text longer than it takes, so such a file could be read but never written again.</summary>
+    [Theory]
+    [InlineData("""{"name": "123456789"}""")]
+    [InlineData("""{"123456789": "1"}""")]
+    public void AFileThatHoldsATextTooLongToWriteBackIsDamaged(string tooLong)
+    {
+        using var small = TestApp.Bare(configure: options => options with { LongestStoredText = 8 });
+        string preferences = Path.Combine(small.DataFolder, PreferenceStore.FileName);
+        File.WriteAllText(preferences + SafeFile.PreviousSuffix, """{"name": "12345678"}""");
+        File.WriteAllText(preferences, tooLong);
+
+        Assert.Equal("12345678", Prefs.GetString("name"));
+        Assert.Equal(tooLong, File.ReadAllText(preferences + SafeFile.DamagedSuffix));
+    }
+
     [Fact]
     public void AStepThatReachedOnlyTheJournalIsReadAsSavedAndFinishedOnceTheDiskTakesIt()
     {

@@ -71,6 +71,20 @@ public sealed class KeyValueFileTests : IDisposable
     }
 
     [Fact]
+    public void AFileThatHoldsATextTooLongToWriteBackIsDamaged()
+    {
+        using var small = TestApp.Bare(configure: options => options with { LongestStoredText = 8 });
+        foreach (string motto in new[] { "123456", "1234567" })
+        {
+            KVStorage.SetString("motto", motto);
+            KVStorage.Flush();
+        }
+
+        small.Reopen();
+        Assert.Equal("123456", KVStorage.GetString("motto", ""));
+    }
+
+    [Fact]
     public void AFileOfAnotherInstallIsSetAside()
     {
         Store(1);

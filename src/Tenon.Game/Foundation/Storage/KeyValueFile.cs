@@ -85,7 +85,8 @@ internal sealed class KeyValueFile : IStoredFile
     }
 
     private static Dictionary<string, object>? Decode(byte[] json) =>
-        JsonSerializer.Deserialize<Dictionary<string, string>>(json)?.ToDictionary(pair => pair.Key, pair => Untag(pair.Value));
+        JsonSerializer.Deserialize<Dictionary<string, string>>(json)?.ToDictionary(
+            pair => StoredTable.Writable(pair.Key), pair => Untag(StoredTable.Writable(pair.Value)));
 
     private static object Untag(string tagged) => tagged[..2] switch
     {
