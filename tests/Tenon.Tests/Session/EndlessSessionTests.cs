@@ -26,6 +26,33 @@ public sealed class EndlessSessionTests
         Assert.True(File.Exists(save + SafeFile.DamagedSuffix));
     }
 
+    [Fact]
+    public void AnyBoardThatTheRulesLetThroughIsTakenUpAndLeftByThePauseMenu()
+    {
+        var chance = new Chance(5);
+        using var game = TestGame.StartEndless();
+        string save = Path.Join(game.App.DataFolder, GameModel.Ten + GameDataSave.SaveFileName);
+        for (int board = 0; board < 12; board++)
+        {
+            int fill = chance.Range(0, 101);
+            var cells = Enumerable.Range(0, 100).Where(_ => chance.Range(0, 100) < fill).Select(i => $$"""{"X":{{i % 10}},"Y":{{i / 10}}}""").ToList();
+            var pieces = Enumerable.Range(0, 3).Where(_ => chance.Range(0, 4) > 0).Select(slot =>
+                $$"""{"Id":{{chance.Range(1, 80)}},"Index":{{slot}},"X":{{chance.Range(-500, 500)}},"RotationIndex":{{chance.Range(-9, 9)}}}""");
+            File.WriteAllText(save, $$"""{"Score":{{chance.Range(0, 9999)}},"AllBlock":[{{string.Join(',', cells)}}],"widgets":[{{string.Join(',', pieces)}}]}""");
+            game.App.Restart(killed: true);
+            game.EnterEndless();
+            Assert.Equal(cells.Count, game.Picture.Count(cell => cell == '#'));
+
+            game.App.PressKey(Key.Escape);
+            game.App.Run(1);
+            if (Dialog.Top is PauseDialog)
+            {
+                game.App.Click("home");
+                game.App.Run(2);
+            }
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
