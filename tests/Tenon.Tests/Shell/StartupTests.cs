@@ -49,6 +49,26 @@ public sealed class StartupTests
         }
     }
 
+    [Fact]
+    public void NumbersWrittenAsTextGiveWayToTheSaveBeforeAndOutliveTheNextSaves()
+    {
+        using var app = TestApp.Start(highestLevel: 26, profile: () => Prefs.SetInt(GameDefine.COINS, 356));
+        app.Restart();
+        string preferences = Path.Join(app.DataFolder, PreferenceStore.FileName);
+        File.Copy(preferences, preferences + SafeFile.PreviousSuffix, overwrite: true);
+        File.WriteAllText(preferences, File.ReadAllText(preferences).Replace("356", "\"356\"").Replace(": 26", ": \"26\""));
+
+        for (int launch = 0; launch < 2; launch++)
+        {
+            app.Restart(killed: true);
+            Assert.Equal((356, 26), (UserData.Instance.Coins, UserData.Instance.CurMaxLevel));
+            UserData.Instance.AddCoins(1);
+            app.Run(2);
+            UserData.Instance.AddCoins(-1);
+            app.Run(2);
+        }
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
