@@ -60,7 +60,7 @@ public sealed class StoredTable
         if (expected != typeof(T) || isAllChanged || changed.Contains(key))
         {
             Type other = expected != typeof(T) ? expected : stored.GetType();
-            Log.Error($"{key} of {System.IO.Path.GetFileName(path)} is read as {typeof(T).Name}, but the game has used it as {other.Name}");
+            Log.Error($"{key} of {Path.GetFileName(path)} is read as {typeof(T).Name}, but the game has used it as {other.Name}");
             return false;
         }
 
@@ -94,8 +94,7 @@ public sealed class StoredTable
     private void Recover(string reason)
     {
         saves.SetAside(path, reason);
-        var restored = previous is { } copy && readAs.All(key => !copy.TryGetValue(key.Key, out object? value) || key.Value.IsInstanceOfType(value))
-            ? copy : null;
+        var restored = previous != null && Fits(previous) ? previous : null;
         previous = null;
         if (restored == null)
         {
@@ -118,4 +117,8 @@ public sealed class StoredTable
         Values = table;
         replaced();
     }
+
+    /// <summary>Whether a table gives each key read so far no value, or one of the type that it was read as.</summary>
+    private bool Fits(Dictionary<string, object> table) =>
+        readAs.All(read => !table.TryGetValue(read.Key, out object? value) || read.Value.IsInstanceOfType(value));
 }
