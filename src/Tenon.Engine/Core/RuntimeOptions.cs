@@ -22,6 +22,15 @@ public sealed record RuntimeOptions
     /// <summary>The player's language as a tag such as "de" or "zh-TW".</summary>
     public string SystemLanguage { get; init; } = "en";
 
+    /// <summary>The longest key or text, in UTF-16 units, that the JSON writer writes: it throws for a longer one.</summary>
+    public const int LongestJsonText = 166_666_666;
+
+    /// <summary>
+    /// The longest key or text that a file of keys may hold, in UTF-16 units, as the file stands. One that holds a longer
+    /// one is damaged: it could be read, but never written back. Tests lower it, to show that without a text of that size.
+    /// </summary>
+    public int LongestStoredText { get; init; } = LongestJsonText;
+
     /// <summary>Whether saved files are synced to the disk. Bots switch it off.</summary>
     public bool SyncWrites { get; init; } = true;
 

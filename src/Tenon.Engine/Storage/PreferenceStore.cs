@@ -4,7 +4,10 @@ using System.Text.Json;
 
 namespace Tenon.Engine;
 
-/// <summary>Whole numbers, floats and texts by key, in one JSON file. A key read as another type gives the default.</summary>
+/// <summary>
+/// Whole numbers, floats and texts by key, in one JSON file. A value of another type than the game reads it as is damage,
+/// as <see cref="StoredTable"/> tells.
+/// </summary>
 public sealed class PreferenceStore : IStoredFile
 {
     public const string FileName = "preferences.json";
@@ -14,7 +17,7 @@ public sealed class PreferenceStore : IStoredFile
 
     private readonly RuntimeClock clock;
     private readonly SaveGroup saves;
-    private Dictionary<string, object>? loaded;
+    private StoredTable? loaded;
 
     /// <summary>The real time at which to write; null while no write is due.</summary>
     private double? saveAt;
@@ -31,12 +34,14 @@ public sealed class PreferenceStore : IStoredFile
 
     public bool IsChanged => isChanged;
 
-    private Dictionary<string, object> Values => loaded ??= saves.Read(Path, Parse) ?? [];
+    private StoredTable Table => loaded ??= new StoredTable(Path, saves, Parse, Replaced);
+
+    private Dictionary<string, object> Values => Table.Values;
 
     /// <summary>Every value as the game holds it now, whether or not it has reached the disk yet.</summary>
     public IReadOnlyDictionary<string, object> Entries => Values;
 
-    public T Get<T>(string key, T fallback) => Values.TryGetValue(key, out object? stored) && stored is T value ? value : fallback;
+    public T Get<T>(string key, T fallback) => Table.TryGet(key, out T value) ? value : fallback;
 
     public void SetInt(string key, int value) => Set(key, value);
 
@@ -49,7 +54,7 @@ public sealed class PreferenceStore : IStoredFile
     public void DeleteKey(string key)
     {
         Runtime.CurrentOrNull?.NoteStoring(FileName, key);
-        if (Values.Remove(key))
+        if (Table.Remove(key))
         {
             MarkChanged();
         }
@@ -58,7 +63,7 @@ public sealed class PreferenceStore : IStoredFile
     public void DeleteAll()
     {
         Runtime.CurrentOrNull?.NoteStoring(FileName, "");
-        Values.Clear();
+        Table.Clear();
         MarkChanged();
     }
 
@@ -88,9 +93,16 @@ public sealed class PreferenceStore : IStoredFile
         Runtime.CurrentOrNull?.NoteStoring(FileName, key);
         if (!(Values.TryGetValue(key, out object? stored) && stored is T old && old.Equals(value)))
         {
-            Values[key] = value;
+            Table.Set(key, value);
             MarkChanged();
         }
+    }
+
+    /// <summary>The file was set aside and another copy took its place: it is written at once, before anything can be lost.</summary>
+    private void Replaced()
+    {
+        MarkChanged();
+        Save();
     }
 
     private void MarkChanged()
@@ -133,13 +145,14 @@ public sealed class PreferenceStore : IStoredFile
     private static Dictionary<string, object> Parse(byte[] bytes)
     {
         using var document = JsonDocument.Parse(bytes);
-        return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => ParseValue(entry.Value));
+        return document.RootElement.EnumerateObject().ToDictionary(
+            entry => StoredTable.Writable(entry.Name), entry => ParseValue(entry.Value));
     }
 
     private static object ParseValue(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.Number => value.GetInt32(),
-        JsonValueKind.String => value.GetString()!,
+        JsonValueKind.String => StoredTable.Writable(value.GetString()!),
         _ => float.Parse(value.GetProperty("float").GetString()!, CultureInfo.InvariantCulture),
     };
 }

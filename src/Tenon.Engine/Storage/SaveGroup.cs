@@ -1,3 +1,5 @@
+using System.IO;
+
 namespace Tenon.Engine;
 
 /// <summary>
@@ -70,7 +72,60 @@ public sealed class SaveGroup
     /// </summary>
     /// <inheritdoc cref="SafeFile.Read"/>
     public T? Read<T>(string path, Func<byte[], T?> parse)
-        where T : class => Pending(path) is { } bytes ? parse(bytes) : deleted.Contains(path) ? null : SafeFile.Read(path, parse);
+        where T : class
+    {
+        if (Pending(path) is { } bytes)
+        {
+            try
+            {
+                return parse(bytes);
+            }
+            catch (Exception error)
+            {
+                // Only a journal planted by hand can hold a file that the game would not have written: the disk's copy stands.
+                Log.Warning($"The unfinished save of {path} can't be read ({error.Message}); reading the file itself");
+            }
+        }
+
+        if (deleted.Contains(path))
+        {
+            return null;
+        }
+
+        bool isThere = SafeFile.Exists(path);
+        T? read = SafeFile.Read(path, parse);
+        if (read == null && isThere)
+        {
+            NoteLost(path);
+        }
+
+        return read;
+    }
+
+    /// <summary>
+    /// The previous copy of a file as the disk holds it now, whatever the file itself holds; null when there is none that
+    /// can be read. A damaged one is set aside.
+    /// </summary>
+    public T? ReadPrevious<T>(string path, Func<byte[], T?> parse)
+        where T : class => deleted.Contains(path) ? null : SafeFile.ReadWithoutCopy(path + SafeFile.PreviousSuffix, parse);
+
+    /// <summary>Sets a file aside that was read whole but found damaged afterwards, for the reason given.</summary>
+    public void SetAside(string path, string reason) =>
+        SafeFile.ReadWithoutCopy<object>(path, _ => throw new InvalidDataException(reason));
+
+    /// <summary>Whether a file had to start afresh since the launch because neither it nor its previous copy could be read.</summary>
+    public bool HasLost { get; private set; }
+
+    /// <summary>Raised each time a file starts afresh because neither it nor its previous copy could be read.</summary>
+    public Signal Lost { get; } = new();
+
+    /// <summary>Tells that a file and its previous copy were set aside, so that what they held starts afresh.</summary>
+    public void NoteLost(string path)
+    {
+        Log.Warning($"Neither {path} nor its previous copy could be read: what it held starts afresh");
+        HasLost = true;
+        Lost.Raise();
+    }
 
     /// <summary>
     /// Writes the given files and every store's changes in one step. False when any of it failed. While saves are

@@ -122,6 +122,40 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(8, Prefs.GetInt("level"));
     }
 
+    /// <summary>The file says nothing of types, so the damage shows only when the game reads the key, after it has saved.</summary>
+    [Theory]
+    [InlineData("\"356\"")]
+    [InlineData("{\"float\": \"356\"}")]
+    public void AValueOfTheWrongTypeSetsTheFileAsideAndTheCopyThatTheLaunchFoundTakesOver(string coins)
+    {
+        string preferences = Path.Combine(app.DataFolder, PreferenceStore.FileName);
+        File.WriteAllText(preferences + SafeFile.PreviousSuffix, """{"coins": 356, "level": 26}""");
+        File.WriteAllText(preferences, $$"""{"coins": {{coins}}, "level": 27}""");
+        app.Reopen();
+        Prefs.SetInt("wins", 1);
+        Prefs.Save();
+
+        Assert.Equal((356, 26, 1), (Prefs.GetInt("coins"), Prefs.GetInt("level"), Prefs.GetInt("wins")));
+        app.Reopen();
+        Assert.Equal((356, 26, 1), (Prefs.GetInt("coins"), Prefs.GetInt("level"), Prefs.GetInt("wins")));
+        Assert.Contains("\"356\"", File.ReadAllText(preferences + SafeFile.DamagedSuffix));
+    }
+
+    /// <summary>The JSON writer throws for a text longer than it takes, so such a file could be read but never written again.</summary>
+    [Theory]
+    [InlineData("""{"name": "123456789"}""")]
+    [InlineData("""{"123456789": "1"}""")]
+    public void AFileThatHoldsATextTooLongToWriteBackIsDamaged(string tooLong)
+    {
+        using var small = TestApp.Bare(configure: options => options with { LongestStoredText = 8 });
+        string preferences = Path.Combine(small.DataFolder, PreferenceStore.FileName);
+        File.WriteAllText(preferences + SafeFile.PreviousSuffix, """{"name": "12345678"}""");
+        File.WriteAllText(preferences, tooLong);
+
+        Assert.Equal("12345678", Prefs.GetString("name"));
+        Assert.Equal(tooLong, File.ReadAllText(preferences + SafeFile.DamagedSuffix));
+    }
+
     [Fact]
     public void AStepThatReachedOnlyTheJournalIsReadAsSavedAndFinishedOnceTheDiskTakesIt()
     {

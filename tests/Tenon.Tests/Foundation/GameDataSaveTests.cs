@@ -35,6 +35,26 @@ public sealed class GameDataSaveTests : IDisposable
         Assert.Null(Saved);
     }
 
+    /// <summary>Boards that the reader took although the game could not play them or save them again.</summary>
+    [Theory]
+    [InlineData("\"Y\":5", "\"Y\":5,\"Type\":999")]
+    [InlineData("\"Y\":5", "\"Y\":5,\"Type\":5")]
+    [InlineData("\"Y\":5", "\"Y\":5,\"CoverType\":1,\"CoverLayers\":1")]
+    [InlineData("\"Y\":5", "\"Y\":5,\"SizeW\":50,\"SizeH\":50")]
+    [InlineData("{\"X\":2,\"Y\":5}", "{\"X\":2,\"Y\":5},{\"X\":2,\"Y\":5}")]
+    [InlineData("{\"Id\":48,\"Index\":2}", "{\"Id\":48,\"Index\":2},{\"Id\":9,\"Index\":2}")]
+    [InlineData("{\"Id\":48,\"Index\":2}", "{\"Id\":9,\"Index\":0},{\"Id\":9,\"Index\":1},{\"Id\":9,\"Index\":2},{\"Id\":9,\"Index\":0}")]
+    [InlineData("{\"X\":2,\"Y\":5}", "many")]
+    public void ABoardThatBreaksTheRulesIsSetAsideAndTheSaveBeforeTakesOver(string sound, string broken)
+    {
+        File.WriteAllText(Current + SafeFile.PreviousSuffix, Board);
+        var cells = string.Join(',', Enumerable.Range(0, 100_000).Select(i => $"{{\"X\":{i % 10},\"Y\":{i / 10 % 10}}}"));
+        File.WriteAllText(Current, Board.Replace("40", "41").Replace(sound, broken == "many" ? cells : broken));
+
+        Assert.Equal((40, (2, 5)), (Saved?.Score, Saved?.AllBlock.Single().Position));
+        Assert.True(File.Exists(Current + SafeFile.DamagedSuffix));
+    }
+
     [Fact]
     public void AFailedWriteKeepsTheLastBoardAndAClearedOneNeverReturns()
     {

@@ -81,6 +81,34 @@ public sealed class KeyValueFileTests : IDisposable
     }
 
     [Fact]
+    public void AValueOfTheWrongTypeSetsTheFileAsideAndThePreviousCopyTakesOver()
+    {
+        Store(1);
+        KVStorage.SetString("value", "2");
+        KVStorage.Flush();
+        app.Reopen();
+
+        Assert.Equal(1, KVStorage.GetInt("value", 0));
+        app.Reopen();
+        Assert.Equal(1, KVStorage.GetInt("value"));
+        Assert.True(File.Exists(InFolder(KeyValueFile.FileName + SafeFile.DamagedSuffix)));
+    }
+
+    [Fact]
+    public void AFileThatHoldsATextTooLongToWriteBackIsDamaged()
+    {
+        using var small = TestApp.Bare(configure: options => options with { LongestStoredText = 8 });
+        foreach (string motto in new[] { "123456", "1234567" })
+        {
+            KVStorage.SetString("motto", motto);
+            KVStorage.Flush();
+        }
+
+        small.Reopen();
+        Assert.Equal("123456", KVStorage.GetString("motto", ""));
+    }
+
+    [Fact]
     public void AFileOfAnotherInstallIsSetAside()
     {
         Store(1);

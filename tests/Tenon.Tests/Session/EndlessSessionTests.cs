@@ -1,7 +1,58 @@
+using System.IO;
+
 namespace Tenon.Tests;
 
 public sealed class EndlessSessionTests
 {
+    [Fact]
+    public void ADamagedBoardGivesWayToTheSaveBeforeItWhichPlaysOnAndIsLeftByThePauseMenu()
+    {
+        using var game = TestGame.StartEndless();
+        string save = Path.Join(game.App.DataFolder, GameModel.Ten + GameDataSave.SaveFileName);
+        var cells = Enumerable.Range(0, 36).Select(i => $$"""{"X":{{i % 9}},"Y":{{i / 9}}}""");
+        string board = $$"""{"Score":7,"AllBlock":[{{string.Join(',', cells)}}],"widgets":[{"Id":48,"Index":0},{"Id":1,"Index":1},{"Id":79,"Index":2}]}""";
+        File.WriteAllText(save + SafeFile.PreviousSuffix, board);
+        File.WriteAllText(save, board.Replace("{\"X\":0,\"Y\":0}", "{\"X\":0,\"Y\":0,\"Type\":999}"));
+        game.App.Restart(killed: true);
+        game.EnterEndless();
+        Assert.Equal(36, game.Picture.Count(cell => cell == '#'));
+
+        game.App.PressKey(Key.Escape);
+        game.App.WaitFor<PauseDialog>();
+        game.App.Click("home");
+        game.App.Run(2);
+
+        Assert.Equal(36, GameDataSave.LoadSavedChallengeData(GameModel.Ten)?.AllBlock.Count);
+        Assert.True(File.Exists(save + SafeFile.DamagedSuffix));
+    }
+
+    [Fact]
+    public void AnyBoardThatTheRulesLetThroughIsTakenUpAndLeftByThePauseMenu()
+    {
+        var chance = new Chance(5);
+        using var game = TestGame.StartEndless();
+        string save = Path.Join(game.App.DataFolder, GameModel.Ten + GameDataSave.SaveFileName);
+        for (int board = 0; board < 12; board++)
+        {
+            int fill = chance.Range(0, 101);
+            var cells = Enumerable.Range(0, 100).Where(_ => chance.Range(0, 100) < fill).Select(i => $$"""{"X":{{i % 10}},"Y":{{i / 10}}}""").ToList();
+            var pieces = Enumerable.Range(0, 3).Where(_ => chance.Range(0, 4) > 0).Select(slot =>
+                $$"""{"Id":{{chance.Range(1, 80)}},"Index":{{slot}},"X":{{chance.Range(-500, 500)}},"RotationIndex":{{chance.Range(-9, 9)}}}""");
+            File.WriteAllText(save, $$"""{"Score":{{chance.Range(0, 9999)}},"AllBlock":[{{string.Join(',', cells)}}],"widgets":[{{string.Join(',', pieces)}}]}""");
+            game.App.Restart(killed: true);
+            game.EnterEndless();
+            Assert.Equal(cells.Count, game.Picture.Count(cell => cell == '#'));
+
+            game.App.PressKey(Key.Escape);
+            game.App.Run(1);
+            if (Dialog.Top is PauseDialog)
+            {
+                game.App.Click("home");
+                game.App.Run(2);
+            }
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

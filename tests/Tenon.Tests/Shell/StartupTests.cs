@@ -49,6 +49,64 @@ public sealed class StartupTests
         }
     }
 
+    [Fact]
+    public void NumbersWrittenAsTextGiveWayToTheSaveBeforeAndOutliveTheNextSaves()
+    {
+        using var app = TestApp.Start(highestLevel: 26, profile: () => Prefs.SetInt(GameDefine.COINS, 356));
+        app.Restart();
+        string preferences = Path.Join(app.DataFolder, PreferenceStore.FileName);
+        File.Copy(preferences, preferences + SafeFile.PreviousSuffix, overwrite: true);
+        File.WriteAllText(preferences, File.ReadAllText(preferences).Replace("356", "\"356\"").Replace(": 26", ": \"26\""));
+
+        for (int launch = 0; launch < 2; launch++)
+        {
+            app.Restart(killed: true);
+            Assert.Equal((356, 26), (UserData.Instance.Coins, UserData.Instance.CurMaxLevel));
+            UserData.Instance.AddCoins(1);
+            app.Run(2);
+            UserData.Instance.AddCoins(-1);
+            app.Run(2);
+        }
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void ThePlayerIsToldOnceWhenSavesStartAfreshForWantOfACopyToStandIn(bool withCopies, int notices)
+    {
+        using var game = TestGame.StartEndless(profile: () => KVStorage.SetInt("kept", 7));
+        var app = game.App;
+        game.AddBlocks("###.......");
+        app.Restart();
+        Array.ForEach(Directory.GetFiles(app.DataFolder, "*" + SafeFile.PreviousSuffix), File.Delete);
+        foreach (string name in new[] { PreferenceStore.FileName, KeyValueFile.FileName, "Ten" + GameDataSave.SaveFileName })
+        {
+            string path = Path.Join(app.DataFolder, name);
+            if (withCopies)
+            {
+                File.Copy(path, path + SafeFile.PreviousSuffix);
+            }
+
+            File.WriteAllText(path, "noise");
+        }
+
+        string lost = LocalizedText.Text("saving_lost");
+        int told = 0;
+        bool wasShown = false;
+        app.Stepped += () =>
+        {
+            bool isShown = TipController.Instance.IsLive() && TipController.Instance.Message == lost;
+            told += isShown && !wasShown ? 1 : 0;
+            wasShown = isShown;
+        };
+        app.Restart(killed: true);
+        game.EnterEndless();
+        app.Run(3);
+
+        Assert.Equal(notices, told);
+        Assert.Equal(withCopies, game.Picture == "###.......");
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(5, true)]

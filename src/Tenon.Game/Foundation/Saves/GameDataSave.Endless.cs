@@ -54,10 +54,9 @@ public static partial class GameDataSave
     {
         try
         {
-            var data = JsonRecordSerializer.LoadJsonText<ChallengeLevelData>(json);
-            return data != null && data.FitsBoard(model == GameModel.Eight ? 8 : 10) ? data : null;
+            return Check(json, model);
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or InvalidDataException)
         {
             return null;
         }
@@ -95,8 +94,18 @@ public static partial class GameDataSave
     private static ChallengeLevelData? ReadSave(string fileName, GameModel model) =>
         Saves.Read(SavePath(fileName, model), bytes => ReadContent(Encoding.UTF8.GetString(bytes), model))?.Board;
 
-    private static SaveContent? ReadContent(string text, GameModel model) => text.Length == 0 ? new SaveContent(null)
-        : LoadChallengeSavedData(text, model) is { } board ? new SaveContent(board) : null;
+    /// <summary>Throws, saying why, for a file that is not empty and holds no board that the game could take up again.</summary>
+    private static SaveContent ReadContent(string text, GameModel model) =>
+        new(text.Length == 0 ? null : Check(text, model) ?? throw new InvalidDataException("it holds no board"));
+
+    /// <exception cref="InvalidDataException">Naming the rule of the board that the record breaks.</exception>
+    private static ChallengeLevelData? Check(string? json, GameModel model)
+    {
+        var data = JsonRecordSerializer.LoadJsonText<ChallengeLevelData>(json);
+        return data == null || LevelValidation.FirstFault(data, model == GameModel.Eight ? 8 : 10) is not { } fault
+            ? data
+            : throw new InvalidDataException($"the board breaks a rule: {fault}");
+    }
 
     private static WidgetDataModel Describe(WidgetBase widget)
     {

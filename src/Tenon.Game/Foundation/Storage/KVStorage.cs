@@ -10,13 +10,13 @@ public static class KVStorage
 
     public static bool HasKey(string key) => Table[key] != null;
 
-    public static int GetInt(string key) => Table[key] as int? ?? 0;
+    public static int GetInt(string key) => Table.TryGet(key, out int value) ? value : 0;
 
     public static int GetInt(string key, int defaultValue) => GetOrInsert(key, defaultValue);
 
     public static void SetInt(string key, int value) => Table[key] = value;
 
-    public static float GetFloat(string key) => Table[key] as float? ?? 0;
+    public static float GetFloat(string key) => Table.TryGet(key, out float value) ? value : 0;
 
     public static float GetFloat(string key, float defaultValue) => GetOrInsert(key, defaultValue);
 
@@ -31,18 +31,29 @@ public static class KVStorage
     public static void SetBool(string key, bool value) => Table[key] = value;
 
     /// <summary>Null when the key is missing or damaged.</summary>
-    public static List<int>? GetIntList(string key) => Table[key] is string text ? StoredText.ToIntList(text) : null;
+    public static List<int>? GetIntList(string key) => Table.TryGet(key, out string text) ? StoredText.ToIntList(text) : null;
 
     /// <summary>An absent or empty list deletes the key.</summary>
     public static void SetIntList(string key, IEnumerable<int>? values) => Table[key] = StoredText.From(values);
 
     /// <summary>The stored time, else the default, else the server's time now. Nothing is stored.</summary>
     public static DateTime GetDateTime(string key, DateTime? defaultValue = null) =>
-        (Table[key] is string text ? StoredText.ToDateTime(text) : null) ?? defaultValue ?? SyncData.Now;
+        (Table.TryGet(key, out string text) ? StoredText.ToDateTime(text) : null) ?? defaultValue ?? SyncData.Now;
 
     public static void SetDateTime(string key, DateTime? value) => Table[key] = StoredText.From(value);
 
     public static void Flush() => Table.Flush();
 
-    private static T GetOrInsert<T>(string key, T defaultValue) => (Table[key] ??= defaultValue) is T value ? value : defaultValue;
+    private static T GetOrInsert<T>(string key, T defaultValue)
+        where T : notnull
+    {
+        if (Table.TryGet(key, out T value))
+        {
+            return value;
+        }
+
+        // A value of the wrong type is the caller's own mistake once the file has been set aside for it: it stays.
+        Table[key] ??= defaultValue;
+        return defaultValue;
+    }
 }

@@ -6,6 +6,7 @@ namespace Tenon.Game;
 
 /// <summary>
 /// The table behind <see cref="KVStorage"/>. On disk it is a JSON object of tagged texts ("i:5", "b:True"), enciphered.
+/// A value of another type than the game reads it as is damage, as <see cref="StoredTable"/> tells.
 /// </summary>
 internal sealed class KeyValueFile : IStoredFile
 {
@@ -13,7 +14,7 @@ internal sealed class KeyValueFile : IStoredFile
     public const string PlainFileName = "$@FQR#FQWE$";
 
     private readonly string plainPath = System.IO.Path.Join(Runtime.Current.DataFolder, PlainFileName);
-    private readonly Dictionary<string, object> values;
+    private readonly StoredTable table;
     private FileCipher? cipher;
     private bool isChanged;
 
@@ -25,10 +26,9 @@ internal sealed class KeyValueFile : IStoredFile
     /// <summary>The table as <paramref name="saves"/> reads it, to be written with that group's other stores.</summary>
     public KeyValueFile(SaveGroup saves)
     {
-        var stored = saves.Exists(Path)
-            ? saves.Read(Path, file => Cipher == null ? null : Decode(Cipher.Decipher(file)))
-            : SafeFile.Read(plainPath, Decode);
-        values = stored ?? [];
+        table = saves.Exists(Path)
+            ? new StoredTable(Path, saves, file => Cipher == null ? null : Decode(Cipher.Decipher(file)), Replaced)
+            : new StoredTable(plainPath, saves, Decode, Replaced);
         saves.Join(this);
     }
 
@@ -39,26 +39,29 @@ internal sealed class KeyValueFile : IStoredFile
     private FileCipher? Cipher => cipher ??= InstallId.LoadOrCreate() is { } id ? new FileCipher(id) : null;
 
     /// <summary>Every value as the game holds it now, flushed or not.</summary>
-    public IReadOnlyDictionary<string, object> Entries => values;
+    public IReadOnlyDictionary<string, object> Entries => table.Values;
 
     /// <summary>An int, float, bool or string. Null stands for a missing key.</summary>
     public object? this[string key]
     {
-        get => values.GetValueOrDefault(key);
+        get => table.Values.GetValueOrDefault(key);
         set
         {
             Runtime.Current.NoteStoring(FileName, key);
             isChanged |= !Equals(this[key], value);
             if (value == null)
             {
-                values.Remove(key);
+                table.Remove(key);
             }
             else
             {
-                values[key] = value;
+                table.Set(key, value);
             }
         }
     }
+
+    /// <inheritdoc cref="StoredTable.TryGet"/>
+    public bool TryGet<T>(string key, out T value) => table.TryGet(key, out value);
 
     /// <summary>
     /// Writes the table together with every other store's changes. After a failed write the table still counts as
@@ -82,7 +85,8 @@ internal sealed class KeyValueFile : IStoredFile
     }
 
     private static Dictionary<string, object>? Decode(byte[] json) =>
-        JsonSerializer.Deserialize<Dictionary<string, string>>(json)?.ToDictionary(pair => pair.Key, pair => Untag(pair.Value));
+        JsonSerializer.Deserialize<Dictionary<string, string>>(json)?.ToDictionary(
+            pair => StoredTable.Writable(pair.Key), pair => Untag(StoredTable.Writable(pair.Value)));
 
     private static object Untag(string tagged) => tagged[..2] switch
     {
@@ -96,5 +100,12 @@ internal sealed class KeyValueFile : IStoredFile
     private static string Tag(object value) =>
         string.Create(CultureInfo.InvariantCulture, $"{value switch { int => 'i', float => 'f', bool => 'b', _ => 's' }}:{value}");
 
-    private byte[] Encode() => JsonSerializer.SerializeToUtf8Bytes(values.ToDictionary(pair => pair.Key, pair => Tag(pair.Value)));
+    private byte[] Encode() => JsonSerializer.SerializeToUtf8Bytes(table.Values.ToDictionary(pair => pair.Key, pair => Tag(pair.Value)));
+
+    /// <summary>The file was set aside and another copy took its place: it is written at once, before anything can be lost.</summary>
+    private void Replaced()
+    {
+        isChanged = true;
+        Flush();
+    }
 }
