@@ -86,6 +86,30 @@ public sealed class LevelEntryLivesTests
         Assert.Equal((0, page, true), (starts, Home.Page, page.Node.IsActive));
     }
 
+    /// <summary>A jigsaw that the list can't start for want of a life leaves the line's current level where it was.</summary>
+    [Fact]
+    public void AJigsawRefusedForWantOfALifeLeavesTheLineWhereItWas()
+    {
+        using var app = Home.Start(
+            MainLevel,
+            withLives: true,
+            profile: () =>
+            {
+                LivesTests.Store(lives: 0, secondsAgo: 0);
+                (UserData.Instance.CurMaxJigsawLevel, UserData.Instance.CurJigsawLevel) = (2, 2);
+            },
+            prepare: runtime => runtime.Override($"{Reg.levelPuzzleConfigPath}Level_1", VariantPlay.Jigsaw()));
+        app.Run(2);
+        Dialog.CloseAllDialogs();
+        app.Run(1);
+
+        waysIn["jigsaw list"](app);
+        app.Run(3);
+
+        Assert.IsType<EnergyDialog>(Dialog.Top);
+        Assert.Equal((2, 2), (UserData.Instance.CurJigsawLevel, UserData.Instance.CurMaxJigsawLevel));
+    }
+
     /// <summary>Wins a level that begins the way given, and spends the last life while the win dialog is up.</summary>
     private static void WinThenSpendEveryLife(TestApp app, Action begin)
     {
