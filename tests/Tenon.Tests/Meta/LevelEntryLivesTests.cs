@@ -86,6 +86,22 @@ public sealed class LevelEntryLivesTests
         Assert.Equal((0, page, true), (starts, Home.Page, page.Node.IsActive));
     }
 
+    /// <summary>A player who has never won a level is taken straight into the first, but not without a life to play it.</summary>
+    [Fact]
+    public void TheFirstLevelIsNotEnteredAtLaunchWithNoLifeLeft()
+    {
+        using var app = Home.Start(1, withLives: true, profile: () => LivesTests.Store(lives: 0, secondsAgo: 0));
+        app.Run(3);
+
+        var game = Scenes.Find<GamePage>(includeInactive: true)!;
+        Assert.Equal((true, false), (Home.Page.Node.IsActive, game.Node.IsActive));
+        Assert.Null(Scenes.Find<ElementCollectDialog>());
+
+        waysIn["level button"](app);
+        app.Run(2);
+        Assert.IsType<EnergyDialog>(Dialog.Top);
+    }
+
     /// <summary>A jigsaw that the list can't start for want of a life leaves the line's current level where it was.</summary>
     [Fact]
     public void AJigsawRefusedForWantOfALifeLeavesTheLineWhereItWas()
