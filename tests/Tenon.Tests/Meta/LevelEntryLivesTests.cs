@@ -86,6 +86,46 @@ public sealed class LevelEntryLivesTests
         Assert.Equal((0, page, true), (starts, Home.Page, page.Node.IsActive));
     }
 
+    /// <summary>A player who has never won a level is taken straight into the first, but not without a life to play it.</summary>
+    [Fact]
+    public void TheFirstLevelIsNotEnteredAtLaunchWithNoLifeLeft()
+    {
+        using var app = Home.Start(1, withLives: true, profile: () => LivesTests.Store(lives: 0, secondsAgo: 0));
+        app.Run(3);
+
+        var game = Scenes.Find<GamePage>(includeInactive: true)!;
+        Assert.Equal((true, false), (Home.Page.Node.IsActive, game.Node.IsActive));
+        Assert.Null(Scenes.Find<ElementCollectDialog>());
+
+        waysIn["level button"](app);
+        app.Run(2);
+        Assert.IsType<EnergyDialog>(Dialog.Top);
+    }
+
+    /// <summary>A jigsaw that the list can't start for want of a life leaves the line's current level where it was.</summary>
+    [Fact]
+    public void AJigsawRefusedForWantOfALifeLeavesTheLineWhereItWas()
+    {
+        using var app = Home.Start(
+            MainLevel,
+            withLives: true,
+            profile: () =>
+            {
+                LivesTests.Store(lives: 0, secondsAgo: 0);
+                (UserData.Instance.CurMaxJigsawLevel, UserData.Instance.CurJigsawLevel) = (2, 2);
+            },
+            prepare: runtime => runtime.Override($"{Reg.levelPuzzleConfigPath}Level_1", VariantPlay.Jigsaw()));
+        app.Run(2);
+        Dialog.CloseAllDialogs();
+        app.Run(1);
+
+        waysIn["jigsaw list"](app);
+        app.Run(3);
+
+        Assert.IsType<EnergyDialog>(Dialog.Top);
+        Assert.Equal((2, 2), (UserData.Instance.CurJigsawLevel, UserData.Instance.CurMaxJigsawLevel));
+    }
+
     /// <summary>Wins a level that begins the way given, and spends the last life while the win dialog is up.</summary>
     private static void WinThenSpendEveryLife(TestApp app, Action begin)
     {

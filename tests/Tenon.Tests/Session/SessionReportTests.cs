@@ -24,4 +24,38 @@ public sealed class SessionReportTests
         ];
         Assert.All(reports, report => Assert.Contains(native.Calls, call => call.Contains(report)));
     }
+
+    /// <summary>The win moves its line on at once; the report still names the level that was won, not the one that comes next.</summary>
+    [Theory]
+    [InlineData(LevelNodeType.PuzzleNode, "mini_jigsaw_win", "L0002_0002")]
+    [InlineData(LevelNodeType.StreakWin, "clg_streak_win", "L0001_0002")]
+    [InlineData(LevelNodeType.ExpertJigsawNode, "clg_jigsaw_win", "L0001_0002")]
+    public void ALineLevelsWinReportsTheLevelWon(LevelNodeType line, string report, string place)
+    {
+        var native = new ScriptedNativeSide();
+        using var game = TestGame.StartLevel(2, line, profile: VariantPlay.SkipHeroGuide, prepare: runtime =>
+        {
+            native.Attach(runtime);
+            runtime.Override(line switch
+            {
+                LevelNodeType.PuzzleNode => $"{Reg.levelPuzzleConfigPath}Level_2",
+                LevelNodeType.StreakWin => $"{StreakWinManager.LevelFolder}Chapter_1/Level_2",
+                _ => $"{ExpertJigsawManager.LevelFolder}Chapter_1/Level_2",
+            }, line == LevelNodeType.StreakWin ? VariantPlay.OneMoveLevel() : VariantPlay.Jigsaw());
+        });
+        if (line == LevelNodeType.StreakWin)
+        {
+            Dialog.CloseAllDialogs();
+            game.App.Run(1);
+            game.Place("#", (7, 0));
+        }
+        else
+        {
+            game.SolveJigsaw();
+        }
+
+        game.App.WaitFor<MainGameWinDialog>();
+        Assert.Contains(native.Calls, call => call.StartsWith($"sendEvent {report} ", StringComparison.Ordinal)
+            && call.Contains($"\"ext\":\"{place}@", StringComparison.Ordinal));
+    }
 }

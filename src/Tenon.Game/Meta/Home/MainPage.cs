@@ -17,7 +17,9 @@ public sealed class MainPage : Component
     protected override void OnFirstFrame()
     {
         Init();
-        bool isNewPlayer = UserData.Instance.CurMaxLevel == 1;
+        // A player who has won no level yet is taken straight into the first, but only with a life to play it: without one
+        // the map opens, where every way into a level offers lives instead.
+        bool isNewPlayer = UserData.Instance.CurMaxLevel == 1 && !EnergyManager.IsOutOfLives;
         homePage.SetActive(!isNewPlayer);
         gamePage.SetActive(isNewPlayer);
         if (isNewPlayer)

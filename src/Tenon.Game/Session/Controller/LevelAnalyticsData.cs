@@ -24,14 +24,13 @@ public sealed class LevelAnalyticsData(LevelNodeType type, int currentLevel, int
             return;
         }
 
+        // The win has already moved its line on to the next level, so the level won is the one this record was made for.
         (string name, int chapter, int level) = type switch
         {
             LevelNodeType.MainNode => ("level_widgets_combined", currentLevel, currentLevel),
-            LevelNodeType.PuzzleNode => ("mini_jigsaw_win", UserData.Instance.CurJigsawLevel, UserData.Instance.CurJigsawLevel),
-            LevelNodeType.ExpertJigsawNode =>
-                ("clg_jigsaw_win", ExpertJigsawManager.Instance.currentChapter, ExpertJigsawManager.Instance.currentLevel),
-            LevelNodeType.StreakWin =>
-                ("clg_streak_win", StreakWinManager.Instance.currentChapter, StreakWinManager.Instance.currentLevel),
+            LevelNodeType.PuzzleNode => ("mini_jigsaw_win", currentLevel, currentLevel),
+            LevelNodeType.ExpertJigsawNode => ("clg_jigsaw_win", ExpertJigsawManager.Instance.currentChapter, currentLevel),
+            LevelNodeType.StreakWin => ("clg_streak_win", StreakWinManager.Instance.currentChapter, currentLevel),
             _ => ("", currentLevel, currentLevel),
         };
         int pieces = widgetsCombined + (type is LevelNodeType.PuzzleNode or LevelNodeType.ExpertJigsawNode ? 1 : 0);

@@ -7,7 +7,7 @@ public sealed class JigsawModeManager : Singleton<JigsawModeManager>
     public const int NextLevel = -1;
 
     /// <param name="level">A level's number, or <see cref="NextLevel"/>.</param>
-    /// <returns>False when the level did not start.</returns>
+    /// <returns>False when the level did not start, and then the current level is left as it was.</returns>
     public bool GoGame(int level)
     {
         var user = UserData.Instance;
@@ -16,9 +16,13 @@ public sealed class JigsawModeManager : Singleton<JigsawModeManager>
             level = UnlockNextLevel();
         }
 
+        // The level is built as the current one, so it becomes current first, and a level that does not start leaves the
+        // line where it was: one tapped in the list with no life left is not the player's place on the line.
+        int previous = user.CurJigsawLevel;
         user.CurJigsawLevel = level;
         if (!SideLevel.Enter(level, LevelNodeType.PuzzleNode))
         {
+            user.CurJigsawLevel = previous;
             return false;
         }
 
