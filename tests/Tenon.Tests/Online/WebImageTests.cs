@@ -112,12 +112,23 @@ public sealed class WebImageTests : IDisposable
     [InlineData(2048, 512, true)]
     public void APictureThatDeclaresMorePixelsThanTheBoundIsNeverDecodedNorKept(int width, int height, bool isShown)
     {
-        server.Answer(LargePng.Of(width, height));
+        byte[] picture = LargePng.Of(width, height);
+        server.Answer(picture);
         Show(Address);
         app.Run();
 
         Assert.Equal([isShown], reports);
         Assert.Equal(isShown, File.Exists(WebImageCacheManager.Instance.GetCachePath(Address)));
+
+        // A file in the disk cache, from a version that kept any picture, is held to the same bound.
+        app.App.Restart();
+        string cached = WebImageCacheManager.Instance.GetCachePath(Address);
+        Directory.CreateDirectory(Path.GetDirectoryName(cached)!);
+        File.WriteAllBytes(cached, picture);
+        server.Answer("", status: 404);
+        Show(Address);
+        app.Run();
+        Assert.Equal([isShown, isShown], reports);
     }
 
     [Fact]
