@@ -147,6 +147,32 @@ public sealed class WebImageTests : IDisposable
         Assert.False(File.Exists(WebImageCacheManager.Instance.GetCachePath(server.Url + "pictures/0.png")));
     }
 
+    /// <summary>The cache drops files to keep within its bound; a link planted in the cache folder's place leads it elsewhere.</summary>
+    [Fact]
+    public void TheDiskCacheNeverWritesNorDropsFilesWhereALinkInItsPlaceLeads()
+    {
+        string folder = Path.GetDirectoryName(WebImageCacheManager.Instance.GetCachePath(Address))!;
+        string elsewhere = Directory.CreateTempSubdirectory("tenon-elsewhere-").FullName;
+        try
+        {
+            string letter = Path.Combine(elsewhere, "letter");
+            File.WriteAllBytes(letter, new byte[WebImageCacheManager.MaxDiskBytes]);
+            Directory.CreateSymbolicLink(folder, elsewhere);
+            server.Answer(png);
+            Show(Address);
+            app.Run();
+
+            Assert.Equal([true], reports);
+            Assert.True(File.Exists(letter));
+            Assert.Equal([letter], Directory.GetFiles(elsewhere));
+            Assert.True(File.Exists(WebImageCacheManager.Instance.GetCachePath(Address)));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
     private WebRawImage Show(string address)
     {
         WebRawImage image = Scenes.Add(new WebRawImage { aspectFitWidth = true, onDownloadComplete = reports.Add }.Sized(100));
