@@ -16,11 +16,18 @@ internal sealed class DatabaseFile(string path, Action<string> warn)
     /// <summary>Players' progress and names are nobody else's business on a shared computer; copies take the file's mode.</summary>
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
+    private const string JournalSuffix = "-journal";
+
     private string PreviousPath => path + ".bak";
 
-    /// <summary>Opens the file, or else the previous copy in its place, or else a new one.</summary>
+    /// <summary>
+    /// Opens the file, or else the previous copy in its place, or else a new one. The database and its journal are written
+    /// in place, so a link at either name is dropped first: it would lead the writes to a file elsewhere.
+    /// </summary>
     public SqliteConnection Open()
     {
+        FolderFile.DropLink(path);
+        FolderFile.DropLink(path + JournalSuffix);
         if (!CheckOrSetAside(path) && CheckOrSetAside(PreviousPath))
         {
             FolderFile.Copy(PreviousPath, path);

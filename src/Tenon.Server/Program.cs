@@ -5,6 +5,7 @@ using System.Net.Sockets;
 using System.Threading;
 using System.Threading.Tasks;
 using Microsoft.Data.Sqlite;
+using Tenon.Engine;
 
 namespace Tenon.Server;
 
@@ -60,7 +61,7 @@ internal static class Program
             return Fail("This --shift and --modulus would corrupt the bodies that they scramble.");
         }
 
-        if (pictureOrigin != "" && !(Uri.TryCreate(pictureOrigin, UriKind.Absolute, out Uri? origin) && origin.Scheme is "http" or "https"))
+        if (pictureOrigin != "" && !WebAddress.IsWeb(pictureOrigin))
         {
             return Fail("--picture-origin must be an address that starts with http or https.");
         }

@@ -48,11 +48,19 @@ static partial class FolderFile
     /// </summary>
     public static FileStream OpenOwn(string path, FileAccess access, FileShare share)
     {
+        DropLink(path);
+        return new FileStream(path, File.Exists(path) ? FileMode.Open : FileMode.CreateNew, access, share);
+    }
+
+    /// <summary>
+    /// Removes a link that stands at the name, and nothing else, for a file that another program opens there and writes
+    /// in place: what it then finds is the folder's own file, or none.
+    /// </summary>
+    public static void DropLink(string path)
+    {
         if (new FileInfo(path).LinkTarget != null)
         {
             File.Delete(path);
         }
-
-        return new FileStream(path, File.Exists(path) ? FileMode.Open : FileMode.CreateNew, access, share);
     }
 }

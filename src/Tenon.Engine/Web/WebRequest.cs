@@ -23,31 +23,10 @@ public sealed class WebRequest(string url, TimeSpan timeout)
     /// <summary>Empty for no Content-Type header.</summary>
     public string ContentType { get; init; } = "";
 
-    public static bool IsWebAddress(string? address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https";
-
-    /// <summary>
-    /// Whether the address lies under the origin: the same scheme, host and port, no user name, and a path inside the
-    /// origin's, once its dot segments are resolved. An empty origin holds nothing.
-    /// </summary>
-    public static bool IsUnder(string? address, string origin)
-    {
-        if (!IsWebAddress(origin) || !IsWebAddress(address))
-        {
-            return false;
-        }
-
-        var (root, uri) = (new Uri(origin), new Uri(address!));
-        string folder = root.AbsolutePath.EndsWith('/') ? root.AbsolutePath : root.AbsolutePath + "/";
-        return uri.UserInfo == ""
-            && Uri.Compare(uri, root, UriComponents.SchemeAndServer, UriFormat.SafeUnescaped, StringComparison.OrdinalIgnoreCase) == 0
-            && uri.AbsolutePath.StartsWith(folder, StringComparison.Ordinal);
-    }
-
     public void Send(Action<WebReply> onDone)
     {
         Runtime runtime = Runtime.Current;
-        if (!IsWebAddress(url))
+        if (!WebAddress.IsWeb(url))
         {
             runtime.Post(() => onDone(new WebReply(0, [], "There is no http or https address to ask")));
             return;

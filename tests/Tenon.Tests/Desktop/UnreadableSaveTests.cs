@@ -39,10 +39,13 @@ public sealed class UnreadableSaveTests : IDisposable
         KVStorage.SetInt("heroes", 2);
         KVStorage.Flush();
         ActivityDetail.WriteToFile(new ActivityDetail(), ActivityHelper.CollectionKey);
+
+        // An older version's store, which is read when the enciphered one is not there yet.
+        SafeFile.WriteText(Path.Combine(app.DataFolder, KeyValueFile.PlainFileName), """{"heroes":"i:2"}""");
         DataFolder.Claim(app.DataFolder).Dispose();
 
         // The lock is no save, but one that can't be opened is refused in the same way.
-        string[] files = [PreferenceStore.FileName, KeyValueFile.FileName + SafeFile.PreviousSuffix, "install-copy.id", ActivityHelper.CollectionKey, "tenon.lock"];
+        string[] files = [PreferenceStore.FileName, KeyValueFile.FileName + SafeFile.PreviousSuffix, "install-copy.id", ActivityHelper.CollectionKey, KeyValueFile.PlainFileName, "tenon.lock"];
         foreach (string name in files)
         {
             string path = Path.Combine(app.DataFolder, name);

@@ -1,4 +1,6 @@
 using System.IO;
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using Tenon.Desktop;
 
 namespace Tenon.Tests;
@@ -17,6 +19,7 @@ public sealed class PlantedLinkTests : IDisposable
     {
         app.Dispose();
         File.Delete(Outside);
+        File.Delete(Outside + "-journal");
     }
 
     [Theory]
@@ -82,6 +85,40 @@ public sealed class PlantedLinkTests : IDisposable
         AssertOutsideUntouched(dangling);
         Assert.False(File.Exists(temporary) || new FileInfo(temporary).LinkTarget != null);
         Assert.True(File.Exists(server.DatabasePath + SafeFile.PreviousSuffix));
+    }
+
+    /// <summary>
+    /// The database is written in place, so a link at its name, or at its journal's, would have the server write into
+    /// whatever it leads to: another program's database takes the server's tables and players as readily as its own.
+    /// </summary>
+    [Fact]
+    public void TheServersDatabaseIsNeverOneThatALinkLeadsTo()
+    {
+        using var server = new LocalServer();
+        using var caller = new ServerCaller(() => server);
+        string ann = caller.Guest("Ann");
+        byte[]? before = null;
+        server.Restart(() =>
+        {
+            using (var other = new SqliteConnection($"Data Source={Outside};Pooling=false"))
+            {
+                other.Open();
+                using var make = new SqliteCommand("CREATE TABLE notes (line TEXT)", other);
+                make.ExecuteNonQuery();
+            }
+
+            before = File.ReadAllBytes(Outside);
+            File.Delete(server.DatabasePath);
+            File.CreateSymbolicLink(server.DatabasePath, Outside);
+            File.CreateSymbolicLink(server.DatabasePath + "-journal", Outside + "-journal");
+        });
+
+        JsonNode reply = caller.Call($"top/hotRanking?userId={ann}");
+
+        Assert.Equal((0, "Ann"), (reply.IntAt("code"), reply["data"]!["user"].TextAt("name")));
+        Assert.Equal(before, File.ReadAllBytes(Outside));
+        Assert.False(File.Exists(Outside + "-journal"));
+        Assert.Null(new FileInfo(server.DatabasePath).LinkTarget);
     }
 
     /// <summary>Puts a link at <paramref name="name"/> to a file outside, or to where one would be.</summary>

@@ -1,3 +1,6 @@
+using System.IO;
+using System.Runtime.Versioning;
+
 namespace Tenon.Tests;
 
 public sealed class ProtocolTests : IDisposable
@@ -88,6 +91,33 @@ public sealed class ProtocolTests : IDisposable
 
         Assert.Null(SimpleCache.Instance.ReadCache("5"));
         Assert.Equal("reply\n", SimpleCache.Instance.ReadCache("0"));
+    }
+
+    /// <summary>
+    /// A reply kept on the disk is only a saving of time. One that this user may not read is asked for again, as a missing one
+    /// is, instead of ending the game over it.
+    /// </summary>
+    [LinuxFact]
+    [SupportedOSPlatform("linux")]
+    public void ACacheThatCantBeReadForWantOfPermissionCountsAsNone()
+    {
+        SimpleCache.Instance.SaveCache("7", "reply");
+        string folder = Path.Combine(app.App.DataFolder, SimpleCache.DIR);
+        string index = Path.Combine(folder, SimpleCache.CACHE_FILE_DIC);
+        string reply = Directory.GetFiles(folder).Single(file => file != index && !file.EndsWith(SafeFile.PreviousSuffix, StringComparison.Ordinal));
+        string? stored;
+        using (new Unreadable(reply))
+        {
+            stored = SimpleCache.Instance.ReadCache("7");
+        }
+
+        SimpleCache? reopened;
+        using (new Unreadable(index))
+        {
+            reopened = new SimpleCache();
+        }
+
+        Assert.Equal((null, null), (stored, reopened.ReadCache("7")));
     }
 
     private T Listened<T>(T call)

@@ -112,12 +112,23 @@ public sealed class WebImageTests : IDisposable
     [InlineData(2048, 512, true)]
     public void APictureThatDeclaresMorePixelsThanTheBoundIsNeverDecodedNorKept(int width, int height, bool isShown)
     {
-        server.Answer(LargePng.Of(width, height));
+        byte[] picture = LargePng.Of(width, height);
+        server.Answer(picture);
         Show(Address);
         app.Run();
 
         Assert.Equal([isShown], reports);
         Assert.Equal(isShown, File.Exists(WebImageCacheManager.Instance.GetCachePath(Address)));
+
+        // A file in the disk cache, from a version that kept any picture, is held to the same bound.
+        app.App.Restart();
+        string cached = WebImageCacheManager.Instance.GetCachePath(Address);
+        Directory.CreateDirectory(Path.GetDirectoryName(cached)!);
+        File.WriteAllBytes(cached, picture);
+        server.Answer("", status: 404);
+        Show(Address);
+        app.Run();
+        Assert.Equal([isShown, isShown], reports);
     }
 
     [Fact]
@@ -134,6 +145,32 @@ public sealed class WebImageTests : IDisposable
         Assert.InRange(kept.Sum(file => new FileInfo(file).Length), 1, WebImageCacheManager.MaxDiskBytes);
         Assert.True(File.Exists(WebImageCacheManager.Instance.GetCachePath(server.Url + $"pictures/{Pictures - 1}.png")));
         Assert.False(File.Exists(WebImageCacheManager.Instance.GetCachePath(server.Url + "pictures/0.png")));
+    }
+
+    /// <summary>The cache drops files to keep within its bound; a link planted in the cache folder's place leads it elsewhere.</summary>
+    [Fact]
+    public void TheDiskCacheNeverWritesNorDropsFilesWhereALinkInItsPlaceLeads()
+    {
+        string folder = Path.GetDirectoryName(WebImageCacheManager.Instance.GetCachePath(Address))!;
+        string elsewhere = Directory.CreateTempSubdirectory("tenon-elsewhere-").FullName;
+        try
+        {
+            string letter = Path.Combine(elsewhere, "letter");
+            File.WriteAllBytes(letter, new byte[WebImageCacheManager.MaxDiskBytes]);
+            Directory.CreateSymbolicLink(folder, elsewhere);
+            server.Answer(png);
+            Show(Address);
+            app.Run();
+
+            Assert.Equal([true], reports);
+            Assert.True(File.Exists(letter));
+            Assert.Equal([letter], Directory.GetFiles(elsewhere));
+            Assert.True(File.Exists(WebImageCacheManager.Instance.GetCachePath(Address)));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
     }
 
     private WebRawImage Show(string address)

@@ -21,7 +21,7 @@ public sealed class SimpleCache
 
     public SimpleCache()
     {
-        JsonObject? index = SafeFile.ReadText(IndexPath, text => LooseJson.Parse(text).Member("caches") as JsonObject);
+        JsonObject? index = Read(IndexPath, text => LooseJson.Parse(text).Member("caches") as JsonObject);
         foreach ((string key, _) in index ?? [])
         {
             cacheFileDic[key] = index.IntAt(key);
@@ -60,7 +60,7 @@ public sealed class SimpleCache
             return null;
         }
 
-        return SafeFile.ReadText(ReplyPath(key), text => text.EndsWith(LineBreak, StringComparison.Ordinal) ? text : null);
+        return Read(ReplyPath(key), text => text.EndsWith(LineBreak, StringComparison.Ordinal) ? text : null);
     }
 
     public bool ClearCache(string key)
@@ -68,6 +68,24 @@ public sealed class SimpleCache
         cacheFileDic.Remove(key);
         SafeFile.Delete(ReplyPath(key));
         return true;
+    }
+
+    /// <summary>
+    /// A file of the cache, or null. One that this user may not read is left alone and counts as none: a reply is asked
+    /// for again, and no progress waits on it.
+    /// </summary>
+    private static T? Read<T>(string path, Func<string, T?> parse)
+        where T : class
+    {
+        try
+        {
+            return SafeFile.ReadText(path, parse);
+        }
+        catch (UnreadableFileException error)
+        {
+            Log.Warning(error.Message);
+            return null;
+        }
     }
 
     // Real keys are hexadecimal and never encode to a slash, but the keys of a damaged index might.

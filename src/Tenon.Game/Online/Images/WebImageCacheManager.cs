@@ -23,9 +23,27 @@ public sealed class WebImageCacheManager
     /// <summary>The address of the picture's file, or null when it is not on disk.</summary>
     public string? GetLocalCacheUrl(string url) => GetCachePath(url) is var path && File.Exists(path) ? FileScheme + path : null;
 
+    /// <remarks>
+    /// A link planted in the folder's place is dropped first: the bound deletes files, and would delete those where it led.
+    /// </remarks>
     public void SaveToLocal(string? url, byte[]? bytes)
     {
-        if (!string.IsNullOrEmpty(url) && bytes is not null && SafeFile.Write(GetCachePath(url), bytes))
+        if (string.IsNullOrEmpty(url) || bytes is null)
+        {
+            return;
+        }
+
+        try
+        {
+            FolderFile.DropLink(folder);
+        }
+        catch (Exception error) when (SafeFile.IsDiskTrouble(error))
+        {
+            Log.Warning($"Could not remove the link at {folder}: {error.Message}");
+            return;
+        }
+
+        if (SafeFile.Write(GetCachePath(url), bytes))
         {
             Trim(GetCachePath(url));
         }

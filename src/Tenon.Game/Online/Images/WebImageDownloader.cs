@@ -22,7 +22,7 @@ public sealed class WebImageDownloader(Component host, Action OnCompleteAction)
     /// </summary>
     public void Download(string url, bool saveCache)
     {
-        if (!WebRequest.IsUnder(url, GameSettings.Current.GraphUrl))
+        if (!WebAddress.IsUnder(url, GameSettings.Current.GraphUrl))
         {
             host.After(Wait.NextFrame, () => Finish(receiver => receiver.OnLoadFail()));
             return;

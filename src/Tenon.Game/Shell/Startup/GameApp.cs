@@ -14,10 +14,14 @@ public static class GameApp
 
     /// <summary>
     /// Every file of the data folder that the game reads the player's progress from, each beside its previous copy: a
-    /// launch that may not read one of them must not go ahead.
+    /// launch that may not read one of them must not go ahead. An older version's plain store is read in place of the
+    /// enciphered one until that is written.
     /// </summary>
     public static readonly IReadOnlyCollection<string> ProgressFileNames =
-        [PreferenceStore.FileName, SaveGroup.JournalName, .. SavedFileNames, .. InstallId.FileNames, ActivityHelper.CollectionKey];
+    [
+        PreferenceStore.FileName, SaveGroup.JournalName, .. SavedFileNames, KeyValueFile.PlainFileName, .. InstallId.FileNames,
+        ActivityHelper.CollectionKey,
+    ];
 
     /// <summary>Loads on other threads what is slow the first time, while the host makes its window.</summary>
     public static Task WarmUp() => Task.WhenAll(

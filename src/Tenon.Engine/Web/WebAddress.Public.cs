@@ -1,0 +1,3 @@
+namespace Tenon.Engine;
+
+public static partial class WebAddress;
