@@ -25,7 +25,7 @@ internal sealed class BenchCommand : IToolCommand
         var names = new Argument<string[]>("benchmarks") { Description = "Only these", DefaultValueFactory = _ => [.. Benchmarks.Keys] };
         names.AcceptOnlyFromAmong([.. Benchmarks.Keys]);
         var pilot = new Option<string?>(MemoryBench.PilotOption) { Hidden = true };
-        var command = new Command(Name, "Measure speed and memory. The last three need Xvfb, openbox and xdotool.") { names, pilot };
+        var command = new Command(Name, "Measure speed and memory. The startup, memory and minimised benchmarks need Xvfb, openbox and xdotool.") { names, pilot };
         command.SetAction(given =>
         {
             if (given.GetValue(pilot) is { } dataFolder)
