@@ -141,6 +141,42 @@ public sealed class JigsawTests
         });
     }
 
+    /// <summary>
+    /// A piece's outline and its part of the picture are drawn by different views, which must agree on the cell: otherwise
+    /// the hollow shows between the picture and the frame, or the picture reaches past it at an inner corner.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EveryTrayCellsOutlineFramesItsCellOfThePicture(int level)
+    {
+        const float Tolerance = 0.5f;
+        using var game = TestGame.StartLevel(level, LevelNodeType.PuzzleNode);
+        game.App.Run(1);
+
+        Assert.All(game.Zone.puzzleGame.Pieces, piece =>
+        {
+            Rect mask = piece.Find<BlockMaskImage>()!.Node.ScreenRect;
+            float side = mask.Width / BlockMaskImage.PieceMaxCount;
+            Assert.All(piece.Node.FindAll<BlockPuzzleShape>(), shape =>
+            {
+                Vector2 offset = new Vector2(shape.indexJ - (piece.boxWidthCount - 1) / 2f, (piece.boxHighCount - 1) / 2f - shape.indexI);
+                Rect drawn = Outline(shape);
+                Assert.Equal(side, drawn.Width, Tolerance);
+                Assert.Equal(mask.Center.X + (offset.X * side), drawn.Center.X, Tolerance);
+                Assert.Equal(mask.Center.Y + (offset.Y * side), drawn.Center.Y, Tolerance);
+            });
+        });
+
+        // The eight parts of an outline make up the square of its cell.
+        static Rect Outline(BlockPuzzleShape shape)
+        {
+            List<Rect> parts = [.. shape.Node.Children.Select(child => child.ScreenRect)];
+            Vector2 min = parts.Select(part => part.Min).Aggregate(Vector2.Min), max = parts.Select(part => part.Max).Aggregate(Vector2.Max);
+            return Rect.Between(min, max);
+        }
+    }
+
     [Theory]
     [InlineData(7, 9, 8, 9)]
     [InlineData(9, 9, 10, 10)]

@@ -5,7 +5,6 @@ public partial class BaseBlock
     public const float START_SCALE = 0.6f;
 
     private const float DragScale = 0.875f;
-    private const float PuzzleTrayScale = 0.55f;
     private const float FlashAlpha = 0.5f;
     private const float OffScreenY = -2000;
 
@@ -38,7 +37,7 @@ public partial class BaseBlock
 
     public void SetPuzzlePostion() => (Node.LocalPosition, Node.Scale) = (startPosition, GetPuzzleScale());
 
-    public Vector2 GetPuzzleScale() => new(normalScale * PuzzleTrayScale);
+    public Vector2 GetPuzzleScale() => new(normalScale * WidgetBase.JigsawTrayScale);
 
     /// <summary>Draws the view in its parent's order again.</summary>
     public void DesCanvas() => Node.Sorting = null;

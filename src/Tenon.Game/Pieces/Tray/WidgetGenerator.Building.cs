@@ -16,8 +16,8 @@ public sealed partial class WidgetGenerator
 
     private float startBoxScale => IsJigsaw ? WidgetBase.JigsawTrayScale : 0.6f;
 
-    /// <summary>The cell pitch in the tray.</summary>
-    private float startBoxWidth => IsJigsaw ? 51.7f : 56f;
+    /// <summary>The cell pitch of a plain piece in the tray.</summary>
+    private const float PlainTrayPitch = 56f;
 
     /// <summary>Builds a piece under <paramref name="parent"/>, with no animation.</summary>
     /// <param name="isChallenge">The tray pictures stay plain wood.</param>
@@ -43,7 +43,7 @@ public sealed partial class WidgetGenerator
             var kind = carries ? element.blockType : plain;
             var data = new BlockData(column - widget.boxWidthCount / 2, row - widget.boxHighCount / 2, kind);
             InitBlockData(data, element);
-            widget.tarvelBlockConfig[row, column] = CreateCellView(widget, data, (row, column), isGuide ? pitch : startBoxWidth);
+            widget.tarvelBlockConfig[row, column] = CreateCellView(widget, data, (row, column), isGuide ? pitch : RestPitch(pitch));
             if (!isGuide && !IsJigsaw)
             {
                 widget.tarvelBlockStaticConfig[row, column] = CreateTrayPicture(widget, data, isChallenge);
@@ -58,6 +58,12 @@ public sealed partial class WidgetGenerator
 
         return widget;
     }
+
+    /// <summary>
+    /// The cell pitch in the tray. A jigsaw piece's cells stand at the scale of its mask and its grips, so that each outline
+    /// frames its own part of the picture.
+    /// </summary>
+    private float RestPitch(float boardPitch) => IsJigsaw ? boardPitch * WidgetBase.JigsawTrayScale : PlainTrayPitch;
 
     private static bool CanBeCarried(BlockType kind) => kind is BlockType.Star or BlockType.Magnet or BlockType.TimerBomb
         or BlockType.ColorChange or BlockType.Random or BlockType.RandomColor or BlockType.Key or BlockType.PigmentBlock
@@ -84,7 +90,7 @@ public sealed partial class WidgetGenerator
     private TarvelBlockStatic CreateTrayPicture(TarvelWidget widget, BlockData data, bool isChallenge)
     {
         var picture = ObjectPool<TarvelBlockStatic>.PopObject(TrayCellPool, widget.staticChildRectTransform)!;
-        picture.Scaled(startBoxScale).At(widget.CellPosition(data.X, data.Y, startBoxWidth));
+        picture.Scaled(startBoxScale).At(widget.CellPosition(data.X, data.Y, PlainTrayPitch));
         if (!isChallenge)
         {
             picture.ChangStaticWoodType(widget, data.Type, data);
