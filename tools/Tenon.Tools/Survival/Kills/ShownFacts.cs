@@ -3,16 +3,21 @@ using System.Globalization;
 namespace Tenon.Tools;
 
 /// <summary>
-/// What the player has been shown of their progress: the coins on the counter, the level reached, the heroes won, the
-/// endless board with its score, the props on the prop buttons' badges and the day's gifts shown as taken. It is read from the screens and the session, never from the stores that a kill may
-/// lose, so that progress which is late to reach a store counts as lost all the same. Each fact stays as it was last
-/// seen while no screen shows it.
+/// What the player has been shown of their progress: the coins on the counter and those that a win shows as theirs, the
+/// level reached on every line (see <see cref="ShownLines"/>), the lives, the heroes won, the endless board with its
+/// score, the props on the prop buttons' badges and the day's gifts shown as taken. It is read from the screens and the
+/// session, never from the stores that a kill may lose, so that progress which is late to reach a store counts as lost
+/// all the same. Each fact stays as it was last seen while no screen shows it.
 /// </summary>
 public sealed class ShownFacts
 {
     public const string Prefix = "shown: ";
     public const string Coins = Prefix + "coins";
-    public const string Level = Prefix + "level reached";
+    public const string Level = ShownLines.MainLine;
+
+    /// <summary>The coins on the counter with the reward that a win dialog shows and has not yet paid: the player's either way.</summary>
+    public const string CoinsDue = Prefix + "coins due";
+    public const string Lives = Prefix + "lives";
     public const string Heroes = Prefix + "heroes owned";
 
     /// <summary>How many heroes the player owns or has paid for: the capsule machine's hero is due once its price is shown paid.</summary>
@@ -30,6 +35,9 @@ public sealed class ShownFacts
     public const string NoGame = "none";
 
     private const string CoinCounter = "Coins";
+    private const string LivesCounter = "Lives";
+    private const string ClaimButton = "claim";
+    private const string CoinPicture = "coin";
     private const string RotateButton = "rotate";
     private const string RefreshButton = "refresh";
     private const string FreeCoinsButton = "shop_free";
@@ -41,19 +49,18 @@ public sealed class ShownFacts
 
     /// <param name="atLaunch">What the game opened with, as <see cref="Restarted"/> read it.</param>
     public ShownFacts(StoredState atLaunch) =>
-        seen = Names.Where(name => atLaunch[name] != null).ToDictionary(name => name, name => atLaunch[name]!);
+        seen = atLaunch.Names.Where(IsShown).ToDictionary(name => name, name => atLaunch[name]!);
 
-    public static IReadOnlyList<string> Names { get; } =
-        [Coins, Level, Heroes, HeroesDue, EndlessBoard, EndlessScore, Rotates, Refreshes, FreeCoinsTaken, RewardTaken];
+    public static bool IsShown(string name) => name.StartsWith(Prefix, StringComparison.Ordinal);
 
     /// <summary>Facts that only grow, each in its own way: a number, or a list of which every member stays.</summary>
-    public static bool IsGrowing(string name) => name is Level or Heroes or HeroesDue or FreeCoinsTaken or RewardTaken;
+    public static bool IsGrowing(string name) => name is Heroes or HeroesDue or FreeCoinsTaken or RewardTaken || ShownLines.IsGrowing(name);
 
     /// <summary>Whether <paramref name="later"/> shows less than <paramref name="earlier"/> of a growing fact.</summary>
     public static bool IsFall(string name, string? earlier, string? later) => earlier != null && (later == null || name switch
     {
-        Level or HeroesDue or FreeCoinsTaken or RewardTaken => int.Parse(later, CultureInfo.InvariantCulture) < int.Parse(earlier, CultureInfo.InvariantCulture),
         Heroes => Ids(earlier).Except(Ids(later)).Any(),
+        _ when IsGrowing(name) => int.Parse(later, CultureInfo.InvariantCulture) < int.Parse(earlier, CultureInfo.InvariantCulture),
         _ => false,
     });
 
@@ -69,6 +76,13 @@ public sealed class ShownFacts
             }
 
             seen[Coins] = coins;
+            seen[CoinsDue] = Number(int.Parse(coins, CultureInfo.InvariantCulture) + RewardShownUnpaid());
+        }
+
+        if (Scenes.Roots.SelectMany(root => root.Branch()).FirstOrDefault(node => node.Name == LivesCounter && node.IsActiveInScene) is { } lives
+            && lives.Branch().Select(node => node.Find<Label>()?.Text).FirstOrDefault(text => int.TryParse(text, CultureInfo.InvariantCulture, out _)) is { } count)
+        {
+            seen[Lives] = count;
         }
 
         if (Dialog.Top is RewardHeroDialog { dialogContext: var won })
@@ -99,10 +113,11 @@ public sealed class ShownFacts
     {
         var board = GameDataSave.LoadSavedChallengeData(GameModel.Ten);
         var heroes = HeroDataManager.Instance.AllHeroData.allHeroData.Where(HeroDataManager.Instance.IsUnLock).Select(hero => hero.id);
-        return new()
+        Dictionary<string, string?> facts = new()
         {
             [Coins] = Number(UserData.Instance.Coins),
-            [Level] = Number(UserData.Instance.CurMaxLevel),
+            [CoinsDue] = Number(UserData.Instance.Coins),
+            [Lives] = Prefs.HasKey(EnergyManager.HeartsKey) ? Number(Prefs.GetInt(EnergyManager.HeartsKey)) : null,
             [Heroes] = List(heroes),
             [HeroesDue] = Number(heroes.Count()),
             [EndlessBoard] = board is { AllBlock.Count: > 0 } ? Cells(board.AllBlock.Select(cell => (cell.X, cell.Y))) : NoGame,
@@ -112,6 +127,7 @@ public sealed class ShownFacts
             [FreeCoinsTaken] = DayTaken(DailyClaim.FreeCoins),
             [RewardTaken] = DayTaken(DailyClaim.Reward),
         };
+        return new(facts.Concat(ShownLines.Reached()));
     }
 
     /// <summary>A prop button's badge shows how many the player holds; with none, the button shows its price instead.</summary>
@@ -157,17 +173,18 @@ public sealed class ShownFacts
 
     private void LookAtBoard(MainGameController session, GameCore core)
     {
-        LevelInfo level = core.levelInfo;
 
-        // The level is the player's from the moment its win is shown.
-        if (Dialog.Top is MainGameWinDialog && GameDefine.GAME_TYPE == GameModeType.Levels && level.branchType == BranchType.Main
-            && !session.boardZone.isActivity && !session.boardZone.isPuzzleGame)
+        // The level is the player's from the moment its win is shown, on whichever line it is won.
+        if (Dialog.Top is MainGameWinDialog dialog && GameDefine.GAME_TYPE == GameModeType.Levels && ShownLines.Won(dialog, session) is var (line, reached))
         {
-            int reached = level.curLevel + 1;
-            if (!seen.TryGetValue(Level, out string? known) || int.Parse(known, CultureInfo.InvariantCulture) < reached)
+            if (!ShownLines.IsGrowing(line) || !seen.TryGetValue(line, out string? known) || int.Parse(known, CultureInfo.InvariantCulture) < reached)
             {
-                seen[Level] = Number(reached);
+                seen[line] = Number(reached);
             }
+        }
+        else if (GameDefine.GAME_TYPE == GameModeType.Levels && !session.WinOrOver && ShownLines.Playing() is { } challenge)
+        {
+            seen[challenge] = Number(session.curLevel);
         }
 
         // The endless tutorial's boards are its own, and kept nowhere.
@@ -193,6 +210,20 @@ public sealed class ShownFacts
         var shown = Scenes.Roots.SelectMany(root => root.Branch()).Where(node => node.Name == CoinCounter && node.IsActiveInScene)
             .Select(node => node.Find<Label>()?.Text).Distinct().ToList();
         return shown is [{ } text] && int.TryParse(text, CultureInfo.InvariantCulture, out int coins) ? Number(coins) : null;
+    }
+
+    /// <summary>The coins that the win dialog in front shows as the reward, beside its coins, while its claim still answers.</summary>
+    private static int RewardShownUnpaid()
+    {
+        if (Dialog.Top is not MainGameWinDialog { isClosed: false } dialog
+            || !dialog.Branch().Any(node => node.Name == ClaimButton && node.Find<Button>() is { Interactable: true }))
+        {
+            return 0;
+        }
+
+        return dialog.Branch().Sum(node => node.Find<Label>()?.Text is ['+', .. var digits]
+            && int.TryParse(digits, CultureInfo.InvariantCulture, out int coins) && node.Parent is { } beside
+            && beside.Branch().Any(other => other.Find<Image>()?.Sprite?.Name.Contains(CoinPicture, StringComparison.Ordinal) == true) ? coins : 0);
     }
 
     private static string Today => Number(DateOnly.FromDateTime(SyncData.Now).DayNumber);
