@@ -89,15 +89,16 @@ internal sealed class KillsCommand : IToolCommand
         foreach (var (round, batch) in Enumerable.Range(0, kills).Chunk(KillsPerFolder).Index())
         {
             // New players and players of the endless game take turns; the latter have every challenge open but the streak,
-            // and some of the former play with lives. The folder is made by the stores alone, so that a fault planted in
-            // the game can't change what it starts from.
+            // and one folder in two of either plays with lives. The folder is made by the stores alone, so that a
+            // fault planted in the game can't change what it starts from.
             using var home = TestApp.Bare();
             if (round % 2 == 1)
             {
                 Prefs.SetInt(GameDefine.CUR_MAIN_LEVEL, HomeEntryManager.EXPERT_JIGSAW_UNLOCK_LEVEL);
                 Prefs.SetInt(GameDefine.CUR_MAIN_MAX_LEVEL, HomeEntryManager.EXPERT_JIGSAW_UNLOCK_LEVEL);
             }
-            else if (round % 4 == 2)
+
+            if (round % 4 >= 2)
             {
                 PlayWithLives(home.DataFolder);
             }

@@ -35,6 +35,9 @@ public sealed class ShownFacts
     public const string NoGame = "none";
 
     private const string CoinCounter = "Coins";
+
+    /// <summary>The win dialog's own coin counter, which its coins fly to.</summary>
+    private const string Purse = "Purse";
     private const string LivesCounter = "Lives";
     private const string ClaimButton = "claim";
     private const string CoinPicture = "coin";
@@ -67,7 +70,15 @@ public sealed class ShownFacts
     /// <summary>Looks at what is in front of the player, and answers every fact as last seen.</summary>
     public Dictionary<string, string?> Look()
     {
-        if (CoinsOnCounter() is { } coins)
+        int reward = RewardShownUnpaid();
+        string? coins = CoinsOnCounter();
+        if (coins == null && reward > 0 && seen.TryGetValue(Coins, out string? last))
+        {
+            // The counter may be out of sight behind the dialog, but it has not moved since it was seen.
+            seen[CoinsDue] = Number(int.Parse(last, CultureInfo.InvariantCulture) + reward);
+        }
+
+        if (coins != null)
         {
             if (Dialog.Top is CapsuleDialog && seen.TryGetValue(Coins, out string? was) && int.Parse(coins, CultureInfo.InvariantCulture)
                 < int.Parse(was, CultureInfo.InvariantCulture))
@@ -76,7 +87,7 @@ public sealed class ShownFacts
             }
 
             seen[Coins] = coins;
-            seen[CoinsDue] = Number(int.Parse(coins, CultureInfo.InvariantCulture) + RewardShownUnpaid());
+            seen[CoinsDue] = Number(int.Parse(coins, CultureInfo.InvariantCulture) + reward);
         }
 
         if (Scenes.Roots.SelectMany(root => root.Branch()).FirstOrDefault(node => node.Name == LivesCounter && node.IsActiveInScene) is { } lives
@@ -175,7 +186,7 @@ public sealed class ShownFacts
     {
 
         // The level is the player's from the moment its win is shown, on whichever line it is won.
-        if (Dialog.Top is MainGameWinDialog dialog && GameDefine.GAME_TYPE == GameModeType.Levels && ShownLines.Won(dialog, session) is var (line, reached))
+        if (WinPanel() is { } dialog && GameDefine.GAME_TYPE == GameModeType.Levels && ShownLines.Won(dialog, session) is var (line, reached))
         {
             if (!ShownLines.IsGrowing(line) || !seen.TryGetValue(line, out string? known) || int.Parse(known, CultureInfo.InvariantCulture) < reached)
             {
@@ -207,16 +218,22 @@ public sealed class ShownFacts
             return null;
         }
 
-        var shown = Scenes.Roots.SelectMany(root => root.Branch()).Where(node => node.Name == CoinCounter && node.IsActiveInScene)
+        var shown = Scenes.Roots.SelectMany(root => root.Branch()).Where(node => node.Name is CoinCounter or Purse && node.IsActiveInScene)
             .Select(node => node.Find<Label>()?.Text).Distinct().ToList();
         return shown is [{ } text] && int.TryParse(text, CultureInfo.InvariantCulture, out int coins) ? Number(coins) : null;
     }
 
-    /// <summary>The coins that the win dialog in front shows as the reward, beside its coins, while its claim still answers.</summary>
+    /// <summary>
+    /// The win dialog in front once its panel is up: its level's title, its reward and its claim come together, after the
+    /// banner.
+    /// </summary>
+    private static MainGameWinDialog? WinPanel() =>
+        Dialog.Top is MainGameWinDialog { isClosed: false } dialog && dialog.Branch().Any(node => node.Name == ClaimButton) ? dialog : null;
+
+    /// <summary>The coins that the win panel in front shows as the reward, beside its coins, while its claim still answers.</summary>
     private static int RewardShownUnpaid()
     {
-        if (Dialog.Top is not MainGameWinDialog { isClosed: false } dialog
-            || !dialog.Branch().Any(node => node.Name == ClaimButton && node.Find<Button>() is { Interactable: true }))
+        if (WinPanel() is not { } dialog || !dialog.Branch().Any(node => node.Name == ClaimButton && node.Find<Button>() is { Interactable: true }))
         {
             return 0;
         }
