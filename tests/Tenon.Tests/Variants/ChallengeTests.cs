@@ -258,7 +258,8 @@ public sealed class ChallengeTests
         int coins = VariantPlay.Coins;
         DialogUtil.ShowDialogWithContext(nameof(DailyChallengeDialog), new ChallengeDialogContext { isWin = true, IsFromHome = true });
         game.App.Press("Box1");
-        game.App.Run(1);
+
+        // The prize is the player's as soon as the box shows it.
         int prize = VariantPlay.Coins - coins;
         game.App.Run(5);
         game.App.Click("Box0");

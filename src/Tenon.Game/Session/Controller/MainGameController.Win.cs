@@ -6,7 +6,10 @@ public sealed partial class MainGameController
     private const float JigsawWinDelaySeconds = 1.5f;
     private const float ClearOutDelaySeconds = 0.5f;
 
-    /// <summary>Starts the win sequence if the level is won. Progress is stored at once, before anything is shown.</summary>
+    /// <summary>
+    /// Starts the win sequence if the level is won. Progress on every line, and the reward as owed, are stored at once and
+    /// in one step, before anything is shown: the win dialog only pays what is owed and takes the player on.
+    /// </summary>
     public void CheckGameWin()
     {
         if (!gameCore.isGameWin || IsEndDialogShown)
@@ -20,7 +23,9 @@ public sealed partial class MainGameController
         Timer.Schedule(boardZone.isPuzzleGame ? JigsawWinDelaySeconds : winDelayTime, () => GameWin(winLevelId), this);
         MoveToNextLevel();
         RecordBranchLevel();
+        WinReward.Instance.Book(levelInfo);
         RecordActivityLevel();
+        RecordLineLevel();
     }
 
     /// <summary>
@@ -57,6 +62,18 @@ public sealed partial class MainGameController
         {
             ActivityManager.Instance.GameWin(levelInfo);
         }
+    }
+
+    /// <summary>The jigsaw line and the challenges move on, as the main line does.</summary>
+    private void RecordLineLevel()
+    {
+        var nodeType = BranchPlayManager.Instance.TryGetConsignNodeType();
+        if (nodeType == LevelNodeType.PuzzleNode && boardZone.isActivity)
+        {
+            JigsawModeManager.Instance.OnLevelWon();
+        }
+
+        ChapterChallenge.Of(nodeType)?.GameEnd(true);
     }
 
     private void GameWin(int winLevelId)

@@ -12,6 +12,7 @@ public sealed class SplashSceneController : Component
     {
         GameAssetLoader.Instance.Preload();
         ClosedBeta();
+        WinReward.PayOwed();
         LoadSceneUtil.GoToHome(TranslateType.Init, true);
 
         // Until the first screen is up, the rest of the art would only be in its way.

@@ -33,6 +33,14 @@ public abstract class ChapterChallenge(ChapterKeys keys, string levelFolder, int
 
     private List<int> RecentChapters => KVStorage.GetIntList(keys.Recent) ?? [];
 
+    /// <summary>The challenge that levels of this kind belong to, if any.</summary>
+    public static ChapterChallenge? Of(LevelNodeType nodeType) => nodeType switch
+    {
+        LevelNodeType.StreakWin => StreakWinManager.Instance,
+        LevelNodeType.ExpertJigsawNode => ExpertJigsawManager.Instance,
+        _ => null,
+    };
+
     public int GetClgEndTime() => KVStorage.GetInt(keys.EndTime, 0);
 
     /// <summary>Stores and answers the end of the round that is open now; 0 when none is.</summary>

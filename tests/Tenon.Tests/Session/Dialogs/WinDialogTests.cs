@@ -17,9 +17,7 @@ public sealed class WinDialogTests
     [InlineData(Exit.BackDuringBanner)]
     public void HoweverItIsLeftAWinIsPaidAndCountedOnce(Exit exit)
     {
-        using var game = TestGame.Start(Boards.FromPicture("........"));
-        BranchPlayManager.Instance.ConsignNodeType(LevelNodeType.StreakWin);
-        StreakWinManager.Instance.currentLevel = 2;
+        using var game = StartStreak(rung: 2);
 
         Assert.Equal(5, Win(game, exit));
         Assert.Equal(3, StreakWinManager.Instance.currentLevel);
@@ -40,29 +38,28 @@ public sealed class WinDialogTests
     [Fact]
     public void BackAfterAJigsawUnlocksTheNextAndAReplayPaysNothing()
     {
-        using var game = TestGame.Start(Boards.FromPicture("........"));
-        BranchPlayManager.Instance.ConsignNodeType(LevelNodeType.PuzzleNode);
+        using var game = TestGame.Start(VariantPlay.Jigsaw(), number: 1);
         Assert.Equal(5, Win(game, Exit.Back));
-        Assert.Equal(2, UserData.Instance.CurMaxJigsawLevel);
+        Assert.Equal((2, 2), (UserData.Instance.CurJigsawLevel, UserData.Instance.CurMaxJigsawLevel));
 
-        BranchPlayManager.Instance.ConsignNodeType(LevelNodeType.PuzzleNode);
-        UserData.Instance.CurJigsawLevel = 1;
+        Dialog.CloseAllDialogs();
+        JigsawModeManager.Instance.GoGame(1);
+        game.AwaitLevel();
         Assert.Equal(0, Win(game, Exit.Back));
-        Assert.Equal(2, UserData.Instance.CurMaxJigsawLevel);
+        Assert.Equal((2, 2), (UserData.Instance.CurJigsawLevel, UserData.Instance.CurMaxJigsawLevel));
     }
 
     [Theory]
     [InlineData(Exit.Claim)]
     [InlineData(Exit.Back)]
-    public void AJigsawsRewardIsMarkedPaidOnlyWithItsCoinsWhereverAKillComes(Exit exit)
+    public void AJigsawsRewardIsMarkedPaidOnlyWithItsCoinsOwedOrPaidWhereverAKillComes(Exit exit)
     {
-        using var game = TestGame.Start(Boards.FromPicture("........"));
-        BranchPlayManager.Instance.ConsignNodeType(LevelNodeType.PuzzleNode);
-        string paid = "jigsaw_reward_" + game.Session.levelInfo.curLevel;
+        using var game = TestGame.Start(VariantPlay.Jigsaw(), number: 1);
+        string paid = WinReward.JigsawRewardKey + game.Session.levelInfo.curLevel;
         var kills = new KillPoints(game.App);
         Assert.Equal(5, Win(game, exit));
 
-        var states = kills.Read(() => (Prefs.GetInt(GameDefine.COINS, 200), KVStorage.GetBool(paid, false)));
+        var states = kills.Read(() => (Prefs.GetInt(GameDefine.COINS, 200) + WinReward.Owed, KVStorage.GetBool(paid, false)));
         Assert.All(states, state => Assert.Contains(state, new[] { (200, false), (205, true) }));
         Assert.Equal((205, true), states[^1]);
     }
@@ -70,9 +67,7 @@ public sealed class WinDialogTests
     [Fact]
     public void TheLastStreakLevelPaysAHundredAndEndsInANoticeThatIgnoresTheBackKey()
     {
-        using var game = TestGame.Start(Boards.FromPicture("........"));
-        BranchPlayManager.Instance.ConsignNodeType(LevelNodeType.StreakWin);
-        StreakWinManager.Instance.currentLevel = 5;
+        using var game = StartStreak(rung: StreakWinManager.CHAPTER_LEVEL_COUNT);
         Assert.Equal(100, Win(game, Exit.Claim));
 
         game.App.PressKey(Key.Escape);
@@ -109,11 +104,26 @@ public sealed class WinDialogTests
         }
     }
 
-    /// <summary>Answers the coins that the win brought.</summary>
+    private static TestGame StartStreak(int rung) => TestGame.StartLevel(
+        rung, LevelNodeType.StreakWin, profile: VariantPlay.SkipHeroGuide,
+        prepare: runtime => runtime.Override($"{StreakWinManager.LevelFolder}Chapter_1/Level_{rung}", VariantPlay.OneMoveLevel()));
+
+    /// <summary>Wins the level in play, a jigsaw or one won by a cell in the top right corner, and answers the coins that the win brought.</summary>
     private static int Win(TestGame game, Exit exit)
     {
         int coins = UserData.Instance.Coins;
-        MainGameWinDialog.ShowDialog(game.Session.levelInfo, 0, 0, 0, 0, 2);
+        if (game.Zone.isPuzzleGame)
+        {
+            game.SolveJigsaw();
+        }
+        else
+        {
+            Dialog.CloseAllDialogs();
+            game.App.Run(1);
+            game.Place("#", (7, 0));
+        }
+
+        game.App.WaitFor<MainGameWinDialog>();
         game.App.Run(exit == Exit.BackDuringBanner ? 1 : 4.5f);
         if (exit is Exit.Claim or Exit.ClaimThenBack)
         {

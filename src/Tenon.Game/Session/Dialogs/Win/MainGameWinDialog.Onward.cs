@@ -6,12 +6,7 @@ public sealed partial class MainGameWinDialog
     private const string JigsawEndNoticeKey = "jigsaw_end_notice_";
 
     /// <summary>The challenge that the won level belongs to, if any.</summary>
-    private static ChapterChallenge? Challenge => NodeType switch
-    {
-        LevelNodeType.StreakWin => StreakWinManager.Instance,
-        LevelNodeType.ExpertJigsawNode => ExpertJigsawManager.Instance,
-        _ => null,
-    };
+    private static ChapterChallenge? Challenge => ChapterChallenge.Of(NodeType);
 
     private static void GoOnWithStreak()
     {
@@ -41,12 +36,13 @@ public sealed partial class MainGameWinDialog
         AllLevelClearDialog.ShowDialog(LevelNodeType.ExpertJigsawNode);
     }
 
-    private static void GoOnWithJigsawLine()
+    /// <summary>The win has made the next level current, and the last level's win makes the last one current again.</summary>
+    private void GoOnWithJigsawLine()
     {
         const int LastLevel = GameDefine.JIGSAW_GAME_MAX_LEVEL;
-        if (UserData.Instance.CurJigsawLevel != LastLevel || !TakeFlag(JigsawEndNoticeKey + LastLevel))
+        if (dialogContext.levelInfo.curLevel != LastLevel || !TakeFlag(JigsawEndNoticeKey + LastLevel))
         {
-            JigsawModeManager.Instance.GoGame(JigsawModeManager.NextLevel);
+            JigsawModeManager.Instance.GoGame(UserData.Instance.CurJigsawLevel);
             return;
         }
 
@@ -83,14 +79,14 @@ public sealed partial class MainGameWinDialog
         Close(() => LoadSceneUtil.GoToHome(isPastLastLevel ? TranslateType.Back : TranslateType.Finish));
     }
 
+    /// <summary>The win has already moved the challenge on.</summary>
     private bool NewClgModeEnd()
     {
-        if (Challenge is not { } challenge)
+        if (Challenge == null)
         {
             return false;
         }
 
-        challenge.GameEnd(true);
         Close();
         if (NodeType == LevelNodeType.StreakWin)
         {
@@ -104,7 +100,7 @@ public sealed partial class MainGameWinDialog
         return true;
     }
 
-    /// <summary>Goes home without the ceremony. The win still counts and is still paid.</summary>
+    /// <summary>Goes home without the ceremony. The win was stored when it came, and its reward is paid here.</summary>
     private void LeaveForHome(TranslateType reason)
     {
         if (isClosed)
@@ -115,14 +111,7 @@ public sealed partial class MainGameWinDialog
         if (!getCoin)
         {
             getCoin = true;
-            UserData.Instance.AddCoins(coinNum);
-            MarkRewardPaid();
-        }
-
-        Challenge?.GameEnd(true);
-        if (NodeType == LevelNodeType.PuzzleNode)
-        {
-            UserData.Instance.CurJigsawLevel = Math.Min(JigsawModeManager.Instance.UnlockNextLevel(), GameDefine.JIGSAW_GAME_MAX_LEVEL);
+            WinReward.Instance.Pay(coinNum);
         }
 
         Close();

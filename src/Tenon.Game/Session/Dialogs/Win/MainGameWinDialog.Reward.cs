@@ -3,20 +3,20 @@ namespace Tenon.Game;
 // What a win pays, and what is reported about it.
 public sealed partial class MainGameWinDialog
 {
-    /// <summary>A picture's first win pays once: the flag stays once taken.</summary>
-    [NeverFalls(IsPrefix = true)]
-    private const string JigsawRewardKey = "jigsaw_reward_";
-
-    /// <summary>The last jigsaw of the line and the day's last master jigsaw have no next level to make ready.</summary>
-    private static void PreCacheNextJigsaw()
+    /// <summary>
+    /// The win has already moved the line on to the level that comes next. The last jigsaw of the line, which comes next
+    /// again, and the day's last master jigsaw have none to make ready.
+    /// </summary>
+    private void PreCacheNextJigsaw()
     {
-        if (NodeType == LevelNodeType.PuzzleNode && UserData.Instance.CurJigsawLevel < GameDefine.JIGSAW_GAME_MAX_LEVEL)
+        int next = UserData.Instance.CurJigsawLevel;
+        if (NodeType == LevelNodeType.PuzzleNode && next != dialogContext.levelInfo.curLevel)
         {
-            JIgsawBlockMaskImagePool.Instance.PreCacheMaskImage(NodeType, UserData.Instance.CurJigsawLevel + 1);
+            JIgsawBlockMaskImagePool.Instance.PreCacheMaskImage(NodeType, next);
         }
-        else if (NodeType == LevelNodeType.ExpertJigsawNode && !ExpertJigsawManager.Instance.IsFinalLevel())
+        else if (NodeType == LevelNodeType.ExpertJigsawNode && !ExpertJigsawManager.Instance.IsFinished())
         {
-            JIgsawBlockMaskImagePool.Instance.PreCacheMaskImage(NodeType, ExpertJigsawManager.Instance.currentLevel + 1);
+            JIgsawBlockMaskImagePool.Instance.PreCacheMaskImage(NodeType, ExpertJigsawManager.Instance.currentLevel);
         }
     }
 
@@ -33,44 +33,24 @@ public sealed partial class MainGameWinDialog
         return true;
     }
 
-    /// <summary>Called in the step that credits the reward: a reward that is paid once is then marked as paid.</summary>
-    private void MarkRewardPaid()
-    {
-        if (paidMark != null && coinNum > 0)
-        {
-            KVStorage.SetBool(paidMark, true);
-            KVStorage.Flush();
-        }
-    }
-
+    /// <summary>The reward was owed when the level was won; an event may show something beside it.</summary>
     private int CalRewardCoin()
     {
-        if (Challenge is { } challenge)
+        if (Challenge == null && NodeType != LevelNodeType.PuzzleNode)
         {
-            return challenge.GetRewardCoins();
+            if (ActivityManager.IsConstellationRunning)
+            {
+                ShowConstellationReward();
+            }
+            else if (EventsManager.Instance.IsEventStarted(EventsType.DriftingBottle))
+            {
+                var bottle = DriftBottleManager.Instance;
+                ShowDriftBottleReward(Math.Min(bottle.Stars + 1, bottle.maxCapacity), bottle.maxCapacity);
+                bottle.AddStars(1);
+            }
         }
 
-        if (NodeType == LevelNodeType.PuzzleNode)
-        {
-            // Marked paid only with the coins: a kill before then leaves the reward for the next win of the level.
-            paidMark = JigsawRewardKey + dialogContext.levelInfo.curLevel;
-            return KVStorage.GetBool(paidMark, false) ? 0 : UserData.Instance.GetJigsawRewardCoins();
-        }
-
-        if (ActivityManager.IsConstellationRunning)
-        {
-            ShowConstellationReward();
-            return ConstellationManager.LevelRewardCoins;
-        }
-
-        if (EventsManager.Instance.IsEventStarted(EventsType.DriftingBottle))
-        {
-            var bottle = DriftBottleManager.Instance;
-            ShowDriftBottleReward(Math.Min(bottle.Stars + 1, bottle.maxCapacity), bottle.maxCapacity);
-            bottle.AddStars(1);
-        }
-
-        return UserData.Instance.GetRewardCoins();
+        return WinReward.Instance.TakeBooked();
     }
 
     private void ReportAnalytics()

@@ -11,9 +11,6 @@ public sealed partial class MainGameWinDialog : Dialog<MianGameWinDialogContext>
     /// <summary>The reward has been credited.</summary>
     private bool getCoin;
 
-    /// <summary>The key that marks this win's reward as paid, for a reward that is paid only once.</summary>
-    private string? paidMark;
-
     private Action? afterFold;
 
     private static LevelNodeType NodeType => BranchPlayManager.Instance.TryGetConsignNodeType();
@@ -111,10 +108,11 @@ public sealed partial class MainGameWinDialog : Dialog<MianGameWinDialogContext>
             return;
         }
 
-        // The shop may have paid out since the counter was written, and the flight counts on from what it shows.
+        // The shop may have paid out since the counter was written, and the flight counts on from what it shows. The coins
+        // are paid before they fly, in the same step as what was owed is cleared.
         myCoin.Text = $"{UserData.Instance.Coins}";
-        CollectCoinsAnim.Instance.Collect(coinNum, coinTransform, topBarCoinTransform, myCoin, true, () => After(LingerSeconds, DoNext));
-        MarkRewardPaid();
+        WinReward.Instance.Pay(coinNum);
+        CollectCoinsAnim.Instance.Collect(coinNum, coinTransform, topBarCoinTransform, myCoin, false, () => After(LingerSeconds, DoNext));
     }
 
     /// <summary>Once the reward is claimed the game moves on by itself, and would leave the shop open over what follows.</summary>

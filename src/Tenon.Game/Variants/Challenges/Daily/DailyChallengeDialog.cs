@@ -70,11 +70,14 @@ public sealed partial class DailyChallengeDialog : ScreenDialog<ChallengeDialogC
         box.Get<Image>()!.Sprite = Sprite.Load(boxSprite.Opened);
         boxLight[index].SetActive(true);
         rewardCoinText.Text = $"{coins}";
+
+        // The prize is the player's from the moment the box shows it; the coins that fly later only show it.
+        UserData.Instance.AddCoins(coins);
         reward.At(coinPosition.AnchoredPosition);
         Tween.Sequence(this)
             .Then(reward.ScaleTo(1, RewardSeconds))
             .With(reward.SlideYTo(reward.AnchoredPosition.Y + RewardRise, RewardSeconds))
             .Wait(CoinsDelaySeconds)
-            .OnComplete(() => CollectCoinsAnim.Instance.Collect(coins, coinPosition, targetCoinPosition, coinText, true, null));
+            .OnComplete(() => CollectCoinsAnim.Instance.Collect(coins, coinPosition, targetCoinPosition, coinText, false, null));
     }
 }

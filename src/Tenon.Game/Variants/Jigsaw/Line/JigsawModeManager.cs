@@ -23,6 +23,9 @@ public sealed class JigsawModeManager : Singleton<JigsawModeManager>
         }
     }
 
+    /// <summary>The current level is won: the next one opens and becomes current, as a won main level moves the main line on.</summary>
+    public void OnLevelWon() => UserData.Instance.CurJigsawLevel = Math.Min(UnlockNextLevel(), LevelCount);
+
     /// <summary>Opens the level after the current one, which has been won, and answers its number.</summary>
     public int UnlockNextLevel()
     {
