@@ -15,7 +15,10 @@ public sealed class ShownFacts
     public const string Coins = Prefix + "coins";
     public const string Level = ShownLines.MainLine;
 
-    /// <summary>The coins on the counter with the reward that a win dialog shows and has not yet paid: the player's either way.</summary>
+    /// <summary>
+    /// The coins on the counter with the reward that a win dialog shows and has not yet paid: the player's either way. A
+    /// new start pays what a win left owed, so its counter shows them all.
+    /// </summary>
     public const string CoinsDue = Prefix + "coins due";
     public const string Lives = Prefix + "lives";
     public const string Heroes = Prefix + "heroes owned";
@@ -127,7 +130,7 @@ public sealed class ShownFacts
         Dictionary<string, string?> facts = new()
         {
             [Coins] = Number(UserData.Instance.Coins),
-            [CoinsDue] = Number(UserData.Instance.Coins),
+            [CoinsDue] = Number(UserData.Instance.Coins + WinReward.Owed),
             [Lives] = Prefs.HasKey(EnergyManager.HeartsKey) ? Number(Prefs.GetInt(EnergyManager.HeartsKey)) : null,
             [Heroes] = List(heroes),
             [HeroesDue] = Number(heroes.Count()),
