@@ -41,7 +41,7 @@ public sealed class ShownFacts
 
     /// <summary>The win dialog's own coin counter, which its coins fly to.</summary>
     private const string Purse = "Purse";
-    private const string LivesCounter = "Lives";
+    private const string HeartPicture = "heart";
     private const string ClaimButton = "claim";
     private const string CoinPicture = "coin";
     private const string RotateButton = "rotate";
@@ -93,10 +93,9 @@ public sealed class ShownFacts
             seen[CoinsDue] = Number(int.Parse(coins, CultureInfo.InvariantCulture) + reward);
         }
 
-        if (Scenes.Roots.SelectMany(root => root.Branch()).FirstOrDefault(node => node.Name == LivesCounter && node.IsActiveInScene) is { } lives
-            && lives.Branch().Select(node => node.Find<Label>()?.Text).FirstOrDefault(text => int.TryParse(text, CultureInfo.InvariantCulture, out _)) is { } count)
+        if (ConfigController.IsEnergyEnable() && LivesShown() is { } lives)
         {
-            seen[Lives] = count;
+            seen[Lives] = lives;
         }
 
         if (Dialog.Top is RewardHeroDialog { dialogContext: var won })
@@ -225,6 +224,12 @@ public sealed class ShownFacts
             .Select(node => node.Find<Label>()?.Text).Distinct().ToList();
         return shown is [{ } text] && int.TryParse(text, CultureInfo.InvariantCulture, out int coins) ? Number(coins) : null;
     }
+
+    /// <summary>The number on a heart, as the lives' counter at home and the offer of more lives show it.</summary>
+    private static string? LivesShown() => Scenes.Roots.SelectMany(root => root.Branch())
+        .Where(node => node.IsActiveInScene && node.Find<Image>()?.Sprite?.Name.Contains(HeartPicture, StringComparison.Ordinal) == true)
+        .SelectMany(heart => heart.Branch()).Select(node => node.Find<Label>()?.Text)
+        .FirstOrDefault(text => int.TryParse(text, CultureInfo.InvariantCulture, out _));
 
     /// <summary>
     /// The win dialog in front once its panel is up: its level's title, its reward and its claim come together, after the

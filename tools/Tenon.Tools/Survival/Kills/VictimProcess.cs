@@ -69,7 +69,7 @@ internal sealed class VictimProcess : IDisposable
 
     /// <summary>
     /// Waits until its screens have shown something new <paramref name="count"/> times since the first screen: a level
-    /// won, coins on the counter, a hero, a move on the endless board. It waits no longer than
+    /// won on any line or challenge with its reward, coins on the counter, lives, a hero, a move on the endless board. It waits no longer than
     /// <paramref name="patience"/>, and then answers the news that came until then.
     /// </summary>
     /// <returns>How many news came; 0 if none did.</returns>
