@@ -19,7 +19,7 @@ done
 
 # The clones go when it ends; what each run said stays in artifacts/faults.
 scratch=$(mktemp -d -t tenon-faults-XXXXXX)
-logs="$root/artifacts/faults"
+logs="$root/artifacts/faults/seed-$seed"
 mkdir -p "$logs"
 trap 'cp "$scratch"/*.log "$scratch"/*.build "$logs" 2>/dev/null; rm -rf "$scratch"' EXIT
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
