@@ -41,7 +41,7 @@ public sealed class VictimTests
 
     /// <summary>
     /// From home, the player begins a level of another line and wins it, and the screens show the level reached on that
-    /// line and the reward as the player's at once, before any button is pressed.
+    /// line and the reward as the player's at once, before any button is pressed, and for as long as it is being paid.
     /// </summary>
     [Theory]
     [InlineData(ShownLines.JigsawLine)]
@@ -72,5 +72,8 @@ public sealed class VictimTests
         Assert.Equal(before[ShownFacts.Coins], won[ShownFacts.Coins]);
         Assert.True(int.Parse(won[ShownFacts.CoinsDue]!) > int.Parse(before[ShownFacts.CoinsDue]!), string.Join(", ", won));
         Assert.Equal(won[ShownFacts.CoinsDue], looks[^1][ShownFacts.Coins]);
+
+        // Nor does it fall while the counter counts up to it.
+        Assert.All(looks.SkipWhile(look => look != won), look => Assert.Equal(won[ShownFacts.CoinsDue], look[ShownFacts.CoinsDue]));
     }
 }

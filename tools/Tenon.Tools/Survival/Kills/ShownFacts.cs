@@ -73,7 +73,8 @@ public sealed class ShownFacts
     /// <summary>Looks at what is in front of the player, and answers every fact as last seen.</summary>
     public Dictionary<string, string?> Look()
     {
-        int reward = RewardShownUnpaid();
+        MainGameWinDialog? panel = WinPanel();
+        int reward = RewardShownUnpaid(panel);
         string? coins = CoinsOnCounter();
         if (coins == null && reward > 0 && seen.TryGetValue(Coins, out string? last))
         {
@@ -90,7 +91,12 @@ public sealed class ShownFacts
             }
 
             seen[Coins] = coins;
-            seen[CoinsDue] = Number(int.Parse(coins, CultureInfo.InvariantCulture) + reward);
+
+            // Once a win's reward is claimed, its counter counts up to what was due while the panel stays.
+            if (panel == null || reward > 0)
+            {
+                seen[CoinsDue] = Number(int.Parse(coins, CultureInfo.InvariantCulture) + reward);
+            }
         }
 
         if (ConfigController.IsEnergyEnable() && LivesShown() is { } lives)
@@ -195,9 +201,17 @@ public sealed class ShownFacts
                 seen[line] = Number(reached);
             }
         }
-        else if (GameDefine.GAME_TYPE == GameModeType.Levels && !session.WinOrOver && ShownLines.Playing() is { } challenge)
+        else if (GameDefine.GAME_TYPE == GameModeType.Levels && ShownLines.Playing() is { } challenge)
         {
-            seen[challenge] = Number(session.curLevel);
+            // A rung in play is reached; a loss, once its dialog is up, may take the ladder back to its start.
+            if (!session.WinOrOver)
+            {
+                seen[challenge] = Number(session.curLevel);
+            }
+            else if (!core.isGameWin && Dialog.Top != null)
+            {
+                seen[challenge] = ShownLines.Reached()[challenge]!;
+            }
         }
 
         // The endless tutorial's boards are its own, and kept nowhere.
@@ -239,9 +253,9 @@ public sealed class ShownFacts
         Dialog.Top is MainGameWinDialog { isClosed: false } dialog && dialog.Branch().Any(node => node.Name == ClaimButton) ? dialog : null;
 
     /// <summary>The coins that the win panel in front shows as the reward, beside its coins, while its claim still answers.</summary>
-    private static int RewardShownUnpaid()
+    private static int RewardShownUnpaid(MainGameWinDialog? panel)
     {
-        if (WinPanel() is not { } dialog || !dialog.Branch().Any(node => node.Name == ClaimButton && node.Find<Button>() is { Interactable: true }))
+        if (panel is not { } dialog || !dialog.Branch().Any(node => node.Name == ClaimButton && node.Find<Button>() is { Interactable: true }))
         {
             return 0;
         }

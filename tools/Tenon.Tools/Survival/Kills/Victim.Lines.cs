@@ -5,7 +5,7 @@ namespace Tenon.Tools;
 internal static partial class Victim
 {
     /// <summary>One start in so many of a player of the endless game plays another line than the main one, straight away.</summary>
-    private const int StartsPerOtherLine = 3;
+    private const int StartsPerOtherLine = 2;
 
     private const string LineEntryButton = "jigsaw_line";
     private const string LineStartButton = "play";
