@@ -173,8 +173,9 @@ public sealed class WindowTests : IDisposable
             Thread.Sleep(TimeSpan.FromSeconds(1));
         }
 
-        VirtualDesktop.Until(() => Stored(GameDefine.CUR_JIGSAW_MAX_LEVEL) == 3, "the next jigsaw", () => desktop.Click(claim));
-        VirtualDesktop.Until(() => Stored(GameDefine.COINS) == coins + 5, "the jigsaw's reward");
+        // The win opens the next jigsaw by itself; the claim pays the reward.
+        VirtualDesktop.Until(() => Stored(GameDefine.CUR_JIGSAW_MAX_LEVEL) == 3, "the next jigsaw");
+        VirtualDesktop.Until(() => Stored(GameDefine.COINS) == coins + 5, "the jigsaw's reward", () => desktop.Click(claim));
         desktop.Close(game);
         AssertEndsWell(game);
 

@@ -19,6 +19,21 @@ public sealed class EventScreenTests
     }
 
     [Fact]
+    public void AStarKilledAtAnyWriteKeepsTheChestItOpensOnlyWithItsReward()
+    {
+        using var app = StartEvents();
+        var screen = Resources.Instantiate<ChestCollection>(CommonChestCollection.TemplatePath);
+        var kills = new KillPoints(app);
+        AddStars(app, screen, 10);
+
+        var states = kills.Read(() => (
+            (EventsProgressManager.Instance.RestoreProgress(CommonChestQuestManager.PrefKeyProgress_Common) as ChestQuestProgress)?.Progress ?? 0,
+            Home.Profile.Coins));
+        Assert.Equal((10, 300), states[^1]);
+        Assert.All(states, state => Assert.True(state == states[0] || state == states[^1], $"{state} in {string.Join(", ", states)}"));
+    }
+
+    [Fact]
     public void TheSuperChestPaysEachThresholdOnce()
     {
         using var app = StartEvents();
@@ -119,7 +134,9 @@ public sealed class EventScreenTests
     {
         bool done = false;
         app.Step();
-        screen.AddStar(Scenes.Add(new Image("ui/star")), stars, () => done = true);
+
+        // Stars come in a step of the game, as a win's would.
+        app.Runtime.Post(() => screen.AddStar(Scenes.Add(new Image("ui/star")), stars, () => done = true));
         app.RunUntil(() => done, what: "the stars to be collected");
     }
 }

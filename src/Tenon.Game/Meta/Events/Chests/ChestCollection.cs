@@ -27,6 +27,15 @@ public abstract partial class ChestCollection : Component
 
         quest.SaveProgress(progress.QuestType, num);
 
+        // The chests that the stars open are paid in the step that stores the stars: the bar's fill only shows them opening.
+        var won = Chests.Where(chest => chest.Progress > initProgress && chest.Progress <= progress.Progress).ToList();
+        initProgress = progress.Progress;
+        SaveRewards([.. won.SelectMany(chest => chest.Rewards)]);
+        if (won.Count > 0 && progress.IsComplete())
+        {
+            EventsManager.Instance.OnEventComplete(quest.eventsType);
+        }
+
         var star = new Image(starImage.Sprite).Sized(starImage.Node.Size.X, starImage.Node.Size.Y);
         star.SetParent(starImage.Node.Parent);
         star.Node.Position = starImage.Node.Position;
@@ -35,7 +44,7 @@ public abstract partial class ChestCollection : Component
         {
             star.Destroy();
             ShowCount(progress);
-            StartTask(Fill(progress, onComplete));
+            StartTask(Fill(progress, won, onComplete));
         });
     }
 
@@ -67,7 +76,7 @@ public abstract partial class ChestCollection : Component
 
     private void ShowCount(EventProgress shown) => progressTxt.Text = $"{shown.Progress} / {shown.Total}";
 
-    private IEnumerable<Wait> Fill(EventProgress reached, Action? onComplete)
+    private IEnumerable<Wait> Fill(EventProgress reached, List<Chest> won, Action? onComplete)
     {
         while (progressImg.FillAmount < Share(reached))
         {
@@ -76,8 +85,6 @@ public abstract partial class ChestCollection : Component
         }
 
         yield return Wait.Seconds(0.2f);
-        var won = Chests.Where(chest => chest.Progress > initProgress && chest.Progress <= reached.Progress).ToList();
-        initProgress = reached.Progress;
         if (won.Count == 0)
         {
             onComplete?.Invoke();
@@ -85,18 +92,12 @@ public abstract partial class ChestCollection : Component
         }
 
         OpenChest(won, onComplete);
-        if (reached.IsComplete())
-        {
-            EventsManager.Instance.OnEventComplete(quest.eventsType);
-        }
     }
 
-    /// <summary>The rewards are credited at once; the jump and the coins only show them.</summary>
+    /// <summary>The rewards were credited with the stars; the jump and the coins only show them.</summary>
     private void OpenChest(List<Chest> won, Action? onComplete)
     {
-        var rewards = won.SelectMany(chest => chest.Rewards).ToList();
-        SaveRewards(rewards);
-        int coins = rewards.Where(reward => reward.ItemId == RewardModel.CoinsItemId).Sum(reward => reward.Amount);
+        int coins = won.SelectMany(chest => chest.Rewards).Where(reward => reward.ItemId == RewardModel.CoinsItemId).Sum(reward => reward.Amount);
         won[0].Image.JumpTo(rewardChest.Position, height: 2, jumps: 1, 1).OnComplete(() =>
         {
             won.ForEach(chest => chest.Image.SetActive(false));
