@@ -39,7 +39,7 @@ public sealed class KillCheckTests
     [InlineData("the hero kept, the coins back", "Goods without their price: keys: unlock_heroes is s:1,4 as after the spending 5.0 s")]
     [InlineData("the coins paid, the hero not yet", "A price without its goods: preferences: Money is i:500 as after the spending 5.0 s")]
     [InlineData("the coins shown paid, the board not", "A price without its goods: shown: coins is 500 as after the spending 5.0 s")]
-    [InlineData("the win shown, never stored", "shown: level reached is 3, but 1 s before the kill it was 4.")]
+    [InlineData("the win shown, never stored", "shown: level reached on the main line is 3, but 1 s before the kill it was 4.")]
     [InlineData("an older board shown", "shown: endless board is board a, but 1 s before the kill it was board c.")]
     public void EveryKindOfLossIsCaughtAndNothingElse(string outcome, string? complaint)
     {
@@ -131,6 +131,74 @@ public sealed class KillCheckTests
         {
             Assert.Contains(problems, problem => problem.Contains(complaint, StringComparison.Ordinal));
         }
+    }
+
+    /// <summary>
+    /// What one screen shows together goes together: a jigsaw won at 5 s shows its level and its reward in one reading,
+    /// and the coins are credited at 5.2 s. Whatever of the two the next run finds, it must find both or neither, though
+    /// no list names them as a pair.
+    /// </summary>
+    [Theory]
+    [InlineData("2", "1005", null)]
+    [InlineData("1", "1000", null)]
+    [InlineData("1", "1005", "Kept without what came with it: shown: coins due is 1005 as after 5.0 s, but shown: level reached on the jigsaw line is back at 1.")]
+    [InlineData("2", "1000", "Kept without what came with it: shown: level reached on the jigsaw line is 2 as after 5.0 s, but shown: coins due is back at 1000.")]
+    public void WhatAScreenShowsTogetherIsKeptTogether(string level, string due, string? complaint)
+    {
+        const string Line = ShownFacts.Prefix + "level reached on the jigsaw line", Due = ShownFacts.Prefix + "coins due";
+        StoredState launch = State(1000, "1", 3, "board a").With(new Dictionary<string, string?> { [Line] = "1", [Due] = "1000" });
+        StoredState won = launch.With(new Dictionary<string, string?> { [Line] = "2", [Due] = "1005" });
+        StoredReading[] run =
+        [
+            new(TimeSpan.Zero, VictimProcess.LaunchStep, launch), new(Seconds(5), 300, won),
+            new(Seconds(5.2), 312, won.With(new Dictionary<string, string?> { [Coins] = "i:1005", [ShownFacts.Coins] = "1005" })),
+        ];
+
+        List<string> problems = KillCheck.Problems(run, KilledAt, run[^1].State.With(new Dictionary<string, string?> { [Line] = level, [Due] = due }));
+
+        Assert.Equal(complaint == null ? [] : [complaint], problems.Where(problem => problem.StartsWith("Kept without", StringComparison.Ordinal)));
+    }
+
+    /// <summary>
+    /// Every line's level, whatever its name, is held as the main line's is; a challenge's rung may go back to an earlier
+    /// one, but only as it did in the run.
+    /// </summary>
+    [Theory]
+    [InlineData("level reached on the jigsaw line", new[] { "4", "5" }, "4", "level reached on the jigsaw line is 4, but 1 s before the kill it was 5.")]
+    [InlineData("level reached on side road 7", new[] { "1", "2" }, null, "level reached on side road 7 is (none)")]
+    [InlineData("rung reached on the weekend streak", new[] { "2", "3" }, "2", "rung reached on the weekend streak is 2, but 1 s before the kill it was 3.")]
+    [InlineData("rung reached on the weekend streak", new[] { "2", "3", "1" }, "1", null)]
+    [InlineData("lives", new[] { "2", "1" }, "2", "lives is 2, but 1 s before the kill it was 1.")]
+    public void EveryLineAndTheLivesAreHeldAsShown(string fact, string[] shown, string? found, string? complaint)
+    {
+        string name = ShownFacts.Prefix + fact;
+        StoredState launch = State(1000, "1", 3, "board a");
+        StoredReading[] run = [.. shown.Select((value, i) => new StoredReading(Seconds(i), 60 * i, launch.With(new Dictionary<string, string?> { [name] = value })))];
+
+        List<string> problems = KillCheck.Problems(run, KilledAt, launch.With(new Dictionary<string, string?> { [name] = found }));
+
+        Assert.Equal(complaint != null, problems.Any(problem => complaint != null && problem.Contains(complaint, StringComparison.Ordinal)));
+        Assert.True(complaint != null || problems.Count == 0, string.Join('\n', problems));
+    }
+
+    /// <summary>
+    /// A step that pays coins and marks the reward as paid stores both or neither: the coins without the mark would be
+    /// paid again, the mark without the coins never.
+    /// </summary>
+    [Theory]
+    [InlineData("i:1005", null, "Goods without their price")]
+    [InlineData("i:1000", "b:True", "A price without its goods")]
+    [InlineData("i:1005", "b:True", null)]
+    public void ACreditAndItsMarkAreKeptTogether(string coins, string? mark, string? complaint)
+    {
+        const string Mark = StoredState.KeyPrefix + "jigsaw_reward_4";
+        StoredState launch = State(1000, "1", 3, "board a");
+        StoredState paid = launch.With(new Dictionary<string, string?> { [Coins] = "i:1005", [Mark] = "b:True" });
+        StoredReading[] run = [new(TimeSpan.Zero, VictimProcess.LaunchStep, launch), new(Seconds(5.5), 330, paid)];
+
+        List<string> problems = KillCheck.Problems(run, KilledAt, paid.With(new Dictionary<string, string?> { [Coins] = coins, [Mark] = mark }));
+
+        Assert.Equal(complaint != null, problems.Any(problem => complaint != null && problem.StartsWith(complaint, StringComparison.Ordinal)));
     }
 
     /// <summary>A write is put down to the line of the game that asked for it, and that line is among those found in the source.</summary>

@@ -38,4 +38,42 @@ public sealed class VictimTests
         Assert.True(player.IsHome, player.Screen);
         Assert.True(LoginHelper.IsFormalLoggedIn());
     }
+
+    /// <summary>
+    /// From home, the player begins a level of another line and wins it, and the screens show the level reached on that
+    /// line and the reward as the player's at once, before any button is pressed, and for as long as it is being paid.
+    /// </summary>
+    [Theory]
+    [InlineData(ShownLines.JigsawLine)]
+    [InlineData(ShownLines.MasterJigsaws)]
+    public void ThePlayerWinsALevelOfAnotherLineAndItsWinIsShown(string line)
+    {
+        using var installation = new Installation(seed: 1);
+        TestApp app = installation.App;
+        Prefs.SetInt(GameDefine.CUR_MAIN_LEVEL, HomeEntryManager.EXPERT_JIGSAW_UNLOCK_LEVEL);
+        Prefs.SetInt(GameDefine.CUR_MAIN_MAX_LEVEL, HomeEntryManager.EXPERT_JIGSAW_UNLOCK_LEVEL);
+        app.Boot();
+        app.Run(5);
+        Dialog.Top?.Close();
+        app.RunUntil(() => Dialog.Top == null, what: "the map to be free");
+        var traveller = new Traveller(app);
+        var shown = new ShownFacts(StoredState.Empty.With(ShownFacts.Restarted()));
+        Dictionary<string, string?> before = shown.Look();
+        var looks = new List<Dictionary<string, string?>>();
+        app.Stepped += () => looks.Add(shown.Look());
+
+        (line == ShownLines.JigsawLine ? (Action<Player>)Victim.PlayTheJigsawLine : Victim.PlayTheMasterJigsaws)(traveller.Player);
+        Assert.True(traveller.Player.IsAtBoard, traveller.Player.Screen);
+        Victim.PlayOn(traveller);
+
+        // The first look that shows the win shows its reward as due, though the counter has not moved yet.
+        Dictionary<string, string?> won = looks.First(look => look[line] != before[line]);
+        Assert.Equal(int.Parse(before[line]!) + 1, int.Parse(won[line]!));
+        Assert.Equal(before[ShownFacts.Coins], won[ShownFacts.Coins]);
+        Assert.True(int.Parse(won[ShownFacts.CoinsDue]!) > int.Parse(before[ShownFacts.CoinsDue]!), string.Join(", ", won));
+        Assert.Equal(won[ShownFacts.CoinsDue], looks[^1][ShownFacts.Coins]);
+
+        // Nor does it fall while the counter counts up to it.
+        Assert.All(looks.SkipWhile(look => look != won), look => Assert.Equal(won[ShownFacts.CoinsDue], look[ShownFacts.CoinsDue]));
+    }
 }

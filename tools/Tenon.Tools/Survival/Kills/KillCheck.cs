@@ -34,6 +34,7 @@ public static class KillCheck
             .. Falls(run), .. StoredLosses(run, Baseline(run, killedAt, StoredGrace), killedAt, found),
             .. ShownLosses(run, baseline, killedAt, found),
             .. Payments(run, baseline, found, StoredFacts.Price), .. Payments(run, baseline, found, ShownFacts.Coins),
+            .. Together(run, baseline, found),
         ];
     }
 
@@ -49,7 +50,7 @@ public static class KillCheck
         select $"Lost progress {pair.Second.At.TotalSeconds:F1} s into a run: {name} fell from "
             + $"{StoredState.Show(pair.First.State[name])} to {StoredState.Show(pair.Second.State[name])}.";
 
-    private static bool IsFall(string name, string? earlier, string? later) => name.StartsWith(ShownFacts.Prefix, StringComparison.Ordinal)
+    private static bool IsFall(string name, string? earlier, string? later) => ShownFacts.IsShown(name)
         ? ShownFacts.IsGrowing(name) && ShownFacts.IsFall(name, earlier, later)
         : StoredFacts.NeverFalls(name) is { } rule
             && (rule.Descends ? earlier != null && (later == null || StoredFacts.IsFall(later, earlier)) : StoredFacts.IsFall(earlier, later));
@@ -59,7 +60,7 @@ public static class KillCheck
     {
         StoredReading[] owed = [.. run.Skip(baseline)];
         return from name in owed.SelectMany(reading => reading.State.Names).Union(found.Names).Distinct()
-               where !name.StartsWith(ShownFacts.Prefix, StringComparison.Ordinal) && StoredFacts.WhyMayChange(name) == null
+               where !ShownFacts.IsShown(name) && StoredFacts.WhyMayChange(name) == null
                    && owed.All(reading => reading.State[name] != found[name])
                select Loss(killedAt, StoredGrace, name, found[name], owed[0].State[name], owed[^1].State[name]);
     }
@@ -70,7 +71,7 @@ public static class KillCheck
     /// </summary>
     private static IEnumerable<string> ShownLosses(IReadOnlyList<StoredReading> run, int baseline, TimeSpan killedAt, StoredState found)
     {
-        foreach (string name in ShownFacts.Names)
+        foreach (string name in run.SelectMany(reading => reading.State.Names).Union(found.Names).Distinct().Where(ShownFacts.IsShown))
         {
             string? due = run[baseline].State[name];
             bool isSince = run.Skip(baseline).Any(reading => reading.State[name] == found[name]);
@@ -91,33 +92,38 @@ public static class KillCheck
 
     /// <summary>
     /// A payment that the next run finds half kept: its price paid with some of its goods missing, or its goods kept
-    /// with the price back. A payment is a fall of <paramref name="price"/>; its goods are what stands changed at the end
-    /// of its step, or <see cref="GoodsDelay"/> after it for what is shown, unless the price moved again before. Only
-    /// payments since the baseline can be half lost.
+    /// with the price back. A payment is a move of <paramref name="coins"/>. Where they fall, they are the price, and
+    /// what stands changed at the end of the step is the goods, or <see cref="GoodsDelay"/> after it for what is shown,
+    /// unless the coins moved again before. Where they rise, they are the goods, and what changed with them paid or
+    /// promised them: a win, or the mark that a reward is taken. Only payments since the baseline can be half lost.
     /// </summary>
-    private static IEnumerable<string> Payments(IReadOnlyList<StoredReading> run, int baseline, StoredState found, string price)
+    private static IEnumerable<string> Payments(IReadOnlyList<StoredReading> run, int baseline, StoredState found, string coins)
     {
         for (int paid = Math.Max(baseline, 1); paid < run.Count; paid++)
         {
             StoredState before = run[paid - 1].State;
-            if (!StoredFacts.IsFall(Tagged(price, before[price]), Tagged(price, run[paid].State[price])))
+            bool isFall = StoredFacts.IsFall(Tagged(coins, before[coins]), Tagged(coins, run[paid].State[coins]));
+            if (!isFall && !StoredFacts.IsFall(Tagged(coins, run[paid].State[coins]), Tagged(coins, before[coins])))
             {
                 continue;
             }
 
-            bool isShown = price.StartsWith(ShownFacts.Prefix, StringComparison.Ordinal);
+            bool isShown = ShownFacts.IsShown(coins);
             StoredReading[] after = [.. run.Skip(paid)
-                .TakeWhile(reading => isShown ? reading.At - run[paid].At <= GoodsDelay : reading.Step == run[paid].Step)
-                .TakeWhile(reading => reading.State[price] == run[paid].State[price])];
-            bool isPriceKept = found[price] == run[paid].State[price] && run.Take(paid).All(reading => reading.State[price] != found[price]);
-            bool isPriceBack = found[price] == before[price] && after.All(reading => reading.State[price] != found[price]);
+                .TakeWhile(reading => isShown && isFall ? reading.At - run[paid].At <= GoodsDelay : reading.Step == run[paid].Step)
+                .TakeWhile(reading => reading.State[coins] == run[paid].State[coins])];
+            bool isCoinsKept = found[coins] == run[paid].State[coins] && run.Take(paid).All(reading => reading.State[coins] != found[coins]);
+            bool isCoinsBack = found[coins] == before[coins] && after.All(reading => reading.State[coins] != found[coins]);
             StoredState bought = after[^1].State;
-            var goods = bought.ChangesSince(before).Keys.Where(name => name != price && IsGoods(name, price));
-            foreach (string good in goods)
+            var others = bought.ChangesSince(before).Keys.Where(name => name != coins && IsGoods(name, coins));
+            string when = $"the {(isFall ? "spending" : "credit")} {run[paid].At.TotalSeconds:F1} s after the launch";
+            foreach (string other in others)
             {
-                bool isGoodAfter = found[good] == bought[good];
-                bool isGoodBefore = found[good] == before[good];
-                string when = $"the spending {run[paid].At.TotalSeconds:F1} s after the launch";
+                var (price, good) = isFall ? (coins, other) : (other, coins);
+                bool isPriceKept = isFall ? isCoinsKept : found[other] == bought[other];
+                bool isPriceBack = isFall ? isCoinsBack : found[other] == before[other];
+                bool isGoodAfter = isFall ? found[other] == bought[other] : isCoinsKept;
+                bool isGoodBefore = isFall ? found[other] == before[other] : isCoinsBack;
                 if (isPriceKept && isGoodBefore)
                 {
                     yield return $"A price without its goods: {price} is {StoredState.Show(found[price])} as after {when}, "
@@ -132,12 +138,33 @@ public static class KillCheck
         }
     }
 
+    /// <summary>
+    /// What a screen showed in one look goes together, as a win's level goes with its reward and a life bought with the
+    /// coins that it cost: the next run finds it all as after that look or all as before. Only looks since the baseline
+    /// can be half lost; the others must be found whole anyway.
+    /// </summary>
+    private static IEnumerable<string> Together(IReadOnlyList<StoredReading> run, int baseline, StoredState found)
+    {
+        for (int look = Math.Max(baseline, 1); look < run.Count; look++)
+        {
+            StoredState before = run[look - 1].State, after = run[look].State;
+            string[] shown = [.. after.ChangesSince(before).Keys.Where(ShownFacts.IsShown)];
+            string[] kept = [.. shown.Where(name => found[name] == after[name] && run.Take(look).All(reading => reading.State[name] != found[name]))];
+            string[] back = [.. shown.Where(name => found[name] == before[name] && run.Skip(look).All(reading => reading.State[name] != found[name]))];
+            foreach (var (keptOne, backOne) in kept.Zip(back))
+            {
+                yield return $"Kept without what came with it: {keptOne} is {StoredState.Show(found[keptOne])} as after "
+                    + $"{run[look].At.TotalSeconds:F1} s, but {backOne} is back at {StoredState.Show(found[backOne])}.";
+            }
+        }
+    }
+
     /// <summary>A price's goods are of its own kind: shown goods for the coins shown, stored goods for the coins stored.</summary>
     private static bool IsGoods(string name, string price) =>
-        name.StartsWith(ShownFacts.Prefix, StringComparison.Ordinal) == price.StartsWith(ShownFacts.Prefix, StringComparison.Ordinal)
+        ShownFacts.IsShown(name) == ShownFacts.IsShown(price)
         && StoredFacts.WhyMayChange(name) == null;
 
     /// <summary>Shown numbers are bare, stored ones carry their type; both compare as numbers.</summary>
     private static string? Tagged(string name, string? value) =>
-        value == null || !name.StartsWith(ShownFacts.Prefix, StringComparison.Ordinal) ? value : "i:" + value;
+        value == null || !ShownFacts.IsShown(name) ? value : "i:" + value;
 }

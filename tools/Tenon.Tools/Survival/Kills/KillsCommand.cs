@@ -47,6 +47,7 @@ internal sealed class KillsCommand : IToolCommand
         Spin,
         InSave,
         AfterNews,
+        AfterWin,
     }
 
     public Command Build()
@@ -89,15 +90,16 @@ internal sealed class KillsCommand : IToolCommand
         foreach (var (round, batch) in Enumerable.Range(0, kills).Chunk(KillsPerFolder).Index())
         {
             // New players and players of the endless game take turns; the latter have every challenge open but the streak,
-            // and some of the former play with lives. The folder is made by the stores alone, so that a fault planted in
-            // the game can't change what it starts from.
+            // and one folder in two of either plays with lives. The folder is made by the stores alone, so that a
+            // fault planted in the game can't change what it starts from.
             using var home = TestApp.Bare();
             if (round % 2 == 1)
             {
                 Prefs.SetInt(GameDefine.CUR_MAIN_LEVEL, HomeEntryManager.EXPERT_JIGSAW_UNLOCK_LEVEL);
                 Prefs.SetInt(GameDefine.CUR_MAIN_MAX_LEVEL, HomeEntryManager.EXPERT_JIGSAW_UNLOCK_LEVEL);
             }
-            else if (round % 4 == 2)
+
+            if (round % 4 >= 2)
             {
                 PlayWithLives(home.DataFolder);
             }
@@ -128,7 +130,8 @@ internal sealed class KillsCommand : IToolCommand
         Console.WriteLine($"The runs changed {touched.Count} stored facts: {string.Join(", ", touched)}.");
         Console.WriteLine($"All that was shown and stored survived all {kills} kills ({tally.GetValueOrDefault(Moment.Launch)} "
             + $"during the launch, {tally.GetValueOrDefault(Moment.Spin)} after a spin, {tally.GetValueOrDefault(Moment.InSave)} "
-            + $"inside a save, {tally.GetValueOrDefault(Moment.AfterNews)} soon after something was shown); {withNews} came more "
+            + $"inside a save, {tally.GetValueOrDefault(Moment.AfterNews)} soon after something was shown, "
+            + $"{tally.GetValueOrDefault(Moment.AfterWin)} soon after a win); {withNews} came more "
             + "than a second after a change.");
         return 0;
     }
@@ -167,6 +170,7 @@ internal sealed class KillsCommand : IToolCommand
                 0 => Moment.Launch,
                 1 or 2 or 3 => Moment.InSave,
                 4 or 5 => Moment.AfterNews,
+                6 => Moment.AfterWin,
                 _ => chance.Range(0, StartsPerSpin) == 0 ? Moment.Spin : Moment.FirstScreen,
             };
             bool spends = moment == Moment.Spin || (moment == Moment.InSave && chance.Range(0, 2) == 0);
@@ -239,11 +243,18 @@ internal sealed class KillsCommand : IToolCommand
             since = $"first screen and {NewsPatienceSeconds} s without news number {news}";
         }
 
+        // A win's panel, above all, shows what must be kept: the level reached on its line and the reward.
+        if (moment == Moment.AfterWin && !game.AwaitWin(TimeSpan.FromSeconds(NewsPatienceSeconds)))
+        {
+            moment = Moment.FirstScreen;
+            since = $"first screen and {NewsPatienceSeconds} s without a win";
+        }
+
         float wait = moment switch
         {
             Moment.Launch => chance.Range(0, StartUpSeconds),
             Moment.Spin => chance.Range(0, AfterSpinSeconds),
-            Moment.AfterNews => chance.Range(0, AfterNewsSeconds),
+            Moment.AfterNews or Moment.AfterWin => chance.Range(0, AfterNewsSeconds),
             _ => chance.Range(0, PlaySeconds),
         };
         Thread.Sleep(TimeSpan.FromSeconds(wait));
@@ -252,6 +263,7 @@ internal sealed class KillsCommand : IToolCommand
             Moment.Launch => "launch",
             Moment.Spin => "spin",
             Moment.AfterNews => $"screens' news number {news}",
+            Moment.AfterWin => "win shown",
             _ => since,
         };
     }

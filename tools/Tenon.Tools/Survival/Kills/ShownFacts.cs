@@ -3,16 +3,24 @@ using System.Globalization;
 namespace Tenon.Tools;
 
 /// <summary>
-/// What the player has been shown of their progress: the coins on the counter, the level reached, the heroes won, the
-/// endless board with its score, the props on the prop buttons' badges and the day's gifts shown as taken. It is read from the screens and the session, never from the stores that a kill may
-/// lose, so that progress which is late to reach a store counts as lost all the same. Each fact stays as it was last
-/// seen while no screen shows it.
+/// What the player has been shown of their progress: the coins on the counter and those that a win shows as theirs, the
+/// level reached on every line (see <see cref="ShownLines"/>), the lives, the heroes won, the endless board with its
+/// score, the props on the prop buttons' badges and the day's gifts shown as taken. It is read from the screens and the
+/// session, never from the stores that a kill may lose, so that progress which is late to reach a store counts as lost
+/// all the same. Each fact stays as it was last seen while no screen shows it.
 /// </summary>
 public sealed class ShownFacts
 {
     public const string Prefix = "shown: ";
     public const string Coins = Prefix + "coins";
-    public const string Level = Prefix + "level reached";
+    public const string Level = ShownLines.MainLine;
+
+    /// <summary>
+    /// The coins on the counter with the reward that a win dialog shows and has not yet paid: the player's either way. A
+    /// new start pays what a win left owed, so its counter shows them all.
+    /// </summary>
+    public const string CoinsDue = Prefix + "coins due";
+    public const string Lives = Prefix + "lives";
     public const string Heroes = Prefix + "heroes owned";
 
     /// <summary>How many heroes the player owns or has paid for: the capsule machine's hero is due once its price is shown paid.</summary>
@@ -30,6 +38,12 @@ public sealed class ShownFacts
     public const string NoGame = "none";
 
     private const string CoinCounter = "Coins";
+
+    /// <summary>The win dialog's own coin counter, which its coins fly to.</summary>
+    private const string Purse = "Purse";
+    private const string HeartPicture = "heart";
+    private const string ClaimButton = "claim";
+    private const string CoinPicture = "coin";
     private const string RotateButton = "rotate";
     private const string RefreshButton = "refresh";
     private const string FreeCoinsButton = "shop_free";
@@ -41,26 +55,34 @@ public sealed class ShownFacts
 
     /// <param name="atLaunch">What the game opened with, as <see cref="Restarted"/> read it.</param>
     public ShownFacts(StoredState atLaunch) =>
-        seen = Names.Where(name => atLaunch[name] != null).ToDictionary(name => name, name => atLaunch[name]!);
+        seen = atLaunch.Names.Where(IsShown).ToDictionary(name => name, name => atLaunch[name]!);
 
-    public static IReadOnlyList<string> Names { get; } =
-        [Coins, Level, Heroes, HeroesDue, EndlessBoard, EndlessScore, Rotates, Refreshes, FreeCoinsTaken, RewardTaken];
+    public static bool IsShown(string name) => name.StartsWith(Prefix, StringComparison.Ordinal);
 
     /// <summary>Facts that only grow, each in its own way: a number, or a list of which every member stays.</summary>
-    public static bool IsGrowing(string name) => name is Level or Heroes or HeroesDue or FreeCoinsTaken or RewardTaken;
+    public static bool IsGrowing(string name) => name is Heroes or HeroesDue or FreeCoinsTaken or RewardTaken || ShownLines.IsGrowing(name);
 
     /// <summary>Whether <paramref name="later"/> shows less than <paramref name="earlier"/> of a growing fact.</summary>
     public static bool IsFall(string name, string? earlier, string? later) => earlier != null && (later == null || name switch
     {
-        Level or HeroesDue or FreeCoinsTaken or RewardTaken => int.Parse(later, CultureInfo.InvariantCulture) < int.Parse(earlier, CultureInfo.InvariantCulture),
         Heroes => Ids(earlier).Except(Ids(later)).Any(),
+        _ when IsGrowing(name) => int.Parse(later, CultureInfo.InvariantCulture) < int.Parse(earlier, CultureInfo.InvariantCulture),
         _ => false,
     });
 
     /// <summary>Looks at what is in front of the player, and answers every fact as last seen.</summary>
     public Dictionary<string, string?> Look()
     {
-        if (CoinsOnCounter() is { } coins)
+        MainGameWinDialog? panel = WinPanel();
+        int reward = RewardShownUnpaid(panel);
+        string? coins = CoinsOnCounter();
+        if (coins == null && reward > 0 && seen.TryGetValue(Coins, out string? last))
+        {
+            // The counter may be out of sight behind the dialog, but it has not moved since it was seen.
+            seen[CoinsDue] = Number(int.Parse(last, CultureInfo.InvariantCulture) + reward);
+        }
+
+        if (coins != null)
         {
             if (Dialog.Top is CapsuleDialog && seen.TryGetValue(Coins, out string? was) && int.Parse(coins, CultureInfo.InvariantCulture)
                 < int.Parse(was, CultureInfo.InvariantCulture))
@@ -69,6 +91,17 @@ public sealed class ShownFacts
             }
 
             seen[Coins] = coins;
+
+            // Once a win's reward is claimed, its counter counts up to what was due while the panel stays.
+            if (panel == null || reward > 0)
+            {
+                seen[CoinsDue] = Number(int.Parse(coins, CultureInfo.InvariantCulture) + reward);
+            }
+        }
+
+        if (ConfigController.IsEnergyEnable() && LivesShown() is { } lives)
+        {
+            seen[Lives] = lives;
         }
 
         if (Dialog.Top is RewardHeroDialog { dialogContext: var won })
@@ -99,10 +132,11 @@ public sealed class ShownFacts
     {
         var board = GameDataSave.LoadSavedChallengeData(GameModel.Ten);
         var heroes = HeroDataManager.Instance.AllHeroData.allHeroData.Where(HeroDataManager.Instance.IsUnLock).Select(hero => hero.id);
-        return new()
+        Dictionary<string, string?> facts = new()
         {
             [Coins] = Number(UserData.Instance.Coins),
-            [Level] = Number(UserData.Instance.CurMaxLevel),
+            [CoinsDue] = Number(UserData.Instance.Coins + WinReward.Owed),
+            [Lives] = Prefs.HasKey(EnergyManager.HeartsKey) ? Number(Prefs.GetInt(EnergyManager.HeartsKey)) : null,
             [Heroes] = List(heroes),
             [HeroesDue] = Number(heroes.Count()),
             [EndlessBoard] = board is { AllBlock.Count: > 0 } ? Cells(board.AllBlock.Select(cell => (cell.X, cell.Y))) : NoGame,
@@ -112,6 +146,7 @@ public sealed class ShownFacts
             [FreeCoinsTaken] = DayTaken(DailyClaim.FreeCoins),
             [RewardTaken] = DayTaken(DailyClaim.Reward),
         };
+        return new(facts.Concat(ShownLines.Reached()));
     }
 
     /// <summary>A prop button's badge shows how many the player holds; with none, the button shows its price instead.</summary>
@@ -157,16 +192,25 @@ public sealed class ShownFacts
 
     private void LookAtBoard(MainGameController session, GameCore core)
     {
-        LevelInfo level = core.levelInfo;
 
-        // The level is the player's from the moment its win is shown.
-        if (Dialog.Top is MainGameWinDialog && GameDefine.GAME_TYPE == GameModeType.Levels && level.branchType == BranchType.Main
-            && !session.boardZone.isActivity && !session.boardZone.isPuzzleGame)
+        // The level is the player's from the moment its win is shown, on whichever line it is won.
+        if (WinPanel() is { } dialog && GameDefine.GAME_TYPE == GameModeType.Levels && ShownLines.Won(dialog, session) is var (line, reached))
         {
-            int reached = level.curLevel + 1;
-            if (!seen.TryGetValue(Level, out string? known) || int.Parse(known, CultureInfo.InvariantCulture) < reached)
+            if (!ShownLines.IsGrowing(line) || !seen.TryGetValue(line, out string? known) || int.Parse(known, CultureInfo.InvariantCulture) < reached)
             {
-                seen[Level] = Number(reached);
+                seen[line] = Number(reached);
+            }
+        }
+        else if (GameDefine.GAME_TYPE == GameModeType.Levels && ShownLines.Playing() is { } challenge)
+        {
+            // A rung in play is reached; a loss, once its dialog is up, may take the ladder back to its start.
+            if (!session.WinOrOver)
+            {
+                seen[challenge] = Number(session.curLevel);
+            }
+            else if (!core.isGameWin && Dialog.Top != null)
+            {
+                seen[challenge] = ShownLines.Reached()[challenge]!;
             }
         }
 
@@ -190,9 +234,35 @@ public sealed class ShownFacts
             return null;
         }
 
-        var shown = Scenes.Roots.SelectMany(root => root.Branch()).Where(node => node.Name == CoinCounter && node.IsActiveInScene)
+        var shown = Scenes.Roots.SelectMany(root => root.Branch()).Where(node => node.Name is CoinCounter or Purse && node.IsActiveInScene)
             .Select(node => node.Find<Label>()?.Text).Distinct().ToList();
         return shown is [{ } text] && int.TryParse(text, CultureInfo.InvariantCulture, out int coins) ? Number(coins) : null;
+    }
+
+    /// <summary>The number on a heart, as the lives' counter at home and the offer of more lives show it.</summary>
+    private static string? LivesShown() => Scenes.Roots.SelectMany(root => root.Branch())
+        .Where(node => node.IsActiveInScene && node.Find<Image>()?.Sprite?.Name.Contains(HeartPicture, StringComparison.Ordinal) == true)
+        .SelectMany(heart => heart.Branch()).Select(node => node.Find<Label>()?.Text)
+        .FirstOrDefault(text => int.TryParse(text, CultureInfo.InvariantCulture, out _));
+
+    /// <summary>
+    /// The win dialog in front once its panel is up: its level's title, its reward and its claim come together, after the
+    /// banner.
+    /// </summary>
+    private static MainGameWinDialog? WinPanel() =>
+        Dialog.Top is MainGameWinDialog { isClosed: false } dialog && dialog.Branch().Any(node => node.Name == ClaimButton) ? dialog : null;
+
+    /// <summary>The coins that the win panel in front shows as the reward, beside its coins, while its claim still answers.</summary>
+    private static int RewardShownUnpaid(MainGameWinDialog? panel)
+    {
+        if (panel is not { } dialog || !dialog.Branch().Any(node => node.Name == ClaimButton && node.Find<Button>() is { Interactable: true }))
+        {
+            return 0;
+        }
+
+        return dialog.Branch().Sum(node => node.Find<Label>()?.Text is ['+', .. var digits]
+            && int.TryParse(digits, CultureInfo.InvariantCulture, out int coins) && node.Parent is { } beside
+            && beside.Branch().Any(other => other.Find<Image>()?.Sprite?.Name.Contains(CoinPicture, StringComparison.Ordinal) == true) ? coins : 0);
     }
 
     private static string Today => Number(DateOnly.FromDateTime(SyncData.Now).DayNumber);

@@ -146,7 +146,12 @@ internal static partial class Victim
         }
 
         // A new player's starts are kept for the levels, whose wins are the likelier to be lost.
-        if (UserData.Instance.CurMaxLevel >= HomeEntryManager.HIGH_SCORE_UNLOCK_LEVEL)
+        if (UserData.Instance.CurMaxLevel >= HomeEntryManager.HIGH_SCORE_UNLOCK_LEVEL && chance.Range(0, StartsPerOtherLine) == 0)
+        {
+            // Straight to its board, so that the news that times the kill are its wins.
+            chance.Among(OtherLines)(traveller.Player);
+        }
+        else if (UserData.Instance.CurMaxLevel >= HomeEntryManager.HIGH_SCORE_UNLOCK_LEVEL)
         {
             if (chance.Range(0, StartsStraightToPlay) != 0)
             {
@@ -177,7 +182,7 @@ internal static partial class Victim
 
         while (true)
         {
-            traveller.PlayNextAttempt();
+            PlayOn(traveller);
         }
 
         // Writes off the game's thread are the caches', and reading the stores from there would race the game.

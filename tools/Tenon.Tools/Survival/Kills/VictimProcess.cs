@@ -22,6 +22,7 @@ internal sealed class VictimProcess : IDisposable
     private readonly ConcurrentDictionary<string, bool> reached = [];
     private readonly ConcurrentDictionary<(SaveStep, string), int> taken = [];
     private readonly SemaphoreSlim newsCame = new(0);
+    private readonly SemaphoreSlim winCame = new(0);
     private StoredState latest;
     private volatile bool hasOutputEnded;
     private volatile bool hasSpun;
@@ -69,7 +70,7 @@ internal sealed class VictimProcess : IDisposable
 
     /// <summary>
     /// Waits until its screens have shown something new <paramref name="count"/> times since the first screen: a level
-    /// won, coins on the counter, a hero, a move on the endless board. It waits no longer than
+    /// won on any line or challenge with its reward, coins on the counter, lives, a hero, a move on the endless board. It waits no longer than
     /// <paramref name="patience"/>, and then answers the news that came until then.
     /// </summary>
     /// <returns>How many news came; 0 if none did.</returns>
@@ -84,6 +85,10 @@ internal sealed class VictimProcess : IDisposable
 
         return come;
     }
+
+    /// <summary>Waits until its screens show a level won, on any line or challenge, no longer than <paramref name="patience"/>.</summary>
+    /// <returns>Whether one was.</returns>
+    public bool AwaitWin(TimeSpan patience) => winCame.Wait(patience);
 
     /// <summary>Where in a save it stopped, as "step of file", once it has; null if it has not within <paramref name="patience"/>.</summary>
     public string? AwaitStop(TimeSpan patience) => stopped.Wait(patience) ? stoppedAt : null;
@@ -110,6 +115,7 @@ internal sealed class VictimProcess : IDisposable
         spun.Dispose();
         stopped.Dispose();
         newsCame.Dispose();
+        winCame.Dispose();
     }
 
     private string Complaints => string.Join('\n', complaints);
@@ -156,9 +162,14 @@ internal sealed class VictimProcess : IDisposable
             case var report when StoredState.ParseLine(report) is var (step, changes):
                 latest = latest.With(changes);
                 readings.Enqueue(new StoredReading(clock.Elapsed, step, latest));
-                if (ready.IsSet && changes.Keys.Any(name => name.StartsWith(ShownFacts.Prefix, StringComparison.Ordinal)))
+                if (ready.IsSet && changes.Keys.Any(ShownFacts.IsShown))
                 {
                     newsCame.Release();
+                }
+
+                if (ready.IsSet && changes.Keys.Any(ShownLines.IsLine))
+                {
+                    winCame.Release();
                 }
 
                 break;

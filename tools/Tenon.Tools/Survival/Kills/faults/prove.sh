@@ -19,7 +19,7 @@ done
 
 # The clones go when it ends; what each run said stays in artifacts/faults.
 scratch=$(mktemp -d -t tenon-faults-XXXXXX)
-logs="$root/artifacts/faults"
+logs="$root/artifacts/faults/seed-$seed"
 mkdir -p "$logs"
 trap 'cp "$scratch"/*.log "$scratch"/*.build "$logs" 2>/dev/null; rm -rf "$scratch"' EXIT
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
@@ -46,7 +46,7 @@ prove() {
     [ $status = 0 ] && verdict="passes, as it must" || verdict="FAILS: $(grep -m1 '^FAILED' "$clone.log" | cut -c1-300)"
   else
     # Only a loss counts: a game that broke down tells nothing of the check.
-    verdict=$(grep -m1 -o -E '^FAILED after [0-9]+ kills: (Lost progress|A price without|Goods without|A kill left)' "$clone.log" |
+    verdict=$(grep -m1 -o -E '^FAILED after [0-9]+ kills: (Lost progress|A price without|Goods without|Kept without|A kill left)' "$clone.log" |
       grep -o -E 'after [0-9]+ kills' | sed 's/^/caught /') ||
       verdict=$(grep -q '^FAILED' "$clone.log" && echo "BROKE, not caught" || echo "MISSED in $kills kills")
   fi
