@@ -199,6 +199,24 @@ public sealed class KillCheckTests
         List<string> problems = KillCheck.Problems(run, KilledAt, paid.With(new Dictionary<string, string?> { [Coins] = coins, [Mark] = mark }));
 
         Assert.Equal(complaint != null, problems.Any(problem => complaint != null && problem.StartsWith(complaint, StringComparison.Ordinal)));
+        Assert.True(complaint != null || problems.Count == 0, string.Join('\n', problems));
+    }
+
+    /// <summary>
+    /// A kill is timed by a win: a line's level or a challenge's rung that rises, a side road's first included; not a
+    /// rung that a loss takes back, nor anything else shown.
+    /// </summary>
+    [Theory]
+    [InlineData("rung reached on the weekend streak", "3", "4", true)]
+    [InlineData("level reached on side road 7", null, "1", true)]
+    [InlineData("rung reached on the weekend streak", "3", "1", false)]
+    [InlineData("coins", "1000", "1005", false)]
+    public void AWinIsALevelThatRisesOnItsLine(string fact, string? was, string now, bool isWin)
+    {
+        string name = ShownFacts.Prefix + fact;
+        StoredState before = StoredState.Empty.With(new Dictionary<string, string?> { [name] = was });
+
+        Assert.Equal(isWin, ShownLines.IsWin(before, new Dictionary<string, string?> { [name] = now }));
     }
 
     /// <summary>A write is put down to the line of the game that asked for it, and that line is among those found in the source.</summary>

@@ -192,7 +192,6 @@ public sealed class ShownFacts
 
     private void LookAtBoard(MainGameController session, GameCore core)
     {
-
         // The level is the player's from the moment its win is shown, on whichever line it is won.
         if (WinPanel() is { } dialog && GameDefine.GAME_TYPE == GameModeType.Levels && ShownLines.Won(dialog, session) is var (line, reached))
         {

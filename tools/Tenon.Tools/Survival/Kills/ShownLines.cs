@@ -28,6 +28,14 @@ public static class ShownLines
     public static bool IsGrowing(string name) => name.StartsWith(LevelPrefix, StringComparison.Ordinal);
 
     /// <summary>
+    /// Whether the <paramref name="changes"/> to what was shown, <paramref name="before"/> them, show a level won: a line's
+    /// level or a challenge's rung that rises. A rung also falls, with a loss.
+    /// </summary>
+    public static bool IsWin(StoredState before, IReadOnlyDictionary<string, string?> changes) =>
+        changes.Any(change => IsLine(change.Key) && change.Value != null
+            && (before[change.Key] is not { } was || int.Parse(change.Value, CultureInfo.InvariantCulture) > int.Parse(was, CultureInfo.InvariantCulture)));
+
+    /// <summary>
     /// The line whose level the win dialog in front shows won, and the level that it reaches with it: the next one, as
     /// the line's own screens will offer it. Null for a win on a line that this does not know.
     /// </summary>

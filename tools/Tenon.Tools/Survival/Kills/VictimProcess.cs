@@ -70,8 +70,8 @@ internal sealed class VictimProcess : IDisposable
 
     /// <summary>
     /// Waits until its screens have shown something new <paramref name="count"/> times since the first screen: a level
-    /// won on any line or challenge with its reward, coins on the counter, lives, a hero, a move on the endless board. It waits no longer than
-    /// <paramref name="patience"/>, and then answers the news that came until then.
+    /// won on any line or challenge with its reward, coins on the counter, lives, a hero, a move on the endless board. It
+    /// waits no longer than <paramref name="patience"/>, and then answers the news that came until then.
     /// </summary>
     /// <returns>How many news came; 0 if none did.</returns>
     public int AwaitNews(int count, TimeSpan patience)
@@ -160,6 +160,7 @@ internal sealed class VictimProcess : IDisposable
                 spun.Set();
                 break;
             case var report when StoredState.ParseLine(report) is var (step, changes):
+                bool isWin = ShownLines.IsWin(latest, changes);
                 latest = latest.With(changes);
                 readings.Enqueue(new StoredReading(clock.Elapsed, step, latest));
                 if (ready.IsSet && changes.Keys.Any(ShownFacts.IsShown))
@@ -167,7 +168,7 @@ internal sealed class VictimProcess : IDisposable
                     newsCame.Release();
                 }
 
-                if (ready.IsSet && changes.Keys.Any(ShownLines.IsLine))
+                if (ready.IsSet && isWin)
                 {
                     winCame.Release();
                 }
