@@ -191,7 +191,7 @@ internal sealed class KillsCommand : IToolCommand
             Console.WriteLine($"{what}: {found.ChangesSince(before).Count} facts changed");
             Check(home.DataFolder, run, killedAt, found);
             touched.UnionWith(run.Zip(run.Skip(1)).SelectMany(pair => pair.Second.State.ChangesSince(pair.First.State).Keys)
-                .Where(name => !name.StartsWith(ShownFacts.Prefix, StringComparison.Ordinal)));
+                .Where(name => !ShownFacts.IsShown(name)));
             tally[moment] = tally.GetValueOrDefault(moment) + 1;
             bool hadNews = run[KillCheck.Baseline(run, killedAt)].State.ChangesSince(run[0].State).Count > 0;
             withNews += hadNews ? 1 : 0;
