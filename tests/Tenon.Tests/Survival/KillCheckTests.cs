@@ -355,7 +355,7 @@ public sealed class KillCheckTests
             [Board] = board,
             [Lock] = "0 bytes, e3b0c44298fc1c14",
             [ShownFacts.Coins] = $"{coins}",
-            [ShownFacts.Level] = $"{shownLevel ?? level}",
+            [ShownLines.MainLine] = $"{shownLevel ?? level}",
             [ShownFacts.EndlessBoard] = board,
         });
 

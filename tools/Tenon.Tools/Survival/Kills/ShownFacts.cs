@@ -13,7 +13,6 @@ public sealed class ShownFacts
 {
     public const string Prefix = "shown: ";
     public const string Coins = Prefix + "coins";
-    public const string Level = ShownLines.MainLine;
 
     /// <summary>
     /// The coins on the counter with the reward that a win dialog shows and has not yet paid: the player's either way. A
