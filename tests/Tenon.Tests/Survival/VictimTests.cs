@@ -46,12 +46,22 @@ public sealed class VictimTests
     [Theory]
     [InlineData(ShownLines.JigsawLine)]
     [InlineData(ShownLines.MasterJigsaws)]
+    [InlineData(ShownLines.Streak)]
     public void ThePlayerWinsALevelOfAnotherLineAndItsWinIsShown(string line)
     {
         using var installation = new Installation(seed: 1);
         TestApp app = installation.App;
-        Prefs.SetInt(GameDefine.CUR_MAIN_LEVEL, HomeEntryManager.EXPERT_JIGSAW_UNLOCK_LEVEL);
-        Prefs.SetInt(GameDefine.CUR_MAIN_MAX_LEVEL, HomeEntryManager.EXPERT_JIGSAW_UNLOCK_LEVEL);
+        int level = HomeEntryManager.EXPERT_JIGSAW_UNLOCK_LEVEL;
+        if (line == ShownLines.Streak)
+        {
+            // A window stored before stands open on any day, as the kill check's folders have it.
+            level = StreakWinManager.UNLOCK_LIMIT_LEVEL;
+            KVStorage.SetInt(StreakWinManager.EndTimeKey, SyncData.Timestamp + (3 * 24 * 60 * 60));
+            KVStorage.Flush();
+        }
+
+        Prefs.SetInt(GameDefine.CUR_MAIN_LEVEL, level);
+        Prefs.SetInt(GameDefine.CUR_MAIN_MAX_LEVEL, level);
         app.Boot();
         app.Run(5);
         Dialog.Top?.Close();
@@ -62,14 +72,27 @@ public sealed class VictimTests
         var looks = new List<Dictionary<string, string?>>();
         app.Stepped += () => looks.Add(shown.Look());
 
-        (line == ShownLines.JigsawLine ? (Action<Player>)Victim.PlayTheJigsawLine : Victim.PlayTheMasterJigsaws)(traveller.Player);
+        Action<Player> begin = line switch
+        {
+            ShownLines.JigsawLine => Victim.PlayTheJigsawLine,
+            ShownLines.MasterJigsaws => Victim.PlayTheMasterJigsaws,
+            _ => Victim.PlayTheStreak,
+        };
+        begin(traveller.Player);
         Assert.True(traveller.Player.IsAtBoard, traveller.Player.Screen);
         Victim.PlayOn(traveller);
+        if (line == ShownLines.Streak)
+        {
+            // A rung's win panel comes after its banner, and the player claims there as it does when it plays on.
+            app.RunUntil(() => Dialog.Top is MainGameWinDialog, what: "the win panel");
+            traveller.GoOnUntil(() => Dialog.Top is not MainGameWinDialog);
+            app.Run(3);
+        }
 
         // The first look that shows the win shows its reward as due, though the counter has not moved yet.
         Dictionary<string, string?> won = looks.First(look => look[line] != before[line]);
         Assert.Equal(int.Parse(before[line]!) + 1, int.Parse(won[line]!));
-        Assert.Equal(before[ShownFacts.Coins], won[ShownFacts.Coins]);
+        Assert.Equal(looks[looks.IndexOf(won) - 1][ShownFacts.Coins], won[ShownFacts.Coins]);
         Assert.True(int.Parse(won[ShownFacts.CoinsDue]!) > int.Parse(before[ShownFacts.CoinsDue]!), string.Join(", ", won));
         Assert.Equal(won[ShownFacts.CoinsDue], looks[^1][ShownFacts.Coins]);
 

@@ -12,6 +12,11 @@ internal sealed class KillsCommand : IToolCommand
     public const string StopOption = "--stop";
 
     private const int KillsPerFolder = 10;
+
+    /// <summary>One folder of a player of the endless game in so many has the weekend's streak open.</summary>
+    private const int StreakFolderEvery = 3;
+
+    private const int StreakDaysLeft = 3;
     private const float StartUpSeconds = 2;
     private const float PlaySeconds = 12;
 
@@ -90,13 +95,14 @@ internal sealed class KillsCommand : IToolCommand
         foreach (var (round, batch) in Enumerable.Range(0, kills).Chunk(KillsPerFolder).Index())
         {
             // New players and players of the endless game take turns; the latter have every challenge open but the streak,
-            // and one folder in two of either plays with lives. The folder is made by the stores alone, so that a
-            // fault planted in the game can't change what it starts from.
+            // which one in three of them has open too, and one folder in two of either plays with lives. The folder is
+            // made by the stores alone, so that a fault planted in the game can't change what it starts from.
             using var home = TestApp.Bare();
             if (round % 2 == 1)
             {
-                Prefs.SetInt(GameDefine.CUR_MAIN_LEVEL, HomeEntryManager.EXPERT_JIGSAW_UNLOCK_LEVEL);
-                Prefs.SetInt(GameDefine.CUR_MAIN_MAX_LEVEL, HomeEntryManager.EXPERT_JIGSAW_UNLOCK_LEVEL);
+                int level = round / 2 % StreakFolderEvery == 1 ? OpenTheStreak() : HomeEntryManager.EXPERT_JIGSAW_UNLOCK_LEVEL;
+                Prefs.SetInt(GameDefine.CUR_MAIN_LEVEL, level);
+                Prefs.SetInt(GameDefine.CUR_MAIN_MAX_LEVEL, level);
             }
 
             if (round % 4 >= 2)
@@ -140,6 +146,17 @@ internal sealed class KillsCommand : IToolCommand
     /// Lives in use, as a settings file switches them on, with one left and its period just begun: a loss leaves none,
     /// and the next level asks for coins.
     /// </summary>
+    /// <summary>
+    /// Opens the weekend's streak whatever the day: the game that is killed keeps the wall's time, and a window that ends
+    /// in a few days, as one begun on a Friday does, stands open until then. Answers the level from which it is open.
+    /// </summary>
+    private static int OpenTheStreak()
+    {
+        KVStorage.SetInt(StreakWinManager.EndTimeKey, (int)DateTimeOffset.UtcNow.AddDays(StreakDaysLeft).ToUnixTimeSeconds());
+        KVStorage.Flush();
+        return StreakWinManager.UNLOCK_LIMIT_LEVEL;
+    }
+
     private static void PlayWithLives(string folder)
     {
         File.WriteAllText(Path.Combine(folder, SettingsFile.DefaultName), """{ "energy_enable": true }""");

@@ -16,7 +16,16 @@ internal static partial class Victim
     /// <summary>The lines that a player of the endless game may take; the streak is open on weekends only.</summary>
     private static Action<Player>[] OtherLines => IsStreakOpen ? [PlayTheJigsawLine, PlayTheMasterJigsaws, PlayTheStreak] : [PlayTheJigsawLine, PlayTheMasterJigsaws];
 
-    private static bool IsStreakOpen => UserData.Instance.CurMaxLevel >= StreakWinManager.UNLOCK_LIMIT_LEVEL && StreakWinManager.Instance.IsInClgTime();
+    /// <summary>Open on a weekend, or while a window stored before stands; a finished ladder waits for the next one.</summary>
+    private static bool IsStreakOpen
+    {
+        get
+        {
+            var streak = StreakWinManager.Instance;
+            return UserData.Instance.CurMaxLevel >= StreakWinManager.UNLOCK_LIMIT_LEVEL && !streak.IsFinished()
+                && (streak.IsInClgTime() || SyncData.Timestamp < streak.GetClgEndTime());
+        }
+    }
 
     /// <summary>The jigsaw line's level, from its list at home.</summary>
     internal static void PlayTheJigsawLine(Player player) => Begin(player, Control(player, LineEntryButton), Control(player, LineStartButton));
@@ -39,8 +48,9 @@ internal static partial class Victim
         ErrandRoute.Way[] way = [.. steps.Select(step => new ErrandRoute.Way(step))];
         for (float looks = 0; looks < BoardPatienceSeconds / ChoreLookSeconds && !player.IsAtBoard; looks++)
         {
-            // The first jigsaw shows its help over the board.
-            _ = ErrandRoute.TakeStep(way, new HashSet<string>(), player.Game.App) ?? (player.ClickFirst("close", "got_it", "ok") ? "" : null);
+            // The first jigsaw shows its help over the board, and the first level with a hero the heroes' tutorial.
+            _ = ErrandRoute.TakeStep(way, new HashSet<string>(), player.Game.App)
+                ?? (player.ClickFirst("close", "got_it", "ok") || (player.IsShownTheHero && Tips.Answer(player.Game)) ? "" : null);
             player.Game.App.Run(ChoreLookSeconds);
         }
 

@@ -9,6 +9,9 @@ public sealed class StreakWinManager() : ChapterChallenge(Keys, LevelFolder, ALL
     public const string LevelFolder = "DataFile/StreakWinLevels/";
     public const int FinalRewardCoins = 100;
 
+    /// <summary>Where the end of the weekend's window is kept, so spelled.</summary>
+    public const string EndTimeKey = "steak_win_end_time";
+
     private const int RungRewardCoins = 5;
     private const int Friday = 5;
     private const int DaysInWeek = 7;
@@ -18,7 +21,7 @@ public sealed class StreakWinManager() : ChapterChallenge(Keys, LevelFolder, ALL
         Chapter: "clg_streakwin_chapter",
         MaxChapter: "clg_streakwin_maxchapter",
         Recent: "clg_streakwin_recent_played_chapters",
-        EndTime: "steak_win_end_time",
+        EndTime: EndTimeKey,
         Restarted: "streak_win_chapter_upg_");
 
     public static StreakWinManager Instance => Runtime.Local<StreakWinManager>();
